@@ -1,0 +1,86 @@
+namespace Korvessa.Engine.Drawing;
+
+internal sealed class CommandPainter : IDisposable
+{
+    private const int MaxFilters = 256;
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
+
+    public void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        if (command is { Texture: null, Live: null })
+        {
+            (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (command.Colour, null, SKBlendMode.SrcOver);
+            canvas.DrawRect(command.Bounds, _paint);
+            return;
+        }
+
+        var saved = canvas.Save();
+        if (command.IsClipped)
+            canvas.ClipRect(command.Bounds);
+        var m = command.Transform;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (command.Live != null)
+            GameEngine.Guard(static draw => draw.Live.DrawLive(draw.canvas, draw.Colour), (command.Live, canvas, command.Colour));
+        else if (command.Texture!.Image is { } image)
+            DrawImage(canvas, command, image);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        DropFilters();
+    }
+
+    private static void ClipToFill(SKCanvas canvas, Texture texture, float fill, FillKind kind)
+    {
+        var (width, height) = (texture.Pixels.X, texture.Pixels.Y);
+        if (kind != FillKind.Clockwise)
+        {
+            canvas.ClipRect(kind == FillKind.LeftToRight
+                ? new SKRect(0, 0, texture.Margin + texture.Inner.X * fill, height)
+                : new SKRect(0, height - texture.Margin - texture.Inner.Y * fill, width, height));
+            return;
+        }
+
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(width / 2, height / 2);
+        wedge.ArcTo(new SKRect(-width, -height, 2 * width, 2 * height), -90, 360 * fill, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private void DrawImage(SKCanvas canvas, in DrawCommand command, SKImage image)
+    {
+        if (command.Fill < 1)
+            ClipToFill(canvas, command.Texture!, command.Fill, command.FillKind);
+        _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
+        _paint.ColorFilter = Filter(command.Colour.WithAlpha(255), command.IsGrey);
+        _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+    }
+
+    private SKColorFilter? Filter(SKColor tint, bool grey)
+    {
+        if (tint == SKColors.White && !grey)
+            return null;
+        if (_filters.TryGetValue((tint, grey), out var filter))
+            return filter;
+        if (_filters.Count >= MaxFilters)
+            DropFilters();
+        float r = tint.Red / 255f, g = tint.Green / 255f, b = tint.Blue / 255f;
+        float[] luminance = [0.27f * r, 0.53f * g, 0.1f * b, 0, 0];
+        return _filters[(tint, grey)] = grey
+            ? SKColorFilter.CreateColorMatrix([.. luminance, .. luminance, .. luminance, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)!;
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Korvessa.Engine.Drawing;
+
+/// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
+internal sealed class DamageTracker
+{
+    private const int MaxRects = 16;
+
+    private readonly List<SKRectI> _damage = [];
+    private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
+    private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
+
+    public List<SKRectI> Compare(List<DrawCommand> commands)
+    {
+        _damage.Clear();
+        var lastMatch = -1;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var key = (commands[i], Copy: 0);
+            while (!_current.TryAdd(key, i))
+                key.Copy++;
+
+            // Unchanged means present before, and not overtaken by something it used to lie over.
+            if (_previous.Remove(key, out var index) && index > lastMatch)
+                lastMatch = index;
+            else
+                Add(commands[i].Bounds);
+        }
+
+        foreach (var gone in _previous.Keys)
+            Add(gone.Command.Bounds);
+        _previous.Clear();
+        (_previous, _current) = (_current, _previous);
+        return _damage;
+    }
+
+    private static int Area(SKRectI rect) => rect.Width * rect.Height;
+
+    private void Add(SKRectI rect)
+    {
+        while (Mergeable(rect) is >= 0 and var index)
+        {
+            rect = SKRectI.Union(rect, _damage[index]);
+            _damage.RemoveAt(index);
+        }
+
+        _damage.Add(rect);
+    }
+
+    // Two rectangles are merged when that adds no area to draw, or, with the list full, adds least.
+    private int Mergeable(SKRectI rect)
+    {
+        var (best, leastWaste) = (-1, _damage.Count >= MaxRects ? int.MaxValue : 1);
+        for (var i = 0; i < _damage.Count; i++)
+        {
+            var waste = Area(SKRectI.Union(rect, _damage[i])) - Area(rect) - Area(_damage[i]);
+            if (waste < leastWaste)
+                (best, leastWaste) = (i, waste);
+        }
+
+        return best;
+    }
+}

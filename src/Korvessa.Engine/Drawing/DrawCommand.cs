@@ -1,0 +1,35 @@
+namespace Korvessa.Engine.Drawing;
+
+public enum FillKind { LeftToRight, BottomToTop, Clockwise }
+
+/// <summary>Draws afresh whenever its part of the screen is redrawn: for cheap shapes that change all the time.</summary>
+public interface ILiveDrawing
+{
+    /// <summary>Draws in the node's own space, y up.</summary>
+    void DrawLive(SKCanvas canvas, SKColor colour);
+}
+
+/// <summary>One thing to place on the screen: a texture, a live drawing, or else a plain fill of its bounds.</summary>
+internal record struct DrawCommand
+{
+    public Texture? Texture;
+    public ILiveDrawing? Live;
+    public int Version;
+    public Matrix3x2 Transform;
+    public SKColor Colour;
+    public bool IsGrey;
+    public bool IsAdditive;
+    public float Fill;
+    public FillKind FillKind;
+
+    /// <summary>The pixels it can touch, after clipping.</summary>
+    public SKRectI Bounds;
+
+    /// <summary>The pixels it hides completely.</summary>
+    public SKRectI Solid;
+
+    public bool IsClipped;
+
+    /// <summary>Pixel for pixel, so neither a transform nor filtering is needed.</summary>
+    public readonly bool IsAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
+}

@@ -1,0 +1,106 @@
+namespace Korvessa.Engine.Drawing;
+
+/// <summary>What the nodes want on screen in one frame. Rectangles are in the drawing node's own space.</summary>
+public sealed class DrawList
+{
+    private readonly TextureCache _textures;
+    private State _state;
+    private Box _screen;
+    private float _pixelsPerUnit;
+
+    internal DrawList(TextureCache textures) => _textures = textures;
+
+    internal List<DrawCommand> Commands { get; } = [];
+
+    /// <param name="held">A field of the caller's, in which the painted sprite is remembered.</param>
+    /// <param name="placement">A further transform within the node.</param>
+    public void Sprite(ref Texture? held, Sprite sprite, Box box, SKColor colour, float fill = 1, FillKind fillKind = default,
+        bool additive = false, Matrix3x2? placement = null)
+    {
+        var toScreen = placement is { } inner ? inner * _state.Transform : _state.Transform;
+        if (box.IsEmpty || fill <= 0 || colour.Alpha == 0 || !box.Grown(sprite.Bleed).Transformed(toScreen).Overlaps(_state.Clip))
+            return;
+
+        var texture = _textures.Get(ref held, sprite, box.Size, _pixelsPerUnit);
+        var unit = box.Size / texture.Inner;
+        var transform = Matrix3x2.CreateTranslation(new Vector2(-texture.Margin)) * Matrix3x2.CreateScale(unit.X, -unit.Y)
+            * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * toScreen;
+
+        // Unscaled and upright, a picture is put on whole pixels: sharper, and much cheaper without a graphics card.
+        var upright = transform is { M12: 0, M21: 0 };
+        if (upright && Math.Abs(transform.M11 - 1) * texture.Inner.X < 0.6f && Math.Abs(transform.M22 - 1) * texture.Inner.Y < 0.6f)
+            transform = Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation));
+
+        var whole = new Box(Vector2.Zero, texture.Pixels);
+        var solid = upright && fill >= 1 && !additive && texture.SolidInset is { } inset ? whole.Grown(-texture.Margin - inset) : default;
+        var command = new DrawCommand { Texture = texture, Transform = transform, Fill = fill, FillKind = fillKind, IsAdditive = additive };
+        Add(command, colour, whole.Transformed(transform), solid.IsEmpty ? default : solid.Transformed(transform));
+    }
+
+    /// <summary>An upright rectangle of one colour.</summary>
+    public void Fill(Box box, SKColor colour)
+    {
+        var bounds = box.Transformed(_state.Transform);
+        Add(default, colour, bounds, bounds);
+    }
+
+    /// <summary>Covers the whole window, wherever the node is and however it is scaled.</summary>
+    public void FillScreen(SKColor colour) => Add(default, colour, _screen, _screen);
+
+    /// <param name="version">Must change whenever the drawing does.</param>
+    public void Live(ILiveDrawing drawing, Box box, SKColor colour, int version) =>
+        Add(new DrawCommand { Live = drawing, Version = version, Transform = _state.Transform }, colour,
+            box.Transformed(_state.Transform).Grown(1), default);
+
+    internal void Record(GameEngine engine)
+    {
+        Commands.Clear();
+        var viewport = engine.Viewport;
+        _pixelsPerUnit = viewport.PixelsPerUnit;
+        _screen = new Box(Vector2.Zero, new(viewport.Pixels.Width, viewport.Pixels.Height));
+        for (var i = 0; i < engine.Scenes.Layers.Count; i++)
+        {
+            if (engine.Scenes.Layers[i] is { IsActiveInScene: true, Parent: var parent } layer)
+                Visit(layer, new((parent?.WorldTransform ?? Matrix3x2.Identity) * viewport.ToPixels, parent?.WorldOpacity ?? 1, false, _screen));
+        }
+    }
+
+    private void Visit(Node node, in State outer)
+    {
+        var opacity = outer.Opacity * node.Opacity;
+        if (!node.Active || opacity <= 0.002f)
+            return;
+        var state = _state = new State(node.LocalTransform * outer.Transform, opacity, outer.IsGrey || node.LooksGrey, outer.Clip);
+        node.Draw(this);
+        if (node.ClipsChildren)
+        {
+            var clip = node.Bounds.Transformed(state.Transform).Intersect(state.Clip);
+            state = state with { Clip = new(Vector2.Round(clip.Min), Vector2.Round(clip.Max)) };
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Order == null)
+                Visit(node.Children[i], state);
+        }
+    }
+
+    private void Add(DrawCommand command, SKColor colour, Box bounds, Box solid)
+    {
+        var visible = bounds.Intersect(_state.Clip);
+        command.Colour = colour.Alpha(colour.Alpha / 255f * _state.Opacity);
+        if (visible.IsEmpty || command.Colour.Alpha == 0)
+            return;
+        command.IsGrey = _state.IsGrey;
+        command.IsClipped = visible != bounds;
+        command.Bounds = SKRectI.Ceiling(ToRect(visible), outwards: true);
+        solid = solid.Intersect(_state.Clip);
+        if (command.Colour.Alpha == 255 && !solid.IsEmpty)
+            command.Solid = SKRectI.Floor(ToRect(solid), inwards: true);
+        Commands.Add(command);
+
+        static SKRect ToRect(Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+    }
+
+    private readonly record struct State(Matrix3x2 Transform, float Opacity, bool IsGrey, Box Clip);
+}

@@ -1,0 +1,144 @@
+using System.Text.RegularExpressions;
+
+namespace Korvessa.Engine.Drawing;
+
+/// <summary>Text broken into lines and shrunk until it fits a box. A side of zero does not limit it.</summary>
+public sealed partial class TextLayout
+{
+    private const float MeasureSize = 100;
+    private const float CapHeight = 0.7f;
+
+    private readonly TextStyle _style;
+    private readonly List<TextLine> _lines = [];
+
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        _style = style;
+        var words = RichText.Parse(text, style).SelectMany(Measure).ToList();
+        var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        while (true)
+        {
+            Break(words, style.Wraps ? limit.X / Shrink : float.MaxValue);
+            var natural = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.Size) * style.LineSpacing);
+            var fit = Math.Min(limit.X / Math.Max(natural.X, 1), limit.Y / natural.Y);
+            if (fit >= Shrink || !style.Wraps || Shrink < 0.3f)
+            {
+                Shrink = Math.Min(Shrink, fit);
+                Size = natural * Shrink;
+                break;
+            }
+
+            // Smaller text wraps differently, so wrapped text is shrunk a step at a time.
+            Shrink *= 0.93f;
+        }
+
+        Offset = (box - Size) * new Vector2((int)style.Align, (int)style.VerticalAlign) / 2;
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>From the box's top left corner to the text's, y down.</summary>
+    public Vector2 Offset { get; }
+
+    /// <summary>1 when the text fitted as it was.</summary>
+    public float Shrink { get; } = 1;
+
+    internal float Bleed => _lines.Max(line => line.Size) * Shrink * (_style.OutlineWidth * 1.5f + 0.08f);
+
+    public void Paint(SKCanvas canvas, SKPoint topLeft)
+    {
+        canvas.Save();
+        canvas.Translate(topLeft);
+        canvas.Scale(Shrink);
+        if (_style.OutlineWidth > 0)
+            PaintWords(canvas, outline: true);
+        PaintWords(canvas, outline: false);
+        canvas.Restore();
+    }
+
+    private static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
+    private static partial Regex Token();
+
+    private IEnumerable<Word> Measure(TextSpan span)
+    {
+        using var font = Font(_style.Face.Regular, MeasureSize);
+        foreach (Match token in Token().Matches(span.Text))
+        {
+            font.Typeface = _style.Face.Regular;
+            var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(token.Value) ? _style.Face.Heavy : _style.Face.Regular;
+            yield return new Word(span with { Text = token.Value }, face, font.MeasureText(token.Value) * span.Size / MeasureSize);
+        }
+    }
+
+    private void Break(List<Word> words, float width)
+    {
+        _lines.Clear();
+        var line = new List<Word>();
+        foreach (var word in words)
+        {
+            if (word.Span.Text == "\n")
+            {
+                EndLine();
+                continue;
+            }
+
+            if (!word.IsSpace && line is [.., { IsSpace: true }] && line.Sum(w => w.Width) + word.Width > width)
+            {
+                line.RemoveAt(line.Count - 1);
+                EndLine();
+            }
+
+            line.Add(word);
+        }
+
+        EndLine();
+
+        void EndLine()
+        {
+            _lines.Add(new(line, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
+            line = [];
+        }
+    }
+
+    private void PaintWords(SKCanvas canvas, bool outline)
+    {
+        var top = 0f;
+        foreach (var line in _lines)
+        {
+            var x = (Size.X / Shrink - line.Width) * (int)_style.Align / 2;
+            var baseline = top + line.Size * (_style.LineSpacing + CapHeight) / 2;
+            foreach (var word in line.Words)
+            {
+                if (!word.IsSpace)
+                    PaintWord(canvas, word, x, baseline, outline);
+                x += word.Width;
+            }
+
+            top += line.Size * _style.LineSpacing;
+        }
+    }
+
+    private void PaintWord(SKCanvas canvas, Word word, float x, float baseline, bool outline)
+    {
+        var (text, size, _, colour) = word.Span;
+        using var font = Font(word.Face, size);
+        using var paint = outline ? Painting.Solid(_style.Outline).Stroked(2 * _style.OutlineWidth * size)
+            : colour == null && _style.FillBottom is { } bottom ? Painting.Vertical(new(0, baseline - size * CapHeight, 0, baseline), _style.Fill, bottom)
+            : Painting.Solid(colour ?? _style.Fill);
+        canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
+
+        // A second outline a little lower gives the letters their depth.
+        if (outline)
+            canvas.DrawText(text, x, baseline + _style.OutlineWidth * size * 0.5f, SKTextAlign.Left, font, paint);
+    }
+
+    private sealed record Word(TextSpan Span, SKTypeface Face, float Width)
+    {
+        public bool IsSpace => Span.Text[0] is ' ' or '\t';
+    }
+
+    private sealed record TextLine(List<Word> Words, float Width, float Size);
+}

@@ -1,0 +1,23 @@
+namespace Korvessa.Engine.Input;
+
+public enum Key { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste }
+
+/// <summary>A widget that can hold the keyboard.</summary>
+public interface IKeyboardTarget
+{
+    void OnText(string text);
+
+    void OnKey(Key key);
+
+    void OnFocusLost();
+}
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
+
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,59 @@
+namespace Korvessa.Engine.Scenes;
+
+// How a node shows itself and meets the pointer.
+public partial class Node
+{
+    /// <summary>Multiplies into everything below.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Draws this node and everything below without colour.</summary>
+    public bool Grey { get; set; }
+
+    /// <summary>Children are neither seen nor hit outside this node's rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>The pointer stops here instead of reaching what lies beneath. Using <see cref="Pointer"/> sets it.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The pointer passes through this node and everything below.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>When false, this node and everything below still block the pointer but do not answer it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsInteractableInScene => Interactable && Parent?.IsInteractableInScene != false;
+    public float WorldOpacity => Opacity * (Parent?.WorldOpacity ?? 1);
+
+    public PointerEvents Pointer
+    {
+        get
+        {
+            BlocksPointer |= PointerOrNull == null;
+            return PointerOrNull ??= new PointerEvents();
+        }
+    }
+
+    /// <summary>Whether a press on this node, or on a child of it, does anything.</summary>
+    public bool AnswersPresses => PointerOrNull?.WantsPresses == true;
+
+    public bool AnswersDrags => PointerOrNull?.WantsDrags == true;
+
+    internal PointerEvents? PointerOrNull { get; private set; }
+
+    protected internal virtual bool LooksGrey => Grey;
+
+    protected internal virtual void Draw(DrawList list) { }
+
+    internal Node? HitTest(Vector2 world)
+    {
+        if (!Active || IgnoresPointer || (ClipsChildren && !Contains(world)))
+            return null;
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            if (_children[i].Order == null && _children[i].HitTest(world) is { } hit)
+                return hit;
+        }
+
+        return BlocksPointer && Contains(world) ? this : null;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Korvessa.Engine.Storage;
+
+public static class AtomicFile
+{
+    /// <summary>Whenever the process dies, the file holds either its old contents or the new ones.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".tmp";
+        using (var file = File.Create(draft))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

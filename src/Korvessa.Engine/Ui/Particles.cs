@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Korvessa.Engine.Ui;
+
+/// <summary>Throws small pictures from random points of its rectangle. Each range is a least and a greatest value.</summary>
+public sealed class Particles(params Sprite[] sprites) : Node
+{
+    private readonly List<Particle> _particles = [];
+    private readonly Texture?[] _textures = new Texture?[sprites.Length];
+    private float _due;
+
+    /// <summary>Particles a second while <see cref="IsEmitting"/>.</summary>
+    public float Rate { get; set; }
+
+    public bool IsEmitting { get; set; } = true;
+    public (float Min, float Max) Life { get; set; } = (0.8f, 1.4f);
+    public (float Min, float Max) Speed { get; set; } = (200, 500);
+
+    /// <summary>Degrees; 90 is straight up.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    public (float Min, float Max) Diameter { get; set; } = (30, 60);
+    public (float Min, float Max) Spin { get; set; }
+
+    /// <summary>Turns a second about the particle's upright axis, as a tossed coin makes.</summary>
+    public float Flip { get; set; }
+
+    public float Gravity { get; set; }
+    public bool IsAdditive { get; set; }
+    public SKColor[] Colours { get; set; } = [SKColors.White];
+    public int Count => _particles.Count;
+
+    public void Burst(int count)
+    {
+        var random = GameEngine.Current.EffectsRandom;
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Direction)));
+            _particles.Add(new Particle
+            {
+                Position = Bounds.Min + Size * new Vector2(random.NextSingle(), random.NextSingle()),
+                Velocity = new Vector2(cos, sin) * Within(Speed),
+                Life = Within(Life),
+                Scale = Within(Diameter) / Diameter.Max,
+                Spin = float.DegreesToRadians(Within(Spin)),
+                Phase = random.NextSingle() * MathF.Tau,
+                Sprite = random.Next(sprites.Length),
+                Colour = Colours[random.Next(Colours.Length)],
+            });
+        }
+
+        float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+    }
+
+    public void Clear() => _particles.Clear();
+
+    protected override void Tick(float deltaTime)
+    {
+        if (IsEmitting && (_due += Rate * deltaTime) >= 1)
+        {
+            Burst((int)_due);
+            _due %= 1;
+        }
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Age += deltaTime;
+            particle.Velocity.Y -= Gravity * deltaTime;
+            particle.Position += particle.Velocity * deltaTime;
+        }
+
+        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var box = Box.Around(Vector2.Zero, new Vector2(Diameter.Max));
+        foreach (var particle in _particles)
+        {
+            var lived = particle.Age / particle.Life;
+            var scale = particle.Scale * Math.Min(1, 0.3f + lived * 6);
+            var turn = Flip == 0 ? 1 : Math.Max(0.12f, Math.Abs(MathF.Cos(particle.Phase + particle.Age * Flip * MathF.Tau)));
+            var placement = Matrix3x2.CreateScale(scale * turn, scale) * Matrix3x2.CreateRotation(particle.Spin * (particle.Age + particle.Phase));
+            placement.Translation = particle.Position;
+            var colour = particle.Colour.Alpha(particle.Colour.Alpha / 255f * Math.Min(1, (1 - lived) * 4));
+            list.Sprite(ref _textures[particle.Sprite], sprites[particle.Sprite], box, colour, additive: IsAdditive, placement: placement);
+        }
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+        public float Scale;
+        public float Spin;
+        public float Phase;
+        public int Sprite;
+        public SKColor Colour;
+    }
+}
