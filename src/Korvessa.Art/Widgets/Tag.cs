@@ -1,0 +1,15 @@
+namespace Korvessa.Art;
+
+/// <summary>A surface with a text on it: a ribbon, a pill, a badge or a counter.</summary>
+public sealed class Tag : Image
+{
+    public Tag(Sprite face, Label label) : base(face) => Label = Add(label);
+
+    public Label Label { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+}
