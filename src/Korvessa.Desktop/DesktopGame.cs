@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Korvessa.Platform;
+
+namespace Korvessa.Desktop;
+
+/// <summary>Puts the game together and runs it in a window.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const double SavePeriod = 1;
+
+    private readonly Stack<IDisposable> _parts = new();
+    private readonly GameEngine _engine;
+    private readonly GameWindow _window;
+    private readonly SoundOutput _sound;
+
+    public DesktopGame(LaunchOptions options)
+    {
+        try
+        {
+            var data = Own(new DataFolder(options.DataFolder));
+            var log = new EngineLog();
+            log.Written += Own(new LogFile(data["game.log"])).Write;
+            _engine = new GameEngine(TimeProvider.System, new Preferences(data["preferences.json"], log), log, Random.Shared.Next());
+            _window = Own(new GameWindow(_engine));
+            _sound = Own(new SoundOutput(_engine));
+            Own(_engine);
+
+            using var scope = _engine.Enter();
+            new KorvessaGame().Start(new PlatformServices { Data = data, StartScene = options.Scene });
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, lastSave) = (0.0, 0.0);
+        while (!_engine.QuitRequested)
+        {
+            _window.PumpEvents();
+            var now = clock.Elapsed.TotalSeconds;
+            _engine.Tick((float)(now - lastFrame));
+            lastFrame = now;
+            _sound.Feed();
+            if (!_window.IsMinimised)
+                _window.Present();
+            if (now - lastSave >= SavePeriod)
+            {
+                _engine.Preferences.Save();
+                lastSave = now;
+            }
+
+            _window.WaitOutFrame(clock.Elapsed.TotalSeconds - now);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (_parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,2 @@
+global using Korvessa.Art;
+global using Korvessa.Contracts;

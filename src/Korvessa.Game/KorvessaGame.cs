@@ -1,0 +1,20 @@
+using Korvessa.Gallery;
+using Korvessa.Platform;
+
+namespace Korvessa;
+
+/// <summary>Lists the features' scenes and opens the first one.</summary>
+public sealed class KorvessaGame : IGame
+{
+    public static PlatformServices Platform { get; private set; } = null!;
+
+    public void Start(PlatformServices services)
+    {
+        Platform = services;
+        var scenes = SceneManager.Current.Catalog;
+        KitGalleryScene.Register(scenes);
+
+        // TODO(core): open the start scene, and the scene asked for only after login.
+        SceneManager.Current.LoadSingle(services.StartScene ?? KitGalleryScene.Name);
+    }
+}
