@@ -1,0 +1,114 @@
+namespace Korvessa.Tests.Engine;
+
+public class LifeCycleTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_tree_is_created_whole_before_it_is_enabled_and_disabled_whole_before_it_is_destroyed()
+    {
+        using var stage = new Stage();
+        var hidden = new Node().With(new Probe("b", _calls)).Hidden();
+        var tree = stage.Root.Add(Kit.Group(hidden).With(new Probe("a", _calls)));
+        stage.Run(2);
+        hidden.Active = true;
+        stage.Run(2);
+        tree.Destroy();
+
+        Assert.Equal("a create, b create, a enable, a start, b enable, b start, a disable, b disable, a destroy, b destroy", string.Join(", ", _calls));
+        Assert.Null(Probe.instanceOrNull);
+    }
+
+    [Theory]
+    [InlineData(false, "await call event routine tween")]
+    [InlineData(true, "")]
+    [InlineData(null, "await call tween")]
+    public void Things_end_with_their_owner_and_some_outlast_its_being_inactive(bool? destroyed, string expected)
+    {
+        using var stage = new Stage();
+        var (happened, hub) = (new SortedSet<string>(), new GameEvent());
+        var owner = stage.Root.Add(new Node()).Attach(new Probe("owner", _calls));
+        owner.After(0.1f, () => happened.Add("call"));
+        owner.Node.ScaleTo(2, 0.1f).OnComplete(() => happened.Add("tween"));
+        owner.StartRoutine(Steps());
+        Awaiting().Forget();
+        hub.Listen(owner, () => happened.Add("event"));
+
+        owner.Node.Active = destroyed != null;
+        if (destroyed == true)
+            owner.Node.Destroy();
+        stage.Run(20);
+        hub.Raise();
+
+        Assert.Equal(expected, string.Join(" ", happened));
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(0.1f);
+            happened.Add("routine");
+        }
+
+        async Task Awaiting()
+        {
+            await owner.Delay(0.1f);
+            happened.Add("await");
+        }
+    }
+
+    [Fact]
+    public void A_scene_can_load_while_its_last_copy_unloads()
+    {
+        using var stage = new Stage();
+        var (scenes, copies) = (stage.Engine.Scenes, 0);
+        scenes.Catalog.Add("PopUp", () => new Node().With(new Probe($"{++copies}", _calls)));
+        scenes.LoadOnTop("PopUp");
+        Assert.True(scenes.Has("PopUp"));
+        Assert.Empty(_calls);
+        stage.Run(1);
+
+        scenes.Unload("PopUp");
+        Assert.False(scenes.Has("PopUp"));
+        var second = scenes.LoadOnTop("PopUp");
+        stage.Run(1);
+
+        Assert.Equal(["1 disable", "1 destroy", "2 create", "2 enable", "2 start"], _calls[3..]);
+        Assert.Same(second, Probe.instance.Node.Scene);
+        second.Root!.Destroy();
+    }
+
+    [Fact]
+    public void A_held_single_scene_waits_and_then_replaces_all_but_the_persistent_ones()
+    {
+        using var stage = new Stage();
+        var (scenes, results) = (stage.Engine.Scenes, new List<bool>());
+        scenes.Catalog.Add("Services", () => new Node(), persistent: true);
+        scenes.Catalog.Add("Lobby", () => new Node());
+        scenes.LoadOnTop("Services");
+        scenes.LoadOnTop("Missing").Finished += results.Add;
+        var lobby = scenes.LoadSingle("Lobby");
+        lobby.Finished += results.Add;
+        lobby.IsHeld = true;
+        stage.Run(5);
+        Assert.True(scenes.Has("Stage"));
+
+        lobby.IsHeld = false;
+        stage.Run(1);
+
+        Assert.Equal([false, true], results);
+        Assert.Equal(["Services", "Lobby"], scenes.Present.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void An_exception_in_a_callback_is_logged_and_the_frame_goes_on()
+    {
+        using var stage = new Stage();
+        Clock.After(0, () => throw new InvalidOperationException());
+        stage.Root.Animate().Call(() => throw new InvalidOperationException());
+        Task.FromException(new InvalidOperationException()).Forget();
+        Clock.After(0, () => _calls.Add("next"));
+        stage.Run(3);
+
+        Assert.Equal(["next"], _calls);
+        Assert.Equal(3, stage.Lines.Count(line => line.Exception != null));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Korvessa.Tests.Engine;
+
+public class WidgetTests
+{
+    [Fact]
+    public void A_button_takes_no_tap_while_covered_disabled_or_left_before_the_release()
+    {
+        using var stage = new Stage();
+        var clicks = 0;
+        var button = stage.Root.Add(Kit.Button("GO", Palette.Go, () => clicks++));
+        var shade = stage.Root.Add(Kit.Shade().Scaled(0));
+        stage.Stroke(Vector2.Zero);
+        shade.Destroy();
+        stage.Stroke(Vector2.Zero, new(600, 0));
+        button.Interactable = false;
+        stage.Stroke(Vector2.Zero);
+        Assert.Equal(0, clicks);
+
+        stage.Root.Add(Kit.Shade());
+        (button.Interactable, button.Order) = (true, 1);
+        stage.Stroke(Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_and_snaps_it_without_clicking_and_clipped_items_take_no_tap()
+    {
+        using var stage = new Stage();
+        var clicks = 0;
+        var list = stage.Root.Add(Kit.List(400, 200, Axis.Horizontal, spacing: 0));
+        list.SnapInterval = 400;
+        list.Content.Holding(Enumerable.Range(0, 5).Select(_ => Kit.Button("GO", Palette.Go, () => clicks++)));
+        stage.Run(1);
+        stage.Stroke(new(150, 0), new(50, 0), new(-150, 0));
+        stage.Run(120);
+        stage.Stroke(new Vector2(400, 0));
+
+        Assert.Equal((400, 0), (list.Offset, clicks));
+    }
+
+    [Fact]
+    public void A_layout_that_is_switched_off_keeps_its_places()
+    {
+        using var stage = new Stage();
+        var grid = stage.Root.Add(Kit.Grid(2, 100, 100, 20, Enumerable.Range(0, 4).Select(_ => Kit.Box(100, 100))));
+        var first = grid.Children[0];
+        grid.IsArranging = false;
+        first.BringToFront();
+        stage.Run(1);
+        Assert.Equal(new Vector2(-60, 60), first.WorldPosition);
+
+        grid.IsArranging = true;
+        stage.Run(1);
+        Assert.Equal(new Vector2(60, -60), first.WorldPosition);
+    }
+
+    [Fact]
+    public void A_field_edits_at_the_caret_pastes_within_its_limit_and_masks()
+    {
+        using var stage = new Stage();
+        var (field, input) = (stage.Root.Add(Kit.Field("Password", "")), stage.Engine.Input);
+        (field.MaxLength, field.IsMasked, input.Clipboard.Text) = (5, true, "1\n2345");
+        stage.Stroke(Vector2.Zero);
+        input.Type("a😀c");
+        foreach (var key in new[] { Key.Left, Key.Backspace, Key.Paste })
+            input.Hit(key);
+        stage.Run(1);
+
+        Assert.Equal("a123c", field.Text);
+        Assert.Contains("•••••", new ScreenReader(stage.Engine).Texts());
+    }
+
+    [Theory]
+    [InlineData("One <b>very</b> long <size=60>sentence</size> that has to be wrapped and shrunk to get into its box")]
+    [InlineData("Unbreakable_word_that_is_far_wider_than_the_box")]
+    public void Text_stays_inside_its_box(string text)
+    {
+        var size = Kit.Body(text, 40, width: 300, height: 100).TextSize;
+        Assert.InRange(size.X, 150, 300.01f);
+        Assert.InRange(size.Y, 10, 100.01f);
+    }
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer(stage.Engine);
+        var (coin, card, text) = (Kit.Picture(Pictures.Coin, 200), Kit.Card(300, 300), Kit.Title("1", 80).At(x: -500));
+        stage.Root.Holding(Kit.Backdrop(Palette.Dusk), coin, card, text, Kit.Panel(300, 300).At(x: 500));
+        Action[] changes = [coin.BringToFront, () => coin.X = 420, () => text.Text = "22", () => card.Opacity = 0.5f, card.Destroy];
+        foreach (var change in changes)
+        {
+            renderer.Render();
+            change();
+            using var fresh = new Renderer(stage.Engine);
+            Assert.Equal(fresh.RenderPng(), renderer.RenderPng());
+        }
+    }
+}
