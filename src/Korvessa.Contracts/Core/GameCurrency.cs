@@ -1,0 +1,7 @@
+namespace Korvessa.Contracts;
+
+public enum GameCurrency
+{
+    coin,
+    diamond,
+}
