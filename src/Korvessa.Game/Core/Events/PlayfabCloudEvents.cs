@@ -1,0 +1,19 @@
+namespace Korvessa.Core.Events;
+
+/// <summary>Results of backend calls.</summary>
+public static class PlayfabCloudEvents
+{
+    // TODO(core): onProfileFetch (Profile), onCloudDataFetchFailed (the backend's error).
+
+    public static readonly GameEvent onStatsFetchd = new();
+
+    // TODO(slots): onSpinSuccessCallback (PFCloud_OnSpinData).
+
+    /// <summary>Carries the error code.</summary>
+    public static readonly GameEvent<string> onSpinFailedCallback = new();
+
+    // TODO(slots): onCollectThemeLevelUp (CollectThemeRewardInfo).
+
+    // TODO(shop): onLuckyWheelSpin, onPiggyBankBought, onDailyRewardCollect and onPurchaseValidation, each with its reply.
+    // TODO(social): onFbGiftSend (PFCloud_FBGiftSend).
+}
