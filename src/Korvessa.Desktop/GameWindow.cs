@@ -62,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => _presenter.Present(_renderer.Render(), _engine.Viewport.Pixels);
 
+    /// <summary>Waits for the graphics driver, which otherwise draws a frame after <see cref="Present"/> has returned.</summary>
+    public void FinishDrawing() => _presenter.Finish();
+
     /// <summary>Sleeps for what is left of the display's frame, for where presenting does not wait by itself.</summary>
     public void WaitOutFrame(double secondsSpent)
     {

@@ -7,6 +7,9 @@ namespace Korvessa.Desktop;
 internal interface IPresenter : IDisposable
 {
     void Present(SKSurface picture, SKSizeI size);
+
+    /// <summary>Returns when all that was presented has really been drawn.</summary>
+    void Finish() { }
 }
 
 internal sealed unsafe class GlPresenter : IPresenter
@@ -59,6 +62,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         Context.Flush();
         SDL_GL_SwapWindow(_window);
     }
+
+    public void Finish() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
 
     public void Dispose()
     {
