@@ -21,7 +21,7 @@ public sealed class DrawList
         if (box.IsEmpty || fill <= 0 || colour.Alpha == 0 || !box.Grown(sprite.Bleed).Transformed(toScreen).Overlaps(_state.Clip))
             return;
 
-        var texture = _textures.Get(ref held, sprite, box.Size, _pixelsPerUnit);
+        var texture = _textures.Get(ref held, sprite, box.Size, _pixelsPerUnit * _state.Zoom);
         var unit = box.Size / texture.Inner;
         var transform = Matrix3x2.CreateTranslation(new Vector2(-texture.Margin)) * Matrix3x2.CreateScale(unit.X, -unit.Y)
             * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * toScreen;
@@ -60,8 +60,10 @@ public sealed class DrawList
         _screen = new Box(Vector2.Zero, new(viewport.Pixels.Width, viewport.Pixels.Height));
         for (var i = 0; i < engine.Scenes.Layers.Count; i++)
         {
-            if (engine.Scenes.Layers[i] is { IsActiveInScene: true, Parent: var parent } layer)
-                Visit(layer, new((parent?.WorldTransform ?? Matrix3x2.Identity) * viewport.ToPixels, parent?.WorldOpacity ?? 1, false, _screen));
+            if (engine.Scenes.Layers[i] is not { IsActiveInScene: true, Parent: var parent } layer)
+                continue;
+            var transform = (parent?.WorldTransform ?? Matrix3x2.Identity) * viewport.ToPixels;
+            Visit(layer, new(transform, parent?.WorldOpacity ?? 1, false, _screen, parent?.WorldZoom ?? 1));
         }
     }
 
@@ -70,7 +72,8 @@ public sealed class DrawList
         var opacity = outer.Opacity * node.Opacity;
         if (!node.Active || opacity <= 0.002f)
             return;
-        var state = _state = new State(node.LocalTransform * outer.Transform, opacity, outer.IsGrey || node.LooksGrey, outer.Clip);
+        var isGrey = outer.IsGrey || node.LooksGrey;
+        var state = _state = new State(node.LocalTransform * outer.Transform, opacity, isGrey, outer.Clip, outer.Zoom * node.Zoom);
         node.Draw(this);
         if (node.ClipsChildren)
         {
@@ -102,5 +105,5 @@ public sealed class DrawList
         static SKRect ToRect(Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
     }
 
-    private readonly record struct State(Matrix3x2 Transform, float Opacity, bool IsGrey, Box Clip);
+    private readonly record struct State(Matrix3x2 Transform, float Opacity, bool IsGrey, Box Clip, float Zoom);
 }

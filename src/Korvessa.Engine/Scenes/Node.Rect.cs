@@ -15,6 +15,9 @@ public partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>A lasting magnification. Unlike a scale, everything below is painted for it and stays sharp, so never animate it.</summary>
+    public float Zoom { get; set; } = 1;
+
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
@@ -51,11 +54,13 @@ public partial class Node
 
     public Matrix3x2 WorldTransform => Parent == null ? LocalTransform : LocalTransform * Parent.WorldTransform;
 
+    internal float WorldZoom => Zoom * (Parent?.WorldZoom ?? 1);
+
     internal Matrix3x2 LocalTransform
     {
         get
         {
-            var transform = Matrix3x2.CreateScale(Scale * FeedbackScale);
+            var transform = Matrix3x2.CreateScale(Scale * (FeedbackScale * Zoom));
             if (Rotation != 0)
                 transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             transform.Translation = AnchorPoint + Position;

@@ -31,6 +31,9 @@ public class ScrollView : Node
     public Node Content { get; }
     public bool IsDragging { get; private set; }
 
+    /// <summary>How fast the <see cref="Offset"/> grows under a drag or a fling, in units a second.</summary>
+    public float Velocity => _velocity;
+
     /// <summary>When positive, the content comes to rest only at multiples of this.</summary>
     public float SnapInterval { get; set; }
 
