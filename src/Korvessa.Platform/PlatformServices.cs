@@ -1,10 +1,29 @@
+using Korvessa.Platform.Content;
+using Korvessa.Platform.Device;
+using Korvessa.Platform.Links;
+using Korvessa.Platform.RemoteConfig;
+using Korvessa.Platform.Telemetry;
+using Korvessa.Platform.Web;
+
 namespace Korvessa.Platform;
 
-/// <summary>Everything outside the game that it talks to, as put together by its host.</summary>
+/// <summary>Everything outside the game that it talks to. Each service takes its desktop form unless the host sets another.</summary>
 public sealed class PlatformServices
 {
     public required DataFolder Data { get; init; }
 
     /// <summary>A scene to open after login, for development.</summary>
     public string? StartScene { get; init; }
+
+    public string AppVersion { get; set; } = typeof(PlatformServices).Assembly.GetName().Version!.ToString(3);
+    public string DeviceId { get => field ??= StoredId.ReadOrCreate(Data["device-id"]); set; }
+    public IRemoteConfig RemoteConfig { get => field ??= new RemoteConfigFile(Data[RemoteConfigFile.FileName]); set; }
+    public IAnalytics Analytics { get => field ??= Telemetry; set; }
+    public IAttribution Attribution { get => field ??= Telemetry; set; }
+    public ICrashReports CrashReports { get => field ??= Telemetry; set; }
+    public IContent Content { get => field ??= new ContentFolder(Data["Content"], File.ReadAllBytes); set; }
+    public IWebPictures WebPictures { get => field ??= new WebPictures(new SocketsHttpHandler()); set; }
+    public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
+
+    private TelemetryFile Telemetry => field ??= new TelemetryFile(Data);
 }

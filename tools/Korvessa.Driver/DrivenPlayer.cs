@@ -38,6 +38,7 @@ public sealed partial class DrivenPlayer : IDisposable
         var engine = new GameEngine(World.Clock, new Preferences(data["preferences.json"], log), log, World.NextSeed());
         engine.Mixer.Started += clip => Sounds.Add(clip.Name);
         var platform = new PlatformServices { Data = data, StartScene = scene };
+        CutOffFromOutside(platform);
         _running = new Running(engine, platform, new GameContext());
 
         using var scope = engine.Enter();

@@ -1,0 +1,19 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korvessa.Platform.Device;
+
+/// <summary>A random id in a file of its own, so that losing the preferences does not lose the guest account.</summary>
+internal static class StoredId
+{
+    public static string ReadOrCreate(string path)
+    {
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            return stored;
+        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return id;
+    }
+}

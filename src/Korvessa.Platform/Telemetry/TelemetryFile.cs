@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Korvessa.Platform.Device;
+
+namespace Korvessa.Platform.Telemetry;
+
+/// <summary>One line of the telemetry file.</summary>
+/// <param name="Service">"analytics", "attribution" or "crash".</param>
+public sealed record TelemetryLine(DateTime Time, string Service, string Name, IReadOnlyDictionary<string, object?>? Values);
+
+/// <summary>Analytics, attribution and crash data as JSON lines in the data folder. Nothing leaves the computer.</summary>
+public sealed class TelemetryFile(DataFolder data, int maxBytes = 1 << 20) : IAnalytics, IAttribution, ICrashReports
+{
+    public const string FileName = "telemetry.jsonl";
+
+    private static readonly JsonSerializerOptions Compact = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
+    private readonly Dictionary<string, object?> _metadata = [];
+    private readonly bool _isFirstLaunch = !File.Exists(data[FileName]);
+
+    public async Task<string?> CheckDependencies()
+    {
+        await Clock.Delay(0);
+        return null;
+    }
+
+    public Task<string> GetInstallationId() => Task.FromResult(StoredId.ReadOrCreate(data["installation-id"]));
+
+    public void LogEvent(string name, string? parameter = null, object? value = null) =>
+        Append("analytics", name, parameter == null ? null : new() { [parameter] = value });
+
+    public void SetUserId(string id) => LogEvent("user_id", "id", id);
+
+    public void SetUserProperty(string name, string value) => LogEvent("user_property", name, value);
+
+    public void Start(string developerKey, string appId, IAttributionListener? listener)
+    {
+        Append("attribution", "start", new() { ["app"] = appId });
+        var conversion = new { af_status = "Organic", af_message = "organic install", is_first_launch = _isFirstLaunch };
+        GameEngine.Current.Post(() => listener?.onConversionDataSuccess(JsonSerializer.Serialize(conversion)));
+    }
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
+        Append("attribution", name, values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+
+    public void Note(string tag, string text) => Append("attribution", "log", new() { [tag] = text });
+
+    public void SetMetadata(string key, string value) => _metadata[key] = value;
+
+    public void Report(Exception exception) =>
+        Append("crash", exception.GetType().Name, new(_metadata) { ["details"] = exception.ToString() });
+
+    private void Append(string service, string name, Dictionary<string, object?>? values)
+    {
+        var path = data[FileName];
+        try
+        {
+            File.AppendAllText(path, JsonSerializer.Serialize(new TelemetryLine(Clock.UtcNow, service, name, values), Compact) + "\n");
+            if (new FileInfo(path).Length > maxBytes)
+                KeepNewerHalf(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game for the sake of its telemetry.
+        }
+    }
+
+    private void KeepNewerHalf(string path)
+    {
+        var tail = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Korvessa.Platform;
+using Korvessa.Platform.Content;
+using Korvessa.Platform.Links;
+using Korvessa.Platform.RemoteConfig;
+using Korvessa.Platform.Telemetry;
+using Korvessa.Platform.Web;
+
+namespace Korvessa.Driver;
+
+// The services outside the game, to be watched or broken. What is set here outlives a restart.
+public sealed partial class DrivenPlayer
+{
+    public string DeviceId => Path.GetFileName(Folder);
+
+    /// <summary>While true, every content download fails.</summary>
+    public bool DownloadsFail { get; set; }
+
+    /// <summary>The addresses handed to the browser, oldest first.</summary>
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>All there is on the internet, by address; anything else is answered with 404.</summary>
+    public Dictionary<string, byte[]> Internet { get; } = [];
+
+    public IReadOnlyList<TelemetryLine> Telemetry => Path.Combine(Folder, TelemetryFile.FileName) is var path && File.Exists(path)
+        ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<TelemetryLine>(line)!)]
+        : [];
+
+    /// <summary>The analytics events so far, each as "Name" or "Name parameter=value".</summary>
+    public IReadOnlyList<string> AnalyticsEvents =>
+    [
+        .. Telemetry.Where(line => line.Service == "analytics")
+            .Select(line => line.Name + string.Concat(line.Values?.Select(pair => $" {pair.Key}={pair.Value}") ?? [])),
+    ];
+
+    /// <summary>Serves another remote-configuration value from the next fetch on; null withdraws the key.</summary>
+    public DrivenPlayer SetRemoteConfig(string key, string? value)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Folder).FullName, RemoteConfigFile.FileName);
+        var values = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
+        values[key] = value;
+        File.WriteAllText(path, values.ToJsonString());
+        return this;
+    }
+
+    private void CutOffFromOutside(PlatformServices platform)
+    {
+        platform.DeviceId = DeviceId;
+        platform.Content = new ContentFolder(platform.Data["Content"],
+            path => DownloadsFail ? throw new IOException("The download was interrupted.") : File.ReadAllBytes(path));
+        platform.WebPictures = new WebPictures(new TinyInternet(Internet));
+        platform.Browser = new RecordingBrowser(OpenedAddresses);
+    }
+
+    private sealed class RecordingBrowser(List<string> opened) : IBrowser
+    {
+        public void Show(Uri address) => opened.Add(address.OriginalString);
+    }
+
+    private sealed class TinyInternet(Dictionary<string, byte[]> pages) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(pages.TryGetValue(request.RequestUri!.OriginalString, out var body)
+                ? new HttpResponseMessage { Content = new ByteArrayContent(body) }
+                : new HttpResponseMessage(HttpStatusCode.NotFound));
+    }
+}
