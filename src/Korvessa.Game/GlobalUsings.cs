@@ -1,6 +1,10 @@
+global using Korvessa.ABTesting;
 global using Korvessa.Art;
 global using Korvessa.Contracts;
+global using Korvessa.Core.Content;
 global using Korvessa.Core.Errors;
 global using Korvessa.Core.Events;
+global using Korvessa.Core.Startup;
+global using Korvessa.Core.Telemetry;
 global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;

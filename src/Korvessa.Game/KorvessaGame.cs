@@ -12,6 +12,7 @@ public sealed class KorvessaGame : IGame
     {
         Platform = services;
         var scenes = SceneManager.Current.Catalog;
+        scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.

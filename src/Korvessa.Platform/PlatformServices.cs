@@ -17,6 +17,10 @@ public sealed class PlatformServices
 
     public string AppVersion { get; set; } = typeof(PlatformServices).Assembly.GetName().Version!.ToString(3);
     public string DeviceId { get => field ??= StoredId.ReadOrCreate(Data["device-id"]); set; }
+
+    /// <summary>The secret that proves this device at a guest login. Never log it.</summary>
+    public string DeviceKey { get => field ??= StoredId.ReadOrCreate(Data["device-key"]); set; }
+
     public IRemoteConfig RemoteConfig { get => field ??= new RemoteConfigFile(Data[RemoteConfigFile.FileName]); set; }
     public IAnalytics Analytics { get => field ??= Telemetry; set; }
     public IAttribution Attribution { get => field ??= Telemetry; set; }

@@ -14,6 +14,7 @@ namespace Korvessa.Driver;
 public sealed partial class DrivenPlayer
 {
     public string DeviceId => Path.GetFileName(Folder);
+    public string DeviceKey => $"{DeviceId}-key".PadRight(32, '0');
 
     /// <summary>While true, every content download fails.</summary>
     public bool DownloadsFail { get; set; }
@@ -47,7 +48,7 @@ public sealed partial class DrivenPlayer
 
     private void CutOffFromOutside(PlatformServices platform)
     {
-        platform.DeviceId = DeviceId;
+        (platform.DeviceId, platform.DeviceKey) = (DeviceId, DeviceKey);
         platform.Content = new ContentFolder(platform.Data["Content"],
             path => DownloadsFail ? throw new IOException("The download was interrupted.") : File.ReadAllBytes(path));
         platform.WebPictures = new WebPictures(new TinyInternet(Internet));

@@ -1,0 +1,21 @@
+namespace Korvessa.Core.Startup;
+
+/// <summary>How far this run's login has come. Nothing here is ever reset.</summary>
+public static class LoginData
+{
+    /// <summary>Rewards are multiples of it; every profile that arrives replaces it.</summary>
+    public static long DefaultBet { get; set; } = 5;
+
+    public static string CurrentPlayfabId { get; set; } = "";
+    public static bool IsVersionValid { get; set; }
+    public static bool IsRevisionValid { get; set; }
+    public static bool IsReporterDataValid { get; set; }
+    public static bool HasCompleteOnLoginData { get; set; }
+
+    // TODO(core): LoginResult.
+
+    public static bool HasPlayerId => !string.IsNullOrEmpty(CurrentPlayfabId);
+    public static string DeviceId => KorvessaGame.Platform.DeviceId;
+
+    public static bool CanStartLogin() => IsVersionValid && IsRevisionValid && IsReporterDataValid;
+}

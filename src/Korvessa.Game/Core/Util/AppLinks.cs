@@ -1,0 +1,14 @@
+using Korvessa.Platform.Links;
+
+namespace Korvessa.Core.Util;
+
+public static class AppLinks
+{
+    public const string AndroidStoreLink = Addresses.Site + "/get";
+    public const string FacebookPageLink = Addresses.Site + "/community";
+    public const string InstagramPageLink = AndroidStoreLink;
+    public const string TwitterPageLink = AndroidStoreLink;
+
+    /// <summary>Opens an http, https or mailto address outside the game; any other kind is refused.</summary>
+    public static void Open(string? address) => KorvessaGame.Platform.Browser.Open(address);
+}
