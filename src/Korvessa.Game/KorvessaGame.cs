@@ -13,6 +13,7 @@ public sealed class KorvessaGame : IGame
         Platform = services;
         var scenes = SceneManager.Current.Catalog;
         scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
+        LoadingScene.Register(scenes);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.

@@ -14,12 +14,6 @@ public sealed record PFCloud_ThemeData
     public Multiplier_Feature MultiplierFeature { get; set; } = new();
 }
 
-public sealed record Theme_Xp_Bracket
-{
-    public int SpinsDoneForNextLevelProgress { get; set; }
-    public int SpinsNeededForNextLevel { get; set; }
-}
-
 /// <summary>The chest of a multiplier machine. It collects for some spins and then pays its pot times its factor.</summary>
 public sealed record Multiplier_Feature
 {

@@ -21,7 +21,8 @@ public static class GameEvents
     public static readonly GameEvent<long> onCoinAdd = new();
     public static readonly GameEvent<int> onUserLevelUp = new();
     public static readonly GameEvent<string, int> onThemeLevelUp = new();
-    // TODO(core): onPlayerEarnXP (long, Level_Xp_Bracket), onPlayerEarnThemeXP (long, Theme_Xp_Bracket).
+    public static readonly GameEvent<long, Level_Xp_Bracket> onPlayerEarnXP = new();
+    public static readonly GameEvent<long, Theme_Xp_Bracket> onPlayerEarnThemeXP = new();
 
     // Player and settings
     public static readonly GameEvent<Sprite> onPlayerProfilePicUpdate = new();
@@ -62,10 +63,10 @@ public static class GameEvents
     public static readonly GameEvent onAnyChallengeComplete = new();
     public static readonly GameEvent<string> onCastleData_Updated = new();
     public static readonly GameEvent<string> on_CastleMovable_DataLoad = new();
-    // TODO(meta): onAnyChallengeValueAdded (long, Challenge).
+    public static readonly GameEvent<long, Challenge> onAnyChallengeValueAdded = new();
 
     // Squad
     public static readonly GameEvent<List<int>> OnRewardFetched = new();
     public static readonly GameEvent<bool> RS_RefreshChildrenList = new();
-    // TODO(core): OnTorvanSquadDataUpdated (Profile, bool).
+    public static readonly GameEvent<Profile, bool> OnTorvanSquadDataUpdated = new();
 }

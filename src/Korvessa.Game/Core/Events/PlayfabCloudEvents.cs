@@ -7,7 +7,7 @@ public static class PlayfabCloudEvents
 
     public static readonly GameEvent onStatsFetchd = new();
 
-    // TODO(slots): onSpinSuccessCallback (PFCloud_OnSpinData).
+    public static readonly GameEvent<PFCloud_OnSpinData> onSpinSuccessCallback = new();
 
     /// <summary>Carries the error code.</summary>
     public static readonly GameEvent<string> onSpinFailedCallback = new();

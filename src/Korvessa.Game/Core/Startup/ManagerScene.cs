@@ -7,12 +7,14 @@ public static class ManagerScene
 {
     public const string Name = "_ManagerScene";
 
-    public static Node Build() => Kit.Group().With(
+    public static Node Build() => Kit.Group(GeneralCanvasScene.Build()).With(
     [
         new AnalyticsManager(),
         new FirebaseManager(),
         new FirebaseRemoteConfigManager(),
         new ABTestManager(),
+        new SceneLoadManager(),
+        new ProfileViewHandler(),
         new ImageDownloader(),
         new ThemeDownloadHandler(),
     ]);

@@ -1,0 +1,97 @@
+namespace Korvessa.Core.Data;
+
+/// <summary>
+/// The player's profile twice over: as the backend last sent it, and as it is shown. Balances and experience move to the shown copy
+/// only when the presentation that explains them gets there.
+/// </summary>
+public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
+{
+    public Profile CurrentlyShowing { get; set; } = new();
+    public Profile LatestProfile { get; set; } = new();
+    public bool HasSeenSquadVideo { get; set; }
+
+    /// <summary>Shows all of the latest profile that needs no presentation.</summary>
+    public void ApplyOtherData()
+    {
+        var (shown, latest) = (CurrentlyShowing, LatestProfile);
+        shown.PlayfabId = latest.PlayfabId;
+        shown.AvatarId = latest.AvatarId;
+        shown.DisplayName = latest.DisplayName;
+        shown.Email = latest.Email;
+        shown.PiggyBankAmount = latest.PiggyBankAmount;
+        shown.Inventory.Copy(latest.Inventory);
+        // TODO(core): shown.Timers.Copy(latest.Timers);
+        shown.VideoInfo.Copy(latest.VideoInfo);
+        shown.EconomyData.Copy(latest.EconomyData);
+        shown.IsFirstRewardClaimed = latest.IsFirstRewardClaimed;
+        shown.HasSeenTutorial = latest.HasSeenTutorial;
+        shown.HasSeenTutorial_Castle = latest.HasSeenTutorial_Castle;
+        shown.HasSeenRateUs = latest.HasSeenRateUs;
+        shown.HasSeenSquadVideo = latest.HasSeenSquadVideo;
+        shown.IsNudgeEnabled = latest.IsNudgeEnabled;
+        shown.HasCollectedFacebookReward = latest.HasCollectedFacebookReward;
+        shown.TotalSpins = latest.TotalSpins;
+        shown.HasPaidWheel = latest.HasPaidWheel;
+        shown.LastLuckyWheelPlayedLevel = latest.LastLuckyWheelPlayedLevel;
+    }
+
+    public void ApplyXp()
+    {
+        (CurrentlyShowing.Xp, CurrentlyShowing.Level) = (LatestProfile.Xp, LatestProfile.Level);
+        CurrentlyShowing.LevelXpBracket.Copy(LatestProfile.LevelXpBracket);
+        CurrentlyShowing.ThemeXpBracket.Copy(LatestProfile.ThemeXpBracket);
+    }
+
+    public void ApplyAll()
+    {
+        // TODO(core): CurrentlyShowing.Copy(LatestProfile);
+        CreditManager.instance.UpdateCurrencyPlates();
+    }
+
+    /// <summary>Brings the shown experience up to date, and presents the level if one was gained.</summary>
+    public void ShowXp()
+    {
+        // TODO(core): Log.Info($"<color=green>{Json.Write(LatestProfile)} {Json.Write(CurrentlyShowing)}</color>");
+        StartRoutine(PresentXp(afterWinPanel: false)); // TODO(slots): true when the current spin has a special win.
+    }
+
+    public void OnProfileDataReceived(Profile profile)
+    {
+        LatestProfile = new Profile { PlayfabId = profile.PlayfabId };
+        // TODO(core): LatestProfile.Copy(profile);
+    }
+
+    public void ShowCoins() => CatchUp(GameCurrency.coin, LatestProfile.Coin - CurrentlyShowing.Coin);
+
+    public void ShowDiamonds() => CatchUp(GameCurrency.diamond, LatestProfile.Diamond - CurrentlyShowing.Diamond);
+
+    private static void CatchUp(GameCurrency currency, long missing)
+    {
+        if (missing > 0)
+            CreditManager.instance.AddBalance(currency, missing);
+    }
+
+    private IEnumerator<Wait> PresentXp(bool afterWinPanel)
+    {
+        if (afterWinPanel)
+        {
+            yield return Wait.Seconds(1);
+            // TODO(slots): wait while a win panel exists and its main panel is active.
+        }
+
+        CreditManager.instance.AddXp(LatestProfile.Xp - CurrentlyShowing.Xp);
+        // TODO(slots): with a level to present, wait while a slot screen exists and its spin is not complete.
+
+        // Asked only now, since another run of this routine may have presented the level meanwhile.
+        if (HasLevelToPresent())
+        {
+            GeneralCanvasManager.instance.LevelUp(LatestProfile.Level);
+            ApplyXp();
+        }
+
+        GameEvents.onPlayerEarnXP.Raise(0, CurrentlyShowing.LevelXpBracket);
+        GameEvents.onPlayerEarnThemeXP.Raise(0, CurrentlyShowing.ThemeXpBracket);
+    }
+
+    private bool HasLevelToPresent() => LatestProfile.Level > Math.Max(CurrentlyShowing.Level, 1);
+}

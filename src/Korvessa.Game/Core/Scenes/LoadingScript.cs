@@ -1,0 +1,91 @@
+namespace Korvessa.Core.Scenes;
+
+/// <summary>The loading screen: a bar with either a message or a percentage.</summary>
+public sealed class LoadingScript : Singleton<LoadingScript>
+{
+    private const float StepDuration = 0.6f;
+    private static readonly SKColor ErrorColour = 0xFFFF4A54;
+
+    public Node LoadingPanel = null!;
+    public Image LoadingBackground = null!;
+    public Sprite DefaultLoadingSprite = null!;
+    public Node NormalLoadingPanel = null!;
+    public Node ThemeLoadingPanel = null!;
+    public Bar loadingBar = null!;
+    public Label LoadingText = null!;
+    public Label VersionText = null!;
+    public Label UserIdText = null!;
+
+    private Tween? _motion;
+    private bool _isHiding;
+
+    /// <summary>An error is showing, and stays until the screen has been hidden.</summary>
+    public bool isErrorStop { get; private set; }
+
+    public bool IsPercentType { get; private set; }
+
+    /// <summary>The bar, as it will stand when its current step has ended.</summary>
+    private float Goal { get; set; }
+
+    public void ShowLoading(float percent, string? text, bool isError, bool addToLoading)
+    {
+        Open();
+        IsPercentType = false;
+        if (isErrorStop)
+            Log.Error("Error Stopped");
+        else
+            (LoadingText.Text, isErrorStop) = (text ?? "", isError);
+        LoadingText.Colour = isErrorStop ? ErrorColour : SKColors.White;
+        Goal = Math.Clamp(percent / 100 + (addToLoading ? Goal : 0), 0, 1);
+        _motion = loadingBar.FillTo(Goal, StepDuration);
+    }
+
+    /// <param name="onComplete">Also runs when something else takes the bar over first.</param>
+    public void ShowLoadingPercent(float percent, float duration, Action? onComplete)
+    {
+        Open();
+        var from = IsPercentType ? loadingBar.Fill : 0;
+        (IsPercentType, Goal) = (true, percent / 100);
+        ShowFill(from);
+        _motion = Animate().Value(from, Goal, duration, ShowFill).OnEnd(() => onComplete?.Invoke());
+    }
+
+    public void HideLoadingPanel()
+    {
+        if (!LoadingPanel.Active || _isHiding)
+            return;
+        Logger.Log("Hiding loading bar", LogColor.Blue, GameLogCategory.LoadingBar);
+        _motion?.Kill();
+        _isHiding = true;
+        _motion = Animate().Value(loadingBar.Fill, 1, StepDuration, ShowFill).OnComplete(() => LoadingPanel.Active = _isHiding = false);
+    }
+
+    public void SetLoadingBar(bool isThemed)
+    {
+        Sprite? themed = null; // TODO(core): isThemed ? Manager.instance.currentMachine?.data?.ThemeLoadingPanelImage : null;
+        LoadingBackground.Sprite = themed ?? DefaultLoadingSprite;
+        (NormalLoadingPanel.Active, ThemeLoadingPanel.Active) = (themed == null, themed != null);
+    }
+
+    protected override void OnStart() => VersionText.Text = KorvessaGame.Platform.AppVersion;
+
+    protected override void OnFrame() => UserIdText.Text = LoginData.CurrentPlayfabId;
+
+    // Showing cancels a hide that is under way, or the next scene would load in plain sight.
+    private void Open()
+    {
+        _motion?.Kill();
+        if (LoadingPanel.Active && !_isHiding)
+            return;
+        (isErrorStop, IsPercentType, _isHiding, loadingBar.Fill, Goal) = (false, false, false, 0, 0);
+        LoadingText.Colour = SKColors.White;
+        LoadingPanel.Active = true;
+    }
+
+    private void ShowFill(float fill)
+    {
+        loadingBar.Fill = fill;
+        if (IsPercentType && !isErrorStop)
+            LoadingText.Text = $"{fill * 100:0}%";
+    }
+}

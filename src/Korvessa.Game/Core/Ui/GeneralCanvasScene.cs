@@ -1,0 +1,68 @@
+namespace Korvessa.Core.Ui;
+
+/// <summary>The shared canvas. It lives in the manager scene, with each layer lifted to its own order.</summary>
+public static class GeneralCanvasScene
+{
+    public static Node Build()
+    {
+        var canvas = new GeneralCanvasManager { richTextPanel = new GeneralRichTextPanel() };
+        return Kit.Group(
+            Notice(canvas.richTextPanel).Ordered(SceneOrder.Notification).Hidden(),
+            CardNotice(canvas).Ordered(SceneOrder.Notification).Hidden(),
+            canvas.TransparentLoading = Veil().Ordered(SceneOrder.Veil).Hidden(),
+            Message(canvas).Ordered(SceneOrder.Message).Hidden(),
+            canvas.TextInfoPanelParent = Kit.Column(14).At(y: 130).Ordered(SceneOrder.Toast)).With(canvas, canvas.richTextPanel);
+    }
+
+    public static Node Toast(string message)
+    {
+        var text = Kit.Text(message, 46);
+        var width = Math.Clamp(text.TextSize.X + 130, 420, 1500);
+        var face = new Plate(Palette.Night, Plate.Full) { Rim = 5, Glow = Palette.Deep.Alpha(0.7f) };
+        return new Tag(face, text.Filling(left: 50, right: 50)).Sized(width, 104).Named("Toast")
+            .With(new GeneralCanvas_TextInfoPanel(stay: Math.Clamp(message.Length * 0.06f, 1.8f, 4)));
+    }
+
+    private static Dialog Message(GeneralCanvasManager canvas) => canvas.popUpPanel = Kit.Dialog("NOTICE", onClose: null,
+    [
+        Kit.Glow(440).At(Anchor.Left, 215, 10),
+        canvas.popUpPicture = Kit.Picture(null, 240).At(Anchor.Left, 215, 10),
+        Kit.Well(760, 320).At(Anchor.Right, -440, 6).Holding(canvas.popUpText = Kit.Body("", 44, 690, 280).Named("PopUpText")),
+        canvas.popUpButton = Kit.Button("Okay", Palette.Go, null).At(Anchor.Bottom, y: 6),
+    ], width: 1220, height: 540).Named("PopUp");
+
+    private static Node Veil()
+    {
+        const int coins = 8;
+        return new Shade(Palette.Deep.Alpha(0.45f)).Named("Veil").Holding(
+            Kit.Glow(420, Palette.Royal.Light.Alpha(0.7f)),
+            new Node().Turning(-260).Holding(Enumerable.Range(0, coins).Select(Coin)));
+
+        static Node Coin(int i)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / coins);
+            return Kit.Picture(Pictures.Coin, 72 - i * 6).At(cos * 92, sin * 92).Faded(1 - i * 0.08f);
+        }
+    }
+
+    private static Node Notice(GeneralRichTextPanel notice)
+    {
+        var dialog = Kit.Dialog("", onClose: null, [notice.RewardText = Kit.Body("", 52, 820, 220).At(y: -24)], width: 940, height: 380);
+        dialog.Ribbon.Width = 700;
+        notice.TitleText = dialog.Ribbon.Label;
+        return notice.MainPanel = dialog.Named("RichText");
+    }
+
+    private static Node CardNotice(GeneralCanvasManager canvas)
+    {
+        var name = Kit.Ribbon("", 760, Palette.Royal, height: 104).At(y: -330);
+        canvas.CardNameText = name.Label;
+        return canvas.CardCollectionPopup = new Shade(Palette.Deep.Alpha(0)).Named("CollectedCard").Holding(
+            Kit.Glow(1200, Palette.Deep),
+            Kit.Rays(1000),
+            canvas.CollectedCardImage = Kit.Picture(null, 380, 520),
+            Kit.Sparkles(560, 640, rate: 14),
+            Kit.Title("NEW CARD!", 104).At(y: 345),
+            name);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Korvessa.Core.Ui;
+
+/// <summary>A toast: it pops up, stays long enough to be read, and fades.</summary>
+public sealed class GeneralCanvas_TextInfoPanel(float stay) : Component
+{
+    private const int MostAtOnce = 3;
+
+    public void DestroyMe() => Node.Destroy();
+
+    protected override void OnCreate() =>
+        Node.Scaled(0.6f).Faded(0).ScaleTo(1, 0.3f, Ease.OutBack).FadeTo(1, 0.2f).Wait(stay).FadeTo(0, 0.4f).OnComplete(DestroyMe);
+
+    protected override void OnFrame()
+    {
+        if (Node.Parent!.Children is { Count: > MostAtOnce } toasts && toasts[0] == Node)
+            DestroyMe();
+    }
+}
