@@ -22,3 +22,10 @@ public sealed record Multiplier_Feature
     public bool MultiplierWorking { get; set; }
     public bool ShowMultiplierReward { get; set; }
 }
+
+public sealed class CollectThemeRewardInfo
+{
+    public long Coin;
+    public long Diamond;
+    public PFCloud_ThemeData ThemeData = new();
+}

@@ -12,5 +12,3 @@ public interface IConnection : IDisposable
 
 /// <summary>Either the JSON that was asked for, or why there is none.</summary>
 public sealed record Reply(string? Json, BackendError? Error = null);
-
-public sealed record BackendError(int Code, string ErrorMessage);

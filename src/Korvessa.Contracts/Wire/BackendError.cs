@@ -1,0 +1,24 @@
+namespace Korvessa.Contracts;
+
+/// <summary>Why a request got no answer.</summary>
+public sealed record BackendError(int Code, string ErrorMessage)
+{
+    public const int BadRequest = 1000;
+    public const int AccountNotFound = 1001;
+    public const int WrongCredentials = 1002;
+    public const int EmailTaken = 1006;
+    public const int NotLoggedIn = 1074;
+
+    /// <summary>A well-formed request that the rules don't allow.</summary>
+    public const int Refused = 1100;
+
+    public const int ScriptFailed = 1101;
+    public const int UnreadableReply = 1102;
+    public const int Unreachable = 1200;
+    public const int StorageFailed = 1300;
+
+    /// <summary>The message names the file, and is meant for the player.</summary>
+    public const int StorageDamaged = 1301;
+
+    public string GenerateErrorReport() => $"{ErrorMessage} ({Code})";
+}
