@@ -10,3 +10,5 @@ global using Korvessa.Core.Startup;
 global using Korvessa.Core.Telemetry;
 global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;
+global using Korvessa.Core.Widgets;
+global using Timer = Korvessa.Core.Util.Timer;
