@@ -15,6 +15,7 @@ public static class ManagerScene
         new ABTestManager(),
         new SceneLoadManager(),
         new ProfileViewHandler(),
+        new UI_Butten_Events(),
         new ImageDownloader(),
         new ThemeDownloadHandler(),
     ]);
