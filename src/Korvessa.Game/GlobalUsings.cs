@@ -12,3 +12,4 @@ global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;
 global using Korvessa.Core.Widgets;
 global using Timer = Korvessa.Core.Util.Timer;
+global using Korvessa.Core.Messages;

@@ -3,11 +3,10 @@ namespace Korvessa.Core.Util;
 /// <summary>Decides whether an offer banner is meant for this player.</summary>
 public static class ConditionsHelper
 {
-    /// <param name="conditions">Each a <see cref="BannerCondition"/> as JSON.</param>
     public static bool CheckForCondition(IReadOnlyList<string> conditions)
     {
         Logger.Log("Checking all banner conditions " + Json.Write(conditions), LogColor.Cyan, GameLogCategory.GeneralBanner);
-        return conditions.All(text => CheckCondition(Json.TryRead<BannerCondition>(text, out var condition) ? condition : null));
+        return conditions.All(text => CheckCondition(new BannerCondition(text)));
     }
 
     public static bool CheckCondition(BannerCondition? condition)
