@@ -14,7 +14,6 @@ public sealed class KorvessaGame : IGame
         var scenes = SceneManager.Current.Catalog;
         scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
         LoadingScene.Register(scenes);
-        MessageBoardScene.Register(scenes);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.
