@@ -5,8 +5,6 @@ namespace Korvessa.Core.Ui;
 /// <summary>Carries out the action that an offer banner or a side offer names.</summary>
 public static class GameActions
 {
-    private static readonly Vector2 GiftOrigin = new(-320, 0);
-
     private static UI_Butten_Events Router => UI_Butten_Events.instance;
 
     /// <returns>Always true, so that a banner closes whatever its action was.</returns>
@@ -24,8 +22,7 @@ public static class GameActions
             "special" => Router.OnSpecialOfferClick,
             "advideo" => () => WithNumber<int>(data, amount => Router.ShowVideoCoinReward(amount)),
             "freecoin" => () => WithNumber<long>(data, FlyCoins),
-            "theme" => () => WithMachine(data, Open),
-            "cointotheme" => () => FlyCoinsAndOpen(data.Split('_')),
+            // TODO(core): "theme" and "cointotheme".
             // TODO(lobby): "wheel", "daily" and "openlobbygame".
             // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
             // TODO(meta): "openspinathon" and "openpuzzleevent".
@@ -36,21 +33,8 @@ public static class GameActions
         return true;
     }
 
-    private static void FlyCoinsAndOpen(string[] pieces) => WithMachine(pieces[0], machine =>
-        WithNumber<long>(pieces.ElementAtOrDefault(1), amount =>
-        {
-            FlyCoins(amount);
-            Open(machine);
-        }));
-
     // These coins reach only the shown balance: the backend knows nothing of them.
-    private static void FlyCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount); // FLY
-
-    private static void Open(Machine machine)
-    {
-        Manager.instance.currentMachine = machine;
-        Router.OpenATheme(machine.SceneName);
-    }
+    private static void FlyCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount); // TODO(slots): GeneralCurrencyParticles.GiveCurrency from GiftOrigin.
 
     private static void WithNumber<T>(string? text, Action<T> use) where T : INumber<T>
     {
@@ -58,13 +42,5 @@ public static class GameActions
             use(number);
         else
             Logger.Error($"An action needs a number, not \"{text}\"");
-    }
-
-    private static void WithMachine(string id, Action<Machine> use)
-    {
-        if (Manager.instance.machineInfo.Machines.Find(machine => machine.Id == id) is { } found)
-            use(found);
-        else
-            Logger.Error($"An action names the unknown machine \"{id}\"");
     }
 }

@@ -86,7 +86,7 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
 
     public void HidePopUp()
     {
-        // TODO(core): UiSounds.Play(SoundEnum.HidePopUp);
+        UiSounds.Play(SoundEnum.HidePopUp);
         if (IsFinalErrorShowing)
             return;
         PopUpAnimationManager.HidePanel(popUpPanel);
@@ -120,7 +120,7 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
     public void ShowCollectedCard(Sprite? picture, string? title)
     {
         isCardShown = false;
-        // TODO(core): UiSounds.Play(SoundEnum.NewLevelUnlocked);
+        UiSounds.Play(SoundEnum.NewLevelUnlocked);
         (CollectedCardImage.Sprite, CardNameText.Text) = (picture, title ?? CardNameText.Text);
         CancelCalls(HideCollectedCard);
         PopUpAnimationManager.ShowPanel(CardCollectionPopup, backGroundPanelOpacity: 0.2f).OnComplete(() => After(1, HideCollectedCard));

@@ -82,7 +82,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     public void ShowPrivacyPolicy()
     {
         UiSounds.Play(SoundEnum.ShowPopUp);
-        AppLinks.Open(PlayfabManager.instance.generalGameData.PrivacyPolicyUrl);
+        // TODO(core): AppLinks.Open(PlayfabManager.instance.generalGameData.PrivacyPolicyUrl);
     }
 
     public void OnRateUsClick()
@@ -96,7 +96,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     public void OnTorvansSquadClick()
     {
         UiSounds.Play(SoundEnum.ScreenTransitions);
-        PlayerStatsHandler.instance.UploadStat(AnalyticsKeys.TimesClicked_ZtTorvansSquad, 1, false, true, true);
+        // TODO(core): PlayerStatsHandler.instance.UploadStat(AnalyticsKeys.TimesClicked_ZtTorvansSquad, 1, false, true, true);
         Scenes.LoadAddresableSceneOnTop(SceneNames.Squad).Forget();
     }
 
@@ -135,7 +135,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
 
     private static void CountPurchaseInterest(string statistic)
     {
-        PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
+        // TODO(core): PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
     }
 
     private static void GoTo(string scene)

@@ -7,7 +7,7 @@ public sealed class ObjectAudioPlayer : Component
     {
         if (Node.Get<AudioSource>() is not { Clip: not null } source)
             return;
-        if (AudioManager.GameSfx)
+        if (source.Clip != null) // TODO(core): AudioManager.GameSfx
             source.Play();
         else
             source.Stop();
