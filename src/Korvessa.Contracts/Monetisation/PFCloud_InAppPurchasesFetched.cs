@@ -2,12 +2,12 @@ namespace Korvessa.Contracts;
 
 public sealed record FetchInAppPurchasesRequest(string AppVersion);
 
-// TODO(shop): give the lists and the multi-offer banner their own records.
+// TODO(shop): give the banners, the shop tiles and the multi-offer banner their own records.
 public sealed class PFCloud_InAppPurchasesFetched
 {
-    public List<NoData> IAPs = [];
+    public List<IAP> IAPs = [];
     public List<NoData> Banners = [];
     public List<NoData> ShopIAPs = [];
-    public List<NoData> LobbySideIAPs = [];
+    public List<LobbySideIAP> LobbySideIAPs = [];
     public NoData MultiOfferBannerData = new();
 }
