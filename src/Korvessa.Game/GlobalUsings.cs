@@ -1,10 +1,12 @@
 global using Korvessa.ABTesting;
 global using Korvessa.Art;
 global using Korvessa.Contracts;
+global using Korvessa.Core.Audio;
 global using Korvessa.Core.Content;
 global using Korvessa.Core.Data;
 global using Korvessa.Core.Errors;
 global using Korvessa.Core.Events;
+global using Korvessa.Core.Machines;
 global using Korvessa.Core.Scenes;
 global using Korvessa.Core.Startup;
 global using Korvessa.Core.Telemetry;

@@ -14,6 +14,8 @@ public sealed class KorvessaGame : IGame
         var scenes = SceneManager.Current.Catalog;
         scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
         LoadingScene.Register(scenes);
+        MachineDataManager.Register(scenes);
+        SoundsScene.Register(scenes);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.

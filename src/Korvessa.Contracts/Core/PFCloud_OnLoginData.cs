@@ -14,7 +14,7 @@ public sealed class PFCloud_OnLoginData
     public int DefaultBet;
     public List<PFCloud_ThemeData> ThemesData = [];
     public List<Challenge> ChallengeData = [];
-    // TODO(core): public List<Machine> Machines = [];
+    public List<Machine> Machines = [];
     public SpinathonData Spinathon = new();
     public EmailRewardsData EmailRewards = new();
     public LocationData Location = new();

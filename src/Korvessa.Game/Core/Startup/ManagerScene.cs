@@ -9,6 +9,7 @@ public static class ManagerScene
 
     public static Node Build() => Kit.Group(GeneralCanvasScene.Build()).With(
     [
+        new Manager(),
         new AnalyticsManager(),
         new FirebaseManager(),
         new FirebaseRemoteConfigManager(),
