@@ -62,7 +62,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
 
     public void SetLoadingBar(bool isThemed)
     {
-        Sprite? themed = null; // TODO(core): isThemed ? Manager.instance.currentMachine?.data?.ThemeLoadingPanelImage : null;
+        var themed = isThemed ? Manager.instance.currentMachine?.data?.ThemeLoadingPanelImage : null;
         LoadingBackground.Sprite = themed ?? DefaultLoadingSprite;
         (NormalLoadingPanel.Active, ThemeLoadingPanel.Active) = (themed == null, themed != null);
     }

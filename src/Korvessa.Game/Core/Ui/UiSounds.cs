@@ -6,7 +6,10 @@ public static class UiSounds
     /// <summary>Safe before the sounds have been loaded.</summary>
     public static void Play(SoundEnum sound)
     {
-        // TODO(core): AudioManager.instanceOrNull plays it; without one, Logger.Error("Audio Manager is null").
+        if (AudioManager.instanceOrNull is { } audio)
+            audio.PlaySound(sound);
+        else
+            Logger.Error("Audio Manager is null");
     }
 
     public static Tween PopIn(this Node panel, float shade = 0.7f)

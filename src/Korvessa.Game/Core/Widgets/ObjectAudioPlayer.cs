@@ -7,7 +7,7 @@ public sealed class ObjectAudioPlayer : Component
     {
         if (Node.Get<AudioSource>() is not { Clip: not null } source)
             return;
-        if (source.Clip != null) // TODO(core): AudioManager.GameSfx
+        if (AudioManager.GameSfx)
             source.Play();
         else
             source.Stop();
