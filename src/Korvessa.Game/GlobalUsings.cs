@@ -13,5 +13,6 @@ global using Korvessa.Core.Telemetry;
 global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;
 global using Korvessa.Core.Widgets;
+global using Korvessa.Lobby;
 global using Timer = Korvessa.Core.Util.Timer;
 global using Korvessa.Core.Messages;

@@ -5,7 +5,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
 {
     private const string SupportAddress = "support@korvessa.example";
 
-    // TODO(lobby): public SideMenuPanel? sideMenuPanel;
+    public SideMenuPanel? sideMenuPanel;
     public List<Node> EnableOnStart = [];
 
     public PlayerEconomyData PlayerEconomyData => ProfileViewHandler.instance.LatestProfile.EconomyData;
@@ -49,15 +49,9 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
 
     public void OnShowPlayerProfilePanel() => MiniSceneLoader.ShowPlayerProfilePanel(hideSettings: false);
 
-    public void ShowSideMenuPanel()
-    {
-        // TODO(lobby): sideMenuPanel?.OnShowButtonClick();
-    }
+    public void ShowSideMenuPanel() => sideMenuPanel?.OnShowButtonClick();
 
-    public void OnShowBigListSideMenu()
-    {
-        // TODO(lobby): SideMenuPanel.instanceOrNull?.OnShowButtonClick();
-    }
+    public void OnShowBigListSideMenu() => SideMenuPanel.instanceOrNull?.OnShowButtonClick();
 
     public void OnChallengesClick() => MiniSceneLoader.ShowChallengesPanel();
 
