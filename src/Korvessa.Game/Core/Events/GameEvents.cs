@@ -37,6 +37,7 @@ public static class GameEvents
     public static readonly GameEvent onFacebookLoginSuccess = new();
     public static readonly GameEvent onLoggedInPlayfabWithFb = new();
     public static readonly GameEvent onTitleData_Updated = new();
+    public static readonly GameEvent onGameGeneralDataDownloadComplete = new();
     public static readonly GameEvent onPlayerDataLoaded = new();
 
     // Lobby

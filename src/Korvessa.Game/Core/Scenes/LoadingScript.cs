@@ -24,9 +24,6 @@ public sealed class LoadingScript : Singleton<LoadingScript>
 
     public bool IsPercentType { get; private set; }
 
-    /// <summary>The bar, as it will stand when its current step has ended.</summary>
-    private float Goal { get; set; }
-
     public void ShowLoading(float percent, string? text, bool isError, bool addToLoading)
     {
         Open();
@@ -36,8 +33,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         else
             (LoadingText.Text, isErrorStop) = (text ?? "", isError);
         LoadingText.Colour = isErrorStop ? ErrorColour : SKColors.White;
-        Goal = Math.Clamp(percent / 100 + (addToLoading ? Goal : 0), 0, 1);
-        _motion = loadingBar.FillTo(Goal, StepDuration);
+        _motion = loadingBar.FillTo(Math.Clamp(percent / 100 + (addToLoading ? loadingBar.Fill : 0), 0, 1), StepDuration);
     }
 
     /// <param name="onComplete">Also runs when something else takes the bar over first.</param>
@@ -45,9 +41,9 @@ public sealed class LoadingScript : Singleton<LoadingScript>
     {
         Open();
         var from = IsPercentType ? loadingBar.Fill : 0;
-        (IsPercentType, Goal) = (true, percent / 100);
+        IsPercentType = true;
         ShowFill(from);
-        _motion = Animate().Value(from, Goal, duration, ShowFill).OnEnd(() => onComplete?.Invoke());
+        _motion = Animate().Value(from, percent / 100, duration, ShowFill).OnEnd(() => onComplete?.Invoke());
     }
 
     public void HideLoadingPanel()
@@ -77,7 +73,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         _motion?.Kill();
         if (LoadingPanel.Active && !_isHiding)
             return;
-        (isErrorStop, IsPercentType, _isHiding, loadingBar.Fill, Goal) = (false, false, false, 0, 0);
+        (isErrorStop, IsPercentType, _isHiding, loadingBar.Fill) = (false, false, false, 0);
         LoadingText.Colour = SKColors.White;
         LoadingPanel.Active = true;
     }

@@ -9,6 +9,7 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
         SceneNames.ChallengeNotification,
     ];
 
+    private readonly HashSet<string> _builtInScenes = [];
     private Scene? _heldScene;
 
     private static SceneManager Scenes => SceneManager.Current;
@@ -26,6 +27,7 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
     {
         Note($"Loading Scene {sceneName} Normally");
         ClearBehindLoadingScreen(isThemed);
+        _builtInScenes.Add(sceneName);
         _heldScene = Load(sceneName, null);
         _heldScene.IsHeld = LoadingScript.instanceOrNull != null;
     }
@@ -33,6 +35,7 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
     public void LoadSceneOnTop(string sceneName)
     {
         Note($"Loading Scene on Top {sceneName} Normally");
+        _builtInScenes.Add(sceneName);
         Load(sceneName, null);
     }
 
@@ -56,7 +59,8 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
     {
         if (!HasScene(sceneName))
             return;
-        Logger.Log($"Unloading Scene {sceneName}", LogColor.Yellow, GameLogCategory.SceneLoadeding);
+        var way = _builtInScenes.Remove(sceneName) ? "Normally" : "with its Addressables";
+        Logger.Log($"Unloading Scene {sceneName} {way}", LogColor.Yellow, GameLogCategory.SceneLoadeding);
         Scenes.Unload(sceneName);
     }
 

@@ -1,10 +1,11 @@
 namespace Korvessa.Core.Ui;
 
 /// <summary>
-/// The usual life of a pop-up scene; attach it to the scene's dialog. The dialog pops in when the scene loads and
-/// <see cref="Close"/> pops it out and unloads the scene. The machine stays paused until the scene is gone, however it goes.
+/// The usual life of a pop-up scene. Its dialog pops in when the scene loads, and <see cref="Close"/> pops it out and unloads the scene.
+/// The machine stays paused until the scene is gone, however it goes. Derive the pop-up's panel from this and put it on the dialog;
+/// a panel that has another base class puts a plain one beside itself.
 /// </summary>
-public sealed class PopUpLife(PauseReason? pause = null, float shade = 0.7f) : Component
+public class PopUpLife(PauseReason? pause = null, float shade = 0.7f) : Component
 {
     public bool IsClosing { get; private set; }
 
@@ -19,21 +20,30 @@ public sealed class PopUpLife(PauseReason? pause = null, float shade = 0.7f) : C
         IsClosing = true;
         Node.PopOut(() =>
         {
-            SceneLoadManager.instance.UnloadScene(Node.Scene!.Name);
+            if (Node.Scene is { } scene)
+                SceneLoadManager.instance.UnloadScene(scene.Name);
             onClosed?.Invoke();
         });
     }
 
-    protected override void OnCreate()
+    /// <summary>Where a panel fills itself in, as its dialog starts to pop in.</summary>
+    protected virtual void OnOpen() { }
+
+    /// <summary>The scene has gone: closed, or swept away by a full scene change.</summary>
+    protected virtual void OnGone() { }
+
+    protected sealed override void OnCreate()
     {
         if (pause is { } reason)
             GameEvents.onPauseGame.Raise(reason);
         Node.PopIn(shade);
+        OnOpen();
     }
 
-    protected override void OnDestroy()
+    protected sealed override void OnDestroy()
     {
         if (pause is { } reason)
             GameEvents.onUnpauseGame.Raise(reason);
+        OnGone();
     }
 }
