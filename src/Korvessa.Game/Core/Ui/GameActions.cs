@@ -22,7 +22,8 @@ public static class GameActions
             "special" => Router.OnSpecialOfferClick,
             "advideo" => () => WithNumber<int>(data, amount => Router.ShowVideoCoinReward(amount)),
             "freecoin" => () => WithNumber<long>(data, FlyCoins),
-            // TODO(core): "theme" and "cointotheme".
+            "theme" => () => WithMachine(data, Open),
+            "cointotheme" => () => FlyCoinsAndOpen(data.Split('_')),
             // TODO(lobby): "wheel", "daily" and "openlobbygame".
             // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
             // TODO(meta): "openspinathon" and "openpuzzleevent".
@@ -33,8 +34,21 @@ public static class GameActions
         return true;
     }
 
+    private static void FlyCoinsAndOpen(string[] pieces) => WithMachine(pieces[0], machine =>
+        WithNumber<long>(pieces.ElementAtOrDefault(1), amount =>
+        {
+            FlyCoins(amount);
+            Open(machine);
+        }));
+
     // These coins reach only the shown balance: the backend knows nothing of them.
-    private static void FlyCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount); // TODO(slots): GeneralCurrencyParticles.GiveCurrency from GiftOrigin.
+    private static void FlyCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount); // TODO(slots): GeneralCurrencyParticles.GiveCurrency from (-320, 0).
+
+    private static void Open(Machine machine)
+    {
+        Manager.instance.currentMachine = machine;
+        Router.OpenATheme(machine.SceneName);
+    }
 
     private static void WithNumber<T>(string? text, Action<T> use) where T : INumber<T>
     {
@@ -42,5 +56,13 @@ public static class GameActions
             use(number);
         else
             Logger.Error($"An action needs a number, not \"{text}\"");
+    }
+
+    private static void WithMachine(string id, Action<Machine> use)
+    {
+        if (Manager.instance.machineInfo.Machines.Find(machine => machine.Id == id) is { } found)
+            use(found);
+        else
+            Logger.Error($"An action names the unknown machine \"{id}\"");
     }
 }

@@ -3,15 +3,16 @@ namespace Korvessa.Core.Ui;
 /// <summary>Keeps the machine paused from a level gained until the player has finished with its panel.</summary>
 internal static class LevelUpSequence
 {
+    // Levels take turns at the one panel and share one pause reason, which only the last may lift.
+    private static int _unfinished;
+
     public static IEnumerator<Wait> Play(int level)
     {
         var scenes = SceneLoadManager.instance;
-        while (scenes.HasScene(SceneNames.LevelUp))
-            yield return Wait.Frame;
-
+        _unfinished++;
         GameEvents.onPauseGame.Raise(PauseReason.LevelUpPanel);
         // TODO(meta): also wait while PuzzleAnimation.instanceOrNull?.showPuzzle is true.
-        while (scenes.HasScene(SceneNames.RateUs))
+        while (scenes.HasScene(SceneNames.RateUs) || scenes.HasScene(SceneNames.LevelUp))
             yield return Wait.Frame;
 
         var isLoading = true;
@@ -21,6 +22,7 @@ internal static class LevelUpSequence
         // TODO(lobby): show the level and its rewards on NewLevelUpViewController, and wait until it is finished or gone.
 
         MiniSceneLoader.HideLevelUpScene();
-        GameEvents.onUnpauseGame.Raise(PauseReason.LevelUpPanel);
+        if (--_unfinished == 0)
+            GameEvents.onUnpauseGame.Raise(PauseReason.LevelUpPanel);
     }
 }
