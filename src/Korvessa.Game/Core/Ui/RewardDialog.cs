@@ -3,14 +3,15 @@ namespace Korvessa.Core.Ui;
 /// <summary>The usual way to hand something over: a prize in rays, a line of text, the amounts and a button that collects once.</summary>
 public sealed class RewardDialog
 {
-    public RewardDialog(string title, Sprite prize, string message, Action onCollect, Action? onClose = null, Tone? tone = null)
+    /// <param name="onCollect">Is handed this dialog, whose amounts it flies to the balance once the backend has granted them.</param>
+    public RewardDialog(string title, Sprite prize, string message, Action<RewardDialog> onCollect, Action? onClose = null, Tone? tone = null)
     {
         Dialog = Kit.Dialog(title, onClose,
         [
             Showcase = Kit.Showcase(prize, 290).At(y: 125),
             Message = Kit.Body(message, 42, 860, 110).At(y: -100),
             Amounts = new RewardAmounts().At(14, -220),
-            CollectButton = Buttons.Collect(onCollect).At(Anchor.Bottom, y: 6),
+            CollectButton = Buttons.Collect(() => onCollect(this)).At(Anchor.Bottom, y: 6),
         ], width: 1000, height: 760, tone);
     }
 
