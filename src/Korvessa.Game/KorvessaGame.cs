@@ -16,6 +16,7 @@ public sealed class KorvessaGame : IGame
         LoadingScene.Register(scenes);
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
+        WinPanelScene.Register(scenes);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.

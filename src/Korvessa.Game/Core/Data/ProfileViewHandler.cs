@@ -45,6 +45,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     public void ApplyAll()
     {
         // TODO(core): CurrentlyShowing.Copy(LatestProfile);
+        GameEvents.onShownBalanceReplaced.Raise();
         CreditManager.instance.UpdateCurrencyPlates();
     }
 

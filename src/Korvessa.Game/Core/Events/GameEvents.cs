@@ -19,6 +19,10 @@ public static class GameEvents
     public static readonly GameEvent<long> onCoinBalanceChange = new();
     public static readonly GameEvent<long> onGemBalanceChange = new();
     public static readonly GameEvent<long> onCoinAdd = new();
+
+    /// <summary>The backend's balances are now shown as they are, so rewards still on their way must not be added.</summary>
+    public static readonly GameEvent onShownBalanceReplaced = new();
+
     public static readonly GameEvent<int> onUserLevelUp = new();
     public static readonly GameEvent<string, int> onThemeLevelUp = new();
     public static readonly GameEvent<long, Level_Xp_Bracket> onPlayerEarnXP = new();

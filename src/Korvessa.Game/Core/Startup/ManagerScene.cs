@@ -7,7 +7,7 @@ public static class ManagerScene
 {
     public const string Name = "_ManagerScene";
 
-    public static Node Build() => Kit.Group(GeneralCanvasScene.Build()).With(
+    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -18,6 +18,7 @@ public static class ManagerScene
         new ProfileViewHandler(),
         new UI_Butten_Events(),
         new ImageDownloader(),
+        new ProfilePicManager(),
         new ThemeDownloadHandler(),
     ]);
 }

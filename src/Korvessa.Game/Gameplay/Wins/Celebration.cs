@@ -1,0 +1,42 @@
+namespace Korvessa.Gameplay.Wins;
+
+/// <summary>The light, coins and fireworks behind a great moment.</summary>
+public static class Celebration
+{
+    /// <param name="grandeur">From 1 to 5.</param>
+    /// <param name="y">The height of the prize that the light comes from.</param>
+    /// <param name="shower">What is thrown; coins unless given.</param>
+    public static Node Create(Tone tone, int grandeur, float y, Sprite? shower = null)
+    {
+        var eruption = Kit.Fountain(shower, rate: 6 + 5 * grandeur).At(y: y - 160);
+        (eruption.Direction, eruption.Speed, eruption.Diameter) = ((25, 155), (850, 1250 + 70 * grandeur), (64, 124));
+        var stage = Kit.Group(
+            Kit.Glow(2300, tone.Main.Alpha(0.75f)).At(y: y - 120),
+            Kit.Rays(1500 + 130 * grandeur, tone.Light.Alpha(0.75f)).At(y: y));
+        if (grandeur >= 4)
+            stage.Add(Kit.Picture(new Rays(9), 1300).Tinted(Palette.Gold.Light.Alpha(0.7f)).Turning(22).At(y: y));
+        if (grandeur >= 3)
+            stage.Add(new Fireworks(grandeur - 1, tone, Palette.Gold, Palette.Sky, Palette.Candy));
+        if (grandeur >= 2)
+            stage.Add(Kit.Confetti(9 * grandeur).Set(confetti => confetti.Burst(12 * grandeur)));
+        if (grandeur >= 4)
+            stage.Holding(Cannon(Anchor.BottomLeft, 66, grandeur), Cannon(Anchor.BottomRight, 114, grandeur));
+        eruption.Burst(14 + 8 * grandeur);
+        return stage.Holding(eruption, Flash(y));
+    }
+
+    /// <summary>A burst of white light that swells and is gone.</summary>
+    public static Node Flash(float y)
+    {
+        var flash = Kit.Glow(1200, SKColors.White).At(y: y).Scaled(0.3f);
+        flash.ScaleTo(2.6f, 0.6f).FadeTo(0, 0.6f, Ease.InQuad).OnComplete(flash.Destroy);
+        return flash;
+    }
+
+    private static Particles Cannon(Anchor corner, float degrees, int grandeur)
+    {
+        var cannon = Kit.Fountain(grandeur == 4 ? Pictures.Diamond : Pictures.Coin, rate: 8 * grandeur - 22).At(corner, y: -60);
+        (cannon.Direction, cannon.Speed, cannon.Diameter) = ((degrees - 14, degrees + 14), (1400, 2000), (70, 120));
+        return cannon;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Korvessa.Lobby.Widgets;
+
+/// <summary>Shows one currency's balance, and is where its rewards land: each is counted up first and credited after.</summary>
+public sealed class CurrencyBalanceVIew : Component
+{
+    private const float CountSeconds = 1;
+
+    private static readonly List<CurrencyBalanceVIew> Living = [];
+
+    public Label MyText = null!;
+    public Node Target = null!;
+    public Particles Glints = null!;
+    public GameCurrency CurrencyType;
+
+    private readonly List<Count> _counts = [];
+
+    public static CurrencyBalanceVIew? CoinBalanceView => Of(GameCurrency.coin);
+    public static CurrencyBalanceVIew? DiamondBalanceView => Of(GameCurrency.diamond);
+
+    /// <summary>Runs ahead of the shown profile while a reward is being counted.</summary>
+    public long currentlyShowing { get; private set; }
+
+    public bool IsCounting => _counts.Count > 0;
+
+    /// <summary>The newest widget of a currency that still exists.</summary>
+    public static CurrencyBalanceVIew? Of(GameCurrency currency) => Living.FindLast(view => view.CurrencyType == currency);
+
+    public static Tag Create(GameCurrency currency, float width)
+    {
+        var isCoin = currency == GameCurrency.coin;
+        var counter = Kit.Counter(ImageGetter.GetCurrencyImage(currency), width).Named(isCoin ? "Coins" : "Diamonds");
+        var target = counter.Find("Icon")!.Named(isCoin ? "CoinAnimationTarget" : "GemAnimationTarget");
+        var glints = target.Add(Kit.SparkBurst().Set(sparks => (sparks.Speed, sparks.Life) = ((80, 220), (0.3f, 0.6f))));
+        return counter.With(new CurrencyBalanceVIew { CurrencyType = currency, MyText = counter.Label, Target = target, Glints = glints });
+    }
+
+    public void PlayAnimation(GameCurrency currency, long addBalance)
+    {
+        var count = new Count(currency, addBalance);
+        _counts.Add(count);
+        Animate().Count(0, Math.Max(0, addBalance), CountSeconds, counted => count.Counted = counted)
+            .OnUpdate(SetCoinBalanceView)
+            .OnComplete(() => Credit(count));
+    }
+
+    public void SetCoinBalanceView()
+    {
+        var value = CreditManager.instance.GetBalance(CurrencyType);
+        foreach (var count in _counts)
+            value += count.Counted;
+        if (value != currentlyShowing)
+            MyText.Text = NumberToString.GetString(currentlyShowing = value);
+    }
+
+    /// <summary>Answers a coin or diamond that has just landed.</summary>
+    public void Catch()
+    {
+        Target.KillTweens();
+        Target.Scaled(1.25f).ScaleTo(1, 0.2f);
+        Glints.Burst(2);
+    }
+
+    protected override void OnCreate()
+    {
+        Living.Add(this);
+        (CurrencyType == GameCurrency.coin ? GameEvents.onCoinBalanceChange : GameEvents.onGemBalanceChange)
+            .Listen(this, _ => SetCoinBalanceView());
+        GameEvents.onShownBalanceReplaced.Listen(this, _counts.Clear, evenWhenDisabled: true);
+    }
+
+    protected override void OnEnable() => SetCoinBalanceView();
+
+    protected override void OnDestroy()
+    {
+        Living.Remove(this);
+        if (ProfileViewHandler.instanceOrNull != null)
+            _counts.ToList().ForEach(Credit);
+    }
+
+    private void Credit(Count count)
+    {
+        if (_counts.Remove(count))
+            CreditManager.instance.AddBalance(count.Currency, count.Amount);
+    }
+
+    private sealed class Count(GameCurrency currency, long amount)
+    {
+        public GameCurrency Currency => currency;
+        public long Amount => amount;
+        public long Counted { get; set; }
+    }
+}
