@@ -19,6 +19,7 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     public Tone Rim { get; init; } = Palette.Gold;
 
     public required Sprite Backdrop { get; init; }
+    public required Tune Tune { get; init; }
 
     /// <summary>A small picture that goes with the hero and on the letters.</summary>
     public required Sprite Charm { get; init; }

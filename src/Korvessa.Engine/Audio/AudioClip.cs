@@ -16,6 +16,9 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
         return samples;
     }
 
+    /// <summary>Starts the synthesis now, so that the first playing is not late.</summary>
+    public void Preload() => Prepare();
+
     /// <summary>Null until the synthesis, which this starts, is done.</summary>
     internal float[]? Prepare() => (_samples ??= Task.Run(Render)).IsCompleted ? _samples.Result : null;
 }

@@ -6,7 +6,9 @@ public static class SoundsScene
 
     private static Node Build()
     {
-        var audio = new AudioManager([]);
+        foreach (var clip in Sounds.All.Values)
+            clip.Preload();
+        var audio = new AudioManager([.. Sounds.All.Select(sound => new SoundsData_SO(sound.Key, sound.Value))]);
         return new Node().With(audio.sfxAud, audio.musicAud, audio);
     }
 }

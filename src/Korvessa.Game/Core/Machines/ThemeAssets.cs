@@ -6,7 +6,11 @@ public static class ThemeAssets
     public static MachineData_SO MachineData(Theme theme) => new(theme.Id, theme.Tile, theme.Tile, theme.Poster, theme.LowSymbols);
 
     /// <summary>Made anew for each visit, so that the tune's samples go when the scene does.</summary>
-    public static ThemeData_SO ThemeData(Theme theme) => new(theme, MachineData(theme), [.. SlotItems(theme)]);
+    public static ThemeData_SO ThemeData(Theme theme) => new(theme, MachineData(theme), [.. SlotItems(theme)])
+    {
+        ThemeSoundClip = theme.Tune.Once(),
+        AudioStopTime = theme.Tune.Length - 1,
+    };
 
     private static IEnumerable<SlotItem_SO> SlotItems(Theme theme)
     {
