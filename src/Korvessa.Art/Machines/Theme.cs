@@ -18,7 +18,7 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     /// <summary>The frame around the reels.</summary>
     public Tone Rim { get; init; } = Palette.Gold;
 
-    public required Sprite Backdrop { get; init; }
+    public required Scenery Backdrop { get; init; }
     public required Tune Tune { get; init; }
 
     /// <summary>A small picture that goes with the hero and on the letters.</summary>
@@ -37,10 +37,10 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     public Sprite Hero => High[^1];
 
     /// <summary>The lobby's picture, with its frame and title; it fits any shape.</summary>
-    public Sprite Tile => new TileFace(Tone, Hero, Name.ToUpperInvariant(), Charm);
+    public Sprite Tile => new TileFace(Tone, Hero, Name.ToUpperInvariant(), Charm) { Behind = Backdrop with { IsBare = true } };
 
     /// <summary>Fills the loading screen.</summary>
-    public Sprite Poster => Backdrop;
+    public Sprite Poster => new Poster(this);
 
     public IReadOnlyList<Sprite> LowSymbols => [.. (Low ?? CardLetter.Set(Charm)).Select((art, n) => new ReelSymbol($"L{n}", art) { Share = 0.8f })];
     public IReadOnlyList<Sprite> HighSymbols => [.. High.Select((art, n) => new ReelSymbol($"H{n}", art) { Halo = Tone.Light })];
