@@ -2,19 +2,12 @@ namespace Korvessa.Contracts;
 
 public sealed record StatsRequest<TRow>(List<TRow> StatsList, string DeviceIdentifier);
 
-public record PlayerStatObject<T>
+/// <param name="increment">Whether the value is added to the stored one, rather than replacing it.</param>
+public record PlayerStatObject<T>(string Key, T Value, bool increment)
 {
-    public string Key = "";
-    public T Value = default!;
-
-    /// <summary>Whether the value is added to the stored one, rather than replacing it.</summary>
-    public bool increment;
+    public T Value { get; set; } = Value;
 }
 
-public sealed record PlayerStatObject : PlayerStatObject<long>;
+public sealed record PlayerStatObject(string Key, long Value, bool increment) : PlayerStatObject<long>(Key, Value, increment);
 
-public sealed record PlayerStatObject_String : PlayerStatObject<string>
-{
-    public string TimeStamp = "";
-    public int Occurances;
-}
+public sealed record PlayerStatObject_String(string Key, string Value, string TimeStamp, int Occurances = 0) : PlayerStatObject<string>(Key, Value, false);

@@ -11,4 +11,7 @@ public interface IConnection : IDisposable
 }
 
 /// <summary>Either the JSON that was asked for, or why there is none.</summary>
-public sealed record Reply(string? Json, BackendError? Error = null);
+public sealed record Reply(string? Json, BackendError? Error = null)
+{
+    public static Reply Unreachable { get; } = new(null, new(BackendError.Unreachable, "The server could not be reached."));
+}

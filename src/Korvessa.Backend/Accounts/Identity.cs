@@ -1,0 +1,19 @@
+namespace Korvessa.Backend.Accounts;
+
+/// <summary>Who a player is to others.</summary>
+public sealed class Identity
+{
+    public DateTime Created;
+
+    /// <summary>The name in the game; empty until the player chooses one.</summary>
+    public string DisplayName = "";
+
+    public string AvatarId = "1";
+
+    /// <summary>The name and picture of the account itself, which the game keeps in step with its own.</summary>
+    public string AccountName = "";
+
+    public string AvatarUrl = "";
+    public SocialAccountInfo? Social;
+    public bool IsTestAccount;
+}

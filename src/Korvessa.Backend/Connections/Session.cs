@@ -1,0 +1,27 @@
+namespace Korvessa.Backend;
+
+/// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
+internal sealed class Session(GameBackend backend) : IConnection
+{
+    private volatile bool _isClosed;
+
+    public event Action<string, string>? Pushed;
+
+    public string? PlayerId { get; private set; }
+
+    /// <summary>The device that the player has entered the game on; null until then.</summary>
+    public string? Device { get; set; }
+
+    public void LogIn(string playerId) => (PlayerId, Device) = (playerId, null);
+
+    public void Send(string name, string json, Action<Reply> onReply) =>
+        onReply(_isClosed ? Reply.Unreachable : backend.Answer(this, name, json));
+
+    public void Push(string name, string json) => Pushed?.Invoke(name, json);
+
+    public void Dispose()
+    {
+        _isClosed = true;
+        backend.Disconnect(this);
+    }
+}

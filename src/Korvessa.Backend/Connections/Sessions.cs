@@ -1,0 +1,19 @@
+namespace Korvessa.Backend;
+
+/// <summary>The open connections.</summary>
+internal sealed class Sessions
+{
+    private readonly List<Session> _open = [];
+
+    public Session Add(Session session)
+    {
+        _open.Add(session);
+        return session;
+    }
+
+    public void Remove(Session session) => _open.Remove(session);
+
+    public List<Session> Of(string playerId) => _open.FindAll(session => playerId.Equals(session.PlayerId, StringComparison.OrdinalIgnoreCase));
+
+    public void Push(string playerId, string name, string json) => Of(playerId).ForEach(session => session.Push(name, json));
+}

@@ -1,0 +1,59 @@
+using Korvessa.Backend.Monetisation;
+
+namespace Korvessa.Backend.Core;
+
+/// <summary>What a player is told on entering the game, and on coming back to the lobby or a machine.</summary>
+public static class Arrival
+{
+    public static void Register(Functions functions)
+    {
+        functions.Enveloped<OnLoginRequest>("onLogin", LogIn);
+        functions.Enveloped<GetProfileRequest>("onGetProfile", GetProfile);
+        functions.Enveloped("wfOnTermsAccepted", AcceptTerms);
+    }
+
+    /// <summary>Readies an account for play. Only the first time does anything, whatever the game says about being new.</summary>
+    public static void SetUp(Call call)
+    {
+        var onboarding = call.Player.State<Onboarding>();
+        if (onboarding.IsSetUp)
+            return;
+        onboarding.IsSetUp = true;
+        // TODO(meta): the starter castle items.
+    }
+
+    private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request)
+    {
+        var device = request.DeviceIdentifier;
+        if (call.Sessions?.Of(call.Player.Id).Exists(other => other != call.Session && other.Device != null && other.Device != device) == true)
+            return new() { Reason = "Logged in on another device" };
+        call.AfterCommit(() => call.Session?.Device = device);
+        SetUp(call);
+
+        var profile = Profiles.Of(call);
+        var reply = new PFCloud_OnLoginData
+        {
+            Success = true,
+            IsNewlyCreated = request.IsNewlyCreated,
+            DefaultBet = int.CreateSaturating(profile.EconomyData.DefaultBet),
+            WelcomeFunnelData = new()
+            {
+                HasAcceptedTermsAndConditions = call.Player.State<Onboarding>().HasAcceptedTerms,
+                Spins = profile.TotalSpins,
+                HasCompletedWelcome = profile.HasSeenTutorial,
+            },
+        };
+        // TODO(slots): Machines and ThemesData.
+
+        // TODO(meta): ChallengeData, Spinathon, PuzzleEvent and PuzzleEventData.
+
+        // TODO(social): EmailRewards.
+        return reply;
+    }
+
+    // TODO(social): NotificationJson.
+    private static PFCloud_RequestResult GetProfile(Call call, GetProfileRequest request) =>
+        new() { Data = "{}", JackpotJson = Json.Write(Jackpots.Current(call)) };
+
+    private static void AcceptTerms(Call call) => call.Player.State<Onboarding>().HasAcceptedTerms = true;
+}

@@ -1,0 +1,35 @@
+using Korvessa.Backend.Accounts;
+
+namespace Korvessa.Backend.Core;
+
+/// <summary>Puts the profile together. Each feature describes its own share, and changes nothing.</summary>
+public static class Profiles
+{
+    public static Profile Of(Call call)
+    {
+        var player = call.Player;
+        var (identity, onboarding) = (player.State<Identity>(), player.State<Onboarding>());
+        var profile = new Profile
+        {
+            PlayfabId = player.Id,
+            Coin = player.Wallet.Coins,
+            Diamond = player.Wallet.Diamonds,
+            DisplayName = identity.DisplayName,
+            AvatarId = identity.AvatarId,
+            TestAccount = identity.IsTestAccount,
+            IsFirstRewardClaimed = onboarding.IsFirstRewardClaimed,
+            HasSeenTutorial = onboarding.HasSeenTutorial,
+        };
+        // TODO(slots): level, experience, brackets, TotalSpins and EconomyData.
+
+        // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel, daily and video timers.
+        profile.Timers.VideoAds.TimeWhenAvailable = DateText.From(identity.Created);
+
+        // TODO(minigames): Timers.LobbyGames.
+
+        // TODO(meta): HasSeenTutorial_Castle.
+
+        // TODO(social): Email, HasSeenRateUs, the social network's and the squad's flags, and the gift and squad timers.
+        return profile;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Korvessa.Backend.Core;
+
+/// <summary>The settings that every game is sent: for each key, the file of that name in Data/.</summary>
+internal static class TitleData
+{
+    public static void Register(Functions functions) => functions.Service<NoData>(ServiceCalls.GetTitleData, All);
+
+    private static TitleDataResult All(Call call, NoData request) => new(TitleDataKeys.All.ToDictionary(key => key, call.Tuning.Text));
+}

@@ -1,0 +1,70 @@
+using Korvessa.Backend.Storage;
+
+namespace Korvessa.Backend;
+
+/// <summary>All that a rule may know and change during one request.</summary>
+public sealed class Call
+{
+    private readonly Dictionary<string, States> _shared = [];
+    private readonly List<Action> _afterCommit = [];
+    private readonly Database? _database;
+    private Player? _player;
+
+    /// <summary>A call without storage, on which rules can be run any number of times.</summary>
+    public Call(Player player, DateTime now, Random random, Tuning tuning) : this(null, new Players(null, withHouse: false), now, random, tuning) =>
+        _player = Players.Add(player);
+
+    internal Call(Database? database, Players players, DateTime now, Random random, Tuning tuning) =>
+        (_database, Players, Now, Random, Tuning) = (database, players, now, random, tuning);
+
+    /// <summary>Whoever logged in on this connection, whatever the request says.</summary>
+    public Player Player
+    {
+        get => _player ?? throw new Refusal("Log in first.", BackendError.NotLoggedIn);
+        internal set => _player = value;
+    }
+
+    public Players Players { get; }
+
+    /// <summary>UTC, and the same throughout the request.</summary>
+    public DateTime Now { get; }
+
+    public Random Random { get; }
+    public Tuning Tuning { get; }
+
+    /// <summary>The connection that the request came on; null for the backend's own work.</summary>
+    internal Session? Session { get; init; }
+
+    internal Sessions? Sessions { get; init; }
+
+    /// <summary>State that belongs to no player, such as a jackpot. It is kept like <see cref="Player.State"/>, one for each key.</summary>
+    public T Shared<T>(string key = "") where T : class, new()
+    {
+        if (!_shared.TryGetValue(key, out var states))
+            _shared[key] = states = new States(_database, "shared:" + key);
+        return states.Get<T>();
+    }
+
+    /// <summary>Tells a player something once this request is safely stored. A player who is offline misses it.</summary>
+    public void Push(string playerId, string name, object message)
+    {
+        var json = Json.Write(message);
+        AfterCommit(() => Sessions?.Push(playerId, name, json));
+    }
+
+    /// <summary>For effects that can't be undone.</summary>
+    internal void AfterCommit(Action effect)
+    {
+        if (_database != null)
+            _afterCommit.Add(effect);
+    }
+
+    internal void Save()
+    {
+        Players.Save(Now);
+        foreach (var states in _shared.Values)
+            states.Save();
+    }
+
+    internal void Committed() => _afterCommit.ForEach(effect => effect());
+}

@@ -1,0 +1,146 @@
+using Korvessa.Backend.Accounts;
+using Korvessa.Backend.Storage;
+
+namespace Korvessa.Backend;
+
+/// <param name="Folder">Where the database lives.</param>
+/// <param name="OnFault">Told of a rule that broke down and of storage that failed, but not of refusals.</param>
+public sealed record BackendOptions(string Folder, TimeProvider Clock, Random Random, Action<Exception> OnFault)
+{
+    /// <summary>Whether a reply waits until the disk has its changes.</summary>
+    public bool IsDurable { get; init; } = true;
+
+    public bool HasHousePlayers { get; init; } = true;
+}
+
+/// <summary>The whole backend, for any host. It answers one request at a time, each in one transaction.</summary>
+public sealed class GameBackend : IDisposable
+{
+    public const int MaxRequestLength = 64 * 1024;
+    public const int Revision = 1;
+
+    private readonly Lock _turn = new();
+    private readonly Sessions _sessions = new();
+    private readonly BackendOptions _options;
+    private Database? _database;
+
+    public GameBackend(BackendOptions options)
+    {
+        _options = options;
+        Features.Register(Functions);
+    }
+
+    public Tuning Tuning { get; } = new();
+    public string DatabasePath => Path.Combine(_options.Folder, "korvessa.db");
+
+    internal Functions Functions { get; } = new();
+
+    // Opened by the first request, so that a damaged file is reported to a player instead of stopping the host.
+    internal Database Database => _database ??= OpenDatabase();
+
+    /// <summary>A new line, not logged in. It answers on the caller's thread, before <see cref="IConnection.Send"/> returns.</summary>
+    public IConnection Connect()
+    {
+        lock (_turn)
+            return _sessions.Add(new Session(this));
+    }
+
+    /// <summary>Runs the host's own code as a request of the given player, or of nobody.</summary>
+    public T Run<T>(string? playerId, Func<Call, T> rule)
+    {
+        lock (_turn)
+            return Transact(Database, playerId, null, rule);
+    }
+
+    public IReadOnlyList<LedgerEntry> LedgerOf(string playerId)
+    {
+        lock (_turn)
+            return Database.ReadLedger(playerId);
+    }
+
+    /// <summary>Closes the database. A later request opens it again.</summary>
+    public void Dispose()
+    {
+        lock (_turn)
+        {
+            _database?.Dispose();
+            _database = null;
+        }
+    }
+
+    internal void Disconnect(Session session)
+    {
+        lock (_turn)
+            _sessions.Remove(session);
+    }
+
+    internal Reply Answer(Session session, string name, string json)
+    {
+        var isScript = name == ServiceCalls.ExecuteScript;
+        try
+        {
+            Refusal.Unless(json.Length <= MaxRequestLength, "The request is too large.", BackendError.BadRequest);
+            var rule = isScript ? RunScript : Functions.Service(name);
+            lock (_turn)
+                return new(Transact(Database, session.PlayerId, session, call => Json.Write(rule(call, json))));
+        }
+        catch (Refusal refusal)
+        {
+            return new(null, refusal.Error);
+        }
+        catch (Exception fault)
+        {
+            _options.OnFault(fault);
+            if (StorageErrors.Describe(fault, DatabasePath) is { } error)
+                return new(null, error);
+            const string Apology = "The server could not complete the request.";
+            return isScript
+                ? new(Json.Write(new ScriptResult(Revision, null, new ScriptError(fault.GetType().Name, Apology))))
+                : new(null, new(BackendError.ScriptFailed, Apology));
+        }
+    }
+
+    private ScriptResult RunScript(Call call, string json)
+    {
+        var request = Functions.Read<ScriptRequest>(json);
+        Refusal.Unless(request.RevisionSelection != CloudScriptRevisionOption.Specific || request.SpecificRevision == Revision,
+            "There is no such revision.", BackendError.BadRequest);
+        return new(Revision, Json.ToElement(Functions.Script(request.FunctionName)(call, request.FunctionParameter.GetRawText())));
+    }
+
+    private T Transact<T>(Database database, string? playerId, Session? session, Func<Call, T> rule)
+    {
+        var players = new Players(database, _options.HasHousePlayers);
+        var call = new Call(database, players, _options.Clock.GetUtcNow().UtcDateTime, _options.Random, Tuning)
+        {
+            Session = session,
+            Sessions = _sessions,
+        };
+        var result = database.InTransaction(() =>
+        {
+            if (playerId != null)
+                call.Player = players[playerId];
+            var answer = rule(call);
+            call.Save();
+            return answer;
+        });
+        call.Committed();
+        return result;
+    }
+
+    private Database OpenDatabase()
+    {
+        var database = Database.Open(DatabasePath, _options.IsDurable);
+        try
+        {
+            if (_options.HasHousePlayers)
+                Transact(database, null, null, HousePlayers.AddMissing);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+}
