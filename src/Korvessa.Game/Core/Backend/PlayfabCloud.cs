@@ -1,0 +1,140 @@
+namespace Korvessa.Core.Backend;
+
+/// <summary>The calls that the game itself needs from login on, and what the login reply leaves with it.</summary>
+public sealed class PlayfabCloud : Singleton<PlayfabCloud>
+{
+    /// <summary>Shows all of the fetched profile, balances included, once the first reward is claimed.</summary>
+    public const string Apply = "apply";
+
+    /// <summary>Leaves the shown balances as they are.</summary>
+    public const string ApplyPartial = "apply_partial";
+
+    /// <summary>Shows empty balances, for the first reward to fill.</summary>
+    public const string ResetCurrent = "reset_current";
+
+    public bool LogStatsUpdate { get; set; }
+    public List<PFCloud_ThemeData> AllThemeData { get; private set; } = [];
+    public List<Challenge> AllChallengeData { get; private set; } = [];
+    public List<Machine> Machines { get; private set; } = [];
+    public bool avatarUrlUpdated { get; private set; }
+    public bool displayNameUpdated { get; private set; }
+    public bool CanLoadMainScene => avatarUrlUpdated && displayNameUpdated;
+
+    private static ProfileViewHandler Profiles => ProfileViewHandler.instance;
+
+    public void SendOnLogin(bool newlyCreated, Action? AfterLogin) => CloudCall.Enveloped<PFCloud_OnLoginData>(
+        "onLogin", new OnLoginRequest(newlyCreated, LoginData.DeviceId, SEGMENT),
+        login => OnLogin(login, AfterLogin), CloudFailure.Quit(ErrorCodes.InternetError_OnLogin));
+
+    /// <param name="context"><see cref="Apply"/>, <see cref="ApplyPartial"/> or <see cref="ResetCurrent"/>.</param>
+    public void SendFetchProfile(string context, bool isMainMenu = false) => CloudCall.Enveloped(
+        "onGetProfile", new GetProfileRequest(isMainMenu),
+        envelope => OnProfile(envelope, context), CloudFailure.Quit(ErrorCodes.InternetError_OnGetProfile));
+
+    public void OnFetchInAppStore(Action<bool>? OnShopLoaded = null) => CloudCall.Enveloped<PFCloud_InAppPurchasesFetched>(
+        "fetchInAppPurchases", new FetchInAppPurchasesRequest(KorvessaGame.Platform.AppVersion), store =>
+        {
+            // TODO(shop): give IAPManager copies of the four lists and the multi-offer banner, then IAPManager.Initialise.
+            Logger.Log($"Applying In App Purchases {store.IAPs.Count} Banners : {store.Banners.Count} ShopItems : {store.ShopIAPs.Count} "
+                + $"SideItems : {store.LobbySideIAPs.Count}", LogColor.Yellow, GameLogCategory.Shop);
+            // TODO(shop): AllBaners.InitialiseAllBanners.
+            // TODO(lobby): MainMenu_LeftAdPanel_Loader.Initialise with store.LobbySideIAPs.
+            OnShopLoaded?.Invoke(true);
+        }, CloudFailure.Quit(ErrorCodes.InternetError_FetchInAppPurchases, first: () => OnShopLoaded?.Invoke(false)));
+
+    public void UpdateDisplayName(string displayName)
+    {
+        Logger.Log("Updating Display name to " + displayName, LogColor.Yellow, GameLogCategory.PlayerProfile);
+        BackendClient.Send<NoData>(ServiceCalls.UpdateDisplayName, new DisplayNameRequest(displayName),
+            _ => Answered("Successfully updated username to " + displayName, LogColor.Green),
+            error => Answered("Failed display name update: " + error.GenerateErrorReport(), LogColor.Red));
+
+        void Answered(string outcome, LogColor colour)
+        {
+            displayNameUpdated = true;
+            Logger.Log(outcome, colour, GameLogCategory.PlayerProfile);
+        }
+    }
+
+    public void UpdateProfileImgUrl(string imageUrl)
+    {
+        BackendClient.Send<NoData>(ServiceCalls.UpdateAvatarUrl, new AvatarUrlRequest(imageUrl),
+            _ => Answered("Successfully updated url to " + imageUrl, LogColor.Green),
+            error => Answered(error.GenerateErrorReport(), LogColor.Red));
+
+        void Answered(string outcome, LogColor colour)
+        {
+            avatarUrlUpdated = true;
+            Logger.Log(outcome, colour, GameLogCategory.PlayerProfile);
+        }
+    }
+
+    public void UpdateChallenges(List<Challenge> challenges)
+    {
+        AllChallengeData = [.. challenges];
+        // TODO(meta): raise onChallengeUpdateReceived for each challenge, in order.
+    }
+
+    public void UpdateQuest(PFCloud_ThemeData themeData)
+    {
+        if (AllThemeData.FindIndex(theme => theme.Id == Manager.instance.currentMachine?.Id) is >= 0 and var current)
+            AllThemeData[current] = themeData;
+        // TODO(meta): raise onShowQuestUpdate.
+    }
+
+    public void FetchActualJackpot()
+    {
+        // TODO(lobby): MainMenu.instanceOrNull?.FetchActualJackpot();
+    }
+
+    private void OnLogin(PFCloud_OnLoginData login, Action? afterLogin)
+    {
+        LoginData.LoginResult = login;
+        if (!login.Success)
+        {
+            Logger.Log("Could not login because already logged in", LogColor.Red, GameLogCategory.Login);
+            ErrorReporter.ReportError(ErrorCodes.AlreadyLoginError, "", ErrorOptions.QuitOption, ErrorMessages.AlreadyLoggedInError, showPopUp: true);
+            return;
+        }
+
+        Logger.Log("Login Success", LogColor.Cyan, GameLogCategory.Login);
+        Profiles.CurrentlyShowing = new();
+        ShowProfile(withBalances: Profiles.LatestProfile.IsFirstRewardClaimed);
+
+        AllThemeData = [.. login.ThemesData];
+        // TODO(meta): raise onQuestStartReceived with each theme's Id.
+        UpdateChallenges(login.ChallengeData);
+        Machines = [.. login.Machines];
+        Logger.Log($"Received {Machines.Count} machines with login call", LogColor.White, GameLogCategory.Login);
+        Manager.instance.machineInfo.MACHINES = Machines.FindAll(machine => Manager.instance.GetMachineSO(machine.Id) != null);
+        afterLogin?.Invoke();
+    }
+
+    private void OnProfile(PFCloud_RequestResult envelope, string context)
+    {
+        // TODO(social): NotificationManager.CheckActualNotifications(envelope.NotificationJson).
+        Logger.Log("Applying profile data with context : " + context);
+        if (context == ResetCurrent)
+        {
+            Profiles.CurrentlyShowing = new();
+            CreditManager.instance.UpdateCurrencyPlates();
+        }
+
+        ShowProfile(withBalances: context == Apply && envelope.Profile.IsFirstRewardClaimed);
+        PlayfabCloudEvents.onProfileFetch.Raise(envelope.Profile);
+
+        // TODO(shop): JackpotHandler.Initialise(envelope.JackpotJson), and stop here if its CurrentJackpotMachine is then null.
+        CancelCalls(FetchActualJackpot);
+        if (PlayfabManager.instance.generalGameData.JackpotFetchDataRepeatRate is > 0 and var period)
+            Every(period, FetchActualJackpot, firstAfter: period);
+    }
+
+    private static void ShowProfile(bool withBalances)
+    {
+        Profiles.ApplyOtherData();
+        if (withBalances)
+            Profiles.ApplyAll();
+        else
+            Profiles.ApplyXp();
+    }
+}

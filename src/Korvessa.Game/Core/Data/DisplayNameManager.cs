@@ -1,0 +1,32 @@
+namespace Korvessa.Core.Data;
+
+/// <summary>Reads and changes the player's name. A change shows at once, without waiting for the backend.</summary>
+public sealed class DisplayNameManager : Singleton<DisplayNameManager>
+{
+    public string DisplayName
+    {
+        get => GameData.DisplayName;
+        set
+        {
+            Logger.Log("Setting Display name to " + value, LogColor.Yellow, GameLogCategory.PlayerProfile);
+            GameData.profile.DisplayName = value;
+            Logger.Log("Uploading Display name to " + value, LogColor.Yellow, GameLogCategory.PlayerProfile);
+            PFCloudScriptController.CallScript(
+                "onUpdateDisplayName", new DisplayNameRequest(value), null, CloudFailure.Quit(ErrorCodes.InternetError_OnUpdateDisplayName));
+            PlayfabCloud.instance.UpdateDisplayName(value);
+            GameEvents.onDisplayNameUpdate.Raise();
+        }
+    }
+
+    /// <summary>Takes the social network's name in place of a guest name, or of any name when forced. Otherwise sends the current one again.</summary>
+    public void CheckAndSetUserName(bool forceUpdateNewFbName) =>
+        DisplayName = Choose(socialName: null, forceUpdateNewFbName); // TODO(social): FacebookManager.My_Fb_Player?.DisplayName.
+
+    public static string Choose(string? socialName, bool isForced)
+    {
+        if (string.IsNullOrEmpty(socialName) || !(isForced || GameData.IsUsingGuestName))
+            return GameData.DisplayName;
+        var name = socialName[..Math.Min(socialName.Length, DisplayNameRequest.MaxLength)];
+        return char.IsHighSurrogate(name[^1]) ? name[..^1] : name;
+    }
+}
