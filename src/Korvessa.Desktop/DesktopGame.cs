@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Korvessa.Backend;
 using Korvessa.Platform;
 
 namespace Korvessa.Desktop;
@@ -21,12 +22,13 @@ public sealed class DesktopGame : IDisposable
             var log = new EngineLog();
             log.Written += Own(new LogFile(data["game.log"])).Write;
             _engine = new GameEngine(TimeProvider.System, new Preferences(data["preferences.json"], log), log, Random.Shared.Next());
+            var connection = Connect(data);
             _window = Own(new GameWindow(_engine));
             _sound = Own(new SoundOutput(_engine));
             Own(_engine);
 
             using var scope = _engine.Enter();
-            new KorvessaGame().Start(new PlatformServices { Data = data, StartScene = options.Scene });
+            new KorvessaGame().Start(new PlatformServices { Data = data, Connection = connection, StartScene = options.Scene });
         }
         catch
         {
@@ -62,6 +64,14 @@ public sealed class DesktopGame : IDisposable
     {
         while (_parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    private BackgroundConnection Connect(DataFolder data)
+    {
+        var backend = Own(new GameBackend(new(data.Path, TimeProvider.System, new Random(), LogFault)));
+        return Own(new BackgroundConnection(backend.Connect()));
+
+        void LogFault(Exception fault) => _engine.Post(() => _engine.Log.Exception(fault));
     }
 
     private T Own<T>(T part) where T : IDisposable

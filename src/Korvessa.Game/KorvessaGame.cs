@@ -11,6 +11,7 @@ public sealed class KorvessaGame : IGame
     public void Start(PlatformServices services)
     {
         Platform = services;
+        BackendClient.ListenForPushes();
         var scenes = SceneManager.Current.Catalog;
         scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
         LoadingScene.Register(scenes);

@@ -1,3 +1,4 @@
+using Korvessa.Contracts;
 using Korvessa.Platform.Content;
 using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
@@ -11,6 +12,7 @@ namespace Korvessa.Platform;
 public sealed class PlatformServices
 {
     public required DataFolder Data { get; init; }
+    public required IConnection Connection { get; init; }
 
     /// <summary>A scene to open after login, for development.</summary>
     public string? StartScene { get; init; }

@@ -37,7 +37,7 @@ public sealed partial class DrivenPlayer : IDisposable
         log.Written += OnLog;
         var engine = new GameEngine(World.Clock, new Preferences(data["preferences.json"], log), log, World.NextSeed());
         engine.Mixer.Started += clip => Sounds.Add(clip.Name);
-        var platform = new PlatformServices { Data = data, StartScene = scene };
+        var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Backend.Connect()), StartScene = scene };
         CutOffFromOutside(platform);
         _running = new Running(engine, platform, new GameContext());
 
@@ -53,6 +53,10 @@ public sealed partial class DrivenPlayer : IDisposable
         _running = null;
         running.Engine.Dispose();
         running.Platform.Data.Dispose();
+        Connection.Dispose();
+
+        // Closed, so that the next run finds only what reached the file.
+        World.Backend.Dispose();
         running.Context.Unload();
         return this;
     }
@@ -80,6 +84,7 @@ public sealed partial class DrivenPlayer : IDisposable
 
     internal void Tick(float seconds)
     {
+        Connection.DeliverDue();
         if (_running is { Engine: { QuitRequested: false } engine })
             engine.Tick(seconds);
         ThrowIfFailed();
@@ -95,7 +100,7 @@ public sealed partial class DrivenPlayer : IDisposable
 
     private void ThrowIfFailed()
     {
-        if (_failure is not { } failure)
+        if ((_failure ?? World.TakeBackendFault()) is not { } failure)
             return;
         _failure = null;
         throw Failure($"The game threw {failure.GetType().Name}: {failure.Message}", failure);

@@ -1,29 +1,49 @@
+using Korvessa.Backend;
+using Korvessa.Backend.Core;
+using Korvessa.Backend.Storage;
+using Korvessa.Core.Scenes;
+
 namespace Korvessa.Driver;
 
-/// <summary>One clock and any number of players, all stepped together, in a folder that is deleted afterwards.</summary>
+/// <summary>One clock, one backend and any number of players, all stepped together, in a folder that is deleted afterwards.</summary>
 public sealed class World : IDisposable
 {
     private readonly List<DrivenPlayer> _players = [];
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvessa-");
     private readonly Random _seeds;
     private int _devices;
+    private Exception? _backendFault;
 
-    private World(int seed, DateTimeOffset start) => (_seeds, Clock) = (new Random(seed), new ManualClock(start));
+    private World(int seed, DateTimeOffset start)
+    {
+        (_seeds, Clock) = (new Random(seed), new ManualClock(start));
+        Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault) { IsDurable = false });
+    }
+
+    public static DateTimeOffset DefaultStart { get; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
     public ManualClock Clock { get; }
+    public GameBackend Backend { get; }
 
     /// <summary>The length of a frame, in seconds.</summary>
     public float Step { get; set; } = GameEngine.MaxStep;
 
-    public static World New(int seed = 1, DateTimeOffset? start = null) => new(seed, start ?? new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero));
+    public static World New(int seed = 1, DateTimeOffset? start = null) => new(seed, start ?? DefaultStart);
 
     /// <summary>A fresh install, just launched. The world ends when its last player is disposed of.</summary>
-    public DrivenPlayer Install(string? scene = null)
+    public DrivenPlayer Install(string? scene = null) => NewDevice().Launch(scene);
+
+    /// <summary>A fresh install that has not been launched yet.</summary>
+    public DrivenPlayer NewDevice()
     {
         var player = new DrivenPlayer(this, Path.Combine(_folder.FullName, $"device-{++_devices}"));
         _players.Add(player);
-        return player.Launch(scene);
+        return player;
     }
+
+    /// <summary>An established player, logged in and arrived in the lobby, or in <paramref name="scene"/>.</summary>
+    public DrivenPlayer Join(int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null, string? scene = null, long diamonds = 0) =>
+        NewDevice().WithAccount(level, coins, setUp, diamonds).Launch(scene).WaitForScene(scene ?? SceneNames.MainMenu).WaitUntilClosed(SceneNames.Loading);
 
     public void Tick()
     {
@@ -37,15 +57,25 @@ public sealed class World : IDisposable
         foreach (var player in _players)
             player.Quit();
         _players.Clear();
+        Backend.Dispose();
         if (Directory.Exists(_folder.FullName))
             _folder.Delete(recursive: true);
     }
 
     internal int NextSeed() => _seeds.Next();
 
+    internal Exception? TakeBackendFault() => Interlocked.Exchange(ref _backendFault, null);
+
     internal void Remove(DrivenPlayer player)
     {
         if (_players.Remove(player) && _players.Count == 0)
             Dispose();
+    }
+
+    // A rule that breaks down fails the run, like an exception in the game. Failed storage is the game's to handle.
+    private void OnBackendFault(Exception fault)
+    {
+        if (StorageErrors.Describe(fault, Backend.DatabasePath) == null)
+            _backendFault ??= fault;
     }
 }

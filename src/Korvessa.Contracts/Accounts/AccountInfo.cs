@@ -9,7 +9,6 @@ public sealed record SocialAccountInfo(string SocialId, string FullName);
 
 public sealed record DisplayNameRequest(string DisplayName)
 {
-    public const int MinLength = 3;
     public const int MaxLength = 25;
 }
 

@@ -20,5 +20,7 @@ public sealed record BackendError(int Code, string ErrorMessage)
     /// <summary>The message names the file, and is meant for the player.</summary>
     public const int StorageDamaged = 1301;
 
+    public static BackendError Unreadable { get; } = new(UnreadableReply, "The server's reply was empty or could not be read.");
+
     public string GenerateErrorReport() => $"{ErrorMessage} ({Code})";
 }

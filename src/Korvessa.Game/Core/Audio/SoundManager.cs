@@ -40,8 +40,7 @@ public sealed class SoundManager : Component
     public void OnLogoutClick()
     {
         AudioManager.instance.PlaySound(SoundEnum.Click);
-
-        // TODO(core): PlayfabManager.Logout, which itself opens "NewUser".
+        PlayfabManager.instance.Logout();
     }
 
     protected override void OnEnable() => SetButtons();

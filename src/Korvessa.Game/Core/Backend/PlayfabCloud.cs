@@ -23,7 +23,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
     private static ProfileViewHandler Profiles => ProfileViewHandler.instance;
 
     public void SendOnLogin(bool newlyCreated, Action? AfterLogin) => CloudCall.Enveloped<PFCloud_OnLoginData>(
-        "onLogin", new OnLoginRequest(newlyCreated, LoginData.DeviceId, SEGMENT),
+        "onLogin", new OnLoginRequest(newlyCreated, LoginData.DeviceId, FirebaseRemoteConfigManager.RCData.GameSettings.SegmentId),
         login => OnLogin(login, AfterLogin), CloudFailure.Quit(ErrorCodes.InternetError_OnLogin));
 
     /// <param name="context"><see cref="Apply"/>, <see cref="ApplyPartial"/> or <see cref="ResetCurrent"/>.</param>
@@ -106,7 +106,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
         UpdateChallenges(login.ChallengeData);
         Machines = [.. login.Machines];
         Logger.Log($"Received {Machines.Count} machines with login call", LogColor.White, GameLogCategory.Login);
-        Manager.instance.machineInfo.MACHINES = Machines.FindAll(machine => Manager.instance.GetMachineSO(machine.Id) != null);
+        Manager.instance.machineInfo.Machines = Machines.FindAll(machine => Manager.instance.GetMachineSO(machine.Id) != null);
         afterLogin?.Invoke();
     }
 

@@ -20,7 +20,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
         shown.Email = latest.Email;
         shown.PiggyBankAmount = latest.PiggyBankAmount;
         shown.Inventory.Copy(latest.Inventory);
-        // TODO(core): shown.Timers.Copy(latest.Timers);
+        shown.Timers.Copy(latest.Timers);
         shown.VideoInfo.Copy(latest.VideoInfo);
         shown.EconomyData.Copy(latest.EconomyData);
         shown.IsFirstRewardClaimed = latest.IsFirstRewardClaimed;
@@ -44,7 +44,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
 
     public void ApplyAll()
     {
-        // TODO(core): CurrentlyShowing.Copy(LatestProfile);
+        CurrentlyShowing.Copy(LatestProfile);
         GameEvents.onShownBalanceReplaced.Raise();
         CreditManager.instance.UpdateCurrencyPlates();
     }
@@ -52,14 +52,14 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     /// <summary>Brings the shown experience up to date, and presents the level if one was gained.</summary>
     public void ShowXp()
     {
-        // TODO(core): Log.Info($"<color=green>{Json.Write(LatestProfile)} {Json.Write(CurrentlyShowing)}</color>");
+        Log.Info($"<color=green>{Json.Write(LatestProfile)} {Json.Write(CurrentlyShowing)}</color>");
         StartRoutine(PresentXp(afterWinPanel: false)); // TODO(slots): true when the current spin has a special win.
     }
 
     public void OnProfileDataReceived(Profile profile)
     {
         LatestProfile = new Profile { PlayfabId = profile.PlayfabId };
-        // TODO(core): LatestProfile.Copy(profile);
+        LatestProfile.Copy(profile);
     }
 
     public void ShowCoins() => CatchUp(GameCurrency.coin, LatestProfile.Coin - CurrentlyShowing.Coin);

@@ -7,6 +7,7 @@ public static class ErrorCodes
     public const string UpdateDownloadFailed = "UDF001";
     public const string SceneLoadingFailed = "SLF001";
     public const string VersionOutOfDate = "VOD001";
+    public const string SavedGameDamaged = "DB001";
     public const string TitleDataFetchFailed = "PFM200";
     public const string AlreadyLoginError = "LOG001";
     public const string InternetError = "INT001";

@@ -10,7 +10,7 @@ public static class ErrorReporter
     {
         AnalyticsManager.instance.ReportEvent(
             AnalyticsKeys.Error_ + errorCode.Replace(":", ""), "ErrorReason", $"{LoginData.CurrentPlayfabId}_{errorReason}");
-        // TODO(core): PlayerStatsHandler.UploadErrorStats(errorCode, errorReason ?? "", false);
+        PlayerStatsHandler.UploadErrorStats(errorCode, errorReason ?? "", false);
         if (options == null || !showPopUp)
             return;
         var text = GetErrorMessage(errorDescription, errorCode);

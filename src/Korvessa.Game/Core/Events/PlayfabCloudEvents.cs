@@ -3,8 +3,8 @@ namespace Korvessa.Core.Events;
 /// <summary>Results of backend calls.</summary>
 public static class PlayfabCloudEvents
 {
-    // TODO(core): onProfileFetch (Profile), onCloudDataFetchFailed (the backend's error).
-
+    public static readonly GameEvent<Profile> onProfileFetch = new();
+    public static readonly GameEvent<BackendError> onCloudDataFetchFailed = new();
     public static readonly GameEvent onStatsFetchd = new();
 
     public static readonly GameEvent<PFCloud_OnSpinData> onSpinSuccessCallback = new();

@@ -11,8 +11,7 @@ public static class LoginData
     public static bool IsRevisionValid { get; set; }
     public static bool IsReporterDataValid { get; set; }
     public static bool HasCompleteOnLoginData { get; set; }
-
-    // TODO(core): LoginResult.
+    public static PFCloud_OnLoginData LoginResult { get; set; } = new();
 
     public static bool HasPlayerId => !string.IsNullOrEmpty(CurrentPlayfabId);
     public static string DeviceId => KorvessaGame.Platform.DeviceId;

@@ -76,7 +76,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     public void ShowPrivacyPolicy()
     {
         UiSounds.Play(SoundEnum.ShowPopUp);
-        // TODO(core): AppLinks.Open(PlayfabManager.instance.generalGameData.PrivacyPolicyUrl);
+        AppLinks.Open(PlayfabManager.instance.generalGameData.PrivacyPolicyUrl);
     }
 
     public void OnRateUsClick()
@@ -90,7 +90,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     public void OnTorvansSquadClick()
     {
         UiSounds.Play(SoundEnum.ScreenTransitions);
-        // TODO(core): PlayerStatsHandler.instance.UploadStat(AnalyticsKeys.TimesClicked_ZtTorvansSquad, 1, false, true, true);
+        PlayerStatsHandler.instance.UploadStat(AnalyticsKeys.TimesClicked_ZtTorvansSquad, 1, false, true, true);
         Scenes.LoadAddresableSceneOnTop(SceneNames.Squad).Forget();
     }
 
@@ -129,7 +129,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
 
     private static void CountPurchaseInterest(string statistic)
     {
-        // TODO(core): PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
+        PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
     }
 
     private static void GoTo(string scene)
