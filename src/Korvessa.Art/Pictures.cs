@@ -29,7 +29,6 @@ public static class Pictures
     public static readonly Picture Check = new("2705");
     public static readonly Picture Cherries = new("1f352");
     public static readonly Picture Clapper = new("1f3ac");
-    public static readonly Picture Cloud = new("2601-fe0f");
     public static readonly Picture Clover = new("1f340");
     public static readonly Picture Cocktail = new("1f378");
     public static readonly Picture Coin = new("1fa99");
@@ -50,12 +49,14 @@ public static class Pictures
     public static readonly Picture Door = new("1f6aa");
     public static readonly Picture Doughnut = new("1f369");
     public static readonly Picture DragonFace = new("1f432");
+    public static readonly Picture Earth = new("1f30d");
     public static readonly Picture Elephant = new("1f418");
     public static readonly Picture Envelope = new("2709-fe0f");
     public static readonly Picture Fairy = new("1f9da-200d-2640-fe0f");
     public static readonly Picture FerrisWheel = new("1f3a1");
     public static readonly Picture Fire = new("1f525");
     public static readonly Picture Firecracker = new("1f9e8");
+    public static readonly Picture Flamingo = new("1f9a9");
     public static readonly Picture FlyingSaucer = new("1f6f8");
     public static readonly Picture FortuneCookie = new("1f960");
     public static readonly Picture Fox = new("1f98a");
@@ -87,6 +88,7 @@ public static class Pictures
     public static readonly Picture Lock = new("1f512");
     public static readonly Picture Lollipop = new("1f36d");
     public static readonly Picture Map = new("1f5fa-fe0f");
+    public static readonly Picture Martian = new("1f47d");
     public static readonly Picture Medal = new("1f3c5");
     public static readonly Picture Megaphone = new("1f4e3");
     public static readonly Picture Mermaid = new("1f9dc-200d-2640-fe0f");
@@ -120,13 +122,11 @@ public static class Pictures
     public static readonly Picture RacingCar = new("1f3ce-fe0f");
     public static readonly Picture Rainbow = new("1f308");
     public static readonly Picture RedEnvelope = new("1f9e7");
-    public static readonly Picture Rhino = new("1f98f");
     public static readonly Picture RingedPlanet = new("1fa90");
     public static readonly Picture Robot = new("1f916");
     public static readonly Picture Rocket = new("1f680");
     public static readonly Picture Sailboat = new("26f5");
-    public static readonly Picture Satellite = new("1f6f0-fe0f");
-    public static readonly Picture Scorpion = new("1f982");
+    public static readonly Picture Saxophone = new("1f3b7");
     public static readonly Picture Scroll = new("1f4dc");
     public static readonly Picture Seal = new("1f9ad");
     public static readonly Picture Shell = new("1f41a");
@@ -162,6 +162,5 @@ public static class Pictures
     public static readonly Picture Wand = new("1fa84");
     public static readonly Picture Warning = new("26a0-fe0f");
     public static readonly Picture Watermelon = new("1f349");
-    public static readonly Picture Web = new("1f578-fe0f");
     public static readonly Picture Zebra = new("1f993");
 }

@@ -31,7 +31,7 @@ public sealed record BadgeSymbol(string Code, Sprite Art, string Word, Tone Tone
     {
         var size = rect.Width;
         canvas.Place(new Plate(Tone, size * (IsRound ? 0.5f : 0.16f)) { Rim = size * 0.035f, HasRays = true, Shadow = 0 }, rect.Inset(size * 0.03f));
-        canvas.Place(new Glow(), rect.Spot(0.5f, 0.42f, size * 0.8f), opacity: 0.6f);
+        canvas.Place(new Glow(), rect.Spot(0.5f, 0.42f, size * 0.86f), opacity: 0.85f);
         canvas.PlaceRaised(Art, rect.Spot(0.5f, 0.41f, size * 0.66f));
         canvas.Write(Word, TextStyles.Title(size * 0.3f), new SKRect(rect.Left + size * 0.05f, rect.Top + size * 0.6f, rect.Right - size * 0.05f, rect.Bottom));
     }
