@@ -1,6 +1,8 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Core;
+using Korvessa.Backend.Lobby;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend;
 
@@ -14,6 +16,10 @@ internal static class Features
         Arrival.Register(functions);
         TitleData.Register(functions);
         ReportedStats.Register(functions);
+
+        PlayerDetails.Register(functions);
+        NudgeSetting.Register(functions);
+        Coplay.Register(functions);
 
         Catalogue.Register(functions);
         Jackpots.Register(functions);

@@ -1,4 +1,6 @@
 using Korvessa.Gallery;
+using Korvessa.Lobby.LevelUp;
+using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Platform;
 
 namespace Korvessa;
@@ -18,6 +20,9 @@ public sealed class KorvessaGame : IGame
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
         WinPanelScene.Register(scenes);
+        LevelUpScene.Register(scenes);
+        PlayerProfileScene.Register(scenes);
+        SettingsScene.Register(scenes);
         KitGalleryScene.Register(scenes);
 
         // TODO(core): open the start scene, and the scene asked for only after login.

@@ -17,6 +17,9 @@ public static class AccountDetails
         functions.Enveloped("markAsTestAccount", MarkAsTestAccount);
     }
 
+    public static bool IsPictureAddress(string text) =>
+        text.Length <= LongestAddress && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
     private static AccountInfo Info(Call call, AccountInfoRequest request)
     {
         Refusal.Unless(call.Player.Id.Equals(request.PlayfabId, StringComparison.OrdinalIgnoreCase), "Another player's account is private.");
@@ -50,8 +53,7 @@ public static class AccountDetails
 
     private static void SetAvatarUrl(Call call, AvatarUrlRequest request)
     {
-        Refusal.Unless(request.ImageUrl.Length <= LongestAddress && Uri.TryCreate(request.ImageUrl, UriKind.Absolute, out var address)
-            && address.Scheme is "http" or "https", "That is not a picture's address.", BackendError.BadRequest);
+        Refusal.Unless(IsPictureAddress(request.ImageUrl), "That is not a picture's address.", BackendError.BadRequest);
         call.Player.State<Identity>().AvatarUrl = request.ImageUrl;
     }
 

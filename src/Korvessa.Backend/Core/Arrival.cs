@@ -10,6 +10,7 @@ public static class Arrival
         functions.Enveloped<OnLoginRequest>("onLogin", LogIn);
         functions.Enveloped<GetProfileRequest>("onGetProfile", GetProfile);
         functions.Enveloped("wfOnTermsAccepted", AcceptTerms);
+        functions.Enveloped("onTutorialFinish", FinishTutorial);
     }
 
     /// <summary>Readies an account for play. Only the first time does anything, whatever the game says about being new.</summary>
@@ -56,4 +57,6 @@ public static class Arrival
         new() { Data = "{}", JackpotJson = Json.Write(Jackpots.Current(call)) };
 
     private static void AcceptTerms(Call call) => call.Player.State<Onboarding>().HasAcceptedTerms = true;
+
+    private static void FinishTutorial(Call call) => call.Player.State<Onboarding>().HasSeenTutorial = true;
 }

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Accounts;
+using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Core;
 
@@ -19,6 +20,7 @@ public static class Profiles
             TestAccount = identity.IsTestAccount,
             IsFirstRewardClaimed = onboarding.IsFirstRewardClaimed,
             HasSeenTutorial = onboarding.HasSeenTutorial,
+            IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
         };
         // TODO(slots): level, experience, brackets, TotalSpins and EconomyData.
 

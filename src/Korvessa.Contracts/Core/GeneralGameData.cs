@@ -59,6 +59,13 @@ public sealed class GeneralGameData
     public int LuckyWheelAvailableLevel;
     public Dictionary<string, string> CountryPromoUrls = [];
 
+    // The backend grants a level's reward without naming it, so both sides work it out here.
+    public long LevelUpCoins(long defaultBet) => LevelUp_CoinRewardMultiplier * defaultBet;
+
+    public long LevelUpDiamonds(int level) => LevelUp_DiamondRewardFrequency != 0 && level % LevelUp_DiamondRewardFrequency == 0
+        ? LevelUp_DiamondRewardAmountPerLevel * (LevelUp_FixDiamondReward ? 1L : level)
+        : 0;
+
     public sealed class StarterBonusData
     {
         public long CoinAmount;

@@ -12,7 +12,7 @@ public static class PlayfabCloudEvents
     /// <summary>Carries the error code.</summary>
     public static readonly GameEvent<string> onSpinFailedCallback = new();
 
-    // TODO(slots): onCollectThemeLevelUp (CollectThemeRewardInfo).
+    public static readonly GameEvent<CollectThemeRewardInfo> onCollectThemeLevelUp = new();
 
     // TODO(shop): onLuckyWheelSpin, onPiggyBankBought, onDailyRewardCollect and onPurchaseValidation, each with its reply.
     // TODO(social): onFbGiftSend (PFCloud_FBGiftSend).

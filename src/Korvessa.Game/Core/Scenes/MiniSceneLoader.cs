@@ -98,7 +98,10 @@ public static class MiniSceneLoader
     {
         LoadingParameters.Reset(number: panelId);
         HidePlayerProfilePanel();
-        Show(SceneNames.Settings);
+        if (InThemeSettingsPanel.instanceOrNull is { Node.Scene.IsPresent: true } open)
+            open.Show(panelId);
+        else
+            Show(SceneNames.Settings);
     }
 
     public static void HideSettingsPanel()

@@ -24,6 +24,7 @@ public static class ManagerScene
         new UI_Butten_Events(),
         new ImageDownloader(),
         new ProfilePicManager(),
+        new CoplayManager(),
         new ThemeDownloadHandler(),
     ]);
 }

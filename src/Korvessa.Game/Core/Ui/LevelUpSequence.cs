@@ -1,3 +1,5 @@
+using Korvessa.Lobby.LevelUp;
+
 namespace Korvessa.Core.Ui;
 
 /// <summary>Keeps the machine paused from a level gained until the player has finished with its panel.</summary>
@@ -19,7 +21,13 @@ internal static class LevelUpSequence
         MiniSceneLoader.ShowLevelUpScene(_ => isLoading = false);
         yield return Wait.While(() => isLoading);
 
-        // TODO(lobby): show the level and its rewards on NewLevelUpViewController, and wait until it is finished or gone.
+        if (NewLevelUpViewController.instanceOrNull is { } view)
+        {
+            var settings = PlayfabManager.instance.generalGameData;
+            view.ShowNewLevel(level, settings.LevelUpCoins(LoginData.DefaultBet), settings.LevelUpDiamonds(level));
+            while (!view.isLevelUpViewFinished)
+                yield return Wait.Seconds(0.1f);
+        }
 
         MiniSceneLoader.HideLevelUpScene();
         if (--_unfinished == 0)

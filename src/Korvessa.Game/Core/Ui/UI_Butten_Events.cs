@@ -70,7 +70,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     public void OnHideMainMenuSmallPanel()
     {
         UiSounds.Play(SoundEnum.HidePopUp);
-        // TODO(slots): InThemeSettingsPanel.instanceOrNull?.OnHideMainMenuSmallPanel();
+        InThemeSettingsPanel.instanceOrNull?.OnHideMainMenuSmallPanel();
     }
 
     public void ShowPrivacyPolicy()

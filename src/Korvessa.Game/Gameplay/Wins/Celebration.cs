@@ -8,11 +8,11 @@ public static class Celebration
     /// <param name="shower">What is thrown; coins unless given.</param>
     public static Node Create(Tone tone, int grandeur, float y, Sprite? shower = null)
     {
-        var eruption = Kit.Fountain(shower, rate: 6 + 5 * grandeur).At(y: y - 160);
+        var eruption = Kit.Fountain(shower, rate: 14 + 5 * grandeur).At(y: y - 160);
         (eruption.Direction, eruption.Speed, eruption.Diameter) = ((25, 155), (850, 1250 + 70 * grandeur), (64, 124));
         var stage = Kit.Group(
-            Kit.Glow(2300, tone.Main.Alpha(0.75f)).At(y: y - 120),
-            Kit.Rays(1500 + 130 * grandeur, tone.Light.Alpha(0.75f)).At(y: y));
+            Kit.Glow(2300, tone.Main.Alpha(0.9f)).At(y: y - 120),
+            Kit.Rays(1500 + 130 * grandeur, tone.Light.Alpha(0.9f)).At(y: y));
         if (grandeur >= 4)
             stage.Add(Kit.Picture(new Rays(9), 1300).Tinted(Palette.Gold.Light.Alpha(0.7f)).Turning(22).At(y: y));
         if (grandeur >= 3)
@@ -21,7 +21,7 @@ public static class Celebration
             stage.Add(Kit.Confetti(9 * grandeur).Set(confetti => confetti.Burst(12 * grandeur)));
         if (grandeur >= 4)
             stage.Holding(Cannon(Anchor.BottomLeft, 66, grandeur), Cannon(Anchor.BottomRight, 114, grandeur));
-        eruption.Burst(14 + 8 * grandeur);
+        eruption.Burst(24 + 8 * grandeur);
         return stage.Holding(eruption, Flash(y));
     }
 

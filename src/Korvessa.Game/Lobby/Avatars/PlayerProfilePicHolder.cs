@@ -51,7 +51,7 @@ public sealed class PlayerProfilePicHolder : Component
     private static Image Create(float size, PlayerProfilePicHolder holder) =>
         holder.ProfileImage = Kit.Picture(new Medallion(new Portrait(Pictures.People, Palette.Silver)), size).Named("Avatar").With(holder);
 
-    private void ShowName() => UserNamePlate?.Text = CreditManager.instance.profile.DisplayName;
+    private void ShowName() => UserNamePlate?.Text = GameData.DisplayName;
 
     private void Resolve()
     {

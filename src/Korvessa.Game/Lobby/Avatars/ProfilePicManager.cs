@@ -36,7 +36,7 @@ public sealed class ProfilePicManager : Singleton<ProfilePicManager>
     public Sprite LoadImage(string Name) =>
         (DoesImageExists(Name) ? EncodedSprite.Decode(Name, File.ReadAllBytes(FileOf(Name))) : null) ?? Default;
 
-    public Sprite GetMyProfilePic() => CreditManager.instance.profile.AvatarId is var id && id.Contains(SocialHostMark, StringComparison.Ordinal)
+    public Sprite GetMyProfilePic() => GameData.profile.AvatarId is var id && id.Contains(SocialHostMark, StringComparison.Ordinal)
         ? GetMyFacebookProfilePic()
         : profilePicListData.GetProfilePicture(id);
 

@@ -1,0 +1,86 @@
+namespace Korvessa.Gameplay.ThemeLevel;
+
+/// <summary>The player's level on this machine, and the spins done towards the next.</summary>
+public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
+{
+    public Bar FillBar = null!;
+    public Label LevelText = null!;
+    public Node Medal = null!;
+    public Particles Glints = null!;
+
+    private Tween? _filling;
+    private int _announcedLevel = -1;
+
+    public static SingleThemeDataModel myData => SingleThemeDataModel.Of(Manager.instance.currentMachine?.Id ?? "");
+
+    public static Node Create()
+    {
+        var bar = new ThemeProgressBar();
+        return Kit.Card(216, 232, Palette.Royal).Named("ThemeLevel").Holding(
+            Kit.Title("MASTERY", 34, 180).At(Anchor.Top, y: -34),
+            bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasGloss = true, Rim = 7, Shadow = 4 }, 92).At(y: -2).Holding(
+                bar.LevelText = Kit.Text("", 52, 66),
+                Kit.Picture(Pictures.Crown, 54).At(Anchor.TopRight, -4, -6).Rotated(-30),
+                bar.Glints = Kit.SparkBurst()),
+            bar.FillBar = Kit.Bar(180, 40, Palette.Go).At(Anchor.Bottom, y: 38)).With(bar);
+    }
+
+    /// <summary>Reads the reply to a claim of a level's reward.</summary>
+    public static void OnCollectSucceeded(CollectThemeRewardInfo reward)
+    {
+        var themes = PlayfabCloud.instance.AllThemeData;
+        for (var i = 0; i < themes.Count; i++)
+        {
+            if (themes[i].Id == reward.ThemeData.Id)
+                themes[i] = reward.ThemeData;
+        }
+
+        PlayfabCloudEvents.onCollectThemeLevelUp.Raise(reward);
+    }
+
+    public void OnCollectRewardCloudUpdate(CollectThemeRewardInfo reward)
+    {
+        if (reward.Coin > 0)
+            GeneralCurrencyParticles.instance.GiveCurrency(Medal.WorldPosition, GameCurrency.coin, reward.Coin, playPath: false);
+        if (reward.Diamond > 0)
+            GeneralCurrencyParticles.instance.GiveCurrency(Medal.WorldPosition, GameCurrency.diamond, reward.Diamond, playPath: false);
+        ShowTillLastClaim();
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ThemeLevelUp, myData.ThemeId, myData.ThemeLevel);
+    }
+
+    public void ShowTillLastClaim()
+    {
+        var data = myData;
+        var level = $"{data.ThemeLevel}";
+        if (LevelText.Text != "" && LevelText.Text != level)
+            Celebrate();
+        LevelText.Text = level;
+        FillBar.Label.Text = $"{data.ThemeXpBracket.SpinsDoneForNextLevelProgress} / {data.ThemeXpBracket.SpinsNeededForNextLevel}";
+
+        // A full bar is announced even if the next spin has already moved it on.
+        if (data.Progress >= 1 && data.ThemeLevel != _announcedLevel)
+        {
+            _announcedLevel = data.ThemeLevel;
+            After(1, () => GameEvents.onThemeLevelUp.Raise(data.ThemeId, data.ThemeLevel));
+        }
+
+        _filling?.Kill();
+        _filling = FillBar.FillTo(data.Progress, 1);
+    }
+
+    public void DisableSelf() => Node.Active = false;
+
+    protected override void OnCreate()
+    {
+        GameEvents.onPlayerEarnXP.Listen(this, (_, _) => ShowTillLastClaim());
+        // TODO(slots): GameEvents.OnSpinStateChange.Listen(this, _ => ShowTillLastClaim());
+    }
+
+    protected override void OnEnable() => ShowTillLastClaim();
+
+    private void Celebrate()
+    {
+        Glints.Burst(24);
+        Medal.Punch(0.5f, 0.7f);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Korvessa.Gameplay.Tutorial;
+
+/// <summary>Puts the tutorials over a machine, which cannot be spun meanwhile, and opens the duel over it when one is on.</summary>
+public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
+{
+    public Func<Node> TutorialPrefab = null!;
+
+    private Node? Tutorial;
+
+    /// <summary>The arguments are what the tutorial points at.</summary>
+    public static Node Create(Node reels, Node bet, Node spin, Node level) => Kit.Group().Ordered(SceneOrder.MiniGame)
+        .With(new ThemePrefabSpawner { TutorialPrefab = () => TutorialSlides.Build(reels, bet, spin, level) });
+
+    public static void ShowDuelMode() => SceneLoadManager.instance.LoadSceneOnTop("DuelModeScene");
+
+    public void ShowTutorial()
+    {
+        // TODO(slots): GameplayScript.instance.IsSpinningDisallowed = true;
+        Tutorial = Node.Add(TutorialPrefab());
+    }
+
+    public void DestroyTutorial()
+    {
+        // TODO(slots): GameplayScript.instance.IsSpinningDisallowed = false;
+        Tutorial?.Destroy();
+    }
+
+    // TODO(meta): ShowTutorial_Castle and DestroyTutorial_Castle, the same with _CastleManager's CastleTutrialPrefab.
+    // TODO(duels): in OnCreate, ShowDuelMode() when a duel is running.
+}

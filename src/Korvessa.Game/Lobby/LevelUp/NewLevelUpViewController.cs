@@ -1,0 +1,96 @@
+namespace Korvessa.Lobby.LevelUp;
+
+/// <summary>Presents a level just reached. The backend has granted its reward already; collecting only moves the shown balance.</summary>
+public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewController>
+{
+    private const float CountUpSeconds = 0.6f;
+    private const float CountDownSeconds = 0.3f;
+    private const float WheelPatienceSeconds = 5;
+
+    public Shade MainLevelUpPanel = null!;
+    public Label LevelPlate = null!;
+    public Tag coinPlate = null!;
+    public Tag gemPlate = null!;
+    public Node CollectButton = null!;
+
+    private (long Coins, long Gems) _reward;
+    private Tween? _countUp;
+
+    public int currentShowingLevel { get; private set; }
+    public bool isLevelUpViewFinished { get; set; }
+
+    public void ShowNewLevel(int level, long _coin, long _gem)
+    {
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.PlayerLevelUp, "Level", level);
+        UiSounds.Play(SoundEnum.NewLevelUnlocked);
+        (isLevelUpViewFinished, currentShowingLevel, _reward) = (false, level, (_coin, _gem));
+        (LevelPlate.Text, coinPlate.Text, gemPlate.Text) = ($"{level}", "0", "0");
+        (CollectButton.Active, gemPlate.Active) = (true, _gem > 0);
+        var entrance = PopUpAnimationManager.ShowPanel(MainLevelUpPanel, backGroundPanelOpacity: 0.2f);
+        _countUp = Animate().Wait(entrance.Duration)
+            .Count(0, _coin, CountUpSeconds, Writer(coinPlate))
+            .Count(0, _gem, CountUpSeconds, Writer(gemPlate));
+    }
+
+    public void OnCollectClick()
+    {
+        UiSounds.Play(SoundEnum.CollectButton);
+        CollectButton.Active = false;
+        _countUp?.Kill();
+        Pay(coinPlate, GameCurrency.coin, _reward.Coins);
+        if (_reward.Gems > 0)
+            Pay(gemPlate, GameCurrency.diamond, _reward.Gems);
+
+        if (NewlyUnlockedTheme(currentShowingLevel) == "")
+        {
+            After(1, () => PopUpAnimationManager.HidePanel(MainLevelUpPanel, onComplete: Finish));
+        }
+        else
+        {
+            PopUpAnimationManager.HidePanel(MainLevelUpPanel);
+            // TODO(shop): expectsWheel is SpinWheelRewardManager.IsLevelAwailable(currentShowingLevel).
+            StartRoutine(ShowOtherPanels(expectsWheel: false));
+        }
+
+        // TODO(shop): at the wheel's level, the statistic "LuckyWheelUnlocked", the event WHEEL_UNLOCKED and FetchNeededLevel.
+        GameEvents.onUserLevelUp.Raise(currentShowingLevel);
+    }
+
+    public static void BackToLobby()
+    {
+        UiSounds.Play(SoundEnum.Click);
+        // TODO(slots): isThemed when GameplayScript.instanceOrNull != null.
+        SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);
+    }
+
+    /// <param name="expectsWheel">The wheel unlocks at this level too and goes first, if it opens at all.</param>
+    internal IEnumerator<Wait> ShowOtherPanels(bool expectsWheel)
+    {
+        var giveUpAt = Clock.Time + WheelPatienceSeconds;
+        while (expectsWheel && !IsWheelOpen() && Clock.Time < giveUpAt)
+            yield return Wait.Frame;
+        while (IsWheelOpen())
+            yield return Wait.Frame;
+
+        if (IsMysteryTheme(currentShowingLevel))
+            ShowMysteryPanel();
+        else
+            ShowNewThemeUnlockedPanel();
+
+        static bool IsWheelOpen() => SceneLoadManager.instance.HasScene(SceneNames.LuckyWheel);
+    }
+
+    protected override void OnCreate() => GameEvents.after_ThemeScene_Loaded.Listen(this, Finish);
+
+    protected override void OnDestroy() => Finish();
+
+    private static Action<long> Writer(Tag plate) => amount => plate.Text = NumberToString.GetString(amount);
+
+    private void Finish() => isLevelUpViewFinished = true;
+
+    private void Pay(Tag plate, GameCurrency currency, long amount)
+    {
+        GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, amount);
+        Animate().Count(amount, 0, CountDownSeconds, Writer(plate));
+    }
+}
