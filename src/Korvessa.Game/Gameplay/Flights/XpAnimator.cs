@@ -1,23 +1,21 @@
 namespace Korvessa.Gameplay.Flights;
 
 /// <summary>Flies a star to the level bar after each spin. The shown experience moves only when the star has landed.</summary>
-public sealed class XpAnimator : Singleton<XpAnimator>
+public sealed class XpAnimator(Node ParticleStartingPoint) : Singleton<XpAnimator>
 {
     private const float BusySeconds = 2.5f;
 
     // Each waypoint is a share of the way to the landing point, and how far it swings out to the side.
     private static readonly (float Along, float Aside)[] AnimationPath = [(0.2f, 130), (0.5f, 190), (0.78f, 110)];
 
-    public Node ParticleStartingPoint = null!;
-
     private readonly List<Node> pool = [];
 
     /// <summary>Goes in a scene that has a top bar, above everything that the star flies over.</summary>
-    public static Node Create(Node startingPoint) => Kit.Group().With(new XpAnimator { ParticleStartingPoint = startingPoint });
+    public static Node Create(Node startingPoint) => Kit.Group().With(new XpAnimator(startingPoint));
 
     public void ShowXP()
     {
-        var landing = Node.Scene!.Root!.Find(LevelView.LandingPoint)!;
+        var landing = Node.Scene?.Root?.Find(LevelView.LandingPoint) ?? ParticleStartingPoint;
         var (from, to) = (ParticleStartingPoint.WorldPosition, landing.WorldPosition);
         var star = GetXpObject().Scaled(0.2f).Faded(1).Rotated(0);
         (star.WorldPosition, star.Active) = (from, true);

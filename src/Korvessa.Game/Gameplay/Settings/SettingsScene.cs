@@ -76,10 +76,10 @@ public static class SettingsScene
     private static Node MusicRow(SoundManager sound) => VolumeRow("Music", sound.OnMusicButtonClick, sound.OnMusicSliderChange,
         AudioManager.instance.GetMusicVolume(), out sound.musicButton);
 
-    private static Node VolumeRow(string name, Action onSwitch, Action<float> onSlide, float volume, out Image icon)
+    private static Node VolumeRow(string name, Action onSwitch, Action<float> onSlide, float volume, out Image? icon)
     {
         var button = Kit.RoundButton($"{name} switch", Pictures.Speaker, Palette.Sky, onSwitch, 88);
-        icon = button.Icon!;
+        icon = button.Icon;
         return Row(button, name).Holding(Kit.Slider($"{name} volume", 330, onSlide).Set(s => s.Value = volume).At(Anchor.Right, x: -210));
     }
 
@@ -100,6 +100,6 @@ public static class SettingsScene
         Kit.Text(text, 42).Aligned(Align.Start).Filling(left: 130, right: 210));
 
     private static Button Shortcut(string text, Sprite picture, Tone tone, Action onClick, float width = 346) =>
-        Kit.Button(text, tone, onClick, width, 104).Set(button => button.Caption!.Filling(left: 112, right: 26))
+        Kit.Button(text, tone, onClick, width, 104).Set(button => button.Caption?.Filling(left: 112, right: 26))
             .Holding(Kit.Picture(picture, 80).At(Anchor.Left, 62, 2));
 }

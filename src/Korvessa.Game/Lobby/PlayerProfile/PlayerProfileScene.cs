@@ -7,8 +7,8 @@ public static class PlayerProfileScene
     private static Node Build()
     {
         var (script, details) = (new PlayerProfilePanelScript(), new PlayerDetailsPanelView());
-        var version = Kit.Link("", details.OnVersionTextClick, 140, 30).Named("Version");
-        details.VersionNumberText = version.Caption!;
+        var version = details.VersionNumberText = Kit.Text("", 30).Named("Version");
+        version.Sized(110, 50).Pointer.Click = details.OnVersionTextClick;
         script.PlayerProfilePanel = Kit.Dialog("PROFILE", script.HidePlayerProfilePanel,
         [
             Identity(details).At(-410, -4),

@@ -29,7 +29,7 @@ public sealed class CurrencyBalanceVIew : Component
     {
         var isCoin = currency == GameCurrency.coin;
         var counter = Kit.Counter(ImageGetter.GetCurrencyImage(currency), width).Named(isCoin ? "Coins" : "Diamonds");
-        var target = counter.Find("Icon")!.Named(isCoin ? "CoinAnimationTarget" : "GemAnimationTarget");
+        var target = (counter.Find("Icon") ?? counter).Named(isCoin ? "CoinAnimationTarget" : "GemAnimationTarget");
         var glints = target.Add(Kit.SparkBurst().Set(sparks => (sparks.Speed, sparks.Life) = ((80, 220), (0.3f, 0.6f))));
         return counter.With(new CurrencyBalanceVIew { CurrencyType = currency, MyText = counter.Label, Target = target, Glints = glints });
     }

@@ -14,7 +14,7 @@ public sealed class TopBar : Node
             Purse(GameCurrency.coin, 350, actions.OnShopCoinClick).At(new Anchor(0.17f, 0.5f), y: 2),
             Purse(GameCurrency.diamond, 200, actions.OnShopDiamondClick).At(new Anchor(0.17f, 0.5f), 322, 2),
             ShopButton = Kit.Button("SHOP", Palette.Go, actions.OnShopButtonClick, 300, 108).At(y: -10),
-            LevelView.Create(400).At(new Anchor(0.735f, 0.5f), y: 2),
+            LevelBar = LevelView.Create(400).At(new Anchor(0.735f, 0.5f), y: 2),
             PiggyButton = Kit.PictureButton("Piggy", Pictures.Piggy, actions.OnPiggyBankClick, 88).At(Anchor.Right, -208, 2),
             Kit.RoundButton("Settings", Pictures.Gear, Palette.Royal, onSettings).At(Anchor.Right, -66, 2));
     }
@@ -24,6 +24,7 @@ public sealed class TopBar : Node
 
     public Button ShopButton { get; }
     public Button PiggyButton { get; }
+    public Node LevelBar { get; }
 
     public static TopBar InLobby()
     {
