@@ -7,14 +7,18 @@ public sealed record Picture(string Code) : Sprite
     public override float? Aspect => 1;
     public override int MaxPixels => 768;
 
+    public string FilePath => AssetFiles.PathOf("pictures", Code + ".webp");
+
     public override void Paint(SKCanvas canvas, SKRect rect)
     {
-        using var image = SKImage.FromEncodedData(File.ReadAllBytes(AssetFiles.PathOf("pictures", Code + ".webp")));
+        using var image = SKImage.FromEncodedData(File.ReadAllBytes(FilePath));
         canvas.DrawSmooth(image, rect);
     }
 }
 
-internal static class AssetFiles
+public static class AssetFiles
 {
     public static string PathOf(string folder, string name) => Path.Combine(AppContext.BaseDirectory, "Assets", folder, name);
+
+    public static IEnumerable<string> In(string folder) => Directory.GetFiles(PathOf(folder, "")).Order(StringComparer.Ordinal);
 }

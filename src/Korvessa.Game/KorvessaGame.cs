@@ -15,7 +15,7 @@ public sealed class KorvessaGame : IGame
         Platform = services;
         BackendClient.ListenForPushes();
         var scenes = SceneManager.Current.Catalog;
-        scenes.Add(ManagerScene.Name, ManagerScene.Build, persistent: true);
+        StartupScenes.Register(scenes);
         LoadingScene.Register(scenes);
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
@@ -23,9 +23,10 @@ public sealed class KorvessaGame : IGame
         LevelUpScene.Register(scenes);
         PlayerProfileScene.Register(scenes);
         SettingsScene.Register(scenes);
+        LobbyScenes.Register(scenes);
         KitGalleryScene.Register(scenes);
 
-        // TODO(core): open the start scene, and the scene asked for only after login.
-        SceneManager.Current.LoadSingle(services.StartScene ?? KitGalleryScene.Name);
+        CloudDiagnosticsHelper.Start();
+        SceneManager.Current.LoadSingle(StartupScenes.First);
     }
 }

@@ -1,7 +1,6 @@
 using Korvessa.Backend;
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Storage;
-using Korvessa.Core.Scenes;
 
 namespace Korvessa.Driver;
 
@@ -43,7 +42,7 @@ public sealed class World : IDisposable
 
     /// <summary>An established player, logged in and arrived in the lobby, or in <paramref name="scene"/>.</summary>
     public DrivenPlayer Join(int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null, string? scene = null, long diamonds = 0) =>
-        NewDevice().WithAccount(level, coins, setUp, diamonds).Launch(scene).WaitForScene(scene ?? SceneNames.MainMenu).WaitUntilClosed(SceneNames.Loading);
+        NewDevice().WithAccount(level, coins, setUp, diamonds).Launch(scene).LogIn();
 
     public void Tick()
     {

@@ -31,7 +31,11 @@ public sealed class KitGallery : Component
         HideGift();
     }
 
-    protected override void OnStart() => ShowCoins(Preferences.Current.GetLong(CoinsKey));
+    protected override void OnStart()
+    {
+        GeneralCanvasManager.instance.HideLoading();
+        ShowCoins(Preferences.Current.GetLong(CoinsKey));
+    }
 
     private void ShowCoins(long coins) => Coins.Text = $"{coins:N0}";
 }

@@ -5,7 +5,7 @@ public static class KitGalleryScene
 {
     public const string Name = "KitGallery";
 
-    public static void Register(SceneCatalog scenes) => scenes.Add(Name, Build, SceneOrder.PopUp);
+    public static void Register(SceneCatalog scenes) => scenes.Add(Name, Build);
 
     private static Node Build()
     {

@@ -6,7 +6,7 @@ namespace Korvessa.Tests.Core;
 /// <summary>Steps that the journeys through the shared canvas and the pop-up scenes have in common.</summary>
 public static class Shell
 {
-    public static DrivenPlayer Start() => World.New().Install("_ManagerScene").Wait(0.3); // JOIN
+    public static DrivenPlayer Start() => World.New().Join(scene: "NewUser");
 
     /// <summary>A set that follows the reasons for which a machine would be paused.</summary>
     public static HashSet<string> WatchPauses(this DrivenPlayer player)

@@ -48,5 +48,5 @@ public class JourneyTests
         Assert.StartsWith("Another copy", Assert.Throws<IOException>(() => new DataFolder(player.Folder)).Message);
     }
 
-    private static DrivenPlayer Gallery() => World.New().Install("KitGallery");
+    private static DrivenPlayer Gallery() => World.New().Install("KitGallery").LogIn();
 }

@@ -4,6 +4,6 @@ internal static class BenchScreens
 {
     public static readonly BenchScreen[] All =
     [
-        new("kit gallery", world => world.Install("KitGallery").WaitForScene("KitGallery")),
+        new("kit gallery", world => world.Install("KitGallery").LogIn()),
     ];
 }

@@ -9,8 +9,8 @@ public static class ImageGetter
 {
     public static Sprite? GetSprite(string name, ImageType imageType) => $"{imageType}/{name}" switch
     {
-        "Currency/coin" => Pictures.Coin,
-        "Currency/diamond" => Pictures.Diamond,
+        "Currency/coin" => GetCoinImage(),
+        "Currency/diamond" => GetDiamondImage(),
         "ChatStatus/Offline" => Lamp(Palette.Silver),
         "ChatStatus/Online" => Lamp(Palette.Go),
         "ChatStatus/Away" => Lamp(Palette.Sun),
@@ -19,9 +19,9 @@ public static class ImageGetter
         _ => null,
     };
 
-    public static Sprite GetCoinImage() => GetSprite("coin", ImageType.Currency)!;
+    public static Sprite GetCoinImage() => Pictures.Coin;
 
-    public static Sprite GetDiamondImage() => GetSprite("diamond", ImageType.Currency)!;
+    public static Sprite GetDiamondImage() => Pictures.Diamond;
 
     public static Sprite GetCurrencyImage(GameCurrency currency) => currency == GameCurrency.coin ? GetCoinImage() : GetDiamondImage();
 

@@ -11,9 +11,13 @@ public sealed class ThemeDownloadHandler : Singleton<ThemeDownloadHandler>
     public void Initialise()
     {
         ThemeAddressables.Clear();
-        // TODO(core): one entry for each machine.
-        foreach (var theme in ThemeAddressables)
+        foreach (var machine in Manager.instance.machineInfo.Machines)
+        {
+            ContentPacks.Offer(machine);
+            var theme = new ThemeAddressable(machine.Id, machine.SceneName) { IsReady = false };
+            ThemeAddressables.Add(theme);
             CheckReadiness(theme).Forget();
+        }
     }
 
     public bool IsReady(string themeId) => GetAddressable(themeId)?.IsReady == true;

@@ -11,6 +11,8 @@ public static class LoginData
     public static bool IsRevisionValid { get; set; }
     public static bool IsReporterDataValid { get; set; }
     public static bool HasCompleteOnLoginData { get; set; }
+
+    /// <summary>Empty until the "onLogin" reply has come.</summary>
     public static PFCloud_OnLoginData LoginResult { get; set; } = new();
 
     public static bool HasPlayerId => !string.IsNullOrEmpty(CurrentPlayfabId);

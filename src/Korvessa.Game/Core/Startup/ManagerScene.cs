@@ -1,3 +1,6 @@
+using Korvessa.Core.LogViewing;
+using Korvessa.StartUp.Reporter;
+using Korvessa.StartUp.Revision;
 using Korvessa.Util.Image;
 
 namespace Korvessa.Core.Startup;
@@ -5,15 +8,24 @@ namespace Korvessa.Core.Startup;
 /// <summary>The services that live for the whole run.</summary>
 public static class ManagerScene
 {
-    public const string Name = "_ManagerScene";
-
-    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create()).With(
+    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build()).With(
     [
         new Manager(),
         new AnalyticsManager(),
         new FirebaseManager(),
         new FirebaseRemoteConfigManager(),
         new ABTestManager(),
+        new VersionCheck(),
+        new RevisionCheck(),
+        new ReporterCheck(),
+        new PlayfabLoginManager(),
+        new LoginManager(),
+        new LoginSequenceHandler(),
+        new AnalyticsHandler(),
+        new AppsFlyerManager(),
+        new TimeTrackerMono { trackerType = TimeTrackerType.TotalTracker },
+        TimeTrackerCheckpoint.EndOf(TimeTrackerKeys.TimeLooking_DownloadUpdateScene),
+        new TimeTrackerCheckpoint { TrackerKey = TimeTrackerKeys.TimeLooking_StartingScene },
         new SceneLoadManager(),
         new ProfileViewHandler(),
         new PlayfabManager(),

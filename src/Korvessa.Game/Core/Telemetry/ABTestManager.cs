@@ -14,5 +14,5 @@ public sealed class ABTestManager : Component
     protected override void OnCreate() => GameEvents.OnFirebaseRemoteConfigResultReady.Listen(this, Read);
 
     private static void Read() =>
-        welcomeFunnelTest = new(); // TODO(core): read it.
+        welcomeFunnelTest = Json.TryRead<WelcomeFunnelTest>(FirebaseRemoteConfigManager.RCData.welcomeFunnel_data, out var test) ? test : new();
 }

@@ -185,4 +185,5 @@ public static class AnalyticsKeys
     public static string DynamicLinkId(string Id) => Id;
     public static string PushId(string Id) => Id;
     public static string Push(string Key, string Value) => $"Push_{Key}_{Value}";
+    public static string ThemeId() => Manager.instance.currentMachine?.Id ?? "";
 }

@@ -39,7 +39,11 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     public void TryReportSpin()
     {
         Logger.Log("Trying to report Spin", LogColor.White, GameLogCategory.Analytics);
-        // TODO(core): report the milestones of SpinsToReport.
+        var spins = (int)ProfileViewHandler.instance.LatestProfile.TotalSpins;
+        if (!PlayfabManager.instance.generalGameData.SpinsToReport.Contains(spins))
+            return;
+        ReportEvent(AnalyticsKeys.Spin(spins));
+        ReportEvent(AnalyticsKeys.Spin_Agg, "Spin", spins);
     }
 
     protected override void OnCreate() => GameEvents.OnFirebaseReady.Listen(this, SendQueued);

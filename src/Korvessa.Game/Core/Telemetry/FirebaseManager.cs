@@ -53,6 +53,6 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
         IsFirebaseOK = true;
         var id = await analytics.GetInstallationId().EndingWith(this);
         Logger.Log("Firebase Instance Id: " + id, LogColor.White, GameLogCategory.Firebase);
-        // TODO(core): upload FirebaseInstanceId.
+        PlayerStatsHandler.instance.UploadStat(PlayerStatKeys.FirebaseInstanceId, id);
     }
 }

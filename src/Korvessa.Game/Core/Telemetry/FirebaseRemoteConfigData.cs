@@ -34,6 +34,6 @@ public sealed class FirebaseRemoteConfigData
 
         string Text(string key) => values.GetValueOrDefault(key, "");
 
-        T Record<T>(string key) where T : new() => new(); // TODO(core): read it.
+        T Record<T>(string key) where T : new() => Json.TryRead<T>(Text(key), out var record) ? record : new();
     }
 }

@@ -9,6 +9,8 @@ public static class AppLinks
     public const string InstagramPageLink = AndroidStoreLink;
     public const string TwitterPageLink = AndroidStoreLink;
 
+    public static string TermsAndConditions => PlayfabManager.instance.generalGameData.TermsAndConditionsUrl;
+
     /// <summary>Opens an http, https or mailto address outside the game; any other kind is refused.</summary>
     public static void Open(string? address) => KorvessaGame.Platform.Browser.Open(address);
 }

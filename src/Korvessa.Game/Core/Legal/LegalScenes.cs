@@ -1,0 +1,47 @@
+namespace Korvessa.Core.Legal;
+
+public static class LegalScenes
+{
+    public const string Terms = "TermsAndConditions";
+
+    public static void Register(SceneCatalog scenes)
+    {
+        scenes.Add(Terms, BuildTerms, SceneOrder.OverLoading);
+        scenes.Add(SceneNames.Privacy, BuildPrivacy, SceneOrder.PopUp);
+    }
+
+    private static Node BuildTerms()
+    {
+        var terms = new TermsAndConditionsScene();
+        return Kit.Group(terms.MainPanel = Kit.Dialog("WELCOME!", terms.OnCloseClick,
+        [
+            Kit.Showcase(Pictures.Scroll, 300).At(-440, 20),
+            Kit.Column(16,
+                Kit.Text("Before you play, please accept our terms", 44, 840),
+                Point(Pictures.PartyPopper, "Korvessa is a game for adults, played just for fun."),
+                Point(Pictures.Coin, "Coins and diamonds have no cash value and cannot be paid out."),
+                Point(Pictures.Dice, "Winning here does not mean you would win with real money."),
+                Kit.Link("Read the Terms and Conditions", terms.OnReadTermsClick, 640, 38)).At(190, 4),
+            terms.AcceptButton = Kit.Button("ACCEPT", Palette.Go, terms.OnAcceptClick, 440).At(Anchor.Bottom, y: 6),
+        ], 1380, 740)).With(terms);
+    }
+
+    private static Node BuildPrivacy()
+    {
+        var privacy = new PrivacyPolicyView();
+        return Kit.Group(privacy.MainPanel = Kit.Dialog("PRIVACY POLICY", privacy.OnHidePrivacyPolicyPanel,
+        [
+            Kit.Showcase(Pictures.Shield, 300).At(x: -440),
+            Kit.Column(16,
+                Point(Pictures.House, "Your progress is kept on this computer, or on the server you chose to join."),
+                Point(Pictures.People, "Other players see your name, picture, level and scores."),
+                Point(Pictures.Stopwatch, "Analytics and crash reports stay in a file in your data folder."),
+                Point(Pictures.Lock, "Your password is never stored in a form that can be read.")).At(190, -4),
+            Kit.Button("GOT IT", Palette.Go, privacy.OnHidePrivacyPolicyPanel).At(Anchor.Bottom, y: 6),
+        ], 1380, 740)).With(privacy);
+    }
+
+    private static Node Point(Sprite picture, string text) => Kit.Card(860, 116).Holding(
+        Kit.Picture(picture, 84).At(Anchor.Left, x: 70),
+        Kit.Body(text, 34, 700, 100).Aligned(Align.Start).At(x: 56));
+}

@@ -1,0 +1,147 @@
+using Korvessa.Core.Legal;
+using Korvessa.Core.LogViewing;
+
+namespace Korvessa.Core.Startup;
+
+/// <summary>Takes a player from logged in to ready to play. Nothing is retried: a step that fails ends in a final error.</summary>
+public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
+{
+    /// <summary>How long the start-up gates may take, in seconds.</summary>
+    public float WaitFetchingTime = 15;
+
+    private static GeneralCanvasManager Canvas => GeneralCanvasManager.instance;
+
+    public IEnumerator<Wait> InitialiseGameData(bool IsNewlyCrated, bool LeadToMenu, Action? OnComplete)
+    {
+        foreach (var step in Steps(IsNewlyCrated, LeadToMenu, OnComplete))
+        {
+            yield return step;
+            if (Canvas.IsFinalErrorShowing)
+                yield break;
+        }
+    }
+
+    public IEnumerator<Wait> WaitForAllChecks()
+    {
+        var deadline = Clock.Time + WaitFetchingTime;
+        while (!LoginData.CanStartLogin())
+        {
+            if (Clock.Time > deadline)
+            {
+                Fail(ErrorCodes.TooLongToLoginError, "", ErrorMessages.TooLongToLoginError);
+                if (!TestAccountHandler.IsTestBuild)
+                    LogViewer.instanceOrNull?.Remove();
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    public Sprite? LoadInAppImage(string inAppId) => ImageGetter.LoadPNG($"InApp_Images/{inAppId}.png");
+
+    private IEnumerable<Wait> Steps(bool isNew, bool leadToMenu, Action? onComplete)
+    {
+        Canvas.ShowLoading(5, "Waking up...");
+        Canvas.IsErrored = false;
+        yield return Wait.Frame;
+        yield return Wait.For(WaitForAllChecks());
+
+        Canvas.ShowLoading(10, "Getting Title Data...");
+        yield return Answer(done => PlayfabManager.instance.titleData.GetTitleDatas(_ => done()));
+
+        Canvas.ShowLoading(5, "Loading Machine Data...");
+        yield return DataScene(SceneNames.MachineData, () => MachineDataManager.HasInitialised);
+
+        Canvas.ShowLoading(6, "Logging In...");
+        yield return Answer(done => PlayfabCloud.instance.SendOnLogin(isNew, AfterLoginDataReceived + done));
+
+        Canvas.ShowLoading(10, "Getting Account Data...");
+        yield return Answer(FetchAccountInfo);
+
+        // TODO(social): with a social-network session, load its cached picture or else run FBData.GetFacebookImage.
+        // TODO(meta): parse the dates of LoginResult's Spinathon and initialise its controller, then the same for PuzzleEvent.
+        Canvas.ShowLoading(5, "Getting Game Data...");
+        // TODO(shop): pass no callback, and wait for IAPManager.IsInitialised.
+        yield return Answer(done => PlayfabCloud.instance.OnFetchInAppStore(_ => done()));
+
+        Canvas.ShowLoading(10, "Getting Store Data...");
+        // TODO(shop): yield return Answer(done => Purchaser.InitializePurchasing(done, Fail with PurchaseInitialisationFailed)).
+        yield return Wait.Frame;
+        if (Canvas.IsErrored)
+            yield break;
+
+        Canvas.ShowLoading(10, "Loading Audio Data...");
+        yield return DataScene(SceneNames.SoundsData, () => AudioManager.HasInitialised);
+
+        Canvas.ShowLoading(20, "Loading Video Data...");
+        // TODO(shop): yield return DataScene(SceneNames.VideosData, () => VideoPlayerHandler.HasInitialised).
+        yield return Wait.Frame;
+
+        Canvas.ShowLoading(30, "Initialising...");
+        TestAccountHandler.CheckForTestAccount();
+        ThemeDownloadHandler.instance.Initialise();
+        if (ABTestManager.welcomeFunnelTest.IsActive && !LoginData.LoginResult.WelcomeFunnelData.HasAcceptedTermsAndConditions)
+            yield return Wait.For(SceneLoadManager.instance.LoadAddresableSceneOnTop(LegalScenes.Terms));
+        yield return Answer(FetchJackpots);
+
+        // TODO(social): when the latest profile's UnlinkFacebook is set, yield return FacebookLinkCheck.TryToUnlink.
+        onComplete?.Invoke();
+        GameEvents.onPlayerDataLoaded.Raise();
+        if (!leadToMenu)
+            yield break;
+
+        Canvas.ShowLoading(10, "Loading Lobby...");
+        yield return Wait.Frame;
+        if (Manager.instance.isFirstMenu)
+            AnalyticsManager.instance.ReportEvent(AnalyticsKeys.GameFirstLoading_Finished);
+        FirstScreen.Open();
+    }
+
+    private static Wait Answer(Action<Action> ask)
+    {
+        var isWaiting = true;
+        ask(() => isWaiting = false);
+        return Wait.While(() => isWaiting && !Canvas.IsFinalErrorShowing);
+    }
+
+    private static Wait DataScene(string name, Func<bool> hasInitialised)
+    {
+        if (SceneLoadManager.instance.HasScene(name))
+            return Wait.Frame;
+        SceneLoadManager.instance.LoadAddresableSceneOnTop(name).Forget();
+        return Wait.Until(() => hasInitialised() || Canvas.IsFinalErrorShowing);
+    }
+
+    private static void AfterLoginDataReceived()
+    {
+        PlayfabCloud.instance.UpdateDisplayName(GameData.DisplayName);
+        PlayfabCloud.instance.UpdateProfileImgUrl(ProfilePicManager.GetProfilePicUrl(ProfileViewHandler.instance.LatestProfile.AvatarId));
+        Logger.Log("EmailRewards OnLogin:" + Json.Write(LoginData.LoginResult.EmailRewards), LogColor.White, GameLogCategory.EmailRewards);
+        LoginData.HasCompleteOnLoginData = true;
+    }
+
+    private static void FetchAccountInfo(Action done) => BackendClient.Send<AccountInfo>(
+        ServiceCalls.GetAccountInfo, new AccountInfoRequest(LoginData.CurrentPlayfabId), account =>
+        {
+            PlayfabManager.instance.playerAccountInfo = account;
+            Log.Info(Json.Write(account));
+            done();
+        },
+        error => Fail(ErrorCodes.AccountInfoReceivingError, error.ErrorMessage, ErrorMessages.AccountInfoReceivingError));
+
+    private static void FetchJackpots(Action done) => PFCloudScriptController.CallScript("fetchJackpotData", new NoData(), _ =>
+    {
+        // TODO(shop): JackpotHandler.Initialise with the reply's JSON text.
+        done();
+    }, error =>
+    {
+        Logger.Error(error.ErrorMessage, LogColor.Red, GameLogCategory.CloudScript);
+        ErrorReporter.ReportError(
+            ErrorCodes.InternetError_FetchJackpotData, error.ErrorMessage, ErrorOptions.HideOption, ErrorMessages.TryAgainMessage);
+        done();
+    });
+
+    private static void Fail(string code, string reason, string text) =>
+        ErrorReporter.ReportError(code, reason, ErrorOptions.QuitOption, text, showPopUp: true);
+}

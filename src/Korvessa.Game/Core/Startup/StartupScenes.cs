@@ -1,0 +1,44 @@
+using Korvessa.Core.Legal;
+
+namespace Korvessa.Core.Startup;
+
+public static class StartupScenes
+{
+    public const string First = "StartScene";
+
+    public static void Register(SceneCatalog scenes)
+    {
+        scenes.Add(First, BuildFirst);
+        scenes.Add(SceneNames.Manager, ManagerScene.Build, persistent: true);
+        scenes.Add(SceneNames.NewUser, BuildNewUser);
+        LegalScenes.Register(scenes);
+    }
+
+    private static Node BuildFirst()
+    {
+        var splash = new BeforeSplash();
+        return Kit.TitleScreen().Holding(
+            Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 7 }, 1130, 92).At(Anchor.Bottom, y: 130).Holding(
+                splash.LoadingBar_FillAmount = Kit.Bar(1104, 68, Palette.Go),
+                Kit.Picture(Pictures.Coin, 132).At(Anchor.Left, x: -14),
+                splash.LoadingText = Kit.Text("", 42, 760),
+                splash.CompletionText = Kit.Text("", 42, 130).At(Anchor.Right, x: -96)))
+            .With(
+                new AnalyticsManager(),
+                splash,
+                new FirstRunDownloadTimeTracker(),
+                new TimeTrackerCheckpoint { TrackerKey = TimeTrackerKeys.TimeLooking_DownloadUpdateScene });
+    }
+
+    private static Node BuildNewUser()
+    {
+        var screen = new LoginScreenScript();
+        return Kit.TitleScreen().Holding(
+            Kit.Text("How would you like to play?", 48).At(Anchor.Bottom, y: 290),
+            Kit.Row(48,
+                Kit.Button("CONNECT", Palette.Sky, screen.OnSocialLoginClick, 480, 132)
+                    .Holding(Kit.Picture(Pictures.Heart, 110).At(Anchor.TopLeft, 24, -20).Rotated(14)),
+                Kit.Button("PLAY AS GUEST", Palette.Go, screen.OnGuestLoginClick, 480, 132)).At(Anchor.Bottom, y: 170),
+            Kit.Link("Privacy Policy", MiniSceneLoader.ShowPrivacyScene).At(Anchor.Bottom, y: 54)).With(screen);
+    }
+}
