@@ -21,6 +21,9 @@ public sealed class ThemeSoundScript(ThemeData_SO theme) : Singleton<ThemeSoundS
     {
         Node.Attach(_source);
         GameEvents.onMusicSoundStatusChange.Listen(this, _ => FollowSwitch());
+
+        // Music and effects share one switch, which announces itself as the effects'.
+        GameEvents.onSFXSoundStatusChange.Listen(this, _ => FollowSwitch());
     }
 
     protected override void OnStart() => FollowSwitch();
