@@ -1,0 +1,70 @@
+using Korvessa.Gameplay.Coplay;
+using Korvessa.Gameplay.FreeSpin;
+using Korvessa.Gameplay.Multiplier;
+using Korvessa.Gameplay.Reels;
+using Korvessa.Gameplay.ThemeLevel;
+using Korvessa.Gameplay.Tutorial;
+
+namespace Korvessa.Gameplay;
+
+/// <summary>Every machine is this one scene, dressed in its theme.</summary>
+public static class MachineScene
+{
+    public const float ReelsY = -14;
+    public const float SignWidth = 640;
+    public const float SignHeight = 78;
+
+    /// <summary>How far the sign's middle stands above the cabinet's top.</summary>
+    public const float SignRise = 22;
+
+    public static readonly Vector2 QuestSpot = new(-RailX, 226);
+
+    private const float RailX = 808;
+
+    public static void Register(SceneCatalog scenes)
+    {
+        foreach (var theme in Themes.All)
+            scenes.Add(theme.Id, () => Build(theme), SceneOrder.Screen);
+        scenes.Add(SceneNames.FreeSpin, FreeSpinScene.Build, SceneOrder.Screen);
+        scenes.Add(SceneNames.Multiplier, MultiplierScene.Build, SceneOrder.Screen);
+    }
+
+    private static Node Build(Theme theme)
+    {
+        var current = Manager.instance.currentMachine = Manager.instance.machineInfo.Machines.First(machine => machine.Id == theme.Id);
+        var script = new GameplayScript(current, ThemeAssets.ThemeData(theme));
+        var (bar, top, places) = (new BottomPanelScript(), TopBar.OnMachine(), script.Places);
+        var reels = ReelWindow.Create(script).Holding(places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme)));
+        var bottom = BottomPanelLayout.Create(bar, out var bet);
+        script.BackButton = top.CornerButton;
+
+        // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
+        // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
+        // TODO(duels): the duel's plates go where the Rails are.
+        return Kit.Group(
+            Kit.Backdrop(theme.Backdrop),
+            reels.With(Placed(ReelsY)),
+            Rails(places),
+            script.SimpleWinCoinParticle = Kit.Fountain().At(Anchor.Bottom, y: 90),
+            bottom,
+            top,
+            XpAnimator.Create(bar.SpinButton),
+            places.CardReveal,
+            ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, LEVEL))
+            .With(new GameSpinHandler(), script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
+    }
+
+    private static Node Rails(MachinePlaces places) => places.Rails.Holding(
+        places.Quest.At(QuestSpot.X, QuestSpot.Y),
+        ThemeProgressBar.Create().At(-RailX, -36),
+        CoplayCanvas.Create().At(-RailX, -270),
+        Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleButton, places.SpinathonButton).At(RailX, 10));
+
+    private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.Tone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)
+        .Named("MachineName").Holding(
+            Kit.Title(theme.Name.ToUpperInvariant(), 54, SignWidth - 200),
+            Kit.Picture(theme.Charm, 64).At(Anchor.Left, x: 58).Rotated(12),
+            Kit.Picture(theme.Charm, 64).At(Anchor.Right, x: -58).Rotated(-12));
+
+    private static SetScaleObject Placed(float y) => new() { normal = new(1, y: y), iPhoneX = new(1, y: y), iPad = new(1, y: y), IsSlotReel = true };
+}

@@ -1,0 +1,77 @@
+using Korvessa.Gameplay.ThemeLevel;
+using Korvessa.Gameplay.Tutorial;
+
+namespace Korvessa.Gameplay;
+
+// From the scene's load until the player has the machine.
+public sealed partial class GameplayScript
+{
+    private const float LoadingSeconds = 1.5f;
+
+    protected override void OnCreate()
+    {
+        SpinState = SpinStates.None;
+        GameEvents.onPauseGame.Listen(this, OnPause);
+        GameEvents.onUnpauseGame.Listen(this, OnResume);
+        PlayfabCloudEvents.onSpinSuccessCallback.Listen(this, OnCloudScript_onSpin_DataReceived);
+        PlayfabCloudEvents.onSpinFailedCallback.Listen(this, OnCloudScript_onSpin_Failed);
+        PlayfabCloud.instance.SendFetchProfile("apply", false);
+    }
+
+    protected override void OnEnable() => GameEvents.after_ThemeScene_Loaded.Raise();
+
+    protected override void OnStart()
+    {
+        Manager.instance.HasShownDailyGiftInThisRound = false;
+        ReadThemeState();
+        AnalyticsManager.instance.ReportEvent(machine.Id);
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ThemeOpen, "Id", machine.Id);
+        isSpinningComplete = true;
+        Columns.ForEach(column => column.Initialise());
+        uiHandler.UpdateWinText(0);
+        uiHandler.ShowBet(IsDuelActive ? SpinRequest.DuelBet : uiHandler.GetAffordableStartingBet());
+        uiHandler.SetAllButtons(true);
+        After(LoadingSeconds, HideLoading);
+        // TODO(duels): PhotonChatManager.SetUserOnlineStatus(Playing).
+        if (!ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
+            ThemePrefabSpawner.instance.ShowTutorial();
+    }
+
+    private void ReadThemeState() => myThemeData = PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == machine.Id) ?? myThemeData;
+
+    private void HideLoading()
+    {
+        GeneralCanvasManager.instance.HideLoading();
+        ReadThemeState();
+        if (IsDuelActive)
+            CheckForDuelMode();
+        else
+            ResumeFreePlay();
+        if (myThemeData.MultiplierFeature is { MultiplierWorking: true, ShowMultiplierReward: false })
+            After(0.7f, () => StartRoutine(ShowMultiplierPanel()));
+    }
+
+    private void CheckForDuelMode()
+    {
+        // TODO(duels): DuelModeManager.Initialise(), its ShowPanels after 1 s, and BottomPanel.SpinButton = its DuelMode_SpinButton.
+        BottomPanel.SpinButton.Interactable = AllowFreeBets = true;
+        ThemeProgressBar.instance.DisableSelf();
+        BottomPanel.BottomPanelObject.Active = false;
+    }
+
+    // Spins that were won before the player last left are played at the bet that won them.
+    private void ResumeFreePlay()
+    {
+        if (myThemeData.StickySpins > 0)
+        {
+            uiHandler.ShowBet(myThemeData.FreeSpinsBet);
+            Sticky.ShowSpinsLeft(myThemeData.StickySpins);
+            BeginStickyWilds(myThemeData.StickySpins);
+            ScheduleAuto(1);
+        }
+        else if (IS_FREE_SPIN && ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
+        {
+            StartRoutine(ShowFreeSpin());
+        }
+    }
+}

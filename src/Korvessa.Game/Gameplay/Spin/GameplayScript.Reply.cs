@@ -1,0 +1,141 @@
+using Korvessa.Gameplay.Coplay;
+using Korvessa.Gameplay.Reels;
+
+namespace Korvessa.Gameplay;
+
+// Asking the backend for a spin, and what its answer sets going.
+public sealed partial class GameplayScript
+{
+    private readonly HashSet<(int Row, int Column)> rowColList = [];
+
+    /// <summary>The latest reply; it is the current spin's only once <see cref="HasReceivedThisSpinData"/> says so.</summary>
+    public PFCloud_OnSpinData? ThisSpinData { get; private set; }
+
+    public bool HasReceivedThisSpinData { get; private set; }
+
+    /// <summary>The first four reels show a bonus symbol, so the last one teases.</summary>
+    public bool CanMakeFakeMinigame { get; private set; }
+
+    public bool IsMiniGame => IsSomething(ThisSpinData?.MiniGameReward);
+    public bool IsSpecialWin => IsSomething(ThisSpinData?.SpecialWin);
+
+    private static bool IsSomething(string? name) => name is not (null or "" or PFCloud_OnSpinData.None);
+
+    private void SendSpin()
+    {
+        var function = SETTINGS.SlotSpinFunction;
+        var request = new SpinRequest(uiHandler.betAmount, machine.Id, ABTestManager.welcomeFunnelTest.IsActive);
+        PFCloudScriptController.CallScript(function, request, reply => OnReply(PFCloudScriptController.GetRequestResult(reply, function)), OnNoReply);
+        SpinState = SpinStates.WaitingForCloud;
+        After(SETTINGS.SlotSpinTransparentLoadingDelayTime, WaitForSpinResult);
+    }
+
+    private void WaitForSpinResult() => GeneralCanvasManager.instance.ShowTransparentLoading(shouldPause: true);
+
+    private void StopWaiting()
+    {
+        CancelCalls(WaitForSpinResult);
+        GeneralCanvasManager.instance.HideTransparentLoading(shouldUnpause: true);
+    }
+
+    private void OnReply(PFCloud_RequestResult? envelope)
+    {
+        // The player may go home during a free spin, and be at another machine by now.
+        if (IsDestroyed)
+            return;
+        if (envelope == null)
+        {
+            PlayfabCloudEvents.onSpinFailedCallback.Raise(ErrorCodes.SlotSpinResultNull);
+            return;
+        }
+
+        Log.Info(envelope.Data);
+        if (Json.Read<PFCloud_OnSpinData>(envelope.Data) is not { Spin: true } spin)
+        {
+            CoplayData.LastBonusData = new CoplayBonus();
+            PlayfabCloudEvents.onSpinFailedCallback.Raise(ErrorCodes.SlotSpinFailed);
+            return;
+        }
+
+        GameSpinHandler.instance.ResultArr = ReadBoard(spin.SpinResult.ResultArray);
+        // TODO(meta): Collections_ProgressController.ShowProgress(CardReward, Collection) when a card was won and collections may show.
+        PlayfabCloudEvents.onSpinSuccessCallback.Raise(spin);
+        PlayfabCloud.instance.UpdateChallenges(spin.ChallengeData);
+        CoplayData.LastBonusData = spin.BonusData;
+        // TODO(meta): with a NewPuzzleItem, PuzzleEventController.SetUpNewPuzzleItem, then PuzzleAnimation.ShowPuzzle or its showLastPuzzle.
+    }
+
+    private int[,] ReadBoard(ResultArrayClass result)
+    {
+        List<int>[] rows = [result.Row1, result.Row2, result.Row3];
+        var board = GameSpinHandler.NewBoard((row, column) => rows[row][column]);
+        foreach (var (row, column) in GameSpinHandler.Cells.Where(cell => rows[cell.Row][cell.Column] == Symbols.StickyWild))
+            LiftStickyWild(board, row, column);
+        CanMakeFakeMinigame = Enumerable.Range(0, GameSpinHandler.Columns - 1).All(column => rows.Any(row => row[column] == Symbols.Bonus));
+        return board;
+    }
+
+    // A new sticky wild lands on any of the blanks above its place, and drops there when the spin ends.
+    private void LiftStickyWild(int[,] board, int row, int column)
+    {
+        if (row == 0 || !rowColList.Add((row, column)))
+            return;
+        var landing = Rng.Range(0, row + 1);
+        if (board[landing, column] == Symbols.Blank)
+            (board[row, column], board[landing, column]) = (Symbols.Blank, Symbols.StickyWild);
+    }
+
+    private void OnCloudScript_onSpin_DataReceived(PFCloud_OnSpinData spin)
+    {
+        if (GeneralCanvasManager.instance.IsFinalErrorShowing)
+            return;
+        Logger.Log("Spin Data Received", LogColor.Green, GameLogCategory.GameplaySpin);
+        SpinState = SpinStates.ProcessingCloud;
+        (HasReceivedThisSpinData, ThisSpinData, myThemeData) = (true, spin, spin.themeData);
+        StopWaiting();
+        var themes = PlayfabCloud.instance.AllThemeData;
+        if (themes.FindIndex(theme => theme.Id == machine.Id) is >= 0 and var index)
+            themes[index] = myThemeData;
+
+        if (IsDuelActive)
+            spin.MiniGameReward = PFCloud_OnSpinData.None;
+        else
+            XpAnimator.instance.ShowXP();
+        (uiHandler.thisWinAmount, hasAlreadyGivenCoins) = (0, false);
+        AnalyticsManager.instance.TryReportSpin();
+        if (IsMiniGame)
+            StartDramaticSound();
+        FollowStickyWilds(spin.StickyWildData);
+        GameEvents.onSpinEvent.Raise();
+    }
+
+    private void OnCloudScript_onSpin_Failed(string code)
+    {
+        AbandonSpin();
+        SpinState = SpinStates.Failed;
+        var toLobby = new ErrorReporterPopUpOptions(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu), "Menu");
+        ErrorReporter.ReportError(code, "", toLobby, ErrorMessages.SlotSpinFailed, showPopUp: true);
+    }
+
+    private void OnNoReply(BackendError error)
+    {
+        AbandonSpin();
+        Logger.Error("Cloud Script fail " + Json.Write(error), LogColor.Red, GameLogCategory.CloudScript);
+        PlayfabCloudEvents.onCloudDataFetchFailed.Raise(error);
+        ErrorReporter.ReportError(ErrorCodes.InternetError_OnSlotSpin, error.ErrorMessage, ErrorOptions.QuitOption, ErrorMessages.InternetError, true);
+    }
+
+    // Puts everything back as it was before the press. Left rolling, the reels would land on the previous reply and pay it again.
+    private void AbandonSpin()
+    {
+        if (IsDestroyed || !isSpinning || HasReceivedThisSpinData)
+            return;
+        StopWaiting();
+        spinAudio.Stop();
+        Columns.ForEach(column => column.Abandon());
+        if (_betShownAsPaid > 0)
+            CreditManager.instance.AddBalance(GameCurrency.coin, _betShownAsPaid);
+        (isSpinning, isSpinningComplete, BackButton.Interactable) = (false, true, true);
+        AutoSlotsPlay.instance.StopAuto();
+    }
+}

@@ -1,0 +1,87 @@
+using Korvessa.Gameplay.FreeSpin;
+
+namespace Korvessa.Gameplay;
+
+// From the last reel's stop to the next automatic spin.
+public sealed partial class GameplayScript
+{
+    private const float AutoRetrySeconds = 0.5f;
+
+    /// <summary>This spin's bonus game is open. Whoever runs the game clears it, and the spin then ends.</summary>
+    public bool isMiniGameActive { get; set; }
+
+    public bool CanDoAuto => AutoSlotsPlay.instance.isAutoEnabled || (IS_FREE_SPIN && DoingFreeSpins && !IsSpinningDisallowed && !IsDuelActive);
+
+    public static void GiveCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount);
+
+    /// <summary>Goes on with auto-spin or free spins, or ends a series that has run out.</summary>
+    public void DoAuto()
+    {
+        // A spin in progress makes its own call once its win has been counted.
+        if (!isSpinningComplete)
+            return;
+        if (isPaused || IsSpinningDisallowed || _isAnnouncingFreeSpins)
+        {
+            if (CanDoAuto)
+                SpinState = SpinStates.AttemptingAuto;
+            ScheduleAuto(AutoRetrySeconds);
+        }
+        else if (CanDoAuto)
+        {
+            uiHandler.SetBetButtons(false);
+            CheckAndStartSpinning();
+        }
+        else if (DoingFreeSpins && !IS_FREE_SPIN)
+        {
+            EndFreeSpins();
+        }
+    }
+
+    private void ScheduleAuto(float seconds)
+    {
+        CancelCalls(DoAuto);
+        After(seconds, DoAuto);
+    }
+
+    private IEnumerator<Wait> StopSpinning()
+    {
+        isSpinning = false;
+        yield return Wait.Seconds(0.1f);
+        if (ThisSpinData is { } spin)
+            yield return Wait.For(RewardForLines(spin));
+        // TODO(minigames): when IsMiniGame, set isMiniGameActive and Gameplay_Minigame_Handler.ShowMiniGame(MiniGameReward); a failed load clears it.
+        while (isMiniGameActive)
+            yield return Wait.Seconds(0.1f);
+
+        var win = uiHandler.thisWinAmount;
+        if (win > 0 && !hasAlreadyGivenCoins)
+            GiveCoins(win);
+        if (win > 0 && DoingFreeSpins)
+            ThemeFreeSpinsHandler.WinningsDuringFreeSpins += win;
+        CompleteSpin();
+        ScheduleAuto(Sticky.IsStickyWildActivated ? 0.3f : win > 0 ? 3 : 1.5f);
+    }
+
+    private void CompleteSpin()
+    {
+        isSpinningComplete = BackButton.Interactable = true;
+        GameEvents.onSpin_EndEvent.Raise();
+        if (!DoingFreeSpins && !AutoSlotsPlay.instance.isAutoEnabled)
+            uiHandler.SetBetButtons(true);
+        uiHandler.SetSpinButton(true);
+        GameEvents.AtThisManySpinsLeft.Raise(uiHandler.betAmount > 0 ? ProfileViewHandler.instance.LatestProfile.Coin / uiHandler.betAmount : 0);
+        CheckAndDoFreespins();
+        SpinState = SpinStates.Completed;
+        if (CanDoAuto)
+            SpinState = SpinStates.AttemptingAuto;
+    }
+
+    /// <summary>Ends when the scene is up, or has failed to load: a spin never waits for ever.</summary>
+    private static IEnumerator<Wait> Loaded(string scene, Action show)
+    {
+        // TODO(meta): first wait while PuzzleAnimation.instanceOrNull?.showPuzzle is true.
+        show();
+        while (SceneManager.Current.Present.Any(present => present.Name == scene && present.State == SceneState.Loading))
+            yield return Wait.Frame;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Korvessa.Gameplay;
+
+public enum SpinStates
+{
+    None,
+    Starting,
+    WaitingForCloud,
+    ProcessingCloud,
+    AttemptingAuto,
+    Completed,
+    Failed,
+}
