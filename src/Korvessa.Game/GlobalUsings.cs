@@ -16,6 +16,7 @@ global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;
 global using Korvessa.Core.Widgets;
 global using Korvessa.Gameplay.Coplay;
+global using Korvessa.Gameplay;
 global using Korvessa.Gameplay.Flights;
 global using Korvessa.Gameplay.Settings;
 global using Korvessa.Gameplay.ThemeLevel;

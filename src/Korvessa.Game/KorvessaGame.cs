@@ -19,6 +19,7 @@ public sealed class KorvessaGame : IGame
         LoadingScene.Register(scenes);
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
+        MachineScene.Register(scenes);
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);
         PlayerProfileScene.Register(scenes);

@@ -38,6 +38,7 @@ public static class MachineScene
         var bottom = BottomPanelLayout.Create(bar, out var bet);
         script.BackButton = top.CornerButton;
 
+        // TODO(core): the ThemeSoundScript.
         // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
         // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
@@ -50,7 +51,7 @@ public static class MachineScene
             top,
             XpAnimator.Create(bar.SpinButton),
             places.CardReveal,
-            ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, LEVEL))
+            ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.Level))
             .With(new GameSpinHandler(), script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
     }
 

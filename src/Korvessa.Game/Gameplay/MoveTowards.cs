@@ -18,7 +18,7 @@ public sealed class MoveTowards : Component
     private void Arrive()
     {
         Sparks.IsEmitting = false;
-        // TODO(slots): GameplayScript.instance.uiHandler.AddToWinAmount(winValue);
+        GameplayScript.instance.uiHandler.AddToWinAmount(winValue);
         After(1.3f, () => Node.Active = false);
     }
 }

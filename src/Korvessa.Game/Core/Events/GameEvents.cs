@@ -13,7 +13,7 @@ public static class GameEvents
     public static readonly GameEvent<PauseReason> onPauseGame = new();
     public static readonly GameEvent<PauseReason> onUnpauseGame = new();
     public static readonly GameEvent after_ThemeScene_Loaded = new();
-    // TODO(slots): OnSpinStateChange (SpinStates).
+    public static readonly GameEvent<SpinStates> OnSpinStateChange = new();
 
     // Balance and progress
     public static readonly GameEvent<long> onCoinBalanceChange = new();

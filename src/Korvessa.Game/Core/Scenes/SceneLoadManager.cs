@@ -10,6 +10,9 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
     ];
 
     private readonly HashSet<string> _builtInScenes = [];
+    // A spin pays its win whether or not these come up.
+    private static readonly string[] DispensableScenes = [SceneNames.Winning, SceneNames.FreeSpin, SceneNames.Multiplier];
+
     private Scene? _heldScene;
 
     private static SceneManager Scenes => SceneManager.Current;
@@ -79,7 +82,8 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
         if (scene.State != SceneState.Failed)
             return;
         Logger.Error("Could not load the scene " + scene.Name);
-        ErrorReporter.ReportError(ErrorCodes.SceneLoadingFailed, "", ErrorOptions.QuitOption, ErrorMessages.UpdateFailedmessage, true);
+        var endsTheGame = !DispensableScenes.Contains(scene.Name);
+        ErrorReporter.ReportError(ErrorCodes.SceneLoadingFailed, "", ErrorOptions.QuitOption, ErrorMessages.UpdateFailedmessage, showPopUp: endsTheGame);
     }
 
     private void ClearBehindLoadingScreen(bool isThemed)

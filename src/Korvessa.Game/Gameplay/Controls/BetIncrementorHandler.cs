@@ -18,7 +18,7 @@ public sealed class BetIncrementorHandler
     /// <summary>The regular steps: the first ladder that reaches the player's highest bet, cut to their range.</summary>
     public static List<long> GetBetAmountList()
     {
-        var (settings, economy) = (SETTINGS, PlayerEconomyData);
+        var (settings, economy) = (PlayfabManager.instance.generalGameData, PlayerEconomyData);
         List<long>[] all =
         [
             settings.BetAmounts_0, settings.BetAmounts_1, settings.BetAmounts_2, settings.BetAmounts_3, settings.BetAmounts_4,

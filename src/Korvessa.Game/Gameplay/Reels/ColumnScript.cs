@@ -10,7 +10,7 @@ public sealed class ColumnScript(int columnId) : Component
     private const int SlotsPerRoll = 2;
     private const int SuspenseRolls = 20;
     private const float SuspenseFrom = 0.4f;
-    private const float EndTimeScale = 0.4f;
+    private const float EndTimeScale = 0.3f;
     private const float StartDelay = 0.1f;
 
     // Slots a second above which the symbols blur.
@@ -54,7 +54,8 @@ public sealed class ColumnScript(int columnId) : Component
 
     public void Roll()
     {
-        var seconds = StickyWildsController.instance.IsStickyWildActivated ? SETTINGS.StickyWildSlotSpinTime : SETTINGS.SlotSpinTime;
+        var settings = PlayfabManager.instance.generalGameData;
+        var seconds = StickyWildsController.instance.IsStickyWildActivated ? settings.StickyWildSlotSpinTime : settings.SlotSpinTime;
         (_length, _distance, _hasLanded, _suspenseAt) = (SlotsPerRoll * RollsFor(columnId, seconds), 0, false, null);
         foreach (var cell in Objects)
         {

@@ -37,7 +37,7 @@ public sealed class GameLines : Component
 
     protected override void OnCreate()
     {
-        lineData = TITLELINES;
+        lineData = Json.TryRead<LineData>(PlayfabManager.instance.titleData.GameLines, out var lines) ? lines : new();
         SetUpLines();
     }
 }

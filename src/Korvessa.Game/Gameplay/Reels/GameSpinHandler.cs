@@ -34,7 +34,7 @@ public sealed partial class GameSpinHandler : Singleton<GameSpinHandler>
 
     public void Reset() => CurrentSpinWinLines = [];
 
-    public SlotItem_SO? GetMySlotItem(int row, int column) => Machine.ThemeData.SlotItems.FirstOrDefault(item => item.Id == ResultArr[row, column]);
+    public SlotItem_SO? GetMySlotItem(int row, int column) => Machine.ThemeData.Item(ResultArr[row, column]);
 
     public Sprite GetFinalReelObjectSprite(int row, int column) => (ResultArr[row, column], GetMySlotItem(row, column)) switch
     {

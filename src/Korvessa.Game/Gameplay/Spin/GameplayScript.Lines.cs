@@ -39,7 +39,7 @@ public sealed partial class GameplayScript
             if (!isMiniGameActive)
                 UiSounds.Play(SoundEnum.LineHighlightSound);
             lineRenderer.Show(line, WinningLines);
-            FRONT
+            // TODO(core): FrontObjectAnimation?.PlayAnimation("slot_fons").
             yield return Wait.Seconds(LineSeconds);
         }
     }

@@ -15,7 +15,7 @@ public sealed partial class GameplayScript
         GameEvents.onUnpauseGame.Listen(this, OnResume);
         PlayfabCloudEvents.onSpinSuccessCallback.Listen(this, OnCloudScript_onSpin_DataReceived);
         PlayfabCloudEvents.onSpinFailedCallback.Listen(this, OnCloudScript_onSpin_Failed);
-        PlayfabCloud.instance.SendFetchProfile("apply", false);
+        PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply);
     }
 
     protected override void OnEnable() => GameEvents.after_ThemeScene_Loaded.Raise();

@@ -23,11 +23,12 @@ public sealed partial class GameplayScript
 
     private void SendSpin()
     {
-        var function = SETTINGS.SlotSpinFunction;
+        var settings = PlayfabManager.instance.generalGameData;
+        var function = settings.SlotSpinFunction;
         var request = new SpinRequest(uiHandler.betAmount, machine.Id, ABTestManager.welcomeFunnelTest.IsActive);
-        PFCloudScriptController.CallScript(function, request, reply => OnReply(PFCloudScriptController.GetRequestResult(reply, function)), OnNoReply);
+        PFCloudScriptController.CallScript(function, request, reply => OnReply(reply.Text, function), OnNoReply);
         SpinState = SpinStates.WaitingForCloud;
-        After(SETTINGS.SlotSpinTransparentLoadingDelayTime, WaitForSpinResult);
+        After(settings.SlotSpinTransparentLoadingDelayTime, WaitForSpinResult);
     }
 
     private void WaitForSpinResult() => GeneralCanvasManager.instance.ShowTransparentLoading(shouldPause: true);
@@ -38,8 +39,11 @@ public sealed partial class GameplayScript
         GeneralCanvasManager.instance.HideTransparentLoading(shouldUnpause: true);
     }
 
-    private void OnReply(PFCloud_RequestResult? envelope)
+    private void OnReply(string reply, string function)
     {
+        // An empty reply is a failed spin here, and must not end the game as a lost connection does.
+        var envelope = PFCloudScriptController.GetRequestResult(new ScriptReply(reply, onError: null), function);
+
         // The player may go home during a free spin, and be at another machine by now.
         if (IsDestroyed)
             return;
@@ -50,7 +54,7 @@ public sealed partial class GameplayScript
         }
 
         Log.Info(envelope.Data);
-        if (Json.Read<PFCloud_OnSpinData>(envelope.Data) is not { Spin: true } spin)
+        if (!Json.TryRead<PFCloud_OnSpinData>(envelope.Data, out var spin) || !spin.Spin)
         {
             CoplayData.LastBonusData = new CoplayBonus();
             PlayfabCloudEvents.onSpinFailedCallback.Raise(ErrorCodes.SlotSpinFailed);

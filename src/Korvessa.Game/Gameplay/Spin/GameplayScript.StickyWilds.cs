@@ -32,7 +32,7 @@ public sealed partial class GameplayScript
 
     private void EndStickyWilds()
     {
-        PlayerStatsHandler.UploadStat("StickyWildSpin", totalStickyWildSpins, setValue: false, increment: true, report: false);
+        PlayerStatsHandler.instance.UploadStat("StickyWildSpin", totalStickyWildSpins);
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.STICKY_WILD_SPIN, "Sticky wild spin amount", totalStickyWildSpins);
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.STICKY_WILD_COMPLETED);
         totalStickyWildSpins = 0;

@@ -10,7 +10,7 @@ internal static class StickyWildsLayout
     public static Node Create(ThemeData_SO theme)
     {
         var sticky = new StickyWildsController();
-        var wild = theme.SlotItems.FirstOrDefault(item => item.Id == Symbols.StickyWild)?.ItemSprite;
+        var wild = theme.Item(Symbols.StickyWild)?.ItemSprite;
         return Kit.Group(
             sticky.WildParent = Kit.Group().Named("StickyWilds"),
             sticky.FirstColumnSpin = BlazingColumn(theme, sticky).At(x: ReelWindow.XOf(0)).Hidden(),
