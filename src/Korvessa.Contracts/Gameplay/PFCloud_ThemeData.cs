@@ -9,7 +9,13 @@ public sealed record PFCloud_ThemeData
     public Theme_Xp_Bracket ThemeXpBracket { get; set; } = new();
     public Challenge QuestInfo { get; set; } = new();
     public int FreeSpins { get; set; }
+
+    /// <summary>The bet of the free or sticky spins that are due.</summary>
     public long FreeSpinsBet { get; set; }
+
+    /// <summary>Sticky spins still due, so that a sequence that was left can be taken up again.</summary>
+    public int StickySpins { get; set; }
+
     public string TimeWhenRevealed { get; set; } = "";
     public Multiplier_Feature MultiplierFeature { get; set; } = new();
 }

@@ -25,8 +25,8 @@ public static class MachineScene
     {
         foreach (var theme in Themes.All)
             scenes.Add(theme.Id, () => Build(theme), SceneOrder.Screen);
-        scenes.Add(SceneNames.FreeSpin, FreeSpinScene.Build, SceneOrder.Screen);
-        scenes.Add(SceneNames.Multiplier, MultiplierScene.Build, SceneOrder.Screen);
+        scenes.Add(SceneNames.FreeSpin, FreeSpinScene.Build, SceneOrder.Screen + 1);
+        scenes.Add(SceneNames.Multiplier, MultiplierScene.Build, SceneOrder.Screen + 1);
     }
 
     private static Node Build(Theme theme)
@@ -34,16 +34,17 @@ public static class MachineScene
         var current = Manager.instance.currentMachine = Manager.instance.machineInfo.Machines.First(machine => machine.Id == theme.Id);
         var script = new GameplayScript(current, ThemeAssets.ThemeData(theme));
         var (bar, top, places) = (new BottomPanelScript(), TopBar.OnMachine(), script.Places);
-        var reels = ReelWindow.Create(script).Holding(places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme)));
+        var reels = ReelWindow.Create(script).Holding(
+            FrontDecoration.Build(theme, script.FrontObjectAnimation),
+            places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme)));
         var bottom = BottomPanelLayout.Create(bar, out var bet);
         script.BackButton = top.CornerButton;
 
-        // TODO(core): the ThemeSoundScript.
         // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
         // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
-            Kit.Backdrop(theme.Backdrop),
+            Kit.Backdrop(theme.Backdrop).With(new ThemeSoundScript(script.ThemeData)),
             reels.With(Placed(ReelsY)),
             Rails(places),
             script.SimpleWinCoinParticle = Kit.Fountain().At(Anchor.Bottom, y: 90),
@@ -51,7 +52,7 @@ public static class MachineScene
             top,
             XpAnimator.Create(bar.SpinButton),
             places.CardReveal,
-            ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.Level))
+            ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.LevelBar))
             .With(new GameSpinHandler(), script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
     }
 

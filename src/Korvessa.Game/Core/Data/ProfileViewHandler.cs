@@ -53,7 +53,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     public void ShowXp()
     {
         Log.Info($"<color=green>{Json.Write(LatestProfile)} {Json.Write(CurrentlyShowing)}</color>");
-        StartRoutine(PresentXp(afterWinPanel: false)); // TODO(slots): true when the current spin has a special win.
+        StartRoutine(PresentXp(afterWinPanel: GameplayScript.instanceOrNull?.IsSpecialWin == true));
     }
 
     public void OnProfileDataReceived(Profile profile)
@@ -77,11 +77,13 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
         if (afterWinPanel)
         {
             yield return Wait.Seconds(1);
-            // TODO(slots): wait while a win panel exists and its main panel is active.
+            while (WinPanelView.instanceOrNull?.MainPanel.Active == true)
+                yield return Wait.Frame;
         }
 
         CreditManager.instance.AddXp(LatestProfile.Xp - CurrentlyShowing.Xp);
-        // TODO(slots): with a level to present, wait while a slot screen exists and its spin is not complete.
+        while (HasLevelToPresent() && GameplayScript.instanceOrNull is { isSpinningComplete: false })
+            yield return Wait.Frame;
 
         // Asked only now, since another run of this routine may have presented the level meanwhile.
         if (HasLevelToPresent())

@@ -8,15 +8,14 @@ public sealed class TopPanelScript : Component
     /// <summary>Does nothing in the middle of a paid spin.</summary>
     public void OnBackButtonClick()
     {
-        // TODO(slots): only when there is no slot screen, or free spins are running, or the spin is complete.
-        LoadMainMenuScene();
+        if (GameplayScript.instanceOrNull is null or { IS_FREE_SPIN: true } or { isSpinningComplete: true })
+            LoadMainMenuScene();
     }
 
     public void LoadMainMenuScene()
     {
         UiSounds.Play(SoundEnum.Click);
-        // TODO(slots): themed when there is a slot screen.
-        SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu, isThemed: false);
+        SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu, isThemed: GameplayScript.instanceOrNull != null);
     }
 
     public void OnShopButtonClick() => Open(Router.OnShowShopClick);

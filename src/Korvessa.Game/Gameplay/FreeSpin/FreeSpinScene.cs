@@ -7,7 +7,7 @@ internal static class FreeSpinScene
     public static Node Build()
     {
         var handler = new ThemeFreeSpinsHandler();
-        var wild = GameplayScript.instance.ThemeData.Look.WildSymbol;
+        var wild = GameplayScript.instanceOrNull?.ThemeData.Look.WildSymbol ?? Pictures.Crown;
         return Kit.Group(
             handler.FreeSpinShowObject = Counter(handler).Hidden(),
             handler.StartFreeSpinPanel = Announcement("YOU HAVE WON", Kit.Button("START", Palette.Go, handler.StartFreespinClick, 440, 130),

@@ -7,6 +7,7 @@ public sealed partial class GameplayScript
 {
     private const float LineSeconds = 2;
 
+    public readonly SpineAnimationController FrontObjectAnimation = new();
     public PaylineView lineRenderer = null!;
 
     private Routine? LineShowingRoutine;
@@ -39,7 +40,7 @@ public sealed partial class GameplayScript
             if (!isMiniGameActive)
                 UiSounds.Play(SoundEnum.LineHighlightSound);
             lineRenderer.Show(line, WinningLines);
-            // TODO(core): FrontObjectAnimation?.PlayAnimation("slot_fons").
+            FrontObjectAnimation.PlayAnimation(FrontDecoration.Cheer);
             yield return Wait.Seconds(LineSeconds);
         }
     }

@@ -73,7 +73,7 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     protected override void OnCreate()
     {
         GameEvents.onPlayerEarnXP.Listen(this, (_, _) => ShowTillLastClaim());
-        // TODO(slots): GameEvents.OnSpinStateChange.Listen(this, _ => ShowTillLastClaim());
+        GameEvents.OnSpinStateChange.Listen(this, _ => ShowTillLastClaim());
     }
 
     protected override void OnEnable() => ShowTillLastClaim();

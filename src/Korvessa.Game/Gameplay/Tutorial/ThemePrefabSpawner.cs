@@ -15,13 +15,13 @@ public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
 
     public void ShowTutorial()
     {
-        // TODO(slots): GameplayScript.instance.IsSpinningDisallowed = true;
+        GameplayScript.instance.IsSpinningDisallowed = true;
         Tutorial = Node.Add(TutorialPrefab());
     }
 
     public void DestroyTutorial()
     {
-        // TODO(slots): GameplayScript.instance.IsSpinningDisallowed = false;
+        GameplayScript.instance.IsSpinningDisallowed = false;
         Tutorial?.Destroy();
     }
 

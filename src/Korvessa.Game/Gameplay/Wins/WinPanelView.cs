@@ -72,7 +72,8 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         UiSounds.Play(SoundEnum.Click);
         ShareButtonMiddle.Active = ShareButtonSide.Active = false;
         // TODO(social): ShareUtil.ShareScreenShotUsingShareSheet($"I've just won {WinAmountText.Text} playing Korvessa! {store link}").
-        // TODO(slots): report SHARE_BigWinShared with the spin's SpecialWin.
+        if (GameplayScript.instanceOrNull?.ThisSpinData is { } spin)
+            AnalyticsManager.instance.ReportEvent(AnalyticsKeys.SHARE_BigWinShared, "Big Win Type", spin.SpecialWin ?? "");
     }
 
     public void OnSkipAnimationClick()

@@ -59,8 +59,7 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
     public static void BackToLobby()
     {
         UiSounds.Play(SoundEnum.Click);
-        // TODO(slots): isThemed when GameplayScript.instanceOrNull != null.
-        SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);
+        SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu, isThemed: GameplayScript.instanceOrNull != null);
     }
 
     /// <param name="expectsWheel">The wheel unlocks at this level too and goes first, if it opens at all.</param>
