@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Korvessa.Tools.Bench;
+using Korvessa.Tools.Boards;
+using Korvessa.Tools.Simulate;
 
 var tools = new RootCommand("Korvessa's developer tools.");
+tools.Add(SimulateCommand.Create());
+tools.Add(BoardsCommand.Create());
 tools.Add(BenchCommand.Create());
 return tools.Parse(args).Invoke();

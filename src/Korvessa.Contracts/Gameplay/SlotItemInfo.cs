@@ -27,4 +27,7 @@ public static class Symbols
     public const int Blank = 16;
     public const int StickyWild = 17;
     public const int Multiplier = 18;
+
+    /// <summary>This many wilds anywhere on the board win free spins.</summary>
+    public const int WildsForFreeSpins = 3;
 }

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using Korvessa.Backend.Gameplay;
+
+namespace Korvessa.Tools.Simulate;
+
+/// <summary>Plays the backend's own machines, without storage, and checks what they return.</summary>
+internal static class SimulateCommand
+{
+    private const double MiddleReturn = (MachineReport.LowestReturn + MachineReport.HighestReturn) / 2;
+
+    private static readonly (Feature Feature, string Title)[] Features =
+        [(Feature.FreeSpins, "free spins"), (Feature.StickyWilds, "sticky"), (Feature.Multiplier, "multiplier"), (Feature.BonusGame, "bonus game")];
+
+    public static Command Create()
+    {
+        var spins = new Option<long>("--spins") { Description = "Spins on each machine.", DefaultValueFactory = _ => 4_000_000 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var centre = new Option<bool>("--centre") { Description = "Prints the WildChance that brings each machine to the middle of the range." };
+        var command = new Command("simulate", "Measures each machine's return, hit rate and features.") { spins, seed, centre };
+        command.SetAction(arguments =>
+        {
+            var (count, start) = (Math.Max(1, arguments.GetValue(spins)), arguments.GetValue(seed));
+            return arguments.GetValue(centre) ? Centre(count, start) : Check(count, start);
+        });
+        return command;
+    }
+
+    private static int Check(long spins, int seed)
+    {
+        var reports = ForEachMachine(seed, (machine, itsSeed) => MachineReport.Play(machine, spins, itsSeed));
+        Console.WriteLine("Shares are points of return; 1/N is once in N paid spins; the largest win is in bets.");
+        Console.WriteLine($"{"machine",-16}{"return %",14}{"hit %",7}{"lines",7}{string.Concat(Features.Select(each => $"{each.Title,13}"))}"
+            + $"{"jackpot",9}{"feature",9}{"largest",9}");
+        foreach (var report in reports)
+            Console.WriteLine(Row(report));
+
+        var outside = reports.Where(report => !report.IsInRange).Select(report => report.Tuning.Id).ToList();
+        var range = $"a return of {MachineReport.LowestReturn:P0} to {MachineReport.HighestReturn:P0} "
+            + $"and a hit rate of {MachineReport.LowestHitRate:P0} to {MachineReport.HighestHitRate:P0}";
+        Console.WriteLine(outside.Count == 0 ? $"All {reports.Count} machines have {range}." : $"Outside {range}: {string.Join(", ", outside)}.");
+        return outside.Count == 0 ? 0 : 1;
+    }
+
+    private static string Row(MachineReport report)
+    {
+        var features = Features.Select(each => double.IsFinite(report.PaidSpinsPer(each.Feature))
+            ? $"{report.ShareOf(each.Feature) * 100,7:F1} {OnceIn(report.PaidSpinsPer(each.Feature)),-5}"
+            : $"{"-",7}{"",6}");
+        return $"{report.Tuning.Id,-4}{report.Tuning.Name,-12}{report.Return * 100,7:F2} ± {report.Margin * 100:F2}{report.HitRate * 100,7:F1}"
+            + $"{report.ShareOf(Feature.None) * 100,7:F1}{string.Concat(features)}{report.JackpotShare * 100,9:F1}"
+            + $"{OnceIn(report.PaidSpinsPerFeature),9}{report.LargestWin,9:F0}{(report.IsInRange ? "" : "  OUTSIDE")}";
+    }
+
+    private static string OnceIn(double spins) => double.IsFinite(spins) ? $"1/{spins:F0}" : "-";
+
+    private static int Centre(long spins, int seed)
+    {
+        foreach (var line in ForEachMachine(seed, (machine, itsSeed) => $"{machine.Tuning.Id,-4}{CentredWildChance(machine, spins, itsSeed):F5}"))
+            Console.WriteLine(line);
+        Console.WriteLine($"Put these in Data/Machines.json as WildChance for a return of {MiddleReturn:P1}.");
+        return 0;
+    }
+
+    /// <summary>Over a short range the return grows evenly with the wilds: one far sample gives the slope, and a few steps close in.</summary>
+    private static double CentredWildChance(SlotMachine machine, long spins, int seed)
+    {
+        const double Probe = 0.005;
+        const int Steps = 3;
+
+        double ReturnAt(double wildChance) =>
+            MachineReport.Play(new SlotMachine(machine.Tuning with { WildChance = wildChance }, Machines.Lines), spins, seed++).Return;
+
+        var chance = machine.Tuning.WildChance;
+        var measured = ReturnAt(chance);
+        var slope = (measured - ReturnAt(chance - Probe)) / Probe;
+        chance += (MiddleReturn - measured) / slope;
+        // Ever shorter steps average out the samples' noise.
+        for (var step = 1; step <= Steps; step++)
+            chance += (MiddleReturn - ReturnAt(chance)) / slope / step;
+        return chance;
+    }
+
+    private static List<T> ForEachMachine<T>(int seed, Func<SlotMachine, int, T> measure)
+    {
+        var seeds = new Random(seed);
+        var runs = Machines.All.Select(machine => (Machine: machine, Seed: seeds.Next())).ToList();
+        return [.. runs.AsParallel().AsOrdered().Select(run => measure(run.Machine, run.Seed))];
+    }
+}
