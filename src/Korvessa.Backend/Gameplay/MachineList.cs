@@ -7,12 +7,12 @@ public static class MachineList
     private const int DaysBeforeRelease = 2;
     private const int DaysInWeek = 7;
 
-    public static List<Machine> For(int level, DateTimeOffset now) => [.. Machines.All.Select(machine => Describe(machine, level, now))];
+    public static List<Machine> For(Call call) => [.. Machines.Of(call.Tuning).All.Select(machine => Describe(machine, call.Player.Level, call.Now))];
 
-    public static bool IsOpen(MachineTuning machine, int level, DateTimeOffset now) =>
+    public static bool IsOpen(MachineTuning machine, int level, DateTime now) =>
         level >= machine.UnlocksAt || (machine.IsRollingRelease && now >= StartOfWeek(now).AddDays(DaysBeforeRelease));
 
-    private static Machine Describe(SlotMachine machine, int level, DateTimeOffset now)
+    private static Machine Describe(SlotMachine machine, int level, DateTime now)
     {
         var (tuning, week) = (machine.Tuning, StartOfWeek(now));
         var record = new Machine
@@ -59,11 +59,7 @@ public static class MachineList
             yield return new() { Id = Symbols.Multiplier, ItemType = MachineSlotItemType.Special };
     }
 
-    private static DateTimeOffset StartOfWeek(DateTimeOffset now)
-    {
-        var today = new DateTimeOffset(now.UtcDateTime.Date, TimeSpan.Zero);
-        return today.AddDays(-((today.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek));
-    }
+    private static DateTime StartOfWeek(DateTime now) => now.Date.AddDays(-((now.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek));
 
-    private static string Day(DateTimeOffset week, int days) => DateText.From(week.AddDays(days));
+    private static string Day(DateTime week, int days) => DateText.From(week.AddDays(days));
 }

@@ -1,13 +1,19 @@
 namespace Korvessa.Backend.Gameplay;
 
-/// <summary>The twelve machines and the paylines that they share.</summary>
-public static class Machines
+/// <summary>The machines of Data/Machines.json, and the paylines that they share.</summary>
+public sealed class Machines
 {
-    public static LineData Lines { get; } = Read<LineData>("GameLines");
+    private Machines(Tuning tuning)
+    {
+        Lines = tuning.Get<LineData>(TitleDataKeys.GameLines);
+        All = [.. tuning.Get<MachineTuning[]>(nameof(Machines)).Select(machine => new SlotMachine(machine, Lines))];
+    }
 
-    public static IReadOnlyList<SlotMachine> All { get; } = [.. Read<MachineTuning[]>("Machines").Select(tuning => new SlotMachine(tuning, Lines))];
+    public LineData Lines { get; }
 
-    public static SlotMachine? Find(string id) => All.FirstOrDefault(machine => machine.Tuning.Id == id);
+    public IReadOnlyList<SlotMachine> All { get; }
 
-    private static T Read<T>(string name) => Json.ReadStrictly<T>(File.ReadAllText($"/work/wt/maths/src/Korvessa.Backend/Data/{name}.json"));
+    public static Machines Of(Tuning tuning) => tuning.Derive(static files => new Machines(files));
+
+    public SlotMachine? Find(string id) => All.FirstOrDefault(machine => machine.Id == id);
 }

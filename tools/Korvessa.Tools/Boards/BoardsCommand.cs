@@ -22,7 +22,7 @@ internal static class BoardsCommand
         var command = new Command("boards", "Generates paylines and boards.") { kind, lines, count, seed };
         command.SetAction(arguments =>
         {
-            var lineSet = arguments.GetValue(lines) is { } file ? File.ReadAllText(file.FullName) : Json.Write(Machines.Lines);
+            var lineSet = arguments.GetValue(lines) is { } file ? File.ReadAllText(file.FullName) : Json.Write(Machines.Of(new()).Lines);
             try
             {
                 Console.WriteLine(Run(arguments.GetValue(kind), lineSet, arguments.GetValue(count), new Random(arguments.GetValue(seed))));

@@ -8,6 +8,8 @@ internal static class SimulateCommand
 {
     private const double MiddleReturn = (MachineReport.LowestReturn + MachineReport.HighestReturn) / 2;
 
+    private static readonly Machines Catalogue = Machines.Of(new());
+
     private static readonly (Feature Feature, string Title)[] Features =
         [(Feature.FreeSpins, "free spins"), (Feature.StickyWilds, "sticky"), (Feature.Multiplier, "multiplier"), (Feature.BonusGame, "bonus game")];
 
@@ -68,7 +70,7 @@ internal static class SimulateCommand
         const int Steps = 3;
 
         double ReturnAt(double wildChance) =>
-            MachineReport.Play(new SlotMachine(machine.Tuning with { WildChance = wildChance }, Machines.Lines), spins, seed++).Return;
+            MachineReport.Play(new SlotMachine(machine.Tuning with { WildChance = wildChance }, Catalogue.Lines), spins, seed++).Return;
 
         var chance = machine.Tuning.WildChance;
         var measured = ReturnAt(chance);
@@ -83,7 +85,7 @@ internal static class SimulateCommand
     private static List<T> ForEachMachine<T>(int seed, Func<SlotMachine, int, T> measure)
     {
         var seeds = new Random(seed);
-        var runs = Machines.All.Select(machine => (Machine: machine, Seed: seeds.Next())).ToList();
+        var runs = Catalogue.All.Select(machine => (Machine: machine, Seed: seeds.Next())).ToList();
         return [.. runs.AsParallel().AsOrdered().Select(run => measure(run.Machine, run.Seed))];
     }
 }

@@ -18,6 +18,8 @@ public sealed class SlotMachine
 
     public MachineTuning Tuning { get; }
 
+    public string Id => Tuning.Id;
+
     public int LineCount => _paytable.LineCount;
 
     public SpinOutcome Spin(RunningFeature running, long bet, Random random)

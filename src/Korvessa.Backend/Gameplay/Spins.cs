@@ -1,0 +1,83 @@
+using Korvessa.Backend.Core;
+
+namespace Korvessa.Backend.Gameplay;
+
+/// <summary>Where a spin's outcome comes from. Only tests have another than <see cref="Spins.DealFairly"/>.</summary>
+public delegate SpinOutcome Dealer(Call call, SlotMachine machine, RunningFeature running, long bet);
+
+/// <summary>A spin under way: what each of its steps reads, and the reply that they fill in.</summary>
+public sealed record Spin(Call Call, SlotMachine Machine, SpinOutcome Outcome)
+{
+    public PFCloud_OnSpinData Reply { get; } = new() { Spin = true };
+
+    public Player Player => Call.Player;
+}
+
+/// <summary>The spin function.</summary>
+public static class Spins
+{
+    public static void Register(Functions functions, Dealer dealer) =>
+        functions.Enveloped<SpinRequest>("onSpin", (call, request) => Play(call, request, dealer));
+
+    public static SpinOutcome DealFairly(Call call, SlotMachine machine, RunningFeature running, long bet) => machine.Spin(running, bet, call.Random);
+
+    public static PFCloud_OnSpinData Play(Call call, SpinRequest request, Dealer dealer)
+    {
+        var (player, bet) = (call.Player, request.betAmount);
+        if (Machines.Of(call.Tuning).Find(request.ThemeId) is not { } machine || !MachineList.IsOpen(machine.Tuning, player.Level, call.Now))
+            return new() { Reason = "The machine is not open." };
+        if (bet <= 0 || bet % machine.LineCount != 0 || bet > Levels.BetsAt(call.Tuning, player.Level).MaxBet)
+            return new() { Reason = "That bet is not allowed." };
+
+        var running = bet == SpinRequest.DuelBet ? RunningFeature.Duel : MachineStates.Peek(player, machine.Id).Running;
+        if (!running.IsFree && !player.Wallet.TrySpend(GameCurrency.coin, bet, "bet"))
+            return new() { Reason = PFCloud_OnSpinData.NotEnoughCoins };
+
+        var spin = new Spin(call, machine, dealer(call, machine, running, bet));
+        if (running.Kind == Feature.Duel)
+            PayWin(spin);
+        else
+            Settle(spin);
+        return SpinReply.Complete(spin);
+    }
+
+    private static void Settle(Spin spin)
+    {
+        // TODO(shop): draw the jackpot, into Outcome.JackpotWin.
+        // TODO(social): the co-play bonus.
+        PayWin(spin);
+        AdvanceMachine(spin);
+        CountStatistics(spin);
+        // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
+        // TODO(shop): fill the piggy bank.
+        // TODO(meta): cards, challenges, the quest, the puzzle and the spinathon.
+        // TODO(social): the squad's shares.
+        Levels.Earn(spin.Call, spin.Outcome.Bet);
+    }
+
+    private static void PayWin(Spin spin) => spin.Player.Wallet.Add(GameCurrency.coin, spin.Outcome.Win, "win");
+
+    private static void AdvanceMachine(Spin spin)
+    {
+        var state = MachineStates.Of(spin.Player, spin.Machine.Id);
+        state.Running = spin.Outcome.After;
+        state.CountSpin();
+        spin.Player.State<MachineStates>().LastPlayed = spin.Machine.Id;
+    }
+
+    private static void CountStatistics(Spin spin)
+    {
+        var (statistics, win) = (spin.Player.State<Statistics>(), spin.Outcome.Win);
+        statistics.Add(PlayerStatKeys.TotalSpins);
+        if (win > 0)
+            Count(PlayerStatKeys.TotalWinCount, PlayerStatKeys.TotalWinAmount);
+        if (spin.Outcome.BigWinClass is not null)
+            Count(PlayerStatKeys.TotalBigWinCount, PlayerStatKeys.TotalBigWinAmount);
+
+        void Count(string times, string amount)
+        {
+            statistics.Add(times);
+            statistics.Add(amount, win);
+        }
+    }
+}
