@@ -1,5 +1,6 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Core;
+using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Lobby;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
@@ -9,7 +10,7 @@ namespace Korvessa.Backend;
 /// <summary>Every feature that answers requests.</summary>
 internal static class Features
 {
-    public static void Register(Functions functions)
+    public static void Register(Functions functions, BackendOptions options)
     {
         Logins.Register(functions);
         AccountDetails.Register(functions);
@@ -20,6 +21,8 @@ internal static class Features
         PlayerDetails.Register(functions);
         NudgeSetting.Register(functions);
         Coplay.Register(functions);
+
+        Spins.Register(functions, options.Dealer);
 
         Catalogue.Register(functions);
         Jackpots.Register(functions);

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Accounts;
+using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Storage;
 
 namespace Korvessa.Backend;
@@ -11,6 +12,8 @@ public sealed record BackendOptions(string Folder, TimeProvider Clock, Random Ra
     public bool IsDurable { get; init; } = true;
 
     public bool HasHousePlayers { get; init; } = true;
+
+    public Dealer Dealer { get; init; } = Spins.DealFairly;
 }
 
 /// <summary>The whole backend, for any host. It answers one request at a time, each in one transaction.</summary>
@@ -27,7 +30,7 @@ public sealed class GameBackend : IDisposable
     public GameBackend(BackendOptions options)
     {
         _options = options;
-        Features.Register(Functions);
+        Features.Register(Functions, options);
     }
 
     public Tuning Tuning { get; } = new();

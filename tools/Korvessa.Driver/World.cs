@@ -16,13 +16,14 @@ public sealed class World : IDisposable
     private World(int seed, DateTimeOffset start)
     {
         (_seeds, Clock) = (new Random(seed), new ManualClock(start));
-        Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault) { IsDurable = false });
+        Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault) { IsDurable = false, Dealer = Dealer.Deal });
     }
 
     public static DateTimeOffset DefaultStart { get; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
     public ManualClock Clock { get; }
     public GameBackend Backend { get; }
+    public RiggedDealer Dealer { get; } = new();
 
     /// <summary>The length of a frame, in seconds.</summary>
     public float Step { get; set; } = GameEngine.MaxStep;

@@ -1,3 +1,4 @@
+using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Core;
@@ -44,7 +45,7 @@ public static class Arrival
                 HasCompletedWelcome = profile.HasSeenTutorial,
             },
         };
-        // TODO(slots): Machines and ThemesData.
+        (reply.Machines, reply.ThemesData) = (MachineList.For(call), MachineStates.AllThemeData(call));
 
         // TODO(meta): ChallengeData, Spinathon, PuzzleEvent and PuzzleEventData.
 

@@ -1,3 +1,5 @@
+using Korvessa.Backend.Gameplay;
+
 namespace Korvessa.Backend.Core;
 
 /// <summary>Makes a new account look as if it had been played: for house players, tools and tests.</summary>
@@ -14,6 +16,6 @@ public static class HeadStart
         onboarding.HasAcceptedTerms = onboarding.IsFirstRewardClaimed = onboarding.HasSeenTutorial = true;
         player.Wallet.Add(GameCurrency.coin, coins, "head start");
         player.Wallet.Add(GameCurrency.diamond, diamonds, "head start");
-        // TODO(slots): put the player at the start of `level`.
+        Levels.SkipTo(call, level);
     }
 }

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Accounts;
+using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Core;
@@ -22,7 +23,8 @@ public static class Profiles
             HasSeenTutorial = onboarding.HasSeenTutorial,
             IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
         };
-        // TODO(slots): level, experience, brackets, TotalSpins and EconomyData.
+        Levels.Describe(call, profile);
+        MachineStates.Describe(call, profile);
 
         // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel, daily and video timers.
         profile.Timers.VideoAds.TimeWhenAvailable = DateText.From(identity.Created);

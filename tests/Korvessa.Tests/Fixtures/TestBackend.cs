@@ -9,10 +9,12 @@ public sealed class TestBackend : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvessa-");
     private int _devices;
 
-    public TestBackend(int seed = 1) => Backend = new(new(_folder.FullName, Clock, new Random(seed), Faults.Add) { IsDurable = false });
+    public TestBackend(int seed = 1) =>
+        Backend = new(new(_folder.FullName, Clock, new Random(seed), Faults.Add) { IsDurable = false, Dealer = Dealer.Deal });
 
     public ManualClock Clock { get; } = new(World.DefaultStart);
     public GameBackend Backend { get; }
+    public RiggedDealer Dealer { get; } = new();
 
     /// <summary>The rules that broke down and the storage that failed.</summary>
     public List<Exception> Faults { get; } = [];

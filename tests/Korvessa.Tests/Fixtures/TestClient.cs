@@ -75,6 +75,13 @@ public sealed class TestClient : IDisposable
         return this;
     });
 
+    /// <inheritdoc cref="RiggedDealer.Force"/>
+    public TestClient Force(params Luck[] spins)
+    {
+        _host.Dealer.Force(Id, spins);
+        return this;
+    }
+
     public void Dispose() => _connection.Dispose();
 
     private static ScriptRequest Script(string function, object? request) => new(function, Json.ToElement(request ?? new NoData()));
