@@ -127,7 +127,7 @@ public sealed class GameBackend : IDisposable
             call.Save();
             return answer;
         });
-        call.Committed();
+        call.Committed(_options.OnFault);
         return result;
     }
 

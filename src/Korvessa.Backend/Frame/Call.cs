@@ -66,5 +66,19 @@ public sealed class Call
             states.Save();
     }
 
-    internal void Committed() => _afterCommit.ForEach(effect => effect());
+    /// <summary>The request has succeeded by now, so an effect that fails must not make it look otherwise.</summary>
+    internal void Committed(Action<Exception> onFault)
+    {
+        foreach (var effect in _afterCommit)
+        {
+            try
+            {
+                effect();
+            }
+            catch (Exception fault)
+            {
+                onFault(fault);
+            }
+        }
+    }
 }

@@ -88,7 +88,8 @@ internal sealed class Database(Sql sql) : IDisposable
     /// <returns>Whether it is still empty.</returns>
     private static bool Inspect(string path)
     {
-        using var sql = new Sql(path, SqliteOpenMode.ReadOnly);
+        // A journal is left only by a crash in the moment of creation, and undoing it needs writing.
+        using var sql = new Sql(path, File.Exists(path + "-journal") ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly);
         if (sql.Texts("PRAGMA quick_check(1)") is not ["ok"])
             throw new DamagedStorageException("it is not a whole database");
         if (sql.Texts("SELECT name FROM sqlite_schema").Count == 0)

@@ -1,0 +1,127 @@
+using System.Text;
+using Korvessa.Backend.Accounts;
+using Korvessa.Backend.Core;
+using Korvessa.Contracts;
+
+namespace Korvessa.Tests.Core;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Password = "correct horse battery";
+
+    private static readonly SocialAccountInfo Member = new("77", "Ada Lane");
+
+    private readonly TestBackend _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_device_keeps_its_account_and_nobody_gets_it_by_knowing_the_id()
+    {
+        var request = new DeviceLoginRequest("phone", TestClient.DeviceKey, CreateAccount: true);
+        var thief = _host.Connect();
+        Assert.Equal(BackendError.AccountNotFound, thief.ServiceRefused(ServiceCalls.LoginWithDevice, request with { CreateAccount = false }).Code);
+
+        var first = _host.Connect().LogIn(ServiceCalls.LoginWithDevice, request);
+        _host.Reopen();
+
+        Assert.True(first is { NewlyCreated: true, PlayfabId.Length: >= 15 });
+        Assert.Equal(first with { NewlyCreated = false }, _host.Connect().LogIn(ServiceCalls.LoginWithDevice, request));
+        Assert.Equal(BackendError.WrongCredentials, thief.ServiceRefused(ServiceCalls.LoginWithDevice, request with { DeviceKey = new('0', 32) }).Code);
+        Assert.Equal(BackendError.NotLoggedIn, thief.Refused("onGetProfile").Code);
+    }
+
+    [Fact]
+    public void An_email_account_needs_its_password_and_a_social_one_an_issued_token_and_neither_is_stored()
+    {
+        var (client, email) = (_host.Connect(), new EmailLoginRequest("Ada@example.org", Password));
+        var byEmail = client.LogIn(ServiceCalls.RegisterWithEmail, email).PlayfabId;
+        var token = _host.Backend.Run(null, call => SocialToken.Issue(call, Member));
+        var bySocial = client.LogIn(ServiceCalls.LoginWithSocialToken, new SocialLoginRequest(token, true)).PlayfabId;
+        _host.Reopen();
+
+        var disk = Encoding.Latin1.GetString(File.ReadAllBytes(_host.Backend.DatabasePath));
+        Assert.All([Password, token], secret => Assert.DoesNotContain(secret, disk));
+        Assert.Equal(Member, client.Service<AccountInfo>(ServiceCalls.GetAccountInfo, new AccountInfoRequest(bySocial)).SocialInfo);
+        Assert.Equal([new SocialIdPair("77", bySocial)], client.Service<SocialIdsResult>(ServiceCalls.GetPlayerIdsOfSocialIds, new SocialIdsRequest(["76", "77"])).Data);
+
+        (string Service, object Request, int Code)[] refused =
+        [
+            (ServiceCalls.LoginWithEmail, email with { Password = "guess" }, BackendError.WrongCredentials),
+            (ServiceCalls.LoginWithEmail, email with { Email = "bob@example.org" }, BackendError.AccountNotFound),
+            (ServiceCalls.RegisterWithEmail, new EmailLoginRequest("ada@EXAMPLE.org", "another one"), BackendError.EmailTaken),
+            (ServiceCalls.RegisterWithEmail, email with { Email = "Bob <bob@example.org>" }, BackendError.BadRequest),
+            (ServiceCalls.RegisterWithEmail, new EmailLoginRequest("bob@example.org", "12345"), BackendError.BadRequest),
+            (ServiceCalls.LoginWithSocialToken, new SocialLoginRequest(Member.SocialId, true), BackendError.WrongCredentials),
+        ];
+        Assert.All(refused, attempt => Assert.Equal(attempt.Code, client.ServiceRefused(attempt.Service, attempt.Request).Code));
+        Assert.Equal(bySocial, client.Envelope("onGetProfile").Profile.PlayfabId);
+
+        client.LogIn(ServiceCalls.LoginWithEmail, email with { Email = "ada@example.org" });
+        Assert.Equal(byEmail, client.Envelope("onGetProfile").Profile.PlayfabId);
+    }
+
+    [Fact]
+    public void Entering_is_refused_only_while_another_device_is_in_the_game()
+    {
+        var (first, restarted, other) = (_host.Connect().LogIn("phone"), _host.Connect(), _host.Connect());
+        bool Enters(TestClient client, string device)
+        {
+            client.LogIn(ServiceCalls.LoginWithDevice, new DeviceLoginRequest("phone", TestClient.DeviceKey, false));
+            return client.Call<PFCloud_OnLoginData>("onLogin", new OnLoginRequest(true, device)).Success;
+        }
+
+        Assert.True(Enters(restarted, "phone"));
+        Assert.False(Enters(other, "tablet"));
+        first.Dispose();
+        restarted.Dispose();
+        Assert.True(Enters(other, "tablet"));
+        Assert.Empty(other.Ledger);
+    }
+
+    [Fact]
+    public void Names_terms_and_marks_are_kept_and_others_see_only_the_public_part()
+    {
+        var (player, other) = (_host.NewPlayer(), _host.NewPlayer());
+        player.Envelope("onUpdateDisplayName", new DisplayNameRequest("Ada"));
+        player.Envelope("wfOnTermsAccepted");
+        player.Envelope("markAsTestAccount");
+        Assert.All(["", "two\nlines", new string('a', 26)], name => player.Refused("onUpdateDisplayName", new DisplayNameRequest(name)));
+        player.ServiceRefused(ServiceCalls.UpdateAvatarUrl, new AvatarUrlRequest("file:///etc/passwd"));
+        _host.Reopen();
+
+        Assert.True(player.Stored is { DisplayName: "Ada", TestAccount: true });
+        Assert.True(player.Call<PFCloud_OnLoginData>("onLogin", new OnLoginRequest(false, "x")).WelcomeFunnelData.HasAcceptedTermsAndConditions);
+        other.ServiceRefused(ServiceCalls.GetAccountInfo, new AccountInfoRequest(player.Id));
+        var seen = other.Service<UserDataResult>(ServiceCalls.GetUserData, new UserDataRequest(player.Id, ["ProfileData", "Identity"])).Data;
+        Assert.Equal("Ada", Json.Read<PlayerProfileData>(Assert.Single(seen).Value.Value).DisplayName);
+    }
+
+    [Fact]
+    public void Reported_statistics_add_or_replace_and_never_touch_the_counted_ones()
+    {
+        var player = _host.NewPlayer();
+        PlayerStatObject[] rows = [new(PlayerStatKeys.TotalSpins, 2, true), new(PlayerStatKeys.TotalSpins, 3, true), new("Time", 9, true), new("Time", 4, false)];
+        foreach (var row in rows)
+            Assert.True(player.Envelope("addPlayerStats", new StatsRequest<PlayerStatObject>([row], "phone")).IsProfileNull);
+
+        Assert.Equal("""{"TotalSpins":5,"Time":4}""", player.OnBackend(call => Json.Write(call.Player.State<ReportedStats>().General)));
+        Assert.Equal(0, player.OnBackend(call => call.Player.State<Statistics>().Of(PlayerStatKeys.TotalSpins)));
+    }
+
+    [Fact]
+    public void House_players_are_made_once_and_can_be_switched_off()
+    {
+        List<(string, long)> House() => _host.Backend.Run(null,
+            call => call.Players.House.Select(player => (player.State<Identity>().DisplayName, player.Wallet.Coins)).ToList());
+        var before = House();
+        _host.Reopen();
+        Assert.Equal(before, House());
+        Assert.Equal(25, before.DistinctBy(player => player.Item1).Count());
+
+        _host.Reopen();
+        var folder = Path.GetDirectoryName(_host.Backend.DatabasePath) ?? "";
+        using var without = new Backend.GameBackend(new(folder, _host.Clock, new Random(1), _host.Faults.Add) { HasHousePlayers = false });
+        Assert.Empty(without.Run(null, call => call.Players.House));
+    }
+}
