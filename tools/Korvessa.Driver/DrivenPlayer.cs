@@ -57,7 +57,6 @@ public sealed partial class DrivenPlayer : IDisposable
 
         // Closed, so that the next run finds only what reached the file.
         World.Backend.Dispose();
-        running.Context.Unload();
         return this;
     }
 

@@ -6,7 +6,11 @@ using Korvessa.Platform;
 namespace Korvessa.Driver;
 
 /// <summary>A private copy of the game's assembly, so that each run has its own statics.</summary>
-internal sealed class GameContext() : AssemblyLoadContext("game", isCollectible: true)
+/// <remarks>
+/// It is never unloaded. The runtime fully optimises every method of an unloadable assembly at its first call, which makes a launch
+/// some seven times dearer; keeping a copy costs a megabyte or two.
+/// </remarks>
+internal sealed class GameContext() : AssemblyLoadContext("game")
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 

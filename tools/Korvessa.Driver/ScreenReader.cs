@@ -20,7 +20,7 @@ public sealed class ScreenReader(GameEngine engine)
                 return;
             var bounds = node.WorldBounds.Grown(1);
             if (node is Image { Sprite.SolidInset: 0, Alpha: 1 } && opacity >= 1 && bounds.Intersect(screen) == screen)
-                nodes.Clear();
+                nodes.RemoveAll(behind => !node.IsWithin(behind));
             if (bounds.Overlaps(clip))
                 nodes.Add(node);
             foreach (var child in node.Children.Where(child => child.Order == null))

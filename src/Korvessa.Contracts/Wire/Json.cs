@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -16,19 +15,16 @@ public static class Json
     private static readonly JsonSerializerOptions Lenient = CreateOptions(strict: false);
     private static readonly JsonSerializerOptions Strict = CreateOptions(strict: true);
 
-    // Options remember every type they have seen, which would keep an unloaded copy of the game alive.
-    private static readonly ConditionalWeakTable<Type, JsonSerializerOptions> Unloadable = [];
+    public static string Write(object? value) => JsonSerializer.Serialize(value, Lenient);
 
-    public static string Write(object? value) => JsonSerializer.Serialize(value, OptionsFor(value?.GetType()));
-
-    public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, OptionsFor(value.GetType()));
+    public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, Lenient);
 
     /// <summary>
     /// Reads field by field: unknown keys are ignored, absent ones keep their starting value, and a member that is not declared
     /// nullable is never left null, but empty.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
-    public static T Read<T>(string? text) => JsonSerializer.Deserialize<T>(text ?? "", OptionsFor(typeof(T))) ?? throw NullText();
+    public static T Read<T>(string? text) => JsonSerializer.Deserialize<T>(text ?? "", Lenient) ?? throw NullText();
 
     /// <inheritdoc cref="Read"/>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
@@ -49,9 +45,6 @@ public static class Json
     public static T ReadStrictly<T>(string text) => JsonSerializer.Deserialize<T>(text, Strict) ?? throw NullText();
 
     private static JsonException NullText() => new("Expected a value, but found null.");
-
-    private static JsonSerializerOptions OptionsFor(Type? type) =>
-        type is { IsCollectible: true } ? Unloadable.GetValue(type, static _ => CreateOptions(strict: false)) : Lenient;
 
     private static JsonSerializerOptions CreateOptions(bool strict) => new()
     {

@@ -34,7 +34,7 @@ public static class LegalScenes
             Kit.Showcase(Pictures.Shield, 300).At(x: -440),
             Kit.Column(16,
                 Point(Pictures.House, "Your progress is kept on this computer, or on the server you chose to join."),
-                Point(Pictures.People, "Other players see your name, picture, level and scores."),
+                Point(Pictures.Trophy, "Other players see your name, picture, level and scores."),
                 Point(Pictures.Stopwatch, "Analytics and crash reports stay in a file in your data folder."),
                 Point(Pictures.Lock, "Your password is never stored in a form that can be read.")).At(190, -4),
             Kit.Button("GOT IT", Palette.Go, privacy.OnHidePrivacyPolicyPanel).At(Anchor.Bottom, y: 6),

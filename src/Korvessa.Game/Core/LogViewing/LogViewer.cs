@@ -58,7 +58,7 @@ public sealed class LogViewer : Singleton<LogViewer>
 
     private void Refresh()
     {
-        Counts.Text = $"{_lines.Count} lines, {Count(LogLevel.Warning)} warnings, {Count(LogLevel.Error)} errors";
+        Counts.Text = $"Warnings: {Count(LogLevel.Warning)}   Errors: {Count(LogLevel.Error)}";
         List.Content.DestroyChildren();
         List.Content.Holding(_lines.Where(line => line.Level >= _least).Reverse().Take(ShownLines).Select(LogViewerScene.Row).ToList());
         List.Offset = 0;

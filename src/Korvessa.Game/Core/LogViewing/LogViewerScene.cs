@@ -4,7 +4,8 @@ namespace Korvessa.Core.LogViewing;
 public static class LogViewerScene
 {
     private const float Width = 1600;
-    private const int LongestLine = 220;
+    private const int RowLength = 100;
+    private const int MostRows = 3;
 
     public static Node Build()
     {
@@ -25,7 +26,9 @@ public static class LogViewerScene
         var text = RichText.Strip(line.Text).Replace(" <====>.", "[").Replace(".<====>", "]").ReplaceLineEndings(" ");
         var colour = line.Level switch { LogLevel.Error => Palette.Stop.Light, LogLevel.Warning => Palette.Gold.Main, _ => Palette.Lilac };
         var style = TextStyles.Body(26) with { Fill = colour, Align = Align.Start, IsRich = false };
-        return new Label(text.Length > LongestLine ? text[..LongestLine] + "..." : text, style)
-            .Sized(Width - 60, text.Length > LongestLine / 2 ? 70 : 36);
+
+        // Broken by hand, because JSON has no spaces to wrap at.
+        var rows = text.Chunk(RowLength).Take(MostRows).Select(row => new string(row)).ToList();
+        return new Label(string.Join('\n', rows), style).Sized(Width - 60, 36 * Math.Max(1, rows.Count));
     }
 }
