@@ -24,6 +24,7 @@ public static class Pictures
     public static readonly Picture Camera = new("1f4f7");
     public static readonly Picture Candle = new("1f56f-fe0f");
     public static readonly Picture Candy = new("1f36c");
+    public static readonly Picture Calendar = new("1f4c5");
     public static readonly Picture Castle = new("1f3f0");
     public static readonly Picture CatFace = new("1f431");
     public static readonly Picture Check = new("2705");
@@ -89,6 +90,7 @@ public static class Pictures
     public static readonly Picture Lollipop = new("1f36d");
     public static readonly Picture Map = new("1f5fa-fe0f");
     public static readonly Picture Martian = new("1f47d");
+    public static readonly Picture Mailbox = new("1f4ec");
     public static readonly Picture Medal = new("1f3c5");
     public static readonly Picture Megaphone = new("1f4e3");
     public static readonly Picture Mermaid = new("1f9dc-200d-2640-fe0f");

@@ -24,6 +24,7 @@ internal static class Features
 
         Spins.Register(functions, options.Dealer);
 
+        WelcomeGift.Register(functions);
         Catalogue.Register(functions);
         Jackpots.Register(functions);
     }

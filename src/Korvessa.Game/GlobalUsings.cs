@@ -27,4 +27,5 @@ global using Korvessa.Lobby.Avatars;
 global using Korvessa.Lobby.Widgets;
 global using Korvessa.Playfab.Cloud;
 global using Korvessa.Playfab.TitleDataManagement;
+global using Korvessa.Scenes.MainMenu;
 global using Timer = Korvessa.Core.Util.Timer;

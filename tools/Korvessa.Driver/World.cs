@@ -42,8 +42,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>An established player, logged in and arrived in the lobby, or in <paramref name="scene"/>.</summary>
-    public DrivenPlayer Join(int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null, string? scene = null, long diamonds = 0) =>
-        NewDevice().WithAccount(level, coins, setUp, diamonds).Launch(scene).LogIn();
+    public DrivenPlayer Join(int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null, string? scene = null, long diamonds = 0)
+    {
+        var player = NewDevice().WithAccount(level, coins, setUp, diamonds).Launch(scene).LogIn();
+        return scene == null ? player.SettleInLobby() : player;
+    }
 
     public void Tick()
     {

@@ -6,5 +6,6 @@ public static class Catalogue
     public static void Register(Functions functions) => functions.Enveloped<FetchInAppPurchasesRequest>("fetchInAppPurchases", Fetch);
 
     // TODO(shop): the products, banners and offers.
-    private static PFCloud_InAppPurchasesFetched Fetch(Call call, FetchInAppPurchasesRequest request) => new();
+    private static PFCloud_InAppPurchasesFetched Fetch(Call call, FetchInAppPurchasesRequest request) =>
+        new() { LobbySideIAPs = [.. call.Tuning.Get<LobbySideIAP[]>("SideOffers")] };
 }

@@ -1,11 +1,14 @@
+using Korvessa.Monetisation.Rewards;
+
 namespace Korvessa.Lobby;
 
 public static class LobbyScenes
 {
-    // TODO(lobby): the lobby itself.
-    public static void Register(SceneCatalog scenes) => scenes.Add(SceneNames.MainMenu, () =>
+    public static void Register(SceneCatalog scenes)
     {
-        GeneralCanvasManager.instance.HideLoading();
-        return Kit.TitleScreen();
-    });
+        scenes.Add(SceneNames.MainMenu, MainMenuScene.Build, SceneOrder.Screen);
+        scenes.Add(SphereScene.Name, SphereScene.Build, SceneOrder.Screen);
+        WelcomeBonusScene.Register(scenes);
+        SideOfferPictures.Register(KorvessaGame.Platform.WebPictures);
+    }
 }

@@ -38,7 +38,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
             Logger.Log($"Applying In App Purchases {store.IAPs.Count} Banners : {store.Banners.Count} ShopItems : {store.ShopIAPs.Count} "
                 + $"SideItems : {store.LobbySideIAPs.Count}", LogColor.Yellow, GameLogCategory.Shop);
             // TODO(shop): AllBaners.InitialiseAllBanners.
-            // TODO(lobby): MainMenu_LeftAdPanel_Loader.Initialise with store.LobbySideIAPs.
+            MainMenu_LeftAdPanel_Loader.instance.Initialise(store.LobbySideIAPs);
             OnShopLoaded?.Invoke(true);
         }, CloudFailure.Quit(ErrorCodes.InternetError_FetchInAppPurchases, first: () => OnShopLoaded?.Invoke(false)));
 
@@ -82,10 +82,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
         // TODO(meta): raise onShowQuestUpdate.
     }
 
-    public void FetchActualJackpot()
-    {
-        // TODO(lobby): MainMenu.instanceOrNull?.FetchActualJackpot();
-    }
+    public void FetchActualJackpot() => MainMenu.instanceOrNull?.FetchActualJackpot();
 
     private void OnLogin(PFCloud_OnLoginData login, Action? afterLogin)
     {

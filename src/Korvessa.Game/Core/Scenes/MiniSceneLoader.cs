@@ -132,7 +132,7 @@ public static class MiniSceneLoader
 
     public static void HideLuckyWheelScene()
     {
-        // TODO(lobby): MainMenu.instanceOrNull?.blockWheelButton = false;
+        MainMenu.instanceOrNull?.blockWheelButton = false;
         Hide(SceneNames.LuckyWheel);
     }
 

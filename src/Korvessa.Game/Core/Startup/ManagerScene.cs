@@ -35,6 +35,8 @@ public static class ManagerScene
         new DisplayNameManager(),
         new UI_Butten_Events(),
         new ImageDownloader(),
+        new MainMenu_LeftAdPanel_Loader(),
+        new TimedActionsOnMainMenu(),
         new ProfilePicManager(),
         new CoplayManager(),
         new ThemeDownloadHandler(),

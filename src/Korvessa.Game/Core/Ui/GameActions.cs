@@ -24,7 +24,9 @@ public static class GameActions
             "freecoin" => () => WithNumber<long>(data, FlyCoins),
             "theme" => () => WithMachine(data, Open),
             "cointotheme" => () => FlyCoinsAndOpen(data.Split('_')),
-            // TODO(lobby): "wheel", "daily" and "openlobbygame".
+            "wheel" => () => MainMenu.instanceOrNull?.ShowSpinWheel(),
+            "daily" => () => MainMenu.instanceOrNull?.OnDailyClick(),
+            "openlobbygame" => () => LobbyMinigamesButtonScript.OpenMiniGame().Forget(),
             // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
             // TODO(meta): "openspinathon" and "openpuzzleevent".
             // TODO(social): "opencountryurl".

@@ -64,7 +64,7 @@ public sealed class PlayerDetailsPanelView : Singleton<PlayerDetailsPanelView>
     public void OnVersionTextClick()
     {
         if (++clickCounter >= TapsForContentVersion)
-            Log.Info("TODO(lobby): MainMenu.instanceOrNull?.AdressablesVersionText.Active = true;");
+            MainMenu.instanceOrNull?.AdressablesVersionText.Active = true;
     }
 
     public void Refresh()

@@ -1,0 +1,45 @@
+namespace Korvessa.Lobby;
+
+/// <summary>The bar of features along the foot of the lobby. It is full: a further entry belongs in the side menu.</summary>
+public static class LobbyBottomBar
+{
+    public static Node Build(float height)
+    {
+        Node[] entries = [Inbox(), CastleOrPuzzle(), Cards(), Challenges(), Wheel(), Gifts(), Squad(), Duel(), Menu()];
+        return Kit.BottomStrip(height).Holding(entries.Select((entry, place) => entry.At(new Anchor((place + 0.6f) / (entries.Length + 0.2f), 0), y: 88)));
+    }
+
+    private static Node Inbox() => LobbyEntry.InBottomBar("Inbox", Pictures.Mailbox, MiniSceneLoader.ShowMessageBoard);
+
+    private static Node CastleOrPuzzle()
+    {
+        var slot = new LobbyFeatureButtonController { CastleButton = Castle(), PuzzleButton = Puzzle().Hidden() };
+        return new Node { Size = slot.CastleButton.Size }.Holding(slot.CastleButton, slot.PuzzleButton).With(slot);
+    }
+
+    // TODO(meta): the router's OnCastleSceneClick.
+    private static Node Castle() => LobbyEntry.InBottomBar("Castle", Pictures.Castle, LobbyEntry.NotYet);
+
+    // TODO(meta): LobbyPuzzleButtonScript, with the entry's Badge and Plate.
+    private static Node Puzzle() => LobbyEntry.InBottomBar("Puzzle", Pictures.Puzzle, LobbyEntry.NotYet);
+
+    // TODO(meta): the router's OnCollectionsClick.
+    private static Node Cards() => LobbyEntry.InBottomBar("Cards", Pictures.Joker, LobbyEntry.NotYet);
+
+    // TODO(meta): the router's OnChallengesClick, and LobbyChallengeButtonScript with the entry's Badge.
+    private static Node Challenges() => LobbyEntry.InBottomBar("Challenges", Pictures.Target, LobbyEntry.NotYet);
+
+    // TODO(shop): MainMenu.instance.ShowSpinWheel, and SpinWheelController with the entry's Badge and Plate.
+    private static Node Wheel() => LobbyEntry.InBottomBar("Wheel", Pictures.FerrisWheel, LobbyEntry.NotYet);
+
+    // TODO(social): the router's OnSocialClick, and LobbySocialButtonScript with the entry's Badge.
+    private static Node Gifts() => LobbyEntry.InBottomBar("Gifts", Pictures.Gift, LobbyEntry.NotYet);
+
+    // TODO(social): the router's OnTorvansSquadClick.
+    private static Node Squad() => LobbyEntry.InBottomBar("Squad", Pictures.Trophy, LobbyEntry.NotYet);
+
+    // TODO(duels): MultiplayerManager's ShowFindingOponentObject.
+    private static Node Duel() => LobbyEntry.InBottomBar("Duel", Pictures.Swords, LobbyEntry.NotYet);
+
+    private static Node Menu() => LobbyEntry.InBottomBar("Menu", Pictures.Scroll, () => UI_Butten_Events.instance.ShowSideMenuPanel());
+}

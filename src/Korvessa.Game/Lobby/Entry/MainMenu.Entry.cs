@@ -1,0 +1,157 @@
+using Korvessa.Gameplay.Coplay;
+
+namespace Korvessa.Scenes.MainMenu;
+
+// The entry queue. Each step is one line: the task it yields is waited for, and the queue goes no further once the lobby is gone.
+public sealed partial class MainMenu
+{
+    private const float LoadingScreenSeconds = 3;
+
+    private bool _hasEntered;
+    private bool _isQueueOver;
+    private bool _isLoadingScreenGone;
+
+    /// <summary>The loading screen has gone and the queue has nothing more to show.</summary>
+    public bool IsAtRest => _isQueueOver && _isLoadingScreenGone;
+
+    private void Enter()
+    {
+        if (_hasEntered)
+            return;
+        _hasEntered = true;
+        HideLoading().Forget();
+    }
+
+    // Whatever goes wrong on the way, the player ends up in a lobby that can be seen and used.
+    private async Task HideLoading()
+    {
+        Log.Info("Calling Hide Loading");
+        try
+        {
+            await ShowGrid();
+            await Run(EveryEntry());
+        }
+        finally
+        {
+            AllowThemeClicks = _isQueueOver = true;
+        }
+    }
+
+    private async Task ShowGrid()
+    {
+        try
+        {
+            await ShowAllMachines();
+        }
+        finally
+        {
+            After(LoadingScreenSeconds, HideLoadingPanel);
+        }
+    }
+
+    private void HideLoadingPanel()
+    {
+        GeneralCanvasManager.instance.HideLoading();
+        _isLoadingScreenGone = true;
+        GameEvents.after_MainMenu_Loaded.Raise();
+    }
+
+    private IEnumerable<Task> EveryEntry()
+    {
+        var isFirstVisit = Manager.instance.isFirstMenu;
+        if (!isFirstVisit)
+            FetchActualJackpot();
+
+        if (!Shown.IsFirstRewardClaimed)
+            yield return ShowWelcomeBonus();
+
+        // TODO(social): yield return StartContextAction.PerformContextualAction for "offerdata", then for "invitation".
+
+        yield return Guarded(DailyRewards());
+
+        if (Shown.HasSeenTutorial || tutorial == null)
+            yield return LobbyMinigamesButtonScript.instance.TryToShowPopup();
+
+        if (isFirstVisit)
+            yield return Run(FirstVisit());
+        else
+            ReEnter();
+
+        // TODO(social): when FacebookManager.instance.OnLoginClicked is set, load "Social" on top and clear the flag.
+
+        // TODO(meta): start CollectionsManager's GetCurrentCollectionsData routine here when canShowCollectionsData is set.
+
+        if (!Shown.HasSeenTutorial)
+            tutorial?.StartShowingTutorial();
+
+        // TODO(duels): PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Online).
+    }
+
+    private IEnumerable<Task> DailyRewards()
+    {
+        // TODO(shop): yield return ShowDailyRewardsScene; on load DailyGiftPanel.TryShowNotAsync, and set HasShownDailyGiftInThisRound.
+
+        // TODO(social): yield return FacebookLoginGiftPanel.TryShowFacebookLoginRewardPanel().
+        yield break;
+    }
+
+    private IEnumerable<Task> FirstVisit()
+    {
+        // TODO(social): in the welcome funnel, yield return Guarded steps of FacebookLoginGiftPanel.TryShowFacebookAskToLoginPanel().
+
+        // TODO(social): when Shown.HasSeenTutorial, ReferralRewardPanel.CheckForReferralReward(), not waited for.
+
+        // TODO(meta): InitialiseCastleItems() of every machine.
+
+        Manager.instance.isFirstMenu = false;
+        var hasCompletedWelcome = Shown.IsFirstRewardClaimed && Shown.HasSeenTutorial;
+
+        // TODO(shop): when ShowSpecialOfferAutomatically and hasCompletedWelcome, yield return ShowAllBannersForThisUser(true).
+
+        if (Shown.HasPaidWheel)
+            yield return ShowSpinWheelPaid();
+
+        // TODO(meta): yield return SpinathonController.CheckandShowRightSpinathonPanel().
+
+        // TODO(shop): when IAPManager.CanShowMultiOfferBanner(), yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene().
+
+        // TODO(social): yield return the e-mail step: its pop-up when ShowEmailPopup is set (else CanStart), then CheckForEmailReward.
+
+        // TODO(meta): yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel().
+
+        GameEvents.OnLobbyEnterFirstTime.Raise(hasCompletedWelcome);
+
+        // TODO(meta): ChallengeNotificationManager.instance.CheckChallenge().
+    }
+
+    private static void ReEnter()
+    {
+        CoplayManager.instance.UpdateStopCoplay();
+        GameEvents.OnLobbyReEnter.Raise();
+    }
+
+    private async Task ShowWelcomeBonus()
+    {
+        await Delay(0.5f);
+        await MiniSceneLoader.ShowWelcomeBonusScene(null);
+    }
+
+    private async Task Run(IEnumerable<Task> steps)
+    {
+        foreach (var step in steps)
+            await step.EndingWith(this);
+    }
+
+    /// <summary>A failure skips the rest of these steps, but not the rest of the queue.</summary>
+    private async Task Guarded(IEnumerable<Task> steps)
+    {
+        try
+        {
+            await Run(steps);
+        }
+        catch (Exception exception)
+        {
+            Logger.Error(exception.ToString(), LogColor.Red, GameLogCategory.MainMenu);
+        }
+    }
+}

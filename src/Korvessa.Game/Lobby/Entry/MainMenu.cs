@@ -1,0 +1,76 @@
+namespace Korvessa.Scenes.MainMenu;
+
+/// <summary>The lobby. Each entry fetches the profile, builds the grid of machines and works through a queue of pop-ups.</summary>
+public sealed partial class MainMenu : Singleton<MainMenu>
+{
+    public LevelStartPanel LevelStartPanel = null!;
+    public Node AdressablesVersionText = null!;
+    public TutorialScript_MainMenu? tutorial;
+
+    /// <summary>The lucky wheel is being opened or is open.</summary>
+    public bool blockWheelButton;
+
+    public bool ShowEmailPopup;
+
+    /// <summary>Tiles ignore taps until the run's first queue of pop-ups has ended.</summary>
+    public static bool AllowThemeClicks { get; private set; }
+
+    public bool IsTutorialRunning => tutorial?.IsTutorialRunning == true;
+
+    private static Profile Shown => ProfileViewHandler.instance.CurrentlyShowing;
+
+    public void FetchActualJackpot()
+    {
+        if (LobbyJackpot.Current == null)
+            return;
+
+        // TODO(shop): hand the reply's Text to JackpotHandler.instance.Initialise.
+        PFCloudScriptController.CallScript("fetchJackpotData", null, _ => { }, error =>
+        {
+            Logger.Error(error.ErrorMessage, LogColor.Red, GameLogCategory.CloudScript);
+            ErrorReporter.ReportError(
+                ErrorCodes.InternetError_FetchJackpotData, error.ErrorMessage, ErrorOptions.HideOption, ErrorMessages.TryAgainMessage, false);
+        });
+    }
+
+    public void ShowSpinWheel()
+    {
+        // TODO(shop): ask SpinWheelRewardManager.GetNeededLevel() for 0 instead.
+        if (PlayfabManager.instance.generalGameData.LuckyWheelAvailableLevel != 0 && !blockWheelButton)
+            ShowSpinWheelPaid().Forget();
+    }
+
+    /// <summary>Completes when the wheel has closed.</summary>
+    public Task ShowSpinWheelPaid()
+    {
+        blockWheelButton = true;
+        UiSounds.Play(SoundEnum.ShowWheel);
+        return MiniSceneLoader.ShowLuckyWheelScene();
+    }
+
+    // TODO(shop): call DailyGiftPanel.instance.Show() once the scene has loaded.
+    public void OnDailyClick() => MiniSceneLoader.ShowDailyRewardsScene(null).Forget();
+
+    public void ShowLevelStart()
+    {
+        if (LevelStartPanel.IsActiveAndEnabled)
+            LevelStartPanel.SetUpStartPanel();
+        PopUpAnimationManager.ShowPanel(LevelStartPanel.Node);
+    }
+
+    public void HideLevelStart() => LevelStartPanel.Node.PopOut();
+
+    protected override void OnStart() => AdressablesVersionText.Active = false;
+
+    protected override void OnEnable()
+    {
+        TimedActionsOnMainMenu.instance.StartOnce();
+        WinPanelView.instanceOrNull?.StopAllRoutines();
+        GeneralCanvasManager.instance.HideTransparentLoading(false);
+        PlayfabCloudEvents.onProfileFetch.Listen(this, OnProfileDataFetch);
+        PlayfabCloud.instance.SendFetchProfile(Shown.IsFirstRewardClaimed ? PlayfabCloud.Apply : PlayfabCloud.ResetCurrent, isMainMenu: true);
+    }
+
+    // TODO(social): first run StartContextAction.PerformContextualAction("scenedata"), and enter only when it opened no machine.
+    private void OnProfileDataFetch(Profile profile) => Enter();
+}

@@ -1,0 +1,32 @@
+using Korvessa.Lobby.Widgets;
+
+namespace Korvessa.Lobby;
+
+/// <summary>The lobby: the machines between the top bar, the rail on the left and the bar of features below.</summary>
+public static class MainMenuScene
+{
+    private const float BottomBarHeight = 124;
+    private const float RailWidth = 224;
+
+    public static Node Build()
+    {
+        var menu = new MainMenu();
+        var sideMenu = new SideMenuPanel();
+        return Kit.Group(
+            Kit.Backdrop(Palette.Dusk),
+            new Node().Filling(top: TopBar.BarHeight, bottom: BottomBarHeight).Holding(
+                new ZoomBox(Viewport.DesignSize.Y - TopBar.BarHeight - BottomBarHeight, mostZoom: 1.3f).Holding(
+                    MachineGridLayout.Build(menu).Filling(left: RailWidth),
+                    LobbyRail.Build(RailWidth))),
+            LobbyBottomBar.Build(BottomBarHeight),
+            TopBar.InLobby(),
+            menu.AdressablesVersionText = Kit.Text($"Content {KorvessaGame.Platform.AppVersion}", 26, 300).At(Anchor.TopRight, -160, -TopBar.BarHeight - 18),
+            SideMenuLayout.Build(sideMenu),
+
+            // TODO(social): the FacebookLoginGiftPanel and the ReferralRewardPanel, hidden, at LobbyOrder.Panel.
+
+            TutorialLayout.Build(menu.tutorial = new TutorialScript_MainMenu()),
+            LevelStartLayout.Build(menu.LevelStartPanel = new LevelStartPanel(), menu.HideLevelStart))
+            .With(new UI_Butten_Events { sideMenuPanel = sideMenu }, menu);
+    }
+}

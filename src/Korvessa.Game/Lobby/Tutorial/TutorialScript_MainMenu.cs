@@ -1,0 +1,80 @@
+namespace Korvessa.Lobby;
+
+/// <summary>Greets a new player and leads them to the first machine. It can also run a row of slides, one for each tap.</summary>
+public sealed class TutorialScript_MainMenu : Component
+{
+    private const float LookPeriod = 0.1f;
+
+    public Node Tutorial1Object = null!;
+    public Node Tutorial2Object = null!;
+
+    /// <summary>Moves onto the tile that the second step asks for.</summary>
+    public Node Hand = null!;
+
+    public List<Node> TutorialSlides = [];
+
+    private bool Object_1_Click;
+    private bool waitingForInput;
+
+    /// <summary>Stays set for as long as this lobby lives.</summary>
+    public bool IsTutorialRunning { get; private set; }
+
+    public void StartShowingTutorial()
+    {
+        IsTutorialRunning = true;
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.LobbyTutorialStart);
+        StartRoutine(ShowSteps());
+    }
+
+    public void OnTutorialObject_1_Click()
+    {
+        UiSounds.Play(SoundEnum.Click);
+        Object_1_Click = true;
+    }
+
+    public void StartShowingTutorial_Castle() => StartRoutine(ShowSlides());
+
+    public void OnAnyButtonClick()
+    {
+        UiSounds.Play(SoundEnum.Click);
+        waitingForInput = true;
+    }
+
+    private IEnumerator<Wait> ShowSteps()
+    {
+        Tutorial1Object.PopIn();
+        while (!Object_1_Click)
+            yield return Wait.Seconds(LookPeriod);
+
+        Tutorial1Object.Active = false;
+        PointAtFirstMachine();
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.LobbyTutorialSlide1);
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.LobbyTutorialSlide2);
+    }
+
+    private void PointAtFirstMachine()
+    {
+        // With no machine to offer, the shade would only lock the player in.
+        var lobby = MainMenu.instance;
+        if (lobby.All_Machine_Buttons.Find(tile => tile.IsOpen)?.Node is not { } target)
+            return;
+        (lobby.MachineParent.Parent as ScrollView)?.Reveal(target);
+        target.Ordered(LobbyOrder.TutorialTarget).Add(Hand).Active = true;
+
+        // The one tile that can be reached must not be scrolled out of sight.
+        target.Pointer.Drag = _ => { };
+        target.Pointer.Wheel = _ => { };
+        PopUpAnimationManager.ShowPanel(Tutorial2Object, backGroundPanelOpacity: 0.85f);
+    }
+
+    private IEnumerator<Wait> ShowSlides()
+    {
+        foreach (var slide in TutorialSlides)
+        {
+            slide.Active = true;
+            while (!waitingForInput)
+                yield return Wait.Seconds(LookPeriod);
+            slide.Active = waitingForInput = false;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Korvessa.Core.Backend;
+using Korvessa.Core.Data;
+using Korvessa.Core.Events;
+using Korvessa.Core.Scenes;
+using Korvessa.Monetisation.Rewards;
+using Korvessa.Scenes.MainMenu;
+
+namespace Korvessa.Tests.Lobby;
+
+public class EntryTests
+{
+    [Fact]
+    public void A_second_profile_starts_no_second_queue_and_a_queue_ends_with_its_lobby()
+    {
+        using var player = World.New().Install().LogIn().WaitFor("WELCOME GIFT");
+        player.Inside(() => PlayfabCloud.instance.SendFetchProfile("reset_current", isMainMenu: true)).Wait(3);
+        Assert.Single(player.LogLines, line => line == "Calling Hide Loading");
+        Assert.False(player.Inside(() => MainMenu.AllowThemeClicks));
+
+        // Leaving closes the gift, which is what the old queue was waiting for.
+        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(1).WaitUntilGone("LoadingPanel");
+        Assert.DoesNotContain("LobbyTutorialStart", player.AnalyticsEvents);
+        player.Tap("COLLECT").WaitFor("LET'S GO");
+        Assert.Single(player.AnalyticsEvents, name => name == "LobbyTutorialStart");
+    }
+
+    [Fact]
+    public void A_queue_that_breaks_still_leaves_the_tiles_alive()
+    {
+        using var player = World.New().Join().Restart().WaitForScene(SceneNames.MainMenu);
+        player.Inside(() => Korvessa.Lobby.LobbyMinigamesButtonScript.instance.Destroy());
+        Assert.Throws<JourneyException>(() => player.Wait(5));
+        player.Tap("Coral Cove").WaitFor("Level start");
+    }
+
+    [Fact]
+    public void Seconds_are_counted_once_for_the_whole_run()
+    {
+        using var player = World.New().Join();
+        var seconds = new List<int>();
+        player.Inside(() => GameEvents.TimePassedSinceMainMenuOpen.ListenForever(seconds.Add));
+        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(8);
+        Assert.Equal(Enumerable.Range(seconds[0], 8), seconds);
+    }
+
+    [Fact]
+    public void The_starter_bonus_view_names_both_amounts_and_closes_on_its_claim()
+    {
+        using var player = World.New().Join().Restart(WelcomeBonusScene.StarterBonus).WaitFor("STARTER BONUS").WaitUntilGone("LoadingPanel").Snap();
+        var bonus = player.Inside(() => PlayfabManager.instance.generalGameData.StarterBonus);
+        Assert.Contains($"{bonus.CoinAmount:N0} COINS + {bonus.DiamondAmount:N0} DIAMONDS", player.Texts);
+        player.Tap("CLAIM").WaitUntilClosed(WelcomeBonusScene.StarterBonus);
+    }
+}

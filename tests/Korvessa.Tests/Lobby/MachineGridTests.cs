@@ -1,0 +1,129 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Machines;
+using Korvessa.Lobby;
+using Korvessa.Scenes.MainMenu;
+
+namespace Korvessa.Tests.Lobby;
+
+public class MachineGridTests
+{
+    [Fact]
+    public void Every_entry_of_the_lobby_is_within_reach_in_any_window()
+    {
+        using var player = World.New().Join(level: 7);
+        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_402_110); });
+        Rebuild(player);
+        string[] entries =
+        [
+            "Profile", "SHOP", "Piggy", "Settings", "Quick buy", "Video", "Coral Cove", "Fruit Rush",
+            "Inbox", "Cards", "Challenges", "Wheel", "Gifts", "Squad", "Duel", "Menu",
+        ];
+        foreach (var (shape, width, height) in new[] { ("4x3", 1024, 768), ("21x9", 1680, 720), ("16x9", 1280, 720) })
+        {
+            player.Resize(width, height).Snap(shape);
+            Assert.All(entries, entry => Assert.True(player.CanTap(entry), $"{entry} at {shape}"));
+        }
+
+        player.WaitFor("8,402,110").ScrollTo("Fairy Glade").Snap("far-end");
+        player.Tap("Menu").Snap("side-menu").Tap("Close").WaitUntilGone("DAILY GIFT");
+    }
+
+    [Fact]
+    public void Long_tiles_form_rows_and_all_short_tiles_share_one_grid()
+    {
+        using var player = World.New().Join();
+
+        // One letter for each machine: short, long, disabled, and not launched yet.
+        foreach (var (kinds, expected) in new[]
+        {
+            ("SLSL", "grid 2, horizontal 1, horizontal 1"),
+            ("LDNLS", "horizontal 2, grid 1"),
+            ("", ""),
+        })
+        {
+            var containers = player.Inside(() =>
+            {
+                var machines = Manager.instance.machineInfo.Machines;
+                machines.Clear();
+                machines.AddRange(kinds.Select((kind, place) => new Machine
+                {
+                    Id = $"T{place + 1}",
+                    isEnabled = kind != 'D',
+                    IsLongIcon = kind == 'L',
+                    PreLaunchStart = kind == 'N' ? "2099-01-01T00:00:00Z" : "no date",
+                }));
+                MainMenu.instance.ShowAllMachines().Forget();
+                return MainMenu.instance.MachineParent.Children.Select(child => $"{child.Name} {child.Children.Count}").ToArray();
+            });
+            Assert.Equal("first item horizontal 0", containers[0]);
+            Assert.Equal(expected, string.Join(", ", containers[1..^2]));
+            Assert.Equal("last item horizontal 0", containers[^2]);
+            Assert.StartsWith("grid coming soon", containers[^1]);
+        }
+    }
+
+    [Fact]
+    public void A_locked_tile_says_its_level_and_a_mystery_keeps_its_face_hidden()
+    {
+        using var player = World.New().Join(level: 3);
+        Assert.Equal("Level 4", player.TextOf("Sugar Pop"));
+        player.Tap("Sugar Pop").WaitFor("Unlocks at level 4").Wait(1);
+        Assert.False(player.Sees("Level start"));
+        Assert.Contains("LockedTheme", player.Sounds);
+        Assert.Equal("MYSTERY", Assert.IsType<TileFace>(((Button)player.ScrollTo("Moon Manor").Find("Moon Manor")).Sprite).Title);
+    }
+
+    [Fact]
+    public void A_release_counts_down_opens_at_any_level_and_locks_again_afterwards()
+    {
+        using var player = World.New().Join(level: 1);
+        player.Inside(() =>
+        {
+            var machine = Manager.instance.machineInfo.Machines.Single(machine => machine.Id == "T12");
+            machine.PreLaunchStart = "";
+            (machine.ReleaseStart, machine.ReleaseFinish) = (DateText.From(Clock.UtcNow.AddHours(1)), DateText.From(Clock.UtcNow.AddHours(3)));
+        });
+        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").Tap("Neon Nights").WaitFor("Unlocks soon").Snap("pre-launch");
+
+        player.Skip(TimeSpan.FromHours(1)).WaitFor("FREE TO TRY");
+        Assert.Equal(MainMenu.LastRow, player.Find("Neon Nights").Parent?.Name);
+        player.Tap("Neon Nights").WaitFor("Level start").Tap("Close");
+        Assert.Equal(MainMenu.FirstRow, Rebuild(player).ScrollTo("Neon Nights").Snap("release").Find("Neon Nights").Parent?.Name);
+
+        Rebuild(player.Skip(TimeSpan.FromHours(2))).ScrollTo("Neon Nights").Tap("Neon Nights").WaitFor("Unlocks at level 30");
+    }
+
+    [Fact]
+    public void A_failed_download_is_reported_and_the_next_tap_reaches_the_level_start_panel()
+    {
+        using var player = World.New().Join(level: 4);
+        player.DownloadsFail = true;
+        player.Tap("Sugar Pop").WaitFor("Could not download the new theme. Please try again later.").Tap("Okay");
+
+        player.DownloadsFail = false;
+        player.Tap("Sugar Pop").WaitFor("Level start").Snap("level-start");
+        Assert.Contains("SUGAR POP", player.Texts);
+        Assert.False(player.Sees("Download"));
+        Assert.Contains("ShowingLevelStartPanel_T3", player.AnalyticsEvents);
+        player.Tap("DUEL").WaitFor("Coming soon").Tap("Close").WaitUntilGone("Level start");
+    }
+
+    [Fact]
+    public void The_drum_brings_every_machine_round_in_order_in_both_directions()
+    {
+        using var player = World.New().Join(level: 9).Restart(SphereScene.Name).WaitForScene(SphereScene.Name).WaitUntilGone("LoadingPanel").Snap();
+        var names = player.Inside(() => Manager.instance.machineInfo.Machines.ConvertAll(machine => machine.MachineName));
+        var seen = new HashSet<string>();
+        foreach (var way in new[] { -1, -1, -1, -1, 1, 1, -1, 1, 1, 1, 1 })
+        {
+            player.Drag(new Vector2(-500 * way, 0), new Vector2(500 * way, 0), seconds: 0.6).Wait(1.5);
+            var shown = player.Find("Drum").Children.Where(tile => tile is Button { IgnoresPointer: false }).OrderBy(tile => tile.X).ToList();
+            Assert.Equal(shown.Select((_, step) => names[(names.IndexOf(shown[0].Name) + step) % names.Count]), shown.Select(tile => tile.Name));
+            seen.UnionWith(shown.Select(tile => tile.Name));
+        }
+
+        Assert.Equal(names.Count, seen.Count);
+    }
+
+    private static DrivenPlayer Rebuild(DrivenPlayer player) => player.Inside(() => MainMenu.instance.ShowAllMachines().Forget()).Wait(2);
+}

@@ -1,0 +1,65 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Backend;
+using Korvessa.Core.Data;
+using Korvessa.Core.Ui;
+using Korvessa.Lobby;
+
+namespace Korvessa.Tests.Lobby;
+
+public class SidePanelTests
+{
+    private const string Game = "LobbyMiniGame_Test";
+
+    [Fact]
+    public void The_carousel_skips_offers_without_a_picture_and_keeps_its_pace_when_rebuilt()
+    {
+        using var player = World.New().Join();
+        player.Inside(() =>
+        {
+            const string picture = Addresses.Pictures + "/Images/SideOffers/RateUs.png";
+            var product = new IAP { Price = 1.99f, Bonus = 40, PurchaseReward = [new(GameCurrency.coin, 250_000)] };
+            MainMenu_LeftAdPanel_Loader.instance.Initialise(
+            [
+                new() { ImageLink = picture, Function = "rate", FunctionButtonText = "NO PRODUCT", ShowRewardsSeparately = true },
+                new() { ImageLink = "https://nowhere.example/gone.png", FunctionButtonText = "NO PICTURE" },
+                new() { ImageLink = picture, Function = "inapp", FunctionButtonText = "BUY", ShowRewardsSeparately = true, IAP = product },
+            ]);
+        });
+        player.WaitFor("NO PRODUCT").Tap("NO PRODUCT");
+        Assert.Single(player.OpenedAddresses);
+        Assert.Equal(2, player.Screen.Matching("Dot").Count());
+
+        player.WaitFor("40%").Snap("offer", after: 1.2f);
+        Assert.True(player.Sees("FOR ONLY $1.99") && player.Sees("250,000"));
+        Assert.True(player.Wait(2.6).Sees("Bonus"));
+        Assert.False(player.Wait(0.4).Sees("Bonus"));
+    }
+
+    [Fact]
+    public void The_lobby_game_waits_for_its_time_opens_once_and_gives_way_when_there_is_none()
+    {
+        using var player = World.New().Join();
+        var loads = 0;
+        player.Engine.Scenes.Catalog.Add(Game, () => Kit.Dialog($"GAME {++loads}", () => SceneManager.Current.Unload(Game), []), SceneOrder.PopUp);
+
+        Offer(player, DateText.From(player.World.Clock.GetUtcNow().AddSeconds(10)));
+        Assert.False(player.CanTap("Lobby game"));
+        player.Inside(() => GameActions.DoItsFunction("openlobbygame", ""));
+        player.WaitFor("Please come back later!").WaitFor("00:05").DoubleTap("Lobby game").WaitFor("GAME 1");
+        Assert.False(player.Inside(() => LobbyMinigamesButtonScript.IsGameAvailable()));
+
+        // This game never unlocks the button, just like one that fails to load.
+        player.Tap("Close").Wait(0.5).Tap("Lobby game").WaitFor("GAME 2").Tap("Close");
+
+        Offer(player, "NA").Inside(() => LobbyMinigamesButtonScript.instance.TryToShowPopup().Forget()).Wait(0.5);
+        Assert.False(player.Sees("Lobby game") || player.HasScene(Game));
+    }
+
+    private static DrivenPlayer Offer(DrivenPlayer player, string when) => player.Inside(() =>
+    {
+        PlayfabManager.instance.generalGameData.CurrentLobbyGameName = "Test";
+        ProfileViewHandler.instance.LatestProfile.Timers.LobbyGames.TimeWhenAvailable = when;
+        LobbyMinigamesButtonScript.instance.Node.Active = true;
+        LobbyMinigamesButtonScript.instance.SetUp();
+    }).Wait(0.1);
+}
