@@ -1,4 +1,5 @@
 using Korvessa.Gallery;
+using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
 using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Platform;
@@ -20,6 +21,7 @@ public sealed class KorvessaGame : IGame
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
         MachineScene.Register(scenes);
+        ThemeHelpScene.Register(scenes);
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);
         PlayerProfileScene.Register(scenes);
