@@ -13,7 +13,7 @@ public static class MainMenuScene
         var menu = new MainMenu();
         var sideMenu = new SideMenuPanel();
         return Kit.Group(
-            Kit.Backdrop(Palette.Dusk),
+            Kit.Backdrop(Palette.Dusk).With(new BackgroundMusic(Tunes.Lobby)),
             new Node().Filling(top: TopBar.BarHeight, bottom: BottomBarHeight).Holding(
                 new ZoomBox(Viewport.DesignSize.Y - TopBar.BarHeight - BottomBarHeight, mostZoom: 1.3f).Holding(
                     MachineGridLayout.Build(menu).Filling(left: RailWidth),

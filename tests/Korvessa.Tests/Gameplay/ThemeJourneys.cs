@@ -1,0 +1,50 @@
+using Korvessa.Backend;
+using Korvessa.Backend.Gameplay;
+using Korvessa.Core.Scenes;
+using Korvessa.Tests.Core;
+
+namespace Korvessa.Tests.Gameplay;
+
+public sealed class ThemeJourneys
+{
+    [Fact]
+    public void Every_machine_opens_with_its_own_look_and_tune_and_shows_the_pays_that_the_backend_gives()
+    {
+        IReadOnlyList<SlotMachine> machines = [];
+        using var player = World.New().Join(level: 60, setUp: call => machines = Machines.Of(call.Tuning).All);
+        Assert.Contains("Lobby", player.Sounds);
+        Assert.Equal(12, machines.Count);
+
+        foreach (var machine in machines.Select(machine => machine.Tuning))
+        {
+            var id = machine.Id;
+            player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(id)).WaitForScene(id).WaitUntilGone("LoadingPanel").Snap();
+            Assert.Equal(machine.Name.ToUpperInvariant(), player.TextOf("MachineName"));
+            Assert.Single(player.Sounds, machine.Name);
+
+            player.Tap("Paytable");
+            foreach (var (index, pays) in machine.Pays.Index())
+                Assert.Equal(string.Join('\n', pays.Select((pay, n) => $"{6 - pays.Length + n}x - {pay}")), player.TextOf($"Pays {index + 1}"));
+            player.Tap("Next");
+            Assert.Equal((machine.StickyWilds != null, machine.Multiplier != null), (player.Sees("STICKY WILDS"), player.Sees("Starts a chest")));
+            player.Tap("Close").WaitUntilClosed(SceneNames.ThemeHelp);
+        }
+    }
+
+    [Fact]
+    public void The_help_pauses_the_machine_and_pages_from_the_paytable_to_the_paylines()
+    {
+        using var player = World.New().Join(level: 10, scene: "T3");
+        var pauses = player.WatchPauses();
+
+        player.Tap("Paytable").Tap("Previous").WaitFor("Pays 10").Snap("paytable");
+        Assert.Equal(["ShowingHelpPanel"], pauses);
+        player.Tap("Next").WaitFor("STICKY WILDS").Snap("features");
+        player.Tap("Next").Tap("Next").WaitFor("Line 25").Snap("paylines");
+        var lit = player.Find("Line 4").Tree().OfType<Image>().Where(box => box.Colour == new SKColor(255, 235, 4)).Select(box => box.Name);
+        Assert.Equal(["00", "11", "22", "31", "40"], lit);
+
+        player.Tap("Close").WaitUntilClosed(SceneNames.ThemeHelp).Wait(0.1);
+        Assert.Empty(pauses);
+    }
+}
