@@ -1,0 +1,72 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Data;
+using Korvessa.Gameplay;
+using Korvessa.Gameplay.StickyWilds;
+
+namespace Korvessa.Driver;
+
+// Playing a machine.
+public sealed partial class DrivenPlayer
+{
+    private const float LongestFeatureSeconds = 300;
+
+    // What a player presses to get past the panels that a spin can bring.
+    private static readonly string[] WaysOn = ["COLLECT", "START", "CONTINUE", "MysteryCard", "Close"];
+
+    /// <summary>The reply to the latest spin.</summary>
+    public PFCloud_OnSpinData LastSpin => Inside(() => GameplayScript.instance.ThisSpinData) ?? throw Failure("There has been no spin yet.");
+
+    public long Bet => Inside(() => GameplayScript.instance.uiHandler.betAmount);
+
+    /// <summary>The ids of the pictures that stand in the window, row by row, with sticky wilds where they hold.</summary>
+    public int[] SymbolsOnScreen => Inside(() => GameplayScript.instance.checkers.Select(cell =>
+    {
+        var machine = GameplayScript.instance;
+        if (StickyWildsController.instance.WildParent.Children.Any(IsOnCell))
+            return Symbols.StickyWild;
+        var shown = machine.Columns[cell.Column].Objects.Single(symbol => IsOnCell(symbol.Node));
+        return shown.MyImage.Active && machine.ThemeData.SlotItems.FirstOrDefault(item => item.ItemSprite == shown.Picture) is { } item
+            ? item.Id
+            : Symbols.Blank;
+
+        bool IsOnCell(Node node) => Vector2.Distance(node.WorldPosition, cell.Node.WorldPosition) < 1;
+    }).ToArray());
+
+    private bool IsMachineAtRest => Inside(() =>
+        GameplayScript.instance is { isSpinningComplete: true, DoingFreeSpins: false, isPaused: false, CanDoAuto: false }
+        && !StickyWildsController.instance.IsStickyWildActivated
+        && ProfileViewHandler.instance.CurrentlyShowing.Level == ProfileViewHandler.instance.LatestProfile.Level);
+
+    /// <summary>Waits until a machine is up and its loading screen has gone.</summary>
+    public DrivenPlayer WaitForMachine() => WaitFor("Reels").WaitUntilGone("LoadingPanel");
+
+    /// <summary>Presses the spin button, and goes on as soon as the reply is in.</summary>
+    public DrivenPlayer Spin() => Tap("SPIN")
+        .WaitUntil(() => Inside(() => GameplayScript.instance is { isSpinning: true, HasReceivedThisSpinData: true }), "the spin's reply");
+
+    /// <summary>Waits, pressing nothing, until the spin in progress has been presented and paid.</summary>
+    public DrivenPlayer WaitForSpinEnd() => WaitUntil(() => Inside(() => GameplayScript.instance.isSpinningComplete), "the spin to end");
+
+    /// <summary>Plays on through every panel, free spin and level-up until the machine waits for the player.</summary>
+    public DrivenPlayer PlayToRest()
+    {
+        const double Glance = 0.2;
+        for (var waited = 0.0; !IsMachineAtRest; waited += Glance)
+        {
+            if (waited > LongestFeatureSeconds)
+                throw Failure("The machine never came to rest.");
+            if (Array.Find(WaysOn, CanTap) is { } way && Reachable(way) is { } button)
+                TapAt(button.Point);
+            Wait(Glance);
+        }
+
+        return this;
+    }
+
+    public DrivenPlayer SpinToRest(int times = 1)
+    {
+        for (var spin = 0; spin < times; spin++)
+            Spin().PlayToRest();
+        return this;
+    }
+}
