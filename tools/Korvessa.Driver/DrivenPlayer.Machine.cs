@@ -32,7 +32,9 @@ public sealed partial class DrivenPlayer
         bool IsOnCell(Node node) => Vector2.Distance(node.WorldPosition, cell.Node.WorldPosition) < 1;
     }).ToArray());
 
-    private bool IsMachineAtRest => Inside(() =>
+    public bool IsSpinComplete => Inside(() => GameplayScript.instance.isSpinningComplete);
+
+    public bool IsMachineAtRest => Inside(() =>
         GameplayScript.instance is { isSpinningComplete: true, DoingFreeSpins: false, isPaused: false, CanDoAuto: false }
         && !StickyWildsController.instance.IsStickyWildActivated
         && ProfileViewHandler.instance.CurrentlyShowing.Level == ProfileViewHandler.instance.LatestProfile.Level);
@@ -45,22 +47,24 @@ public sealed partial class DrivenPlayer
         .WaitUntil(() => Inside(() => GameplayScript.instance is { isSpinning: true, HasReceivedThisSpinData: true }), "the spin's reply");
 
     /// <summary>Waits, pressing nothing, until the spin in progress has been presented and paid.</summary>
-    public DrivenPlayer WaitForSpinEnd() => WaitUntil(() => Inside(() => GameplayScript.instance.isSpinningComplete), "the spin to end");
+    public DrivenPlayer WaitForSpinEnd() => WaitUntil(() => IsSpinComplete, "the spin to end");
 
     /// <summary>Plays on through every panel, free spin and level-up until the machine waits for the player.</summary>
-    public DrivenPlayer PlayToRest()
-    {
-        const double Glance = 0.2;
-        for (var waited = 0.0; !IsMachineAtRest; waited += Glance)
-        {
-            if (waited > LongestFeatureSeconds)
-                throw Failure("The machine never came to rest.");
-            if (Array.Find(WaysOn, CanTap) is { } way && Reachable(way) is { } button)
-                TapAt(button.Point);
-            Wait(Glance);
-        }
+    public DrivenPlayer PlayToRest() => PlayUntil(() => IsMachineAtRest, "the machine to come to rest");
 
-        return this;
+    /// <summary>Waits, and meanwhile presses whatever leads on from a panel.</summary>
+    public DrivenPlayer PlayUntil(Func<bool> condition, string what = "a condition")
+    {
+        const int FramesBetweenGlances = 10;
+        var frames = 0;
+        return WaitUntil(() => condition() || PressOn(), what, LongestFeatureSeconds);
+
+        bool PressOn()
+        {
+            if (++frames % FramesBetweenGlances == 0 && WaysOn.Select(Reachable).FirstOrDefault(way => way != null) is { } button)
+                TapAt(button.Point);
+            return false;
+        }
     }
 
     public DrivenPlayer SpinToRest(int times = 1)

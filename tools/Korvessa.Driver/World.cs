@@ -48,6 +48,10 @@ public sealed class World : IDisposable
         return scene == null ? player.SettleInLobby() : player;
     }
 
+    /// <summary>The same player, at a machine that is ready to spin. Machines other than the first need their level.</summary>
+    public DrivenPlayer JoinAtMachine(string id = "T1", int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null) =>
+        Join(level, coins, setUp, scene: id).WaitForMachine();
+
     public void Tick()
     {
         Clock.Advance(TimeSpan.FromSeconds(Step));

@@ -11,7 +11,8 @@ public sealed class AnalyticsHandler : Component
     {
         Relay(GameEvents.onFacebookLoginSuccess, AnalyticsKeys.FacebookLoginSuccess);
         GameEvents.onLoggedInPlayfabWithFb.Listen(this, OnSocialLogin);
-        // TODO(slots): onSpinEvent reports SpinningSlot with the current machine's id = GameplayUI's betAmount.
+        GameEvents.onSpinEvent.Listen(this, () =>
+            Analytics.ReportEvent(AnalyticsKeys.SpinningSlot, GameplayScript.instance.Machine.Id, GameplayScript.instance.uiHandler.betAmount));
         Relay(GameEvents.onJackpotWin, AnalyticsKeys.WonJackpot);
         GameEvents.onAnyBig.Listen(this, _ => Analytics.ReportEvent(AnalyticsKeys.AnyBigWin));
         GameEvents.onAnyWin.Listen(this, _ => Analytics.ReportEvent(AnalyticsKeys.AnyWin));

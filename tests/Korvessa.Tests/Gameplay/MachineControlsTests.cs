@@ -1,0 +1,108 @@
+using Korvessa.Core.Backend;
+using Korvessa.Core.Data;
+using Korvessa.Core.Scenes;
+using Korvessa.Gameplay;
+using Korvessa.Gameplay.Reels;
+
+namespace Korvessa.Tests.Gameplay;
+
+public class MachineControlsTests
+{
+    [Fact]
+    public void OnlyAPressSpins()
+    {
+        using var player = World.New().JoinAtMachine();
+        var button = player.Find("SPIN").WorldPosition;
+
+        player.MoveTo(button).MoveTo(Vector2.Zero).Press().MoveTo(button).Release().Wait(1);
+        player.Hold("SPIN", 1.2).WaitFor("AUTO SPIN").Tap("SPIN").WaitUntilGone("AUTO SPIN");
+        Assert.Equal(0, Spins(player));
+
+        player.DoubleTap("SPIN").PlayToRest();
+        Assert.Equal(1, Spins(player));
+    }
+
+    [Fact]
+    public void AutoSpinPlaysItsCountAndCanBeStoppedBetweenSpins()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).ForceAlways(Luck.Loss);
+
+        player.Hold("SPIN", 1.2).Snap("auto-spin").Tap("10").WaitFor("Auto 9").Snap("auto-spinning").PlayToRest().Wait(4);
+        Assert.Equal(10, Spins(player));
+
+        player.Hold("SPIN", 1.2).Tap("25").WaitFor("Auto 23").WaitForSpinEnd().Tap("STOP").Wait(4).Tap("Raise bet");
+        Assert.Equal(12, Spins(player));
+    }
+
+    [Fact]
+    public void AutoSpinStopsOnceEveryChosenConditionIsMet()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.Win, Luck.Loss, Luck.BigWin());
+
+        player.Hold("SPIN", 1.2).Tap("STOP WHEN...").Tap("Stop after 1 win").Tap("Stop after A big win").Snap("stop-conditions");
+        player.Tap("DONE").Tap("50").PlayToRest().Wait(4);
+
+        Assert.Equal(3, Spins(player));
+    }
+
+    [Fact]
+    public void TheBetStepsNoHigherThanThePlayerCanPay()
+    {
+        using var player = World.New().JoinAtMachine(coins: 5_000);
+        Assert.Equal("5,000", player.TextOf("Bet"));
+
+        player.Tap("Raise bet").WaitFor("Not Enough Coins").Hold("Lower bet", 1.5);
+        Assert.Equal(player.Stored.EconomyData.MinBet, player.Bet);
+        Assert.Equal("5,000", player.Tap("MAX BET").Wait(0.3).TextOf("Bet"));
+    }
+
+    [Fact]
+    public void AnEmptyPurseStopsAutoSpinAndOffersTheShop()
+    {
+        using var player = World.New().JoinAtMachine(coins: 10_000).ForceAlways(Luck.Loss);
+        player.Engine.Scenes.Catalog.Remove(SceneNames.OutOfCoinsShop);
+        player.Engine.Scenes.Catalog.Add(SceneNames.OutOfCoinsShop, () => new Node());
+
+        player.Hold("SPIN", 1.2).Tap("10").WaitFor("Not Enough Coins").WaitForScene(SceneNames.OutOfCoinsShop).Tap("Lower bet");
+
+        Assert.Equal((1, false), (Spins(player), player.Sees("STOP")));
+    }
+
+    [Fact]
+    public void TheLadderIsCutToThePlayersRangeAndKeepsTheBetInUse()
+    {
+        using var player = World.New().JoinAtMachine();
+        var bets = player.Inside(() =>
+        {
+            var (settings, economy) = (PlayfabManager.instance.generalGameData, ProfileViewHandler.instance.LatestProfile.EconomyData);
+            (settings.BetAmounts_0, settings.BetAmounts_1) = ([100, 200, 500], [1000, 2000, 5000, 10000]);
+            (economy.MinBet, economy.DefaultBet, economy.MaxBet) = (200, 1000, 5000);
+            var ladder = new BetIncrementorHandler();
+            long[] before = [ladder.GetStartingBetAmount(), ladder.GetMaxBet(), ladder.GetNextBet(), ladder.FindFirstBetSmallerOrEqualTo(999)];
+            economy.MinBet = 1000;
+            ladder.SetCurrentBet(200);
+            return (long[])[.. before, ladder.GetPreviousBet(), ladder.GetNextBet(), ladder.GetPreviousBet(), .. ladder.BetAmountList];
+        });
+
+        Assert.Equal([1000, 5000, 5000, 200, 200, 1000, 1000, 1000, 2000, 5000], bets);
+    }
+
+    [Fact]
+    public void MadeUpWinsLieOnLinesOfTheirOwn()
+    {
+        using var player = World.New().JoinAtMachine();
+        var pays = player.Inside(() => GameplayScript.instance.Machine.SlotItemInfos[4].WinMultipliers);
+
+        var wins = player.Inside(() => GameSpinHandler.GetLineCordinates(new(1, [1, 2, 3]), GameSpinHandler.GetSlotItemsForThisSpin([pays[0], -7, pays[2]])));
+        var blank = player.Inside(() => GameSpinHandler.GetBlankArray([GameSpinHandler.GetOneItem(pays[0])]));
+        var apart = player.Inside(() => GameplayScript.instance.gameLines.GetLineWithCollisions(["01", "11", "21", "31", "41"], ["00"], 0));
+
+        Assert.Equal([(3, pays[0]), (5, pays[2])], wins.Select(win => (win.LineCordinates.Count, (int)win.WinMultiplier)));
+        Assert.NotEqual(wins[0].LineId, wins[1].LineId);
+        Assert.DoesNotContain(wins[0].slotItem.Id, blank.Cast<int>());
+        Assert.Contains(apart, line => line.LineId == 3);
+        Assert.DoesNotContain(apart, line => line.LineId is 1 or 2);
+    }
+
+    private static int Spins(DrivenPlayer player) => player.Connection.CountOf("onSpin");
+}
