@@ -1,3 +1,4 @@
+using Korvessa.Driver;
 using Korvessa.Gameplay;
 
 namespace Korvessa.Tools.Bench;
