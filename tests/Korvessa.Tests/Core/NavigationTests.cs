@@ -1,0 +1,77 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Data;
+using Korvessa.Core.Machines;
+using Korvessa.Core.Scenes;
+using Korvessa.Core.Ui;
+using Korvessa.Core.Util;
+
+namespace Korvessa.Tests.Core;
+
+public class NavigationTests
+{
+    private static UI_Butten_Events Router => UI_Butten_Events.instance;
+
+    [Fact]
+    public void An_action_opens_what_it_names_in_any_letter_case()
+    {
+        using var player = Shell.Start();
+        (string Key, string Scene)[] actions =
+        [
+            ("SHOP", SceneNames.Shop), ("Piggy", SceneNames.PiggyBank), ("challenge", SceneNames.Challenges), ("social", SceneNames.Social),
+            ("OpenSquads", SceneNames.Squad),
+        ];
+        foreach (var (key, scene) in actions)
+            player.StandIn(scene).Inside(() => { GameActions.DoItsFunction(key, null); }).WaitFor(scene).Tap("Close").WaitUntilClosed(scene);
+
+        Assert.Contains("TimesClicked_ShowShop", player.AnalyticsEvents);
+        Assert.Contains("TimesClicked_ZtTorvansSquad", player.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void A_malformed_action_does_nothing()
+    {
+        using var player = Shell.Start();
+        var (scenes, coins) = (player.Engine.Scenes.Present, Coins(player));
+        (string?, string?)[] actions =
+        [
+            (null, null), (" shop", ""), ("freecoin", "lots"), ("freecoin", "-5"), ("freecoin", "99999999999999999999"), ("advideo", ""),
+            ("inapp", "x"), ("theme", "T99"), ("cointotheme", "T1"), ("cointotheme", "T99_5"),
+        ];
+        foreach (var (key, data) in actions)
+            Assert.True(player.Inside(() => GameActions.DoItsFunction(key, data)));
+
+        Assert.Equal(scenes, player.Wait(4).Engine.Scenes.Present);
+        Assert.Equal(coins, Coins(player));
+    }
+
+    [Fact]
+    public void A_machine_opens_only_for_a_player_who_can_afford_its_smallest_bet()
+    {
+        using var player = Shell.Start();
+        var scene = player.Inside(() => Manager.instance.machineInfo.Machines.Single(machine => machine.Id == "T2").SceneName);
+        var smallestBet = player.Inside(() => Router.PlayerEconomyData.MinBet);
+        player.StandIn(scene).Inside(() => { CreditManager.instance.profile.Coin = smallestBet - 1; });
+        player.Inside(() => { GameActions.DoItsFunction("theme", "T2"); }).WaitFor("Not Enough Coins");
+        Assert.False(player.Engine.Scenes.Has(scene));
+
+        player.Inside(() => CreditManager.instance.AddBalance(GameCurrency.coin, 1));
+        player.Inside(() => { GameActions.DoItsFunction("cointotheme", "T2_2500"); }).WaitForScene(scene).Snap("themed", after: 1.5f).Wait(3);
+        Assert.Equal((smallestBet + 2500, "T2"), (Coins(player), player.Inside(() => Manager.instance.currentMachine?.Id)));
+    }
+
+    [Fact]
+    public void Only_web_and_mail_addresses_leave_the_game()
+    {
+        using var player = Shell.Start();
+        foreach (var address in new[] { "file:///etc/passwd", "/bin/sh", "https://example.org/privacy" })
+        {
+            player.Inside(() => { PlayfabManager.instance.generalGameData.PrivacyPolicyUrl = address; });
+            player.Inside(() => Router.ShowPrivacyPolicy());
+        }
+
+        player.Inside(() => Router.SendEmail());
+        Assert.Equal(["https://example.org/privacy", "mailto:support@korvessa.example?subject=ContactUs&body="], player.OpenedAddresses);
+    }
+
+    private static long Coins(DrivenPlayer player) => player.Inside(() => CreditManager.instance.profile.Coin);
+}
