@@ -32,7 +32,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
             Log.Error("Error Stopped");
         else
             (LoadingText.Text, isErrorStop) = (text ?? "", isError);
-        LoadingText.Colour = isErrorStop ? ErrorColour : SKColors.White;
+        Colour();
         _motion = loadingBar.FillTo(Math.Clamp(percent / 100 + (addToLoading ? loadingBar.Fill : 0), 0, 1), StepDuration);
     }
 
@@ -74,9 +74,12 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         if (LoadingPanel.Active && !_isHiding)
             return;
         (isErrorStop, IsPercentType, _isHiding, loadingBar.Fill) = (false, false, false, 0);
-        LoadingText.Colour = SKColors.White;
+        Colour();
         LoadingPanel.Active = true;
     }
+
+    // The bar fades behind an error, as red cannot be read on green.
+    private void Colour() => (LoadingText.Colour, loadingBar.Level.Opacity) = isErrorStop ? (ErrorColour, 0.15f) : (SKColors.White, 1);
 
     private void ShowFill(float fill)
     {

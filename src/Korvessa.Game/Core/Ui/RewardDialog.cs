@@ -13,6 +13,7 @@ public sealed class RewardDialog
             Amounts = new RewardAmounts().At(14, -220),
             CollectButton = Buttons.Collect(() => onCollect(this)).At(Anchor.Bottom, y: 6),
         ], width: 1000, height: 760, tone);
+        Dialog.Add(Kit.Picture(new Rays(), 1900).Tinted(Palette.Gold.Light.Alpha(0.3f))).SiblingIndex = 0;
     }
 
     public Dialog Dialog { get; }
