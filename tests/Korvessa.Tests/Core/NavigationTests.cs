@@ -60,6 +60,25 @@ public class NavigationTests
     }
 
     [Fact]
+    public void Three_videos_pay_and_the_next_only_after_a_break()
+    {
+        using var player = Shell.Start();
+        var videosLeft = new List<int>();
+        player.Connection.Fail("onWatchVideoSuccess", times: 1);
+        Claim().WaitFor("Error VD004").Tap("Okay");
+        for (var video = 0; video < 4; video++)
+            Claim();
+        player.Skip(TimeSpan.FromHours(1));
+        Claim().AssertShownBalanceIsStored();
+
+        Assert.Equal([3, 2, 1, 0, 0, 2], videosLeft);
+        Assert.Equal(4, player.Ledger.Count(entry => entry.Reason == "video"));
+
+        DrivenPlayer Claim() =>
+            player.Inside(() => VideoCoinReward.Claim(() => videosLeft.Add(CreditManager.instance.profile.Timers.VideoAds.AvailableVideos))).Wait(0.3);
+    }
+
+    [Fact]
     public void Only_web_and_mail_addresses_leave_the_game()
     {
         using var player = Shell.Start();

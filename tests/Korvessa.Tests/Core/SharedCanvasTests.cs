@@ -55,9 +55,9 @@ public class SharedCanvasTests
             Canvas.ShowTransparentLoading(shouldPause: true);
             Canvas.ShowTransparentLoading();
         });
-        Assert.False(player.Snap("veil").CanTap("Close"));
+        Assert.False(player.CanTap("Close"));
 
-        Assert.True(player.Inside(() => Canvas.HideTransparentLoading()).CanTap("Close"));
+        Assert.True(player.Snap("veil").Inside(() => Canvas.HideTransparentLoading()).CanTap("Close"));
         player.Inside(() => Canvas.HideTransparentLoading(shouldUnpause: true));
         Assert.Equal(["ShowingTransparentLoading"], pauses);
         player.Inside(() => Canvas.ShowTransparentLoading()).Inside(() => Canvas.HideTransparentLoading(shouldUnpause: true));

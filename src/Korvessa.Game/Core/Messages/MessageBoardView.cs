@@ -13,7 +13,7 @@ public sealed class MessageBoardView : PopUpLife
     public void ShowMessageBoard()
     {
         MessageParent.DestroyChildren();
-        PlayfabManager.instance.titleData.gameMessages.Messages.ForEach(ShowNewMessage);
+        PlayfabManager.instance.titleData.gameMessages?.Messages.ForEach(ShowNewMessage);
         EmptyNote.Active = MessageParent.Children.Count == 0;
     }
 
@@ -43,12 +43,15 @@ public sealed class MessageBoardView : PopUpLife
     {
         ExpandedMessage.OnCollected = message => MarkCollected([message.Id]);
         ShowMessageBoard();
-        FETCH
+
+        // A failure can pass in silence: the backend grants a gift only once in any case.
+        CloudCall.Bare<CollectedMessageGifts>("fetchCollectedMessageGifts", null, reply => MarkCollected(reply.MessageIds), onError: null);
     }
 
     private void MarkCollected(IEnumerable<string> ids)
     {
         _collected.UnionWith(ids);
-        ShowMessageBoard();
+        if (!IsDestroyed)
+            ShowMessageBoard();
     }
 }

@@ -3,6 +3,8 @@ namespace Korvessa.Core.Messages;
 /// <summary>One message in full, where its gift is collected.</summary>
 public sealed class MessageBoard_ExpandedMessage : MessageBoard_MessageView
 {
+    private const float EmptiedStay = 0.6f;
+
     public Action<Announcement_Message>? OnCollected;
 
     public override void ShowMessage(Announcement_Message message, bool isCollected)
@@ -13,7 +15,22 @@ public sealed class MessageBoard_ExpandedMessage : MessageBoard_MessageView
 
     public void OnCollectButtonClick()
     {
+        GeneralCanvasManager.instance.ShowTransparentLoading();
+        CloudCall.Enveloped<MessageGift>(
+            "collectMessageGift", new CollectMessageGiftRequest(Message.Id), Pay, CloudFailure.Okay(ErrorCodes.InternetError, first: OfferAgain));
+    }
+
+    private void Pay(MessageGift gift)
+    {
+        GeneralCanvasManager.instance.HideTransparentLoading();
         CollectButton.Active = false;
-        COLLECT
+        Amounts.Show(gift.Coins, gift.Diamonds).FlyToBalance().Wait(EmptiedStay).OnComplete(() => ShowMessage(Message, isCollected: true));
+        OnCollected?.Invoke(Message);
+    }
+
+    private void OfferAgain()
+    {
+        GeneralCanvasManager.instance.HideTransparentLoading();
+        CollectButton.Interactable = true;
     }
 }

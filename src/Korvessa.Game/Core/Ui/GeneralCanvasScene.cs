@@ -34,9 +34,9 @@ public static class GeneralCanvasScene
     private static Node Veil()
     {
         const int coins = 8;
-        return new Shade(Palette.Deep.Alpha(0.45f)).Named("Veil").Holding(
+        return Kit.Group(new Shade(SKColors.Transparent), new Shade(Palette.Deep.Alpha(0.45f)).With(new LateFadeIn()).Holding(
             Kit.Glow(420, Palette.Royal.Light.Alpha(0.7f)),
-            new Node().Turning(-260).Holding(Enumerable.Range(0, coins).Select(Coin)));
+            new Node().Turning(-260).Holding(Enumerable.Range(0, coins).Select(Coin)))).Named("Veil");
 
         static Node Coin(int i)
         {
@@ -64,5 +64,15 @@ public static class GeneralCanvasScene
             Kit.Sparkles(560, 640, rate: 14),
             Kit.Title("NEW CARD!", 104).At(y: 345),
             name);
+    }
+
+    // Most replies come within a few frames, and a veil that showed at once would flash.
+    private sealed class LateFadeIn : Component
+    {
+        protected override void OnEnable()
+        {
+            Node.KillTweens();
+            Node.Faded(0).Animate().Wait(0.2f).FadeTo(1, 0.2f);
+        }
     }
 }

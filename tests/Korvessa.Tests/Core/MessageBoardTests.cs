@@ -1,0 +1,50 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Scenes;
+
+namespace Korvessa.Tests.Core;
+
+public class MessageBoardTests
+{
+    [Fact]
+    public void A_gift_is_paid_once_and_stays_collected_after_a_restart()
+    {
+        using var player = Shell.Start();
+        var before = player.Stored;
+        player.Connection.Fail("collectMessageGift", times: 1);
+        player.Tap("News").WaitFor("Welcome to Korvessa!").Snap().Tap("Welcome to Korvessa!").Snap("open");
+        player.Tap("COLLECT").WaitFor("Error INT001").Tap("Okay");
+        player.DoubleTap("COLLECT").Snap("collecting", after: 0.5f).Tap("Back").WaitFor("COLLECTED").Tap("Close").AssertShownBalanceIsStored();
+        Assert.Equal((before.Coin + 25_000, before.Diamond + 5), (player.Stored.Coin, player.Stored.Diamond));
+
+        player.Restart().Tap("News").WaitFor("COLLECTED").Resize(1024, 768).Snap("collected").Tap("Welcome to Korvessa!").WaitFor("Back");
+        Assert.False(player.Sees("COLLECT"));
+    }
+
+    [Fact]
+    public void A_board_that_could_not_learn_what_was_collected_still_pays_only_the_last_reward_of_a_currency_once()
+    {
+        using var player = WithAnnouncements("""{ "Messages": [{ "Id": "a", "Title": "Two", "Rewards": [{ "amount": 100 }, { "amount": 50 }] }] }""");
+        player.Connection.Fail("fetchCollectedMessageGifts");
+        for (var opening = 0; opening < 2; opening++)
+            player.Tap("News").Tap("Two").Tap("COLLECT").Wait(3).Tap("Close").WaitUntilClosed(SceneNames.MessageBoard);
+
+        Assert.Equal(50, player.AssertShownBalanceIsStored().Ledger.Single(entry => entry.Reason == "message gift").Amount);
+    }
+
+    [Fact]
+    public void The_last_announcement_stays_and_a_board_without_messages_opens_empty()
+    {
+        using var player = WithAnnouncements("""
+            { "announcements": [
+                { "Show": true, "MessageString": "First" },
+                { "Show": true, "MessageString": "Second" },
+                { "Show": true, "MessageString": "Update", "MessageType": 1 },
+                { "Show": false, "MessageString": "Closed", "MessageType": 2 }] }
+            """);
+
+        Assert.Equal("Second", player.TextOf("PopUpText"));
+        player.Tap("Okay").Tap("News").WaitFor("No messages right now").Snap("empty");
+    }
+
+    private static DrivenPlayer WithAnnouncements(string json) => World.New().Join(setUp: call => call.Tuning.Replace(TitleDataKeys.Announcements, json));
+}
