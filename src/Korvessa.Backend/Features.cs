@@ -17,6 +17,7 @@ internal static class Features
         Arrival.Register(functions);
         TitleData.Register(functions);
         ReportedStats.Register(functions);
+        MessageGifts.Register(functions);
 
         PlayerDetails.Register(functions);
         NudgeSetting.Register(functions);
@@ -27,5 +28,6 @@ internal static class Features
         WelcomeGift.Register(functions);
         Catalogue.Register(functions);
         Jackpots.Register(functions);
+        VideoRewards.Register(functions);
     }
 }

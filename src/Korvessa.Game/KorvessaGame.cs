@@ -18,6 +18,7 @@ public sealed class KorvessaGame : IGame
         var scenes = SceneManager.Current.Catalog;
         StartupScenes.Register(scenes);
         LoadingScene.Register(scenes);
+        MessageBoardScene.Register(scenes);
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
         MachineScene.Register(scenes);

@@ -1,5 +1,6 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Core;
@@ -26,8 +27,8 @@ public static class Profiles
         Levels.Describe(call, profile);
         MachineStates.Describe(call, profile);
 
-        // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel, daily and video timers.
-        profile.Timers.VideoAds.TimeWhenAvailable = DateText.From(identity.Created);
+        // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
+        profile.Timers.VideoAds = VideoRewards.Describe(call);
 
         // TODO(minigames): Timers.LobbyGames.
 

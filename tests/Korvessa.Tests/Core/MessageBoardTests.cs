@@ -8,15 +8,15 @@ public class MessageBoardTests
     [Fact]
     public void A_gift_is_paid_once_and_stays_collected_after_a_restart()
     {
-        using var player = Shell.Start();
+        using var player = World.New().Join();
         var before = player.Stored;
         player.Connection.Fail("collectMessageGift", times: 1);
-        player.Tap("News").WaitFor("Welcome to Korvessa!").Snap().Tap("Welcome to Korvessa!").Snap("open");
+        player.Tap("Inbox").WaitFor("Welcome to Korvessa!").Snap().Tap("Welcome to Korvessa!").Snap("open");
         player.Tap("COLLECT").WaitFor("Error INT001").Tap("Okay");
         player.DoubleTap("COLLECT").Snap("collecting", after: 0.5f).Tap("Back").WaitFor("COLLECTED").Tap("Close").AssertShownBalanceIsStored();
         Assert.Equal((before.Coin + 25_000, before.Diamond + 5), (player.Stored.Coin, player.Stored.Diamond));
 
-        player.Restart().Tap("News").WaitFor("COLLECTED").Resize(1024, 768).Snap("collected").Tap("Welcome to Korvessa!").WaitFor("Back");
+        player.Restart().Tap("Inbox").WaitFor("COLLECTED").Resize(1024, 768).Snap("collected").Tap("Welcome to Korvessa!").WaitFor("Back");
         Assert.False(player.Sees("COLLECT"));
     }
 
@@ -26,7 +26,7 @@ public class MessageBoardTests
         using var player = WithAnnouncements("""{ "Messages": [{ "Id": "a", "Title": "Two", "Rewards": [{ "amount": 100 }, { "amount": 50 }] }] }""");
         player.Connection.Fail("fetchCollectedMessageGifts");
         for (var opening = 0; opening < 2; opening++)
-            player.Tap("News").Tap("Two").Tap("COLLECT").Wait(3).Tap("Close").WaitUntilClosed(SceneNames.MessageBoard);
+            player.Tap("Inbox").Tap("Two").Tap("COLLECT").Wait(3).Tap("Close").WaitUntilClosed(SceneNames.MessageBoard);
 
         Assert.Equal(50, player.AssertShownBalanceIsStored().Ledger.Single(entry => entry.Reason == "message gift").Amount);
     }
@@ -43,7 +43,7 @@ public class MessageBoardTests
             """);
 
         Assert.Equal("Second", player.TextOf("PopUpText"));
-        player.Tap("Okay").Tap("News").WaitFor("No messages right now").Snap("empty");
+        player.Tap("Okay").Tap("Inbox").WaitFor("No messages right now").Snap("empty");
     }
 
     private static DrivenPlayer WithAnnouncements(string json) => World.New().Join(setUp: call => call.Tuning.Replace(TitleDataKeys.Announcements, json));

@@ -3,7 +3,7 @@ using Korvessa.Core.Data;
 using Korvessa.Core.Machines;
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
-using Korvessa.Core.Util;
+using Korvessa.Core.Backend;
 
 namespace Korvessa.Tests.Core;
 

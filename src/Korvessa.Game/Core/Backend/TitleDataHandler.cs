@@ -8,7 +8,7 @@ public sealed class TitleDataHandler
     public bool IsFetched { get; private set; }
     public TitleDataResult data { get; private set; } = new(null);
     public GameAnnouncemenetHandler gameAnnouncemenet { get; private set; } = new();
-    public GameMessages? gameMessages { get; set; }
+    public GameMessages gameMessages { get; private set; } = new();
 
     public string GeneralGameDataString => Text(TitleDataKeys.GeneralGameData);
     public string BannerDataString => Text(TitleDataKeys.BannerData);
@@ -49,6 +49,7 @@ public sealed class TitleDataHandler
     public void ApplyTitleData()
     {
         gameAnnouncemenet = Json.Read<GameAnnouncemenetHandler>(AnnouncementMessage);
+        gameMessages = Json.Read<GameMessages>(AnnouncementMessage);
         gameAnnouncemenet.CheckAndShow();
         // TODO(duels): read DuelModeCloudDataString into the duel settings.
         PlayfabManager.instance.generalGameData = Json.Read<GeneralGameData>(GeneralGameDataString);

@@ -13,7 +13,7 @@ public sealed class MessageBoardView : PopUpLife
     public void ShowMessageBoard()
     {
         MessageParent.DestroyChildren();
-        PlayfabManager.instance.titleData.gameMessages?.Messages.ForEach(ShowNewMessage);
+        PlayfabManager.instance.titleData.gameMessages.Messages.ForEach(ShowNewMessage);
         EmptyNote.Active = MessageParent.Children.Count == 0;
     }
 

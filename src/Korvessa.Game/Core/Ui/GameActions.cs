@@ -5,6 +5,8 @@ namespace Korvessa.Core.Ui;
 /// <summary>Carries out the action that an offer banner or a side offer names.</summary>
 public static class GameActions
 {
+    private static readonly Vector2 GiftOrigin = new(-320, 0);
+
     private static UI_Butten_Events Router => UI_Butten_Events.instance;
 
     /// <returns>Always true, so that a banner closes whatever its action was.</returns>
@@ -44,7 +46,7 @@ public static class GameActions
         }));
 
     // These coins reach only the shown balance: the backend knows nothing of them.
-    private static void FlyCoins(long amount) => CreditManager.instance.AddBalance(GameCurrency.coin, amount); // TODO(slots): GeneralCurrencyParticles.GiveCurrency from (-320, 0).
+    private static void FlyCoins(long amount) => GeneralCurrencyParticles.instance.GiveCurrency(GiftOrigin, GameCurrency.coin, amount);
 
     private static void Open(Machine machine)
     {

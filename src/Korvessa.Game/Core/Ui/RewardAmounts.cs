@@ -36,7 +36,7 @@ public sealed class RewardAmounts : Row
         {
             if (amount <= 0)
                 return;
-            CreditManager.instance.AddBalance(currency, amount); // TODO(slots): GeneralCurrencyParticles.GiveCurrency from the counter.
+            GeneralCurrencyParticles.instance.GiveCurrency(counter.WorldPosition, currency, amount);
             emptying.Count(amount, 0, 0.3f, left => counter.Text = NumberToString.GetString(left));
         }
     }
