@@ -42,9 +42,10 @@ public class MessageBoardTests
                 { "Show": false, "MessageString": "Closed", "MessageType": 2 }] }
             """);
 
-        Assert.Equal("Second", player.TextOf("PopUpText"));
+        Assert.Equal("Second", player.WaitForScene(SceneNames.MainMenu).TextOf("PopUpText"));
         player.Tap("Okay").Tap("Inbox").WaitFor("No messages right now").Snap("empty");
     }
 
-    private static DrivenPlayer WithAnnouncements(string json) => World.New().Join(setUp: call => call.Tuning.Replace(TitleDataKeys.Announcements, json));
+    private static DrivenPlayer WithAnnouncements(string json) =>
+        World.New().NewDevice().WithAccount(setUp: call => call.Tuning.Replace(TitleDataKeys.Announcements, json)).Launch();
 }
