@@ -1,24 +1,24 @@
 namespace Korvessa.Art;
 
 /// <summary>A card's letter, with a machine's charm at its foot.</summary>
-public sealed record CardLetter(string Letter, Tone Tone, Sprite Charm) : Sprite
+public sealed record CardLetter(string Letter, Tone Tone, SKColor Edge, Sprite Charm) : Sprite
 {
-    public static IReadOnlyList<Sprite> Set(Sprite charm) =>
+    public static IReadOnlyList<Sprite> Set(SKColor edge, Sprite charm) =>
     [
-        new CardLetter("10", Palette.Sky, charm),
-        new CardLetter("J", Palette.Go, charm),
-        new CardLetter("Q", Palette.Candy, charm),
-        new CardLetter("K", Palette.Sun, charm),
-        new CardLetter("A", Palette.Stop, charm),
+        new CardLetter("10", Palette.Sky, edge, charm),
+        new CardLetter("J", Palette.Go, edge, charm),
+        new CardLetter("Q", Palette.Candy, edge, charm),
+        new CardLetter("K", Palette.Sun, edge, charm),
+        new CardLetter("A", Palette.Stop, edge, charm),
     ];
 
     public override void Paint(SKCanvas canvas, SKRect rect)
     {
-        var style = TextStyles.Title(rect.Height * (Letter.Length > 1 ? 0.8f : 0.92f), Tone) with { Outline = Tone.Ink, OutlineWidth = 0.035f };
+        var style = TextStyles.Title(rect.Height * (Letter.Length > 1 ? 0.82f : 1.02f), Tone) with { Outline = Tone.Ink, OutlineWidth = 0.035f };
         var room = rect.Inset(-rect.Width * 0.25f);
-        canvas.Write(Letter, style with { Outline = Palette.Gold.Light, OutlineWidth = 0.06f }, room);
+        canvas.Write(Letter, style with { Outline = Edge, OutlineWidth = 0.06f }, room);
         canvas.Write(Letter, style, room);
-        canvas.Place(Charm, rect.Spot(Letter.Length > 1 ? 0.88f : 0.8f, 0.8f, rect.Width * 0.34f), degrees: -12);
+        canvas.Place(Charm, rect.Spot(Letter.Length > 1 ? 0.86f : 0.82f, 0.82f, rect.Width * 0.34f), degrees: -12);
     }
 }
 

@@ -44,7 +44,7 @@ public sealed record BlankSymbol(Sprite Symbol) : Sprite
     public override float? Aspect => 1;
 
     public override void Paint(SKCanvas canvas, SKRect rect) =>
-        canvas.PlaceTinted(Symbol, rect.Inset(rect.Width * 0.12f), SKColors.White.Alpha(0.16f));
+        canvas.PlaceTinted(Symbol, rect.Inset(rect.Width * 0.12f), SKColors.White.Alpha(0.22f));
 }
 
 /// <summary>One frame of a gleam that crosses a symbol.</summary>

@@ -19,6 +19,7 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     public Tone Rim { get; init; } = Palette.Gold;
 
     public required Scenery Backdrop { get; init; }
+    public required Drift Drift { get; init; }
     public required Tune Tune { get; init; }
 
     /// <summary>A small picture that goes with the hero and on the letters.</summary>
@@ -34,6 +35,9 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     /// <summary>The picture on the sticky wild or the multiplier.</summary>
     public Sprite? Special { get; init; }
 
+    /// <summary>The machine's colour, dark enough for gold type to stand on.</summary>
+    public Tone DeepTone => new(Tone.Main, Tone.Dark, Reels.Main);
+
     public Sprite Hero => High[^1];
 
     /// <summary>The lobby's picture, with its frame and title; it fits any shape.</summary>
@@ -42,11 +46,13 @@ public sealed class Theme(string id, string name, ThemeFeature feature = ThemeFe
     /// <summary>Fills the loading screen.</summary>
     public Sprite Poster => new Poster(this);
 
-    public IReadOnlyList<Sprite> LowSymbols => [.. (Low ?? CardLetter.Set(Charm)).Select((art, n) => new ReelSymbol($"L{n}", art) { Share = 0.8f })];
+    public IReadOnlyList<Sprite> LowSymbols => [.. (Low ?? CardLetter.Set(Rim.Light.Mix(Rim.Main, 0.4f), Charm)).Select(LowSymbol)];
     public IReadOnlyList<Sprite> HighSymbols => [.. High.Select((art, n) => new ReelSymbol($"H{n}", art) { Halo = Tone.Light })];
     public Sprite WildSymbol => new BadgeSymbol("W0 wild", Wild, "WILD", Palette.Stop);
     public Sprite BonusSymbol => new BadgeSymbol("S0 bonus", Bonus, "BONUS", Palette.Royal) { IsRound = true };
     public Sprite StickyWildSymbol => new BadgeSymbol("W1 sticky wild", Special ?? Wild, "STICKY", Palette.Jade);
     public Sprite MultiplierSymbol => new BadgeSymbol("S1 multiplier", Special ?? Wild, "MULTI", Palette.Sky) { IsRound = true };
     public IReadOnlyList<Sprite> BlankSymbols => [.. LowSymbols.Select(symbol => new BlankSymbol(symbol))];
+
+    private static ReelSymbol LowSymbol(Sprite art, int number) => new($"L{number}", art) { Share = 0.85f };
 }

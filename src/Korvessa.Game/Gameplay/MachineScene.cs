@@ -44,7 +44,7 @@ public static class MachineScene
         // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
-            Kit.Backdrop(theme.Backdrop).With(new ThemeSoundScript(script.ThemeData)),
+            Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build()).With(new ThemeSoundScript(script.ThemeData)),
             reels.With(Placed(ReelsY)),
             Rails(places),
             script.SimpleWinCoinParticle = Kit.Fountain().At(Anchor.Bottom, y: 90),
@@ -62,7 +62,7 @@ public static class MachineScene
         CoplayCanvas.Create().At(-RailX, -270),
         Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleButton, places.SpinathonButton).At(RailX, 10));
 
-    private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.Tone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)
+    private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.DeepTone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)
         .Named("MachineName").Holding(
             Kit.Title(theme.Name.ToUpperInvariant(), 54, SignWidth - 200),
             Kit.Picture(theme.Charm, 64).At(Anchor.Left, x: 58).Rotated(12),

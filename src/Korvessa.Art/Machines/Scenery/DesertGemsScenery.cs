@@ -13,7 +13,7 @@ public sealed record DesertGemsScenery : Scenery
         land.Light(0.12f, 680, 520, 0xC0FFF0B0);
         land.Hills(690, 22, 800, 0xFFE89468, 0xFFD87858);
         Pyramid(land, 0.17f, 730, 150);
-        Pyramid(land, 0.06f, 760, 290);
+        Pyramid(land, 0.07f, 760, 400);
         land.Shape(Palace, 0.92f, 740, 340, 0xFF7A3484, 0xFFC0607C);
         land.Shape("M-7 0 V-18 Q0 -32 7 -18 V0 Z M-35 -48 V-56 H-33 V-48 Z M33 -48 V-56 H35 V-48 Z", 0.92f, 740, 340, 0xFFFFF0A0, 0xFFFFB040);
         land.Hills(760, 30, 1000, 0xFFFFC070, 0xFFC86A40);

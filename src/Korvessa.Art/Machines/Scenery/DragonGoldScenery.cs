@@ -20,8 +20,8 @@ public sealed record DragonGoldScenery : Scenery
 
     protected override void PaintForeground(Landscape land)
     {
-        Pagoda(land, 0.08f, 930, 290, floors: 4);
-        Pagoda(land, 0.93f, 920, 200, floors: 3);
+        Pagoda(land, 0.92f, 915, 270, floors: 4);
+        Pagoda(land, 0.05f, 920, 200, floors: 3);
         foreach (var (x, y, size) in new[] { (0.04f, 250f, 130f), (0.125f, 200f, 90f), (0.965f, 230f, 120f), (0.875f, 190f, 80f) })
         {
             land.Stroke("M0 0 V-100", x, y, y, 0xFFFFC860, 3);
@@ -30,7 +30,7 @@ public sealed record DragonGoldScenery : Scenery
         }
 
         for (var i = 0; i < 7; i++)
-            land.Prop(Pictures.Blossom, land.Any(0.86f), land.Any(880, 940), land.Any(44, 76), land.Any(0, 70));
+            land.Prop(Pictures.Blossom, land.Any(0.86f), land.Any(900, 930), land.Any(44, 76), land.Any(0, 70));
     }
 
     private static void Pagoda(Landscape land, float x, float foot, float size, int floors)

@@ -24,7 +24,7 @@ public sealed record FrostPeakScenery : Scenery
         land.Pine(0.02f, 920, 380, 0xFF0E5A64, snow: SKColors.White);
         land.Pine(0.98f, 930, 420, 0xFF0E5A64, snow: SKColors.White);
         land.Stand(Pictures.Snowman, 0.105f, 935, 200);
-        land.Stand(Pictures.Penguin, 0.89f, 930, 140);
-        land.Stand(Pictures.Penguin, 0.94f, 940, 90);
+        land.Stand(Pictures.Penguin, 0.885f, 900, 140);
+        land.Stand(Pictures.Penguin, 0.935f, 902, 90);
     }
 }

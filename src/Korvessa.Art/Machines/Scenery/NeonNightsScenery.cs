@@ -21,13 +21,13 @@ public sealed record NeonNightsScenery : Scenery
     {
         land.Silhouette(Pictures.PalmTree, 0.02f, 750, 420, 0xFF0C0428);
         land.Silhouette(Pictures.PalmTree, 0.99f, 770, -380, 0xFF0C0428);
-        Sign(land, "M-44 -50 H44 L0 4 Z M0 4 V52 M-24 52 H24 M6 -24 L34 -70", 0.09f, 470, 0xFF30F0FF);
+        Sign(land, "M-44 -50 H44 L0 4 Z M0 4 V52 M-24 52 H24 M6 -24 L34 -70", 0.085f, 260, 0xFF30F0FF);
         Sign(land, "M-18 36 V-44 L40 -56 V24 M-18 -24 L40 -36 M-18 36 A14 12 0 1 1 -18 35 M40 24 A14 12 0 1 1 40 23", 0.915f, 520, 0xFFFFE040);
         land.Stroke("M0 0 V-100", 0.915f, 200, 200, 0xFFC4CADF, 3);
         land.Light(0.915f, 240, 200, 0x90C0E0FF);
         land.Prop(Pictures.MirrorBall, 0.915f, 230, 170);
         land.Stand(Pictures.Dancer, 0.1f, 930, 210);
-        land.Stand(Pictures.RacingCar, 0.905f, 935, 200);
+        land.Stand(Pictures.RacingCar, 0.905f, 895, 200);
     }
 
     private static void Sign(Landscape land, string outline, float x, float y, SKColor colour)

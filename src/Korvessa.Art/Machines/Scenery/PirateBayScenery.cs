@@ -35,7 +35,7 @@ public sealed record PirateBayScenery : Scenery
             land.Prop(Pictures.Coin, 0.1f + land.Any(-56, 56) / land.Width, land.Any(826, 856), 44, land.Any(0, 90));
         land.Shape("M-48 -46 H48 L44 0 H-44 Z", 0.1f, 930, 170, 0xFFB86A2C, 0xFF62300F);
         land.Stroke("M-48 -46 H48 L44 0 H-44 Z M-26 -46 V0 M26 -46 V0 M0 -44 V-30", 0.1f, 930, 170, 0xFFFFC840, 9);
-        land.Stand(Pictures.Anchor, 0.96f, 945, 130);
+        land.Stand(Pictures.Anchor, 0.96f, 900, 120);
         land.Prop(Pictures.Parrot, 0.9f, 270, 120, 10);
     }
 }

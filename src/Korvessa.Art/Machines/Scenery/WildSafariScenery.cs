@@ -9,9 +9,9 @@ public sealed record WildSafariScenery : Scenery
     protected override void PaintDistance(Landscape land)
     {
         land.Sky(0xFFB8446A, 0xFFF57A3C, 0xFFFFCE5C, 0xFFFFE89A);
-        land.Disc(0.085f, 500, 150, 0xFFFFFCE0, 0xFFFFD04A);
+        land.Disc(0.92f, 440, 150, 0xFFFFFCE0, 0xFFFFD04A);
         land.Along(360, x => land.Stroke("M-50 0 H50 M-20 -7 H30", x, land.Any(160, 420), land.Any(200, 340), 0x50FFE0B0, 20));
-        land.Peak(0.9f, 700, 330, 0xFFC87478, 0xFFA0566E, snow: 0xFFFFE8D8);
+        land.Peak(0.1f, 700, 330, 0xFFC87478, 0xFFA0566E, snow: 0xFFFFE8D8);
         land.Hills(670, 16, 900, 0xFFE09A4C, 0xFFD08A38);
         land.Along(260, x => land.Shape(Acacia, x, 700, land.Any(70, 130), 0xFFA85A38));
         land.Hills(750, 18, 1200, 0xFFE8B040, 0xFFB8782A);
@@ -22,10 +22,10 @@ public sealed record WildSafariScenery : Scenery
 
     protected override void PaintForeground(Landscape land)
     {
-        land.Shape(Acacia, 0.04f, 800, 430, 0xFF3E4A18, 0xFF3A2014);
+        land.Shape(Acacia, 0.95f, 760, 340, 0xFF46581C, 0xFF3A2014);
         land.Silhouette(Pictures.Elephant, 0.125f, 715, 90, 0xFF7A4028);
         land.Stand(Pictures.Elephant, 0.08f, 940, -230);
-        land.Stand(Pictures.Giraffe, 0.925f, 935, 320);
+        land.Stand(Pictures.Giraffe, 0.905f, 900, 250);
         land.Grass(950, 90, 0xFFE8D060, 0xFF5A6A1C);
     }
 }

@@ -5,6 +5,9 @@ namespace Korvessa.Gameplay.Help;
 /// <summary>A small board with the cells of one payline lit.</summary>
 public sealed class Help_PaylineGridObject : Image
 {
+    public const float Wide = 286;
+    public const float Tall = 124;
+
     private const float Pitch = 33;
 
     private static readonly SKColor OnLine = 0xFFFFEB04;
@@ -14,7 +17,7 @@ public sealed class Help_PaylineGridObject : Image
 
     public Help_PaylineGridObject(int number) : base(new Hollow(22))
     {
-        Name = $"Line {number}";
+        (Name, Size) = ($"Line {number}", new(Wide, Tall));
         Add(Kit.Title($"{number}", 48, 76).At(Anchor.Left, x: 52));
         for (var column = 0; column < GameSpinHandler.Columns; column++)
         {

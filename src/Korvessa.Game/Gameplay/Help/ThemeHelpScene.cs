@@ -37,10 +37,10 @@ public static class ThemeHelpScene
         panel.SpecialCardObjects.Add(new Image());
         return Page("Features", "Special symbols do more than pay. One feature runs at a time.", Kit.Row(18,
             Feature("WILD", panel.WildObject, "Stands in for every paying symbol, to complete or lengthen a line."),
-            Feature("FREE SPINS", new Image(Pictures.SlotMachine),
+            Feature("FREE SPINS", new Image(new BadgeSymbol("Free spins", Pictures.SlotMachine, "FREE", Palette.Sun)),
                 $"{Symbols.WildsForFreeSpins} or more wilds anywhere win free spins at the same bet, with more wilds on the reels."),
             Feature("BONUS GAME", panel.SpecialCardObjects[0], "One on each of the five reels opens a bonus game."),
-            Feature("STICKY WILDS", panel.StickyWildObject, "Starts free re-spins. Each sticky wild drops down its reel and stays until they end.")
+            Feature("STICKY WILDS", panel.StickyWildObject, "Starts free re-spins. Sticky wilds drop down their reels and stay to the end.")
                 .Holding(Kit.Row(8, panel.NoWinObject.Sized(84, 84), Kit.Text("pays nothing", 30)).At(Anchor.Bottom, y: 60)).Hidden(),
             Feature("MULTIPLIER", panel.MultiplierObject, "Starts a chest that gathers your wins and pays them again, multiplied. Each further one raises the factor.")
                 .Hidden())).With(icons);
@@ -60,7 +60,7 @@ public static class ThemeHelpScene
     {
         panel.Lines.AddRange(Enumerable.Range(1, LineDiagrams).Select(number => new Help_PaylineGridObject(number)));
         return Page("Paylines", "A line pays its best run of like symbols side by side, starting from the leftmost reel in play.",
-            Kit.Grid(5, 286, 124, 14, panel.Lines));
+            Kit.Grid(5, Help_PaylineGridObject.Wide, Help_PaylineGridObject.Tall, 14, panel.Lines));
     }
 
     private static Node Page(string name, string rule, Node content) =>

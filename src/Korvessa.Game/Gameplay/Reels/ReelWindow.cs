@@ -66,8 +66,7 @@ internal static class ReelWindow
 
     private static Node LitCell(Theme look)
     {
-        var tone = new Tone(look.Tone.Main, look.Tone.Dark, look.Reels.Main);
-        return Kit.Picture(new Plate(tone, 24) { Rim = 7, HasRays = true, Glow = Palette.Gold.Main.Alpha(0.8f) }, CellWidth - 18, CellHeight - 8)
+        return Kit.Picture(new Plate(look.DeepTone, 24) { Rim = 7, HasRays = true, Glow = Palette.Gold.Main.Alpha(0.8f) }, CellWidth - 18, CellHeight - 8)
             .Holding(Kit.SparkBurst()).Hidden();
     }
 
