@@ -20,6 +20,7 @@ internal static class Features
         MessageGifts.Register(functions);
 
         PlayerDetails.Register(functions);
+        MysteryReveal.Register(functions);
         NudgeSetting.Register(functions);
         Coplay.Register(functions);
 

@@ -1,10 +1,10 @@
+using Korvessa.Backend.Gameplay;
+
 namespace Korvessa.Backend.Social;
 
 /// <summary>Who is at a machine just now, which earns their squad leader a bonus.</summary>
 public static class Coplay
 {
-    private const int LongestMachineId = 16;
-
     public static void Register(Functions functions)
     {
         functions.Bare<ThemeRequest>("coplayFetchCurrentBonusData", Start);
@@ -14,7 +14,7 @@ public static class Coplay
     // TODO(social): count the squad members whose CoplayInfo is fresh, here and in the spin, and pay the bonus.
     private static CoplayBonus Start(Call call, ThemeRequest request)
     {
-        Refusal.Unless(request.ThemeId.Length <= LongestMachineId, "There is no such machine.", BackendError.BadRequest);
+        Refusal.Unless(Machines.Of(call.Tuning).Find(request.ThemeId) != null, "There is no such machine.", BackendError.BadRequest);
         var presence = call.Player.State<CoplayInfo>();
         (presence.ThemeId, presence.IsPlayingTimeStamp) = (request.ThemeId, DateText.From(call.Now));
         return new();

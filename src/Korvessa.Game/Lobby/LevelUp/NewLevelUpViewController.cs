@@ -15,6 +15,7 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     private (long Coins, long Gems) _reward;
     private Tween? _countUp;
+    private bool _isRewardShown;
 
     public int currentShowingLevel { get; private set; }
     public bool isLevelUpViewFinished { get; set; }
@@ -79,7 +80,11 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
         static bool IsWheelOpen() => SceneLoadManager.instance.HasScene(SceneNames.LuckyWheel);
     }
 
-    protected override void OnCreate() => GameEvents.after_ThemeScene_Loaded.Listen(this, Finish);
+    protected override void OnCreate()
+    {
+        GameEvents.after_ThemeScene_Loaded.Listen(this, Finish);
+        GameEvents.onShownBalanceReplaced.Listen(this, () => _isRewardShown = true);
+    }
 
     protected override void OnDestroy() => Finish();
 
@@ -89,7 +94,7 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     private void Pay(Tag plate, GameCurrency currency, long amount)
     {
-        GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, amount);
+        GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, _isRewardShown ? 0 : amount);
         Animate().Count(amount, 0, CountDownSeconds, Writer(plate));
     }
 }

@@ -1,0 +1,58 @@
+using Korvessa.Backend.Core;
+using Korvessa.Backend.Gameplay;
+using Korvessa.Contracts;
+using Korvessa.Core.Events;
+using Korvessa.Core.Scenes;
+
+namespace Korvessa.Tests.Gameplay;
+
+/// <summary>What stands beside and over the reels: the tutorial, the machine's level and the co-play badge.</summary>
+public class MachineCompanionTests
+{
+    [Fact]
+    public void The_tutorial_holds_the_reels_until_its_last_slide_and_never_comes_back()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<Onboarding>().HasSeenTutorial = false, scene: "T1");
+        foreach (var slide in (string[])["reels", "bet", "level"])
+            player.Snap("tutorial-" + slide).Tap("NEXT").Wait(0.2);
+        Assert.False(player.Snap("tutorial-spin").CanTap("SPIN"));
+
+        player.Tap("LET'S GO!").Tap("SPIN").WaitUntil(() => player.Stored.TotalSpins == 1);
+        string[] steps =
+        [
+            "ThemeTutorialStart",
+            .. Enumerable.Range(0, 4).SelectMany(i => (string[])[$"ThemeTutorialSlide{i}", $"ThemeTutorialSlide_Agg Slide={i}"]),
+            "ThemeTutorialEnd",
+        ];
+        Assert.Equal(steps, player.AnalyticsEvents.Where(name => name.StartsWith("ThemeTutorial")));
+        Assert.False(player.Restart("T1").WaitForScene("T1").Wait(2).Sees("Tutorial"));
+    }
+
+    [Fact]
+    public void A_full_machine_level_is_announced_once_and_the_next_spin_starts_the_next()
+    {
+        using var player = World.New().Join(level: 30, setUp: call => MachineStates.Of(call.Player, "T1").SpinsInLevel = 19, scene: "T1");
+        var announced = new List<string>();
+        player.Inside(() => GameEvents.onThemeLevelUp.ListenForever((id, level) => announced.Add($"{id} {level}")));
+
+        player.WaitFor("19 / 20").Tap("SPIN").WaitFor("20 / 20").Wait(10);
+        Assert.Equal(["T1 1"], announced);
+        player.Tap("SPIN").WaitFor("1 / 30");
+    }
+
+    [Fact]
+    public void The_coplay_badge_shows_the_backends_bonus_and_leaving_ends_the_presence()
+    {
+        const string Fetch = "coplayFetchCurrentBonusData";
+        using var player = World.New().Join(scene: "T1").WaitFor("0%\nBONUS");
+        Assert.Equal("T1", Presence().ThemeId);
+
+        player.Connection.Answer(Fetch, Json.Write(new CoplayBonus { BonusPercent = 15, TotalChildPlaying = 3 }), times: 1);
+        player.Restart().Tap("Coral Cove").Tap("PLAY").WaitFor("15%\nBONUS").Tap("Home").WaitUntil(() => !Presence().DoesExist);
+
+        player.Connection.Fail(Fetch);
+        Assert.False(player.Restart("T1").WaitFor("COP001").Tap("Okay").WaitUntilClosed(SceneNames.Loading).Sees("Coplay"));
+
+        CoplayInfo Presence() => player.OnBackend(call => call.Player.State<CoplayInfo>());
+    }
+}

@@ -1,0 +1,102 @@
+using Korvessa.Backend.Core;
+using Korvessa.Contracts;
+using Korvessa.Core.Scenes;
+using Korvessa.Lobby.Avatars;
+using Korvessa.Lobby.PlayerProfile;
+
+namespace Korvessa.Tests.Lobby;
+
+public class ProfileTests
+{
+    [Fact]
+    public void A_new_name_and_avatar_reach_the_top_bar_and_survive_a_restart()
+    {
+        using var player = World.New().Join(level: 7).Tap("Profile").Tap("Change name");
+        player.Type("Name", "Al").Tap("SAVE").WaitFor("Invalid name").Type("Name", "AdminAnna").Tap("SAVE").WaitFor("Please use a different name.");
+        player.Type("Name", "Zoë <b>Lucky").Snap("name", after: 3).Hit(Key.Enter).WaitUntilGone("YOUR NAME");
+
+        player.Tap("Change avatar").Tap("Avatar 3").WaitUntilGone("Avatar 3").Tap("Change avatar").Snap("avatars");
+        Assert.Single(player.Screen.Matching("Avatar 8"));
+        player.Tap("Avatar 8").Wait(1);
+        Assert.Equal(Pictures.Unicorn.Name, TopBarFace());
+
+        player.Restart().Tap("Profile");
+        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("Change name"), TopBarFace()));
+
+        string? TopBarFace() => (player.Find("TopBar").Find("Avatar") as Image)?.Sprite?.Name;
+    }
+
+    [Fact]
+    public void The_profile_shows_what_the_backend_counted()
+    {
+        using var player = World.New().Join(level: 7, setUp: call => call.Player.State<Statistics>().Counts = new()
+        {
+            [PlayerStatKeys.TotalSpins] = 1_234,
+            [PlayerStatKeys.TotalWinAmount] = 56_700_000,
+            [PlayerStatKeys.TotalBigWinCount] = 9,
+        });
+
+        player.Tap("Profile").WaitFor("Total Spins: 1,234").Snap();
+        Assert.Subset(player.Texts.ToHashSet(),
+            new HashSet<string> { "Total Earned: $56,700,000", "Total Big Wins: 9", "Total Spent: $0", "Level: 7", player.PlayerId });
+        player.Tap("SETTINGS").WaitUntilClosed(SceneNames.PlayerProfile).WaitFor("FOLLOW US");
+    }
+
+    [Fact]
+    public void Tapping_the_version_over_and_over_is_harmless_on_a_machine()
+    {
+        using var player = World.New().Join(scene: "T1").Tap("Settings").Tap("PROFILE").WaitFor("Total Spins");
+        for (var tap = 0; tap < 16; tap++)
+            player.Tap("Version");
+        player.Tap("Close").WaitUntilClosed(SceneNames.PlayerProfile);
+    }
+
+    [Theory]
+    [InlineData("Ab", "Invalid name")]
+    [InlineData("    ", "Invalid name")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "Invalid name")]
+    [InlineData("abcdefghijklmnopqrstuvwxy", null)]
+    [InlineData("MOD", "Please use a different name.")]
+    [InlineData("Modesty", null)]
+    [InlineData("TheADMIN", "Please use a different name.")]
+    [InlineData("Badminton", null)]
+    public void Names_are_checked_for_length_and_words(string name, string? objection) => Assert.Equal(objection, NameRules.ObjectionTo(name));
+
+    [Fact]
+    public void An_avatar_text_is_fetched_only_if_it_is_a_web_address_and_then_only_once()
+    {
+        const string Address = "https://pictures.example/u/7/photo42.png";
+        using var player = World.New().Join();
+        var png = player.Internet[Address] = EncodedSprite.ToPng(Pictures.Owl, 64, 64);
+        var local = Path.Combine(player.Folder, "http-facebook-9.png");
+        File.WriteAllBytes(local, png);
+
+        Assert.All([null, "", "99", "nonsense", local, "file://" + local, "ftp://facebook.example/5", "https://pictures.example/gone1.png"],
+            id => Assert.Equal(Pictures.Fox.Name, Resolve(id)));
+        Assert.All(["3", ProfilePicManager.GetProfilePicUrl("3")], id => Assert.Equal(Pictures.Panda.Name, Resolve(id)));
+
+        Assert.NotEqual(Pictures.Fox.Name, Resolve(Address));
+        player.Internet.Clear();
+        player.Restart().WaitForScene(SceneNames.MainMenu);
+        Assert.Equal("42", Resolve(Address));
+        Assert.Equal(["42.png"], Directory.GetFiles(Path.Combine(player.Folder, "ProfileImages")).Select(Path.GetFileName));
+
+        string Resolve(string? id)
+        {
+            var pictures = new List<Sprite>();
+            player.Inside(() => ProfilePicManager.instance.GetProfileImageById(id, pictures.Add, SaveImageLocally: true));
+            player.WaitUntil(() => pictures.Count > 0);
+            return Assert.Single(pictures).Name;
+        }
+    }
+
+    [Fact]
+    public void The_backend_keeps_no_avatar_that_is_neither_built_in_nor_on_the_web()
+    {
+        using var backend = new TestBackend();
+        var client = backend.Join();
+        foreach (var id in (string[])["", "../1", "file:///etc/passwd", "https://a.example/" + new string('x', 600)])
+            client.Refused("onUpdateProfilePicture", new AvatarRequest(id));
+        Assert.Equal("1", client.Stored.AvatarId);
+    }
+}
