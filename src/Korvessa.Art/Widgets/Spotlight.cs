@@ -3,7 +3,7 @@ namespace Korvessa.Art;
 /// <summary>Dims the whole window but for a framed opening over one node, and blocks the pointer everywhere.</summary>
 public sealed class Spotlight : Node
 {
-    private const float Margin = 16;
+    private const float Margin = 8;
 
     private readonly Node _subject;
     private readonly Image _frame;
@@ -14,7 +14,21 @@ public sealed class Spotlight : Node
         _frame = Add(new Image(new Frame(Palette.Gold, 12, 10)));
     }
 
-    private Box Opening => new Box(ToLocal(_subject.WorldBounds.Min), ToLocal(_subject.WorldBounds.Max)).Grown(Margin);
+    // Takes in what sticks out of the subject, such as a badge on its end.
+    private Box Opening
+    {
+        get
+        {
+            var (min, max) = (_subject.WorldBounds.Min, _subject.WorldBounds.Max);
+            for (var i = 0; i < _subject.Children.Count; i++)
+            {
+                if (_subject.Children[i] is { Active: true, WorldBounds: var part })
+                    (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+            }
+
+            return new Box(ToLocal(min), ToLocal(max)).Grown(Margin);
+        }
+    }
 
     protected override void Tick(float deltaTime) => (_frame.Position, _frame.Size) = (Opening.Centre, Opening.Grown(6).Size);
 

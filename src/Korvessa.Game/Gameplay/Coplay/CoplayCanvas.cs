@@ -15,8 +15,10 @@ public sealed class CoplayCanvas : Component
         (badge.ChildPlayerCountText, badge.BonusCoinAmount) = (players.Label, coins.Label);
         badge.MainPanel = Kit.Card(216, 200, Palette.Jade).Named("Coplay").Holding(
             Kit.Title("SQUAD", 34, 180).At(Anchor.Top, y: -32),
-            Kit.Picture(Pictures.People, 76).At(-54, 2).Holding(players.At(Anchor.TopLeft, 2, -12)),
-            badge.BonusPercentText = Kit.Text("", 32, 104).At(42, 2),
+            Kit.Picture(Pictures.Panda, 54).At(-42, 18),
+            Kit.Picture(Pictures.Fox, 60).At(-64, -4),
+            players.At(Anchor.TopLeft, 12, -12),
+            badge.BonusPercentText = Kit.Text("", 30, 96).At(46, 2),
             coins.At(Anchor.Bottom, 6, 36));
         return Kit.Box(216, 200, badge.MainPanel).With(badge);
     }

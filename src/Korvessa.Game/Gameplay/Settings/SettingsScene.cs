@@ -60,7 +60,7 @@ public static class SettingsScene
         Kit.Card(710, 242).At(356, -177).Holding(
             Kit.Title("FOLLOW US", 44).At(y: 82),
             Kit.Row(110,
-                Kit.PictureButton("Community", Pictures.People, panel.OnFacebookFollowClick, 104, "COMMUNITY"),
+                Kit.PictureButton("Community", Pictures.Heart, panel.OnFacebookFollowClick, 104, "COMMUNITY"),
                 Kit.PictureButton("Photos", Pictures.Camera, panel.OnInstagramFollowClick, 104, "PHOTOS"),
                 Kit.PictureButton("News", Pictures.Megaphone, panel.OnTwitterFollowClick, 104, "NEWS")).At(y: -6)),
         Kit.Row(14,

@@ -8,7 +8,7 @@ public static class Celebration
     /// <param name="shower">What is thrown; coins unless given.</param>
     public static Node Create(Tone tone, int grandeur, float y, Sprite? shower = null)
     {
-        var eruption = Kit.Fountain(shower, rate: 14 + 5 * grandeur).At(y: y - 160);
+        var eruption = Kit.Fountain(shower, rate: 14 + 5 * grandeur).Sized(700, 0).At(y: y - 160);
         (eruption.Direction, eruption.Speed, eruption.Diameter) = ((25, 155), (850, 1250 + 70 * grandeur), (64, 124));
         var stage = Kit.Group(
             Kit.Glow(2300, tone.Main.Alpha(0.9f)).At(y: y - 120),
@@ -21,6 +21,8 @@ public static class Celebration
             stage.Add(Kit.Confetti(9 * grandeur).Set(confetti => confetti.Burst(12 * grandeur)));
         if (grandeur >= 4)
             stage.Holding(Cannon(Anchor.BottomLeft, 66, grandeur), Cannon(Anchor.BottomRight, 114, grandeur));
+        if (shower == null)
+            stage.Add(CoinRain(grandeur));
         eruption.Burst(24 + 8 * grandeur);
         return stage.Holding(eruption, Flash(y));
     }
@@ -31,6 +33,13 @@ public static class Celebration
         var flash = Kit.Glow(1200, SKColors.White).At(y: y).Scaled(0.3f);
         flash.ScaleTo(2.6f, 0.6f).FadeTo(0, 0.6f, Ease.InQuad).OnComplete(flash.Destroy);
         return flash;
+    }
+
+    private static Particles CoinRain(int grandeur)
+    {
+        var rain = Kit.Fountain(rate: 12 + 2 * grandeur).At(Anchor.TopEdge, y: 60);
+        (rain.Direction, rain.Speed, rain.Gravity, rain.Life) = ((260, 280), (150, 400), 520, (1.9f, 2.3f));
+        return rain;
     }
 
     private static Particles Cannon(Anchor corner, float degrees, int grandeur)

@@ -20,7 +20,7 @@ public static class LevelUpScene
     }
 
     private static Node Reward(NewLevelUpViewController view) => view.MainLevelUpPanel = Kit.Shade(
-        new Shade(Palette.Deep.Alpha(0.72f)),
+        new Shade(Palette.Deep.Alpha(0.84f)),
         Celebration.Create(Palette.Sky, 3, y: 60, shower: Pictures.Star),
         Kit.Picture(Pictures.PartyPopper, 260).At(-450, 30).Set(popper => popper.Scale = new(-1, 1)).Swaying(),
         Kit.Picture(Pictures.PartyPopper, 260).At(450, 30).Swaying(-6),
@@ -33,7 +33,7 @@ public static class LevelUpScene
         view.CollectButton = Kit.Button("COLLECT", Palette.Go, view.OnCollectClick, 440, 130).At(y: -420).Pulsing()).Hidden();
 
     private static Node NewTheme(NewLevelUpViewController view) => view.NewThemeUnlockedPanel = Kit.Shade(
-        Celebration.Create(Palette.Sun, 3, CardY),
+        Celebration.Create(Palette.Jade, 3, CardY),
         view.NewlyUnlockedThemeImage = Kit.Picture(null, CardWidth, CardHeight).At(y: CardY).Named("NewMachine"),
         Kit.Picture(Pictures.Unlocked, 170).At(CardWidth / 2 + 20, CardY - 130).Rotated(-14).Swaying(),
         Heading("NEW MACHINE!", Palette.Stop),
@@ -42,7 +42,7 @@ public static class LevelUpScene
 
     private static Node Mystery(MysteryThemeUnlockView view)
     {
-        var back = new TileFace(Palette.Night, Pictures.CrystalBall, "? ? ?", Pictures.Sparkles);
+        var back = new TileFace(Palette.Candy, Pictures.Gift, "? ? ?", Pictures.Sparkles);
         var (stage, shards) = (Kit.Group(), Kit.SparkBurst().At(y: CardY - 110));
         var padlock = Kit.Picture(Pictures.Lock, 200).At(y: CardY - 110).With(view.lockAnimator);
         var card = Kit.Box(CardWidth, CardHeight, view.MysteryImage = new Image(back).Filling(), Kit.TapArea("MysteryCard", view.OnMysteryTap));
@@ -58,15 +58,15 @@ public static class LevelUpScene
         view.Revealed += () => stage.Add(Celebration.Create(Palette.Candy, 4, CardY));
 
         return Kit.Shade(
-            Kit.Glow(1700, Palette.Royal.Main.Alpha(0.8f)).At(y: CardY),
-            Kit.Rays(1300, Palette.Lilac.Alpha(0.5f)).At(y: CardY),
-            Kit.Sparkles(1300, 800, rate: 14),
+            Kit.Glow(2200, Palette.Royal.Main).At(y: CardY),
+            Kit.Rays(1700, Palette.Lilac.Alpha(0.6f)).At(y: CardY),
+            Kit.Sparkles(1300, 800, rate: 24),
             stage,
             card.At(y: CardY),
             padlock,
             shards,
             Heading("MYSTERY MACHINE", Palette.Candy),
-            view.Hint = Kit.Title("TAP THE CARD TO BREAK THE LOCK", 64).At(y: ButtonY).Pulsing(),
+            view.Hint = Kit.Ribbon("TAP THE CARD TO BREAK THE LOCK", 1040, Palette.Royal, height: 100).At(y: ButtonY).Pulsing(0.02f),
             view.Buttons = Kit.Group(PlayButton(view.OnPlayButtonClicked), CloseButton(view.OnCloseButtonClicked)).Hidden(),
             view.ClickEffect = Kit.SparkBurst()).Hidden().With(view, view.animator);
     }

@@ -14,7 +14,7 @@ public sealed class MysteryThemeUnlockView : Component
     public readonly ClipPlayer lockAnimator = new();
     public Image MysteryImage = null!;
     public Particles ClickEffect = null!;
-    public Label Hint = null!;
+    public Tag Hint = null!;
     public Node Buttons = null!;
 
     private int tapCount;
@@ -41,7 +41,7 @@ public sealed class MysteryThemeUnlockView : Component
         }
 
         UiSounds.Play(SoundEnum.Spin_Wheel_Win);
-        (canShowClickEffect, Hint.Text) = (false, "");
+        canShowClickEffect = Hint.Active = false;
         lockAnimator.Play("UnLock");
         After(UnlockSeconds, () => animator.Play("reveal"));
     }

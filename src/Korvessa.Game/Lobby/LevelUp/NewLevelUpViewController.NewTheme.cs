@@ -7,6 +7,8 @@ namespace Korvessa.Lobby.LevelUp;
 // The machine that unlocks at the level: showing it, downloading it and opening it.
 public sealed partial class NewLevelUpViewController
 {
+    private const float ShadeOpacity = 0.88f;
+
     public Shade NewThemeUnlockedPanel = null!;
     public MysteryThemeUnlockView MysteryThemeUnlockedPanel = null!;
     public Image NewlyUnlockedThemeImage = null!;
@@ -59,14 +61,14 @@ public sealed partial class NewLevelUpViewController
     private void ShowNewThemeUnlockedPanel()
     {
         NewlyUnlockedThemeImage.Sprite = NewlyUnlockedThemeSprite(currentShowingLevel);
-        NewThemeUnlockedPanel.PopIn();
+        NewThemeUnlockedPanel.PopIn(ShadeOpacity);
     }
 
     private void ShowMysteryPanel()
     {
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.MYSTERY_SHOWN, "ThemeId", GetMysteryThemeId(currentShowingLevel));
         MysteryThemeUnlockedPanel.NewlyUnlockedThemeImage = NewlyUnlockedThemeSprite(currentShowingLevel);
-        MysteryThemeUnlockedPanel.Node.PopIn();
+        MysteryThemeUnlockedPanel.Node.PopIn(ShadeOpacity);
     }
 
     private IEnumerator<Wait> ShowProgressBar(Machine machine, ContentDownload download)
