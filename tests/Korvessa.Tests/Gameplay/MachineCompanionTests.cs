@@ -2,7 +2,6 @@ using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Events;
-using Korvessa.Core.Scenes;
 
 namespace Korvessa.Tests.Gameplay;
 
@@ -51,7 +50,7 @@ public class MachineCompanionTests
         player.Restart().Tap("Coral Cove").Tap("PLAY").WaitFor("15%\nBONUS").Tap("Home").WaitUntil(() => !Presence().DoesExist);
 
         player.Connection.Fail(Fetch);
-        Assert.False(player.Restart("T1").WaitFor("COP001").Tap("Okay").WaitUntilClosed(SceneNames.Loading).Sees("Coplay"));
+        Assert.False(player.Restart("T1").WaitFor("COP001").Tap("Okay").Wait(1).Sees("Coplay"));
 
         CoplayInfo Presence() => player.OnBackend(call => call.Player.State<CoplayInfo>());
     }

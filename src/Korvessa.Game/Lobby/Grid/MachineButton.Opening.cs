@@ -11,7 +11,6 @@ public sealed partial class MachineButton
 
     private Routine? DownloadRoutine;
     private bool buttonClickBlocked;
-    private bool canShowRealPercent;
 
     private ThemeAddressable? Download => ThemeDownloadHandler.instance.GetAddressable(myMachine.Id);
 
@@ -84,14 +83,7 @@ public sealed partial class MachineButton
     {
         if (Download is not { DownloadHanlde: { } download } theme)
             yield break;
-        FakeNewThemeLoading.ShowLoading();
-        var progress = 0f;
-        while (!download.IsDone)
-        {
-            var target = Math.Max((download.PercentComplete - 0.5f) * 2, 0);
-            yield return Wait.For(Animate().Value(progress, target, 0.5f, value => ShowRealProgress(progress = value)));
-        }
-
+        yield return Wait.For(FakeNewThemeLoading.Follow(download));
         if (download.Status == DownloadStatus.Failed)
         {
             ErrorReporter.ReportError(ErrorCodes.MachineDownloadError, download.Failure?.Message ?? "", ErrorOptions.HideOption,
@@ -102,14 +94,5 @@ public sealed partial class MachineButton
         theme.IsReady = true;
         FakeNewThemeLoading.DownloadBarObject.Active = false;
         StartGame();
-    }
-
-    private void ShowRealProgress(float progress)
-    {
-        if (progress < 0.95f)
-            return;
-        FakeNewThemeLoading.StopTween(() => canShowRealPercent = true);
-        if (canShowRealPercent)
-            (FakeNewThemeLoading.DownloadBarText.Text, FakeNewThemeLoading.DownloadBarFill.Fill) = ($"{progress * 100:0}%", progress);
     }
 }
