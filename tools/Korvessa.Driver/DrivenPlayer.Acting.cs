@@ -34,20 +34,26 @@ public sealed partial class DrivenPlayer
         return Release();
     }
 
-    /// <summary>Scrolls the list that holds a widget, with the wheel, until the widget can be tapped.</summary>
+    /// <summary>Scrolls the list that holds a widget, with the wheel, until the widget can be tapped and is as fully in view as it gets.</summary>
     public DrivenPlayer ScrollTo(string nameOrText)
     {
-        return WaitUntil(() => CanTap(nameOrText) || Nudge(), $"\"{nameOrText}\" to scroll into reach").Wait(0.6);
+        return WaitUntil(() => !Nudge() && CanTap(nameOrText), $"\"{nameOrText}\" to scroll into reach").Wait(0.6);
 
         bool Nudge()
         {
-            foreach (var list in Screen.Visible().OfType<ScrollView>())
+            foreach (var list in Screen.Visible().OfType<ScrollView>().Reverse())
             {
                 if (list.Content.Tree().Find(n => n.IsActiveInScene && (n.Name == nameOrText || (n as Label)?.PlainText == nameOrText)) is not { } node)
                     continue;
-                var away = node.WorldPosition - list.WorldBounds.Centre;
+                var along = list.Axis == Axis.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+                var away = Vector2.Dot(node.WorldBounds.Centre - list.WorldBounds.Centre, along);
+                var room = Vector2.Dot(list.WorldBounds.Size - node.WorldBounds.Size, Vector2.Abs(along)) / 2;
+                var isAtEnd = away > 0 ? list.Offset >= list.Range : list.Offset <= 0;
+                if ((Math.Abs(away) <= room || room <= 0 || isAtEnd || list.SnapInterval > 0) && CanTap(nameOrText))
+                    return false;
                 Engine.Input.Move(list.WorldBounds.Centre);
-                Engine.Input.Wheel(0.3f * Math.Sign(list.Axis == Axis.Horizontal ? -away.X : away.Y));
+                Engine.Input.Wheel(-0.3f * Math.Sign(away));
+                return true;
             }
 
             return false;

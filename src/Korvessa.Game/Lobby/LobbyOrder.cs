@@ -5,5 +5,6 @@ public static class LobbyOrder
 {
     public const int Tutorial = SceneOrder.Screen + 1;
     public const int TutorialTarget = SceneOrder.Screen + 2;
-    public const int Panel = SceneOrder.Screen + 3;
+    public const int Drum = SceneOrder.Screen + 3;
+    public const int Panel = SceneOrder.Screen + 4;
 }

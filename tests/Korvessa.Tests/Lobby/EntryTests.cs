@@ -46,7 +46,7 @@ public class EntryTests
     [Fact]
     public void The_starter_bonus_view_names_both_amounts_and_closes_on_its_claim()
     {
-        using var player = World.New().Join().Restart(WelcomeBonusScene.StarterBonus).WaitFor("STARTER BONUS").WaitUntilGone("LoadingPanel").Snap();
+        using var player = World.New().Join(scene: WelcomeBonusScene.StarterBonus).Snap();
         var bonus = player.Inside(() => PlayfabManager.instance.generalGameData.StarterBonus);
         Assert.Contains($"{bonus.CoinAmount:N0} COINS + {bonus.DiamondAmount:N0} DIAMONDS", player.Texts);
         player.Tap("CLAIM").WaitUntilClosed(WelcomeBonusScene.StarterBonus);

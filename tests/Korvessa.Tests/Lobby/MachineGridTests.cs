@@ -24,7 +24,7 @@ public class MachineGridTests
             Assert.All(entries, entry => Assert.True(player.CanTap(entry), $"{entry} at {shape}"));
         }
 
-        player.WaitFor("8,402,110").ScrollTo("Fairy Glade").Snap("far-end");
+        player.WaitFor("8,402,110").ScrollTo("COMING SOON").Snap("far-end");
         player.Tap("Menu").Snap("side-menu").Tap("Close").WaitUntilGone("DAILY GIFT");
     }
 
@@ -111,7 +111,7 @@ public class MachineGridTests
     [Fact]
     public void The_drum_brings_every_machine_round_in_order_in_both_directions()
     {
-        using var player = World.New().Join(level: 9).Restart(SphereScene.Name).WaitForScene(SphereScene.Name).WaitUntilGone("LoadingPanel").Snap();
+        using var player = World.New().Join(level: 9, scene: SphereScene.Name).Snap();
         var names = player.Inside(() => Manager.instance.machineInfo.Machines.ConvertAll(machine => machine.MachineName));
         var seen = new HashSet<string>();
         foreach (var way in new[] { -1, -1, -1, -1, 1, 1, -1, 1, 1, 1, 1 })

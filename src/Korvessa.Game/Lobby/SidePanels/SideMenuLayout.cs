@@ -19,7 +19,7 @@ public static class SideMenuLayout
             Entry("MY CASTLE", Pictures.Castle, Palette.Candy, LobbyEntry.NotYet),
 
             // TODO(social): FacebookActions.DoLogin; hide this entry while logged in.
-            Entry("CONNECT", Pictures.People, Palette.Sky, LobbyEntry.NotYet),
+            Entry("CONNECT", Pictures.Key, Palette.Sky, LobbyEntry.NotYet),
 
             Entry("SETTINGS", Pictures.Gear, Palette.Jade, () => UI_Butten_Events.instance.OnShowMainOptionsPanel()));
 

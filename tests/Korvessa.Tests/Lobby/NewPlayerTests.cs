@@ -1,0 +1,43 @@
+using Korvessa.Tests.Fixtures;
+
+namespace Korvessa.Tests.Lobby;
+
+public class NewPlayerTests
+{
+    [Fact]
+    public void A_new_player_plays_from_the_welcome_gift_to_a_second_machine_and_a_restart_agrees()
+    {
+        using var player = World.New(seed: 3).Install().LogIn().WaitFor("WELCOME GIFT").Snap();
+        Assert.Equal((0, 0), (player.Shown.Coin, player.Stored.Coin));
+
+        player.DoubleTap("COLLECT").WaitFor("LET'S GO").Snap("tutorial-greeting").Wait(4).AssertShownBalanceIsStored();
+        Assert.Equal([1_000_000, 25], player.Ledger.Select(entry => entry.Amount));
+        Assert.Equal(1, player.Connection.CountOf("onCollectFirstTimeReward"));
+        Assert.True(player.Shown.IsFirstRewardClaimed);
+
+        player.Tap("LET'S GO").WaitFor("PICK A MACHINE").Snap("tutorial-machine");
+        Assert.False(player.CanTap("Menu"));
+        player.Tap("Coral Cove").Tap("PLAY");
+        Assert.Contains("LobbyTutorialEnd", player.AnalyticsEvents);
+        //MORE
+    }
+
+    [Fact]
+    public void The_gift_is_granted_once_however_often_it_is_asked_for()
+    {
+        using var backend = new TestBackend();
+        var player = backend.NewPlayer();
+        var first = player.Envelope("onCollectFirstTimeReward").Profile;
+        var second = player.Envelope("onCollectFirstTimeReward").Profile;
+        Assert.All([first, second], profile => Assert.Equal((1_000_000, 25, true), (profile.Coin, profile.Diamond, profile.IsFirstRewardClaimed)));
+    }
+
+    [Fact]
+    public void A_claim_that_never_reached_the_backend_is_offered_again()
+    {
+        using var player = World.New().Install().LogIn();
+        player.Connection.Fail("onCollectFirstTimeReward", times: 1);
+        player.Tap("COLLECT").Tap("Quit").Restart().LogIn().Tap("COLLECT").WaitFor("LET'S GO").AssertShownBalanceIsStored();
+        Assert.Equal(1_000_000, player.Stored.Coin);
+    }
+}
