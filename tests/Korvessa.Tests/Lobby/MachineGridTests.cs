@@ -83,7 +83,7 @@ public class MachineGridTests
             machine.PreLaunchStart = "";
             (machine.ReleaseStart, machine.ReleaseFinish) = (DateText.From(Clock.UtcNow.AddHours(1)), DateText.From(Clock.UtcNow.AddHours(3)));
         });
-        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").Tap("Neon Nights").WaitFor("Unlocks soon").Snap("pre-launch");
+        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").Snap("pre-launch").Tap("Neon Nights").WaitFor("Unlocks soon");
 
         player.Skip(TimeSpan.FromHours(1)).WaitFor("FREE TO TRY");
         Assert.Equal(MainMenu.LastRow, player.Find("Neon Nights").Parent?.Name);

@@ -1,17 +1,17 @@
-using Korvessa.Tests.Fixtures;
-
 namespace Korvessa.Tests.Lobby;
 
 public class NewPlayerTests
 {
+    private static readonly Contracts.GeneralGameData.StarterBonusData Gift = new Korvessa.Backend.Tuning().General.StarterBonus;
+
     [Fact]
     public void A_new_player_plays_from_the_welcome_gift_to_a_second_machine_and_a_restart_agrees()
     {
         using var player = World.New(seed: 3).Install().LogIn().WaitFor("WELCOME GIFT").Snap();
         Assert.Equal((0, 0), (player.Shown.Coin, player.Stored.Coin));
 
-        player.DoubleTap("COLLECT").WaitFor("LET'S GO").Snap("tutorial-greeting").Wait(4).AssertShownBalanceIsStored();
-        Assert.Equal([1_000_000, 25], player.Ledger.Select(entry => entry.Amount));
+        player.DoubleTap("COLLECT").WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
+        Assert.Equal([Gift.CoinAmount, Gift.DiamondAmount], player.Ledger.Select(entry => entry.Amount));
         Assert.Equal(1, player.Connection.CountOf("onCollectFirstTimeReward"));
         Assert.True(player.Shown.IsFirstRewardClaimed);
 
@@ -19,7 +19,6 @@ public class NewPlayerTests
         Assert.False(player.CanTap("Menu"));
         player.Tap("Coral Cove").Tap("PLAY");
         Assert.Contains("LobbyTutorialEnd", player.AnalyticsEvents);
-        //MORE
     }
 
     [Fact]
@@ -29,7 +28,8 @@ public class NewPlayerTests
         var player = backend.NewPlayer();
         var first = player.Envelope("onCollectFirstTimeReward").Profile;
         var second = player.Envelope("onCollectFirstTimeReward").Profile;
-        Assert.All([first, second], profile => Assert.Equal((1_000_000, 25, true), (profile.Coin, profile.Diamond, profile.IsFirstRewardClaimed)));
+        Assert.All([first, second], profile =>
+            Assert.Equal((Gift.CoinAmount, Gift.DiamondAmount, true), (profile.Coin, profile.Diamond, profile.IsFirstRewardClaimed)));
     }
 
     [Fact]
@@ -38,6 +38,6 @@ public class NewPlayerTests
         using var player = World.New().Install().LogIn();
         player.Connection.Fail("onCollectFirstTimeReward", times: 1);
         player.Tap("COLLECT").Tap("Quit").Restart().LogIn().Tap("COLLECT").WaitFor("LET'S GO").AssertShownBalanceIsStored();
-        Assert.Equal(1_000_000, player.Stored.Coin);
+        Assert.Equal(Gift.CoinAmount, player.Stored.Coin);
     }
 }

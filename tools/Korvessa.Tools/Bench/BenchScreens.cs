@@ -1,4 +1,6 @@
 using Korvessa.Driver;
+using Korvessa.Lobby;
+using Korvessa.Scenes.MainMenu;
 using Korvessa.Gameplay;
 
 namespace Korvessa.Tools.Bench;
@@ -7,11 +9,31 @@ internal static class BenchScreens
 {
     public static readonly BenchScreen[] All =
     [
+        new("lobby", world => world.Join(level: 12)) { HasBudget = true },
+        new("lobby, jackpot ticking", world => world.Join(level: 12).Inside(ShowJackpot).Wait(2)) { HasBudget = true, KeepBusy = RaiseJackpot },
+        new("lobby, scrolling", world => world.Join(level: 12)) { KeepBusy = ScrollToAndFro },
+        new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
+        new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },
     ];
 
+    private static void ShowJackpot()
+    {
+        LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000);
+        MainMenu.instance.All_Machine_Buttons[0].SetUpMachine();
+    }
+
+    private static void RaiseJackpot(DrivenPlayer player) =>
+        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000 + Clock.Frame * 7); });
+
+    private static void ScrollToAndFro(DrivenPlayer player)
+    {
+        const int FramesEachWay = 150;
+        player.Engine.Input.Move(Vector2.Zero);
+        player.Engine.Input.Wheel(player.Engine.Frame / FramesEachWay % 2 == 0 ? -0.08f : 0.08f);
+    }
     // Without auto-spin's rests, so that nearly every frame has all five reels moving.
     private static void KeepSpinning(DrivenPlayer player) => player.Inside(() => GameplayScript.instance.CheckAndStartSpinning());
 }

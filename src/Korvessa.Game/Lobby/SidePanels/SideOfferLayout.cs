@@ -16,7 +16,7 @@ public static class SideOfferLayout
             new Node { ClipsChildren = true }.Filling().Holding(carousel.MovingBody = new Node()),
             carousel.OverlayImage = new Image().Filling(),
             new Image(new Frame(Palette.Gold, Radius: 14, Thickness: 7)).Inset(-5),
-            carousel.BonusTag = Kit.Pill("", 84, height: 40).At(Anchor.TopRight, -22, -4).Rotated(-10).Named("Bonus"),
+            carousel.BonusTag = Kit.Pill("", 84, height: 40).At(Anchor.TopRight, -22, 10).Rotated(-10).Named("Bonus"),
             carousel.DotParent = new Row(7).At(Anchor.Bottom, y: -17))).Named("Offers").Hidden();
     }
 
