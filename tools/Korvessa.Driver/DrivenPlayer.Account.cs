@@ -41,6 +41,10 @@ public sealed partial class DrivenPlayer
         const double Poll = 0.25;
         for (var waited = 0.0; waited < patience && Balances(Shown) != Balances(Stored); waited += Poll)
             Wait(Poll);
+
+        // A reward that is shown twice passes through the right balance on its way.
+        const double Settling = 2;
+        Wait(Math.Min(patience, Settling));
         var (shown, stored, ledger) = (Balances(Shown), Balances(Stored), (Sum(GameCurrency.coin), Sum(GameCurrency.diamond)));
         return shown == stored && stored == ledger ? this : throw Failure($"Coins and diamonds differ: shown {shown}, stored {stored}, ledger {ledger}.");
 

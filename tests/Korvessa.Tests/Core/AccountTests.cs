@@ -43,7 +43,8 @@ public sealed class AccountTests : IDisposable
         var disk = Encoding.Latin1.GetString(File.ReadAllBytes(_host.Backend.DatabasePath));
         Assert.All([Password, token], secret => Assert.DoesNotContain(secret, disk));
         Assert.Equal(Member, client.Service<AccountInfo>(ServiceCalls.GetAccountInfo, new AccountInfoRequest(bySocial)).SocialInfo);
-        Assert.Equal([new SocialIdPair("77", bySocial)], client.Service<SocialIdsResult>(ServiceCalls.GetPlayerIdsOfSocialIds, new SocialIdsRequest(["76", "77"])).Data);
+        var known = client.Service<SocialIdsResult>(ServiceCalls.GetPlayerIdsOfSocialIds, new SocialIdsRequest(["76", "77"]));
+        Assert.Equal([new SocialIdPair("77", bySocial)], known.Data);
 
         (string Service, object Request, int Code)[] refused =
         [

@@ -146,7 +146,8 @@ public sealed class BackendCallTests
 
         var stored = player.OnBackend(call => call.Player.State<ReportedStats>());
         Assert.Equal($"3 10 True {player.DeviceId} 2.5 second",
-            string.Join(' ', stored.General["Clicks"], stored.General["Best"], stored.General["Flag"], stored.General["DeviceId"], stored.Purchases["kv.pack-1"], stored.Errors["X1"]));
+            string.Join(' ', stored.General["Clicks"], stored.General["Best"], stored.General["Flag"],
+                stored.General["DeviceId"], stored.Purchases["kv.pack-1"], stored.Errors["X1"]));
         Assert.Contains(player.Connection.Sent, request => request.Json.Contains("\"Clicks\"") && request.Json.Contains("\"increment\":true"));
         Assert.Contains("kv_pack_1", player.AnalyticsEvents);
     }

@@ -29,7 +29,8 @@ public sealed class WireFormatTests
         var login = Assert.IsType<JsonObject>(JsonNode.Parse((string?)envelope?["Data"] ?? ""));
 
         Assert.Equal(
-            "Success Reason IsNewlyCreated DefaultBet ThemesData ChallengeData Machines Spinathon EmailRewards Location PuzzleEvent PuzzleEventData WelcomeFunnelData",
+            "Success Reason IsNewlyCreated DefaultBet ThemesData ChallengeData Machines "
+            + "Spinathon EmailRewards Location PuzzleEvent PuzzleEventData WelcomeFunnelData",
             string.Join(' ', login.Select(pair => pair.Key)));
         Assert.Equal("""{"HasAcceptedTermsAndConditions":false,"Spins":0,"HasCompletedWelcome":false}""", login["WelcomeFunnelData"]?.ToJsonString());
         AssertWrittenAs(new PFCloud_OnLoginData.EmailRewardsData(), """
