@@ -1,3 +1,4 @@
+using Korvessa.Backend.Core;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Data;
 using Korvessa.Core.Events;
@@ -30,6 +31,15 @@ public class EntryTests
         using var player = World.New().Join().Restart().WaitForScene(SceneNames.MainMenu);
         player.Inside(() => Korvessa.Lobby.LobbyMinigamesButtonScript.instance.Destroy());
         Assert.Throws<JourneyException>(() => player.Wait(5));
+        player.Tap("Coral Cove").WaitFor("Level start");
+    }
+
+    [Fact]
+    public void Joining_gets_past_a_pop_up_that_can_only_be_collected_and_takes_nothing()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<Onboarding>().IsFirstRewardClaimed = false);
+        Assert.Contains("ShowingFirstGift", player.AnalyticsEvents);
+        Assert.False(player.Stored.IsFirstRewardClaimed);
         player.Tap("Coral Cove").WaitFor("Level start");
     }
 

@@ -1,3 +1,4 @@
+using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Machines;
 using Korvessa.Lobby;
@@ -12,10 +13,14 @@ public class MachineGridTests
     {
         using var player = World.New().Join(level: 7);
         player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_402_110); });
+
+        // The fullest that the rail gets.
+        foreach (var name in new[] { "Spinathon", "Lobby game" })
+            player.Inside(() => { MainMenu.instance.Node.Find(name)?.Active = true; });
         Rebuild(player);
         string[] entries =
         [
-            "Profile", "SHOP", "Piggy", "Settings", "Quick buy", "Video", "Coral Cove", "Fruit Rush",
+            "Profile", "SHOP", "Piggy", "Settings", "Quick buy", "Spinathon", "Lobby game", "Video", "Coral Cove", "Fruit Rush",
             "Inbox", "Cards", "Challenges", "Wheel", "Gifts", "Squad", "Duel", "Menu",
         ];
         foreach (var (shape, width, height) in new[] { ("4x3", 1024, 768), ("21x9", 1680, 720), ("16x9", 1280, 720) })
@@ -71,6 +76,18 @@ public class MachineGridTests
         Assert.False(player.Sees("Level start"));
         Assert.Contains("LockedTheme", player.Sounds);
         Assert.Equal("MYSTERY", Assert.IsType<TileFace>(((Button)player.ScrollTo("Moon Manor").Find("Moon Manor")).Sprite).Title);
+    }
+
+    [Theory]
+    [InlineData(1, "NEW")]
+    [InlineData(100, null)]
+    public void A_revealed_mystery_shows_its_own_face_and_is_new_for_a_while(int hoursAgo, string? badge)
+    {
+        using var player = World.New().Join(level: 12,
+            setUp: call => MachineStates.Of(call.Player, "T7").TimeWhenRevealed = DateText.From(call.Now.AddHours(-hoursAgo)));
+        var tile = Assert.IsType<Button>(player.ScrollTo("Moon Manor").Find("Moon Manor"));
+        Assert.Equal(player.Inside(() => Manager.instance.GetMachineSO("T7")?.SquareLobbyImage), tile.Sprite);
+        Assert.Equal(badge, tile.Children.OfType<Image>().FirstOrDefault(image => image.Active)?.Sprite?.Name);
     }
 
     [Fact]

@@ -19,6 +19,23 @@ public class NewPlayerTests
         Assert.False(player.CanTap("Menu"));
         player.Tap("Coral Cove").Tap("PLAY");
         Assert.Contains("LobbyTutorialEnd", player.AnalyticsEvents);
+
+        player.WaitForMachine().Tap("NEXT").Wait(0.3).Tap("NEXT").Wait(0.3).Tap("NEXT").Tap("LET'S GO!");
+        for (var spins = 0; player.Stored.Level == 1; spins++)
+        {
+            Assert.True(spins < 30, "The second level should come within a few minutes of play.");
+            player.PlayToRest().Spin();
+        }
+
+        player.PlayUntil(() => player.Sees("NEW MACHINE!")).Tap("PLAY NOW").WaitForScene("T2").WaitForMachine();
+        player.SpinToRest().AssertShownBalanceIsStored().Tap("Home").SettleInLobby().Snap("second-visit");
+        Assert.False(player.Sees("Level 2") || player.Sees("LET'S GO"));
+
+        var (coins, diamonds) = (player.Shown.Coin, player.Shown.Diamond);
+        player.Restart().LogIn().SettleInLobby().AssertShownBalanceIsStored();
+        Assert.Equal((coins, diamonds, 2), (player.Shown.Coin, player.Shown.Diamond, player.Shown.Level));
+        Assert.Contains($"{coins:N0}", player.Texts);
+        player.StartFromLobby("Fruit Rush").WaitForScene("T2");
     }
 
     [Fact]

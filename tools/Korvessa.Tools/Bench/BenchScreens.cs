@@ -1,7 +1,7 @@
 using Korvessa.Driver;
+using Korvessa.Gameplay;
 using Korvessa.Lobby;
 using Korvessa.Scenes.MainMenu;
-using Korvessa.Gameplay;
 
 namespace Korvessa.Tools.Bench;
 
@@ -34,6 +34,7 @@ internal static class BenchScreens
         player.Engine.Input.Move(Vector2.Zero);
         player.Engine.Input.Wheel(player.Engine.Frame / FramesEachWay % 2 == 0 ? -0.08f : 0.08f);
     }
+
     // Without auto-spin's rests, so that nearly every frame has all five reels moving.
     private static void KeepSpinning(DrivenPlayer player) => player.Inside(() => GameplayScript.instance.CheckAndStartSpinning());
 }
