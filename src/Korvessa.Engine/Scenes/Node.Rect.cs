@@ -3,6 +3,9 @@ namespace Korvessa.Engine.Scenes;
 // Where a node is. Positions are in canvas units with y up; a node's own space has its origin at its pivot.
 public partial class Node
 {
+    // A zoom worked out before its parent has a size may come to zero or less, at which nothing can be painted.
+    private const float SmallestZoom = 0.01f;
+
     private Vector2 _ownSize;
 
     public Anchor Anchor { get; set; } = Anchor.Centre;
@@ -16,7 +19,7 @@ public partial class Node
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>A lasting magnification. Unlike a scale, everything below is painted for it and stays sharp, so never animate it.</summary>
-    public float Zoom { get; set; } = 1;
+    public float Zoom { get; set => field = Math.Max(value, SmallestZoom); } = 1;
 
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
