@@ -44,7 +44,8 @@ public static class MachineScene
         // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
-            Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build()).With(new ThemeSoundScript(script.ThemeData)),
+            Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
+                .With(new ThemeSoundScript(script.ThemeData), new TimeTrackerMono { trackerType = TimeTrackerType.ThemeTracker }),
             reels.With(Placed(ReelsY)),
             Rails(places),
             script.SimpleWinCoinParticle = Kit.Fountain().At(Anchor.Bottom, y: 90),

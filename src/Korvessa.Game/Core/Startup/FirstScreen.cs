@@ -15,8 +15,6 @@ internal static class FirstScreen
 
         if (scene is { Order: SceneOrder.Screen, IsPersistent: false })
         {
-            if (Manager.instance.machineInfo.Machines.Find(machine => machine.SceneName == asked) is { } machine)
-                Manager.instance.currentMachine = machine;
             SceneLoadManager.instance.LoadSceneWithAddressables(scene.Name);
             return;
         }

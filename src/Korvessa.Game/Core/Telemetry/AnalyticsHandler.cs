@@ -11,8 +11,7 @@ public sealed class AnalyticsHandler : Component
     {
         Relay(GameEvents.onFacebookLoginSuccess, AnalyticsKeys.FacebookLoginSuccess);
         GameEvents.onLoggedInPlayfabWithFb.Listen(this, OnSocialLogin);
-        GameEvents.onSpinEvent.Listen(this, () =>
-            Analytics.ReportEvent(AnalyticsKeys.SpinningSlot, GameplayScript.instance.Machine.Id, GameplayScript.instance.uiHandler.betAmount));
+        GameEvents.onSpinEvent.Listen(this, OnSpin);
         Relay(GameEvents.onJackpotWin, AnalyticsKeys.WonJackpot);
         GameEvents.onAnyBig.Listen(this, _ => Analytics.ReportEvent(AnalyticsKeys.AnyBigWin));
         GameEvents.onAnyWin.Listen(this, _ => Analytics.ReportEvent(AnalyticsKeys.AnyWin));
@@ -31,6 +30,12 @@ public sealed class AnalyticsHandler : Component
     {
         yield return Wait.Seconds(10);
         Analytics.ReportEvent($"{AnalyticsKeys.StartingAtHour} {StringToDate.GetCurrentTime_Date().Hour}");
+    }
+
+    private static void OnSpin()
+    {
+        if (GameplayScript.instanceOrNull is { } machine)
+            Analytics.ReportEvent(AnalyticsKeys.SpinningSlot, AnalyticsKeys.ThemeId(), machine.uiHandler.betAmount);
     }
 
     private static void OnSocialLogin()

@@ -1,3 +1,4 @@
+using Korvessa.Core.Content;
 using Korvessa.Core.Util;
 using Korvessa.Platform.Web;
 using Korvessa.Util.Image;
@@ -6,6 +7,31 @@ namespace Korvessa.Tests.Core.Startup;
 
 public class ContentTests
 {
+    [Fact]
+    public void A_machine_is_ready_once_its_download_has_succeeded_and_stays_so()
+    {
+        using var player = World.New().Join(scene: "NewUser");
+        Assert.True(IsReady("T1"));
+        Assert.False(IsReady("T4"));
+
+        player.DownloadsFail = true;
+        Download("T4");
+        Assert.False(IsReady("T4"));
+
+        player.DownloadsFail = false;
+        Download("T4");
+        Assert.True(IsReady("T4"));
+
+        player.Restart("NewUser").LogIn();
+        Assert.True(IsReady("T4"));
+        Assert.False(IsReady("T5"));
+
+        bool IsReady(string id) => player.Inside(() => ThemeDownloadHandler.instance.IsReady(id));
+
+        void Download(string id) => player.Inside(() => ThemeDownloadHandler.instance.CheckAndDownloadTheme(id))
+            .WaitUntil(() => player.Inside(() => ThemeDownloadHandler.instance.GetAddressable(id) is { IsDownloading: false, DownloadHanlde.IsDone: true }));
+    }
+
     [Fact]
     public void Pictures_by_address_are_kept_and_failures_are_not()
     {

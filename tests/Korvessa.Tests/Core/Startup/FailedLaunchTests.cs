@@ -1,5 +1,6 @@
 using Korvessa.Contracts;
 using Korvessa.Core.Errors;
+using Korvessa.Core.Startup;
 
 namespace Korvessa.Tests.Core.Startup;
 
@@ -76,6 +77,20 @@ public class FailedLaunchTests
         Assert.True(player.Tap("Okay").Engine.QuitRequested);
 
         player.Restart().Tap("ACCEPT").WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void A_wrong_password_is_refused_under_its_own_code_and_reaches_no_log()
+    {
+        const string Password = "not-the-right-one";
+        using var player = World.New().Join(scene: "NewUser");
+        var failures = new List<string>();
+
+        player.Inside(() => LoginManager.instance.StartEmailLogin("zoe@example.com", Password, LeadToMenu: true, OnFailed: () => failures.Add("told")));
+
+        player.WaitFor("Error LOG006");
+        Assert.Single(failures);
+        Assert.DoesNotContain(player.LogLines.Concat(player.AnalyticsEvents), line => line.Contains(Password));
     }
 
     [Fact]

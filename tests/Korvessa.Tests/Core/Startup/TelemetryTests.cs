@@ -1,7 +1,11 @@
+using Korvessa.Backend.Core;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Data;
 using Korvessa.Core.Events;
+using Korvessa.Core.Machines;
+using Korvessa.Core.Scenes;
 using Korvessa.Core.Telemetry;
+using Korvessa.Gameplay;
 using Korvessa.Platform.Telemetry;
 
 namespace Korvessa.Tests.Core.Startup;
@@ -30,7 +34,7 @@ public class TelemetryTests
     [Fact]
     public void Game_events_are_reported_once_however_often_the_listener_is_enabled()
     {
-        using var player = World.New().Install("NewUser").LogIn();
+        using var player = World.New().Join(scene: "NewUser");
         var before = player.AnalyticsEvents.Count;
 
         player.Inside(() =>
@@ -54,12 +58,47 @@ public class TelemetryTests
     [Fact]
     public void Attribution_hears_of_the_first_opening_once_and_of_purchases_with_their_price()
     {
-        using var player = World.New().Install("NewUser").LogIn().Wait(6).Restart("NewUser").LogIn().Wait(6);
+        using var player = World.New().Join(scene: "NewUser").Wait(6).Restart("NewUser").LogIn().Wait(6);
         player.Inside(() => GameEvents.onAnyPurchaseSuccess.Raise("com.kv.piggybank"));
         player.Inside(() => GameEvents.onAnyPurchaseSuccess.Raise("no.such.product"));
 
         Assert.Single(player.Telemetry, line => line.Name == "first_open");
         Assert.Equal("4.99", Assert.Single(player.Telemetry, line => line.Name == "af_purchase").Values?["af_revenue"]?.ToString());
+    }
+
+    [Fact]
+    public void Spins_and_the_time_on_a_machine_are_counted_with_what_is_known_of_the_install()
+    {
+        using var player = World.New().Join(scene: "T1");
+        var bet = player.Inside(() => GameplayScript.instance.uiHandler.betAmount);
+        player.Tap("SPIN").Wait(10).Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables("NewUser")).Wait(40);
+
+        var stats = player.OnBackend(call => call.Player.State<ReportedStats>().General);
+        Assert.Single(player.AnalyticsEvents, $"SpinningSlot T1={bet}");
+        Assert.InRange(stats["T1_Playtime"].GetInt32(), 10, 13);
+        Assert.InRange(stats["TotalPlayTime"].GetInt32(), 25, 50);
+        Assert.Equal(("Organic", "android"), (stats["AFConversionData"].GetString(), stats["Platform"].GetString()));
+        Assert.Contains("FirstLaunchStartScreenTime", stats);
+        Assert.Contains("FirebaseInstanceId", stats);
+    }
+
+    [Fact]
+    public void Checkpoints_measure_across_runs_once_and_a_stopwatch_adds_its_reading()
+    {
+        using var player = World.New().Join(scene: "NewUser");
+        player.Inside(() => { Manager.instance.Node.Attach(new TimeTrackerCheckpoint { TrackerKey = TimeTrackerKeys.TimeLooking_ZtInvite }); });
+        player.Quit().Skip(TimeSpan.FromHours(1)).Launch("NewUser").LogIn().Inside(() =>
+        {
+            for (var visit = 0; visit < 2; visit++)
+                Manager.instance.Node.Attach(TimeTrackerCheckpoint.EndOf(TimeTrackerKeys.TimeLooking_ZtInvite));
+            var stopwatch = new TimeTracker();
+            stopwatch.StartTracking("Stopwatch", Increment: true);
+            Clock.After(3.5f, stopwatch.StopTracking);
+        }).Wait(45);
+
+        var stats = player.OnBackend(call => call.Player.State<ReportedStats>().General);
+        Assert.InRange(stats["TimeLooking_ZtInvite"].GetInt32(), 3600, 3605);
+        Assert.Equal(3, stats["Stopwatch"].GetInt32());
     }
 
     [Fact]
