@@ -29,6 +29,7 @@ public sealed class KorvessaGame : IGame
         SettingsScene.Register(scenes);
         LobbyScenes.Register(scenes);
         KitGalleryScene.Register(scenes);
+        ParticleTest.Register(scenes);
 
         CloudDiagnosticsHelper.Start();
         SceneManager.Current.LoadSingle(StartupScenes.First);
