@@ -9,6 +9,8 @@ namespace Korvessa.Driver;
 /// </summary>
 public sealed record Luck(string Name, Func<SpinOutcome, bool> IsMet)
 {
+    public static Luck Any { get; } = new("anything", _ => true);
+
     public static Luck Loss { get; } = new("a loss", spin => spin is { Started: Feature.None, LineWin: 0 });
 
     /// <summary>Too small for a panel.</summary>

@@ -9,7 +9,7 @@ namespace Korvessa.Tests.Gameplay;
 /// <summary>Long play, checked as a suspicious player would: from the pictures on the reels and the numbers in the help.</summary>
 public sealed class HonestPlayTests
 {
-    private const int SpinsAfterEachFeature = 15;
+    private const int SpinsAfterEachFeature = 30;
 
     private static readonly string[] PanelButtons = ["COLLECT", "START", "CONTINUE"];
 
@@ -26,13 +26,24 @@ public sealed class HonestPlayTests
 
         foreach (var luck in new[] { feature, Luck.FreeSpins, Luck.BigWin().AndLevelUp(), feature.AndLevelUp() })
         {
-            player.Force(luck);
+            // At a high bet, spins that start by themselves can reach one level after another.
+            player.Force(luck, Luck.Any.AndLevelUp(), Luck.Any.AndLevelUp());
             for (var spin = 0; spin <= SpinsAfterEachFeature || replies[^1].themeData.MultiplierFeature.MultiplierWorking; spin++)
                 PlayUntilAtRest(player, paytable, replies);
-            player.Tap("Raise bet");
+            player.Tap("Raise bet").Wait(0.5);
         }
 
         Assert.Equal(player.Stored.Level, player.Shown.Level);
+    }
+
+    [Fact]
+    public void ASpinThatCrossesTwoLevelsLeavesTheShownBalanceRight()
+    {
+        using var player = World.New().Join(level: 1, scene: "T1");
+
+        player.Force(Luck.LevelUp).Tap("MAX BET").Tap("SPIN").Tap("COLLECT").AssertShownBalanceIsStored();
+
+        Assert.Equal(3, player.Shown.Level);
     }
 
     [Fact]
