@@ -42,6 +42,11 @@ public sealed partial class DrivenPlayer
     /// <summary>Waits until a machine is up and its loading screen has gone.</summary>
     public DrivenPlayer WaitForMachine() => WaitFor("Reels").WaitUntilGone("LoadingPanel");
 
+    /// <summary>From the lobby, by the name on its tile.</summary>
+    public DrivenPlayer OpenMachine(string name = "Coral Cove") => SettleInLobby().StartFromLobby(name).WaitForMachine();
+
+    public DrivenPlayer GoHome() => Tap("Home").SettleInLobby();
+
     /// <summary>Presses the spin button, and goes on as soon as the reply is in.</summary>
     public DrivenPlayer Spin() => Tap("SPIN")
         .WaitUntil(() => Inside(() => GameplayScript.instance is { isSpinning: true, HasReceivedThisSpinData: true }), "the spin's reply");

@@ -47,9 +47,9 @@ public sealed record Marquee(int Phase) : Sprite
         for (var i = 0; i <= gaps; i++)
         {
             var (bulb, isLit) = (rect.Spot((i + 0.5f) / (gaps + 1), 0.5f, 12), i % Phases == Phase);
-            canvas.Round(bulb.Inset(-1.5f), Plate.Full, Painting.Solid(SKColors.Black.Alpha(0.3f)));
-            canvas.Place(new Glow(), bulb.Inset(isLit ? -16 : -5), isLit ? 1 : 0.4f);
-            canvas.Round(bulb, Plate.Full, Painting.Solid(isLit ? SKColors.White : Palette.Gold.Light));
+            canvas.Round(bulb.Inset(-1.5f), Plate.Full, Painting.Solid(Palette.Sun.Ink.Alpha(0.7f)));
+            canvas.Place(new Glow(), bulb.Inset(isLit ? -16 : -5), isLit ? 1 : 0.2f);
+            canvas.Round(bulb, Plate.Full, Painting.Solid(isLit ? SKColors.White : Palette.Sun.Main));
         }
     }
 }

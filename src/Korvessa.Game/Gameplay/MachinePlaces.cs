@@ -16,7 +16,7 @@ public sealed class MachinePlaces
     public Node SpinathonButton { get; } = RailPlace("SpinathonButton");
 
     /// <summary>Covers the window, over the reels and both bars: for a won card or puzzle piece.</summary>
-    public Node CardReveal { get; } = Kit.Group().Named("CardReveal");
+    public Node CardReveal { get; } = Kit.Group().Named("CardReveal").Ordered(MachineScene.FeatureOrder + 2);
 
     /// <summary>Both sides of the reels, which a duel hides to make room for its plates.</summary>
     public Node Rails { get; } = Kit.Group().Named("Rails");

@@ -10,6 +10,9 @@ namespace Korvessa.Gameplay;
 /// <summary>Every machine is this one scene, dressed in its theme.</summary>
 public static class MachineScene
 {
+    /// <summary>Where the scenes of free spins and the multiplier stand: over the machine, and under anything else.</summary>
+    public const int FeatureOrder = SceneOrder.Screen + 1;
+
     public const float ReelsY = -14;
     public const float SignWidth = 640;
     public const float SignHeight = 78;
@@ -25,8 +28,8 @@ public static class MachineScene
     {
         foreach (var theme in Themes.All)
             scenes.Add(theme.Id, () => Build(theme), SceneOrder.Screen);
-        scenes.Add(SceneNames.FreeSpin, FreeSpinScene.Build, SceneOrder.Screen + 1);
-        scenes.Add(SceneNames.Multiplier, MultiplierScene.Build, SceneOrder.Screen + 1);
+        scenes.Add(SceneNames.FreeSpin, FreeSpinScene.Build, FeatureOrder);
+        scenes.Add(SceneNames.Multiplier, MultiplierScene.Build, FeatureOrder);
     }
 
     private static Node Build(Theme theme)
@@ -48,7 +51,7 @@ public static class MachineScene
                 .With(new ThemeSoundScript(script.ThemeData), new TimeTrackerMono { trackerType = TimeTrackerType.ThemeTracker }),
             reels.With(Placed(ReelsY)),
             Rails(places),
-            script.SimpleWinCoinParticle = Kit.Fountain().At(Anchor.Bottom, y: 90),
+            script.SimpleWinCoinParticle = Kit.Fountain().Sized(480, 60).At(Anchor.Bottom, y: 90),
             bottom,
             top,
             XpAnimator.Create(bar.SpinButton),

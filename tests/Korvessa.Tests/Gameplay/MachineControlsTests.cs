@@ -102,6 +102,16 @@ public class MachineControlsTests
         Assert.DoesNotContain(wins[0].slotItem.Id, blank.Cast<int>());
         Assert.Contains(apart, line => line.LineId == 3);
         Assert.DoesNotContain(apart, line => line.LineId is 1 or 2);
+
+        var middleRows = player.Inside(() =>
+        {
+            var board = GameSpinHandler.instance;
+            board.SetBonusArray();
+            while (!board.IsFakeMiniGame)
+                board.FakeMiniGameSpin();
+            return new[] { board.bonusArr, board.ResultArr }.Select(cells => cells.Cast<int>().Count(symbol => symbol >= 0)).ToArray();
+        });
+        Assert.Equal([5, 4], middleRows);
     }
 
     private static int Spins(DrivenPlayer player) => player.Connection.CountOf("onSpin");

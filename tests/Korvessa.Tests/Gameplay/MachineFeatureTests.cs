@@ -41,6 +41,18 @@ public class MachineFeatureTests
         Assert.Equal(3 + left, Spins(player));
     }
 
+    [Fact]
+    public void GoingHomeInTheMiddleOfAFreeSpinLosesNothing()
+    {
+        using var player = World.New().Join(level: 5).OpenMachine().Force(Luck.FreeSpins, Luck.Win).Spin().WaitFor("START");
+        var granted = player.LastSpin.themeData.FreeSpins;
+        player.Connection.Delay("onSpin", 1.2, times: 1);
+
+        player.Tap("START").GoHome().AssertShownBalanceIsStored().OpenMachine().WaitFor("START");
+
+        Assert.Equal($"{granted - 1}", player.TextOf("FreeSpinsWon"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

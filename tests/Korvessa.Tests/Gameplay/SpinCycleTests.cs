@@ -22,7 +22,7 @@ public class SpinCycleTests
         Assert.Equal(coins - player.Bet, player.Shown.Coin);
         Assert.DoesNotContain((string[])["SPIN", "Raise bet", "MAX BET", "Home"], player.CanTap);
 
-        player.WaitForSpinEnd().Snap("win", after: 1.3f);
+        player.WaitForSpinEnd().Snap("line", after: 1.3f);
         var (spin, first) = (player.LastSpin, player.LastSpin.SpinResult.LinesToShow[0]);
         Assert.Equal($"{spin.WinAmount:N0}", player.TextOf("Win"));
         Assert.Equal($"LINE {first.LineId} PAYS {player.Bet / 25 * first.WinMultiplier:N0}", player.TextOf("LinePays"));

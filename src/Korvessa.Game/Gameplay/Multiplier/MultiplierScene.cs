@@ -21,7 +21,7 @@ internal static class MultiplierScene
             Kit.Glow(1900, Palette.Sun.Main.Alpha(0.7f)).At(y: 120),
             Kit.Rays(1600).At(y: 300),
             Kit.Fountain(rate: 16).At(y: 240),
-            Kit.Picture(new Chest(), 380).At(y: 340),
+            Kit.Picture(new Chest(), 330).At(y: 345),
             Kit.Picture(new Banner("MULTIPLIER", Palette.Stop), 1200, 280).At(y: 110),
             Kit.Well(520, 112, Plate.Full).At(-110, -75).Holding(
                 Kit.Picture(Pictures.Coin, 120).At(Anchor.Left, x: 36),

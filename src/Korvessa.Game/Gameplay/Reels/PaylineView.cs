@@ -3,7 +3,7 @@ namespace Korvessa.Gameplay.Reels;
 /// <summary>Shows one winning line: its stroke, its lit cells with their symbols dancing, and what it pays. Symbols that win nothing dim.</summary>
 public sealed class PaylineView : Component
 {
-    private const float Dimmed = 0.45f;
+    private const float Dimmed = 0.62f;
 
     private static readonly Tone[] Tones = [Palette.Gold, Palette.Go, Palette.Sky, Palette.Candy, Palette.Sun];
 
@@ -30,6 +30,13 @@ public sealed class PaylineView : Component
         var number = GameplayScript.instance.gameLines.Lines.FindIndex(payline => payline.lineId == line.lineId) + 1;
         (Pays.Text, Pays.Active) = ($"LINE {number} PAYS {NumberToString.GetString(line.WinAmount)}", true);
         Animate().On(Stroke).FillTo(1, 0.3f, Ease.Linear).On(Pays.Scaled(0.6f)).ScaleTo(1, 0.25f, Ease.OutBack);
+    }
+
+    /// <summary>Sets every symbol of one kind dancing, on the first so many reels, to show what brings a feature.</summary>
+    public static void Celebrate(int symbol, int reels = GameSpinHandler.Columns)
+    {
+        foreach (var checker in Board.Where(checker => checker.Column < reels && checker.currentObject.MySlotItem?.Id == symbol))
+            checker.currentObject.Celebrate();
     }
 
     public void Hide()

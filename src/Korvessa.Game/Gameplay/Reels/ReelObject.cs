@@ -87,7 +87,11 @@ public sealed class ReelObject(int column, int slot) : Component
     }
 
     /// <summary>Throbs and rocks, as a winning symbol does, until <see cref="Rest"/>.</summary>
-    public void Celebrate() => MyImage.ScaleTo(1.16f, 0.25f, Ease.OutBack).Wiggle(9, 0.6f, swings: 4).Then().ScaleTo(1, 0.25f).Wait(0.15f).Loop();
+    public void Celebrate()
+    {
+        Rest();
+        MyImage.ScaleTo(1.16f, 0.25f, Ease.OutBack).Wiggle(9, 0.6f, swings: 4).Then().ScaleTo(1, 0.25f).Wait(0.15f).Loop();
+    }
 
     public void Rest(float opacity = 1)
     {

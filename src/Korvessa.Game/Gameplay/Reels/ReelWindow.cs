@@ -33,7 +33,8 @@ internal static class ReelWindow
             lines.Stroke,
             new Node { ClipsChildren = true }.Sized(Width, Height).Holding(machine.Columns.Select(column => column.Node)),
             StickyWildsLayout.Create(machine.ThemeData),
-            lines.Pays = Kit.Pill("", 440, Palette.Night, height: 54).At(Anchor.Bottom, y: 6).Named("LinePays").Hidden()).With(lines);
+            lines.Pays = Kit.Pill("", 440, Palette.Night, height: 54).At(Anchor.Bottom, y: 6)
+                .Named("LinePays").Ordered(MachineScene.FeatureOrder + 1).Hidden()).With(lines);
     }
 
     private static ColumnScript Reel(int id)

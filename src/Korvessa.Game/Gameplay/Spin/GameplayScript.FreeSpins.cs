@@ -1,10 +1,13 @@
 using Korvessa.Gameplay.FreeSpin;
+using Korvessa.Gameplay.Reels;
 
 namespace Korvessa.Gameplay;
 
 // A series of free spins: announced, played one after another by DoAuto, and summed up.
 public sealed partial class GameplayScript
 {
+    private const float WildsDanceSeconds = 1.2f;
+
     private bool _isAnnouncingFreeSpins;
 
     public bool DoingFreeSpins { get; private set; }
@@ -21,7 +24,7 @@ public sealed partial class GameplayScript
     {
         if (DoingFreeSpins)
             ShowFreeSpinsLeft();
-        else if (IS_FREE_SPIN)
+        else if (IS_FREE_SPIN && !IsDuelActive)
             StartRoutine(ShowFreeSpin());
     }
 
@@ -32,6 +35,12 @@ public sealed partial class GameplayScript
         uiHandler.SetBetButtons(false);
         uiHandler.ShowBet(myThemeData.FreeSpinsBet);
         ShowFreeSpinsLeft();
+        if (HasReceivedThisSpinData)
+        {
+            PaylineView.Celebrate(Symbols.Wild);
+            yield return Wait.Seconds(WildsDanceSeconds);
+        }
+
         yield return Wait.For(Loaded(SceneNames.FreeSpin, MiniSceneLoader.ShowFreeSpinScene));
 
         // A level gained by the same spin has the screen first.

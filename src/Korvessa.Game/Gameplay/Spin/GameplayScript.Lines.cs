@@ -35,6 +35,8 @@ public sealed partial class GameplayScript
 
     private IEnumerator<Wait> ShowWinningLines()
     {
+        if (!IsMiniGame)
+            lineRenderer.Hide();
         foreach (var line in WinningLines)
         {
             if (!isMiniGameActive)

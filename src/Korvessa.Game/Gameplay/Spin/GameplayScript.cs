@@ -113,6 +113,8 @@ public sealed partial class GameplayScript(Machine machine, ThemeData_SO themeDa
     public void MoveDone()
     {
         Columns[moveDoneCount++].StartAnimatingObjects();
+        if (IsMiniGame || CanMakeFakeMinigame)
+            PaylineView.Celebrate(Symbols.Bonus, reels: moveDoneCount);
         if (moveDoneCount < Columns.Count)
             return;
         spinAudio.Stop();
