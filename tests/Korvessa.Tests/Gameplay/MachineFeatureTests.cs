@@ -12,7 +12,7 @@ public class MachineFeatureTests
         var (coins, granted) = (player.Shown.Coin, player.LastSpin.themeData.FreeSpins);
         Assert.Equal($"{granted}", player.TextOf("FreeSpinsWon"));
 
-        player.Force([.. Enumerable.Repeat(Luck.Win, granted)]).DoubleTap("START").Wait(1).WaitForSpinEnd().Snap("playing");
+        player.Force([.. Enumerable.Repeat(Luck.Win, granted)]).DoubleTap("START").Wait(1).WaitForSpinEnd().Snap("free-spins");
         Assert.Equal((2, $"{granted - 1}"), (Spins(player), player.TextOf("FreeSpinsLeft")));
 
         // A bonus game that closes asks the machine to go on, whatever it is doing.

@@ -43,6 +43,8 @@ public sealed partial class GameplayScript
     {
         // An empty reply is a failed spin here, and must not end the game as a lost connection does.
         var envelope = PFCloudScriptController.GetRequestResult(new ScriptReply(reply, onError: null), function);
+        if (Json.TryRead<PFCloud_OnSpinData>(envelope?.Data, out var spin) && spin.Spin)
+            KeepThemeState(spin.themeData);
 
         // The player may go home during a free spin, and be at another machine by now.
         if (IsDestroyed)
@@ -54,7 +56,7 @@ public sealed partial class GameplayScript
         }
 
         Log.Info(envelope.Data);
-        if (!Json.TryRead<PFCloud_OnSpinData>(envelope.Data, out var spin) || !spin.Spin)
+        if (spin is not { Spin: true })
         {
             CoplayData.LastBonusData = new CoplayBonus();
             PlayfabCloudEvents.onSpinFailedCallback.Raise(ErrorCodes.SlotSpinFailed);
@@ -67,6 +69,13 @@ public sealed partial class GameplayScript
         PlayfabCloud.instance.UpdateChallenges(spin.ChallengeData);
         CoplayData.LastBonusData = spin.BonusData;
         // TODO(meta): with a NewPuzzleItem, PuzzleEventController.SetUpNewPuzzleItem, then PuzzleAnimation.ShowPuzzle or its showLastPuzzle.
+    }
+
+    private void KeepThemeState(PFCloud_ThemeData state)
+    {
+        var themes = PlayfabCloud.instance.AllThemeData;
+        if (themes.FindIndex(theme => theme.Id == machine.Id) is >= 0 and var index)
+            themes[index] = state;
     }
 
     private int[,] ReadBoard(ResultArrayClass result)
@@ -97,9 +106,6 @@ public sealed partial class GameplayScript
         SpinState = SpinStates.ProcessingCloud;
         (HasReceivedThisSpinData, ThisSpinData, myThemeData) = (true, spin, spin.themeData);
         StopWaiting();
-        var themes = PlayfabCloud.instance.AllThemeData;
-        if (themes.FindIndex(theme => theme.Id == machine.Id) is >= 0 and var index)
-            themes[index] = myThemeData;
 
         if (IsDuelActive)
             spin.MiniGameReward = PFCloud_OnSpinData.None;
