@@ -21,12 +21,11 @@ public class MessageBoardTests
     }
 
     [Fact]
-    public void A_board_that_could_not_learn_what_was_collected_still_pays_only_the_last_reward_of_a_currency_once()
+    public void A_gift_whose_reply_was_lost_is_shown_on_the_next_try_but_not_paid_again()
     {
         using var player = WithAnnouncements("""{ "Messages": [{ "Id": "a", "Title": "Two", "Rewards": [{ "amount": 100 }, { "amount": 50 }] }] }""");
-        player.Connection.Fail("fetchCollectedMessageGifts");
-        for (var opening = 0; opening < 2; opening++)
-            player.Tap("Inbox").Tap("Two").Tap("COLLECT").Wait(3).Tap("Close").WaitUntilClosed(SceneNames.MessageBoard);
+        player.Connection.Drop("collectMessageGift", times: 1);
+        player.Tap("Inbox").Tap("Two").Tap("COLLECT").WaitFor("Error INT001", seconds: 90).Tap("Okay").Tap("COLLECT");
 
         Assert.Equal(50, player.AssertShownBalanceIsStored().Ledger.Single(entry => entry.Reason == "message gift").Amount);
     }

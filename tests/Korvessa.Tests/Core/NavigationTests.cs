@@ -28,20 +28,21 @@ public class NavigationTests
     }
 
     [Fact]
-    public void A_malformed_action_does_nothing()
+    public void An_action_that_is_malformed_or_needs_the_lobby_does_nothing()
     {
         using var player = Shell.Start();
         var (scenes, coins) = (player.Engine.Scenes.Present, Coins(player));
         (string?, string?)[] actions =
         [
             (null, null), (" shop", ""), ("freecoin", "lots"), ("freecoin", "-5"), ("freecoin", "99999999999999999999"), ("advideo", ""),
-            ("inapp", "x"), ("theme", "T99"), ("cointotheme", "T1"), ("cointotheme", "T99_5"),
+            ("inapp", "x"), ("wheel", ""), ("daily", ""), ("openlobbygame", ""), ("theme", "T99"), ("cointotheme", "T1"), ("cointotheme", "T99_5"),
         ];
         foreach (var (key, data) in actions)
             Assert.True(player.Inside(() => GameActions.DoItsFunction(key, data)));
 
         Assert.Equal(scenes, player.Wait(4).Engine.Scenes.Present);
         Assert.Equal(coins, Coins(player));
+        Assert.Contains("<color=Grey> <====>.General.<====> An action needs the lobby, which is not open</color>", player.LogLines);
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public class NavigationTests
         var smallestBet = player.Inside(() => Router.PlayerEconomyData.MinBet);
         player.StandIn(scene).Inside(() => { CreditManager.instance.profile.Coin = smallestBet - 1; });
         player.Inside(() => { GameActions.DoItsFunction("theme", "T2"); }).WaitFor("Not Enough Coins");
-        Assert.False(player.Engine.Scenes.Has(scene));
+        Assert.False(player.WaitUntilGone("Toast").Engine.Scenes.Has(scene));
 
         player.Inside(() => CreditManager.instance.AddBalance(GameCurrency.coin, 1));
         player.Inside(() => { GameActions.DoItsFunction("cointotheme", "T2_2500"); }).WaitForScene(scene).Snap("themed", after: 1.5f).Wait(3);

@@ -1,5 +1,7 @@
+using Korvessa.Core.Audio;
 using Korvessa.Core.Errors;
 using Korvessa.Core.Ui;
+using Korvessa.Core.Widgets;
 
 namespace Korvessa.Tests.Core;
 
@@ -81,6 +83,24 @@ public class SharedCanvasTests
         Assert.False(player.Inside(() => Canvas.isCardShown));
         Assert.True(player.Wait(0.2).Inside(() => Canvas.isCardShown));
         player.WaitUntilGone("Rare Jester", seconds: 0.6f);
+    }
+
+    [Fact]
+    public void Panels_buttons_and_objects_sound_only_while_sound_is_on()
+    {
+        using var player = Shell.Start();
+        player.Sounds.Clear();
+        player.Inside(() =>
+        {
+            var (audio, panel) = (AudioManager.instance, new GamePopUpPanel());
+            var button = Kit.Button("Hide", Palette.Go, () => panel.Hide()).Clicking().With(new ButtonSound(audio.GetSound(SoundEnum.MiniWin)!));
+            var hum = new Node().With(new AudioSource { Clip = audio.GetSound(SoundEnum.Fireworks) }, new ObjectAudioPlayer());
+            Canvas.Node.Add(Kit.Shade(button, hum).Ordered(SceneOrder.Message).With(panel));
+            panel.ShowFullOpacity();
+        });
+        player.Tap("Hide").Inside(() => { AudioManager.GameSfx = false; }).Inside(() => UiSounds.Play(SoundEnum.Click)).WaitUntilGone("Hide");
+
+        Assert.Equal(["ShowPopUp", "Fireworks", "Click", "HidePopUp", "MiniWin"], player.Sounds);
     }
 
     [Fact]

@@ -9,9 +9,8 @@ public static class MessageBoardScene
             Kit.Glow(190).At(Anchor.Left, x: 100),
             row.Picture = Kit.Picture(null, 124).At(Anchor.Left, x: 100),
             row.HeaderText = Kit.Title("", 46, 700).Aligned(Align.Start).At(Anchor.Left, 545, 52),
-            new Node { ClipsChildren = true }.Sized(700, 88).At(Anchor.Left, 545, -28).Holding(
-                row.DescText = Kit.Body("", 31, 700, 900).Aligned(Align.Start, Align.Start).Pivoted(0.5f, 1).At(Anchor.Top, y: -6)),
-            row.Amounts = new RewardAmounts(height: 40).At(Anchor.Right, -176, 48),
+            row.DescText = Kit.Body("", 31, 700, 92).Aligned(Align.Start).At(Anchor.Left, 545, -30),
+            row.Amounts = new RewardAmounts(height: 40).At(Anchor.Right, -186, 48),
             row.CollectButton = Kit.Button("", Palette.Go, onOpen, 280, 84).At(Anchor.Right, -180, -30)).With(row);
 
     private static Node Build()

@@ -20,12 +20,18 @@ public sealed class MessageBoard_ExpandedMessage : MessageBoard_MessageView
             "collectMessageGift", new CollectMessageGiftRequest(Message.Id), Pay, CloudFailure.Okay(ErrorCodes.InternetError, first: OfferAgain));
     }
 
+    protected override string Shorten(string text) => text;
+
     private void Pay(MessageGift gift)
     {
         GeneralCanvasManager.instance.HideTransparentLoading();
         CollectButton.Active = false;
         Amounts.Show(gift.Coins, gift.Diamonds).FlyToBalance().Wait(EmptiedStay).OnComplete(() => ShowMessage(Message, isCollected: true));
         OnCollected?.Invoke(Message);
+
+        // Granted before, perhaps by a request whose reply was lost and whose coins were never shown.
+        if (gift is { Coins: 0, Diamonds: 0 })
+            ProfileViewHandler.instance.ApplyAll();
     }
 
     private void OfferAgain()

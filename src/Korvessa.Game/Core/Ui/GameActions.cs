@@ -26,9 +26,9 @@ public static class GameActions
             "freecoin" => () => WithNumber<long>(data, FlyCoins),
             "theme" => () => WithMachine(data, Open),
             "cointotheme" => () => FlyCoinsAndOpen(data.Split('_')),
-            "wheel" => () => MainMenu.instanceOrNull?.ShowSpinWheel(),
-            "daily" => () => MainMenu.instanceOrNull?.OnDailyClick(),
-            "openlobbygame" => () => LobbyMinigamesButtonScript.OpenMiniGame().Forget(),
+            "wheel" => () => InLobby(lobby => lobby.ShowSpinWheel()),
+            "daily" => () => InLobby(lobby => lobby.OnDailyClick()),
+            "openlobbygame" => () => InLobby(_ => LobbyMinigamesButtonScript.OpenMiniGame().Forget()),
             // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
             // TODO(meta): "openspinathon" and "openpuzzleevent".
             // TODO(social): "opencountryurl".
@@ -52,6 +52,14 @@ public static class GameActions
     {
         Manager.instance.currentMachine = machine;
         Router.OpenATheme(machine.SceneName);
+    }
+
+    private static void InLobby(Action<MainMenu> use)
+    {
+        if (MainMenu.instanceOrNull is { } lobby)
+            use(lobby);
+        else
+            Logger.Error("An action needs the lobby, which is not open");
     }
 
     private static void WithNumber<T>(string? text, Action<T> use) where T : INumber<T>
