@@ -31,7 +31,8 @@ public sealed class Texture
     internal void Paint()
     {
         var alpha = SolidInset == 0 && Margin == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKImageInfo.PlatformColorType, alpha));
+        using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKImageInfo.PlatformColorType, alpha))
+            ?? throw new InvalidOperationException($"{Sprite} cannot be painted at a size of {Size}, which is {Pixels} pixels.");
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(Inner.X / Size.X, Inner.Y / Size.Y);
         try

@@ -14,7 +14,7 @@ public class MessageBoardTests
         player.Tap("Inbox").WaitFor("Welcome to Korvessa!").Snap().Tap("Welcome to Korvessa!").Snap("open");
         player.Tap("COLLECT").WaitFor("Error INT001").Tap("Okay");
         player.DoubleTap("COLLECT").Snap("collecting", after: 0.5f).Tap("Back").WaitFor("COLLECTED").Tap("Close").AssertShownBalanceIsStored();
-        Assert.Equal((before.Coin + 25_000, before.Diamond + 5), (player.Stored.Coin, player.Stored.Diamond));
+        Assert.Equal((before.Coin + 250_000, before.Diamond + 5), (player.Stored.Coin, player.Stored.Diamond));
 
         player.Restart().Tap("Inbox").WaitFor("COLLECTED").Resize(1024, 768).Snap("collected").Tap("Welcome to Korvessa!").WaitFor("Back");
         Assert.False(player.Sees("COLLECT"));

@@ -61,6 +61,14 @@ public class NavigationTests
     }
 
     [Fact]
+    public void The_way_home_is_shut_while_a_paid_spin_runs()
+    {
+        using var player = World.New().Join().StartFromLobby("Coral Cove").WaitForMachine();
+        Assert.False(player.Spin().Tap("Home").Engine.Scenes.Has(SceneNames.MainMenu));
+        player.PlayToRest().Tap("Home").WaitForScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void Three_videos_pay_and_the_next_only_after_a_break()
     {
         using var player = Shell.Start();
