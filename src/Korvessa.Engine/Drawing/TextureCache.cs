@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>A sprite painted at one size.</summary>
@@ -77,14 +79,22 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         if (_unpainted.Count == 0)
             return;
-        try
+
+        // Caught one by one: a failure that ended the loop would leave the other textures blank for good.
+        var failures = new ConcurrentQueue<Exception>();
+        Parallel.ForEach(_unpainted.OrderByDescending(static t => t.Pixels.X * t.Pixels.Y), texture =>
         {
-            Parallel.ForEach(_unpainted.OrderByDescending(static t => t.Pixels.X * t.Pixels.Y), static texture => texture.Paint());
-        }
-        catch (AggregateException exception)
-        {
-            log.Exception(exception);
-        }
+            try
+            {
+                texture.Paint();
+            }
+            catch (Exception exception)
+            {
+                failures.Enqueue(exception);
+            }
+        });
+        foreach (var failure in failures)
+            log.Exception(failure);
 
         foreach (var texture in _unpainted)
         {

@@ -64,7 +64,7 @@ public class NavigationTests
     public void The_way_home_is_shut_while_a_paid_spin_runs()
     {
         using var player = World.New().Join().StartFromLobby("Coral Cove").WaitForMachine();
-        Assert.False(player.Spin().Tap("Home").Engine.Scenes.Has(SceneNames.MainMenu));
+        Assert.False(player.Spin().Inside(() => new TopPanelScript().OnBackButtonClick()).Engine.Scenes.Has(SceneNames.MainMenu));
         player.PlayToRest().Tap("Home").WaitForScene(SceneNames.MainMenu);
     }
 
