@@ -2,6 +2,7 @@ using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Events;
+using Korvessa.Gameplay.ThemeLevel;
 
 namespace Korvessa.Tests.Gameplay;
 
@@ -34,9 +35,23 @@ public class MachineCompanionTests
         var announced = new List<string>();
         player.Inside(() => GameEvents.onThemeLevelUp.ListenForever((id, level) => announced.Add($"{id} {level}")));
 
-        player.WaitFor("19 / 20").Tap("SPIN").WaitFor("20 / 20").Wait(10);
+        player.ForceAlways(Luck.Loss).WaitFor("19 / 20").Tap("SPIN").WaitFor("20 / 20").Wait(10);
         Assert.Equal(["T1 1"], announced);
         player.Tap("SPIN").WaitFor("1 / 30");
+    }
+
+    [Fact]
+    public void A_claimed_machine_level_replaces_its_state_and_pays_both_currencies()
+    {
+        using var player = World.New().Join(coins: 10_000, scene: "T1").Inside(() =>
+        {
+            var reward = new CollectThemeRewardInfo { Coin = 900, Diamond = 4, ThemeData = new() { Id = "T1", ThemeLevel = 6 } };
+            ThemeProgressBar.OnCollectSucceeded(reward);
+            ThemeProgressBar.instance.OnCollectRewardCloudUpdate(reward);
+        }).Wait(3);
+
+        Assert.Equal(("10,900", "4"), (player.TextOf("Coins"), player.TextOf("Diamonds")));
+        Assert.Contains("6", player.Texts);
     }
 
     [Fact]

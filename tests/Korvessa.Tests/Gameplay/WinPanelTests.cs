@@ -2,6 +2,7 @@ using Korvessa.Contracts;
 using Korvessa.Core.Data;
 using Korvessa.Core.Events;
 using Korvessa.Core.Scenes;
+using Korvessa.Gameplay;
 using Korvessa.Gameplay.Flights;
 using Korvessa.Gameplay.Wins;
 using Korvessa.Tests.Core;
@@ -85,6 +86,24 @@ public class WinPanelTests
 
         Fly(player, 300).Wait(secondsIn).Inside(() => SceneLoadManager.instance.UnloadScene(SceneNames.MainMenu));
         Assert.Equal(15_300, player.Wait(4).Shown.Coin);
+    }
+
+    [Fact]
+    public void A_flight_to_a_point_credits_nothing_and_sparks_add_their_value_to_the_win_once()
+    {
+        using var player = World.New().Join(coins: 10_000, scene: "T1");
+        var completions = new List<bool>();
+        player.Inside(() =>
+        {
+            var stage = GameplayScript.instance.Node;
+            var tag = stage.Add(Kit.Pill("NEW", 120).With(new TagAnimation()));
+            stage.Add(Kit.Sparkles(0, 0).At(400, 0).With(new MoveTowards { target = tag, winValue = 4_200 }));
+            GeneralCurrencyParticles.instance.GiveCurrencyToPosition(default, GameCurrency.coin, 999, new(300, 0), () => completions.Add(true));
+        }).Wait(4);
+
+        Assert.Single(completions);
+        Assert.Equal(("10,000", "4,200"), (player.TextOf("Coins"), player.TextOf("Win")));
+        Assert.Equal(1, player.Find("NEW").WorldOpacity);
     }
 
     private static DrivenPlayer AtWinPanel() =>

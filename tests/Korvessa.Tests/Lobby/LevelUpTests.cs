@@ -104,6 +104,6 @@ public class LevelUpTests
             progress.Xp = Levels.NextLevelXp(call.Tuning, progress) - 1;
         });
         pauses = player.WatchPauses();
-        return player.Tap("SPIN").WaitFor("LEVEL UP!");
+        return player.ForceAlways(Luck.Loss).Tap("SPIN").WaitFor("LEVEL UP!");
     }
 }

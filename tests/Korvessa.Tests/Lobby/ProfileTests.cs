@@ -3,6 +3,7 @@ using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Lobby.Avatars;
 using Korvessa.Lobby.PlayerProfile;
+using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Tests.Lobby;
 
@@ -18,10 +19,10 @@ public class ProfileTests
         player.Tap("Change avatar").Tap("Avatar 3").WaitUntilGone("Avatar 3").Tap("Change avatar").Snap("avatars");
         Assert.Single(player.Screen.Matching("Avatar 8"));
         player.Tap("Avatar 8").Wait(1);
-        Assert.Equal(Pictures.Unicorn.Name, TopBarFace());
+        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("PlayerName"), TopBarFace()));
 
-        player.Restart().Tap("Profile");
-        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("Change name"), TopBarFace()));
+        player.Restart().WaitFor("Zoë");
+        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("PlayerName"), TopBarFace()));
 
         string? TopBarFace() => (player.Find("TopBar").Find("Avatar") as Image)?.Sprite?.Name;
     }
@@ -80,6 +81,10 @@ public class ProfileTests
         player.Restart().WaitForScene(SceneNames.MainMenu);
         Assert.Equal("42", Resolve(Address));
         Assert.Equal(["42.png"], Directory.GetFiles(Path.Combine(player.Folder, "ProfileImages")).Select(Path.GetFileName));
+
+        player.Inside(() => MainMenu.instance.Node.Add(PlayerProfilePicHolder.Other(200, out var holder).Named("Friend")
+            .Set(_ => holder.UpdateProfielPic(Address, "Ann"))));
+        Assert.Equal("42", (player.Find("Friend") as Image)?.Sprite?.Name);
 
         string Resolve(string? id)
         {

@@ -1,5 +1,9 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Scenes;
+using Korvessa.Core.Ui;
 using Korvessa.Driver;
 using Korvessa.Gameplay;
+using Korvessa.Gameplay.Wins;
 using Korvessa.Lobby;
 using Korvessa.Scenes.MainMenu;
 
@@ -17,7 +21,14 @@ internal static class BenchScreens
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },
+        new("mini win", world => Celebrating(world, WinType.mini)),
+        new("jackpot", world => Celebrating(world, WinType.Jackpot)),
+        new("level-up", world => world.JoinAtMachine().Inside(() => GeneralCanvasManager.instance.LevelUp(5)).WaitFor("LEVEL UP!").Wait(2)),
     ];
+
+    private static DrivenPlayer Celebrating(World world, WinType type) => world.JoinAtMachine()
+        .Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning)
+        .Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: false)).WaitFor("COLLECT");
 
     private static void ShowJackpot()
     {

@@ -78,7 +78,7 @@ public static class SettingsScene
 
     private static Node VolumeRow(string name, Action onSwitch, Action<float> onSlide, float volume, out Image? icon)
     {
-        var button = Kit.RoundButton($"{name} switch", Pictures.Speaker, Palette.Sky, onSwitch, 88);
+        var button = Kit.RoundButton($"{name} switch", Pictures.Speaker, Palette.Sun, onSwitch, 88);
         icon = button.Icon;
         return Row(button, name).Holding(Kit.Slider($"{name} volume", 330, onSlide).Set(s => s.Value = volume).At(Anchor.Right, x: -210));
     }

@@ -51,10 +51,7 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     public void ShowTillLastClaim()
     {
         var data = myData;
-        var level = $"{data.ThemeLevel}";
-        if (LevelText.Text != "" && LevelText.Text != level)
-            Celebrate();
-        LevelText.Text = level;
+        UpdateLevelText(data.ThemeLevel);
         FillBar.Label.Text = $"{data.ThemeXpBracket.SpinsDoneForNextLevelProgress} / {data.ThemeXpBracket.SpinsNeededForNextLevel}";
 
         // A full bar is announced even if the next spin has already moved it on.
@@ -64,8 +61,20 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
             After(1, () => GameEvents.onThemeLevelUp.Raise(data.ThemeId, data.ThemeLevel));
         }
 
+        UpdateFillAmount(data.Progress);
+    }
+
+    public void UpdateFillAmount(float share)
+    {
         _filling?.Kill();
-        _filling = FillBar.FillTo(data.Progress, 1);
+        _filling = FillBar.FillTo(share, 1);
+    }
+
+    public void UpdateLevelText(int level)
+    {
+        if (LevelText.Text != "" && LevelText.Text != $"{level}")
+            Celebrate();
+        LevelText.Text = $"{level}";
     }
 
     public void DisableSelf() => Node.Active = false;

@@ -12,7 +12,7 @@ public sealed class ProfilePicturesSpriteList_SO
         new(Pictures.Frog, Palette.Sun), new(Pictures.Unicorn, Palette.Sky), new(Pictures.Koala, Palette.Sun),
         new(Pictures.MonkeyFace, Palette.Go), new(Pictures.RabbitFace, Palette.Royal), new(Pictures.Bear, Palette.Jade),
         new(Pictures.Owl, Palette.Sky), new(Pictures.Penguin, Palette.Candy), new(Pictures.Octopus, Palette.Sky),
-        new(Pictures.DragonFace, Palette.Stop), new(Pictures.Robot, Palette.Sun), new(Pictures.Alien, Palette.Royal),
+        new(Pictures.DragonFace, Palette.Stop), new(Pictures.Robot, Palette.Sun), new(Pictures.Alien, Palette.Go),
         new(Pictures.Cowboy, Palette.Jade), new(Pictures.Sunglasses, Palette.Candy), new(Pictures.Ghost, Palette.Night),
     ];
 
