@@ -82,8 +82,8 @@ public static class Levels
     private static void Reward(Call call, int level)
     {
         var (general, wallet) = (call.Tuning.General, call.Player.Wallet);
-        wallet.Add(GameCurrency.coin, general.LevelUp_CoinRewardMultiplier * call.DefaultBet, "level up");
-        if (general.LevelUp_DiamondRewardFrequency != 0 && level % general.LevelUp_DiamondRewardFrequency == 0)
-            wallet.Add(GameCurrency.diamond, general.LevelUp_DiamondRewardAmountPerLevel * (general.LevelUp_FixDiamondReward ? 1L : level), "level up");
+        wallet.Add(GameCurrency.coin, general.LevelUpCoins(call.DefaultBet), "level up");
+        if (general.LevelUpDiamonds(level) is > 0 and var diamonds)
+            wallet.Add(GameCurrency.diamond, diamonds, "level up");
     }
 }

@@ -6,15 +6,16 @@ public static class Celebration
     /// <param name="grandeur">From 1 to 5.</param>
     /// <param name="y">The height of the prize that the light comes from.</param>
     /// <param name="shower">What is thrown; coins unless given.</param>
-    public static Node Create(Tone tone, int grandeur, float y, Sprite? shower = null)
+    /// <param name="fillsWindow">Hides the screen beneath, which then need not be drawn under all that moves.</param>
+    public static Node Create(Tone tone, int grandeur, float y, Sprite? shower = null, bool fillsWindow = false)
     {
         var eruption = Kit.Fountain(shower, rate: 14 + 5 * grandeur).Sized(700, 0).At(y: y - 160);
         (eruption.Direction, eruption.Speed, eruption.Diameter) = ((25, 155), (850, 1250 + 70 * grandeur), (64, 124));
         var stage = Kit.Group(
-            Kit.Glow(2300, tone.Main.Alpha(0.9f)).At(y: y - 120),
-            Kit.Rays(1500 + 130 * grandeur, tone.Light.Alpha(0.9f)).At(y: y));
+            fillsWindow ? new Image(new Radiance(tone)).Filling() : Kit.Glow(2300, tone.Main.Alpha(0.9f)).At(y: y - 120),
+            Kit.Rays(1500 + 80 * grandeur, tone.Light.Alpha(0.9f)).At(y: y));
         if (grandeur >= 4)
-            stage.Add(Kit.Picture(new Rays(9), 1300).Tinted(Palette.Gold.Light.Alpha(0.7f)).Turning(22).At(y: y));
+            stage.Add(Kit.Picture(new Rays(9), 1100).Tinted(Palette.Gold.Light.Alpha(0.7f)).Turning(22).At(y: y));
         if (grandeur >= 3)
             stage.Add(new Fireworks(grandeur - 1, tone, Palette.Gold, Palette.Sky, Palette.Candy));
         if (grandeur >= 2)

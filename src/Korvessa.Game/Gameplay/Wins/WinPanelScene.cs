@@ -11,14 +11,14 @@ public static class WinPanelScene
     {
         var hoard = Kit.Picture(new Hoard(look.Prize, look.Companion, Math.Min(look.Grandeur + 1, 4)), 1200, 390 + 12 * look.Grandeur);
         hoard.Pivoted(0.5f, 0).At(y: 70).Scaled(0).ScaleTo(1, 0.6f, Ease.OutBack).Delayed(0.1f);
-        return Celebration.Create(look.Tone, look.Grandeur, PrizeHeight)
+        return Celebration.Create(look.Tone, look.Grandeur, PrizeHeight, fillsWindow: true)
             .Holding(hoard, Kit.Sparkles(1000, 420, rate: 4 * look.Grandeur).At(y: PrizeHeight));
     }
 
     private static Node Build()
     {
         var view = new WinPanelView();
-        view.MainPanel = new Shade(Palette.Deep.Alpha(0.82f)).Holding(
+        view.MainPanel = Kit.Group(
             view.Stage = Kit.Group(),
             Kit.TapArea("Skip", view.OnSkipAnimationClick),
             view.HeaderImage = Kit.Picture(null, 1420, 330).At(y: 10),

@@ -116,7 +116,8 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         HeaderImage.Scaled(2.4f).ScaleTo(1, 0.3f, Ease.InBack).Then().Shake(new Vector2(0, 6 * look.Grandeur), 0.4f);
         AmountPlate.Scaled(0).ScaleTo(1, 0.4f, Ease.OutBack);
         ShowAmount(0);
-        MainPanel.Faded(1).Active = true;
+        MainPanel.Faded(0).Active = true;
+        _fade = MainPanel.FadeTo(1, 0.2f);
         Play(StartingSound, SoundEnum.CoinsSound, "'coins with fx' to 'Coin Earn Sound'");
         PlayCoinRewardSound();
     }
@@ -142,11 +143,15 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         AudioManager.instance.PlaySound(sound);
     }
 
-    private Tween FadeOut() => _fade = MainPanel.FadeTo(0, FadeSeconds).OnComplete(() =>
+    private Tween FadeOut()
     {
-        (IsCollectedReward, MainPanel.Active) = (true, false);
-        StopCoinRewardSound();
-    });
+        _fade?.Kill();
+        return _fade = MainPanel.FadeTo(0, FadeSeconds).OnComplete(() =>
+        {
+            (IsCollectedReward, MainPanel.Active) = (true, false);
+            StopCoinRewardSound();
+        });
+    }
 
     private void ShowAmount(long amount) => WinAmountText.Text = NumberToString.GetString(amount);
 }
