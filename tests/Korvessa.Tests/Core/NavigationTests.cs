@@ -1,9 +1,9 @@
 using Korvessa.Contracts;
+using Korvessa.Core.Backend;
 using Korvessa.Core.Data;
 using Korvessa.Core.Machines;
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
-using Korvessa.Core.Backend;
 
 namespace Korvessa.Tests.Core;
 
