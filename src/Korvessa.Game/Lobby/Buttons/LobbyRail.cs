@@ -6,7 +6,7 @@ public static class LobbyRail
     public static Node Build(float width)
     {
         var rail = new Image(new Band()) { BlocksPointer = true }.At(new Anchor(Vector2.Zero, Vector2.UnitY), x: width / 2).Sized(width, 0);
-        return rail.Holding(new FittedColumn().At(y: 8).Holding(SideOfferLayout.Carousel(rail), QuickBuy(), Events(), LobbyGame(), Video()));
+        return rail.Holding(new FittedColumn().At(y: 18).Holding(SideOfferLayout.Carousel(rail), QuickBuy(), Events(), LobbyGame(), Video()));
     }
 
     // TODO(shop): the quick-buy button, with its price on the entry's Plate.
@@ -32,7 +32,7 @@ public static class LobbyRail
         protected override void Tick(float deltaTime)
         {
             base.Tick(deltaTime);
-            Zoom = Math.Min(1, ((Parent?.Height ?? Height) - 70) / Math.Max(Height, 1));
+            Zoom = Math.Min(1, ((Parent?.Height ?? Height) - 84) / Math.Max(Height, 1));
         }
     }
 
