@@ -1,8 +1,10 @@
 using Korvessa.Backend.Core;
+using Korvessa.Contracts;
 using Korvessa.Core.Backend;
-using Korvessa.Core.Data;
 using Korvessa.Core.Events;
 using Korvessa.Core.Scenes;
+using Korvessa.Core.Startup;
+using Korvessa.Lobby;
 using Korvessa.Monetisation.Rewards;
 using Korvessa.Scenes.MainMenu;
 
@@ -29,7 +31,7 @@ public class EntryTests
     public void A_queue_that_breaks_still_leaves_the_tiles_alive()
     {
         using var player = World.New().Join().Restart().WaitForScene(SceneNames.MainMenu);
-        player.Inside(() => Korvessa.Lobby.LobbyMinigamesButtonScript.instance.Destroy());
+        player.Inside(() => LobbyMinigamesButtonScript.instance.Destroy());
         Assert.Throws<JourneyException>(() => player.Wait(5));
         player.Tap("Coral Cove").WaitFor("Level start");
     }
@@ -41,6 +43,40 @@ public class EntryTests
         Assert.Contains("ShowingFirstGift", player.AnalyticsEvents);
         Assert.False(player.Stored.IsFirstRewardClaimed);
         player.Tap("Coral Cove").WaitFor("Level start");
+    }
+
+    [Fact]
+    public void A_return_refreshes_the_jackpot_and_gives_a_running_puzzle_the_castles_place()
+    {
+        using var player = World.New().Join();
+        var (fetches, returns) = (player.Connection.CountOf("fetchJackpotData"), new List<int>());
+        player.Inside(() =>
+        {
+            var puzzle = LoginData.LoginResult.PuzzleEvent;
+            (puzzle.StartDate, puzzle.EndDate) = (DateText.From(Clock.UtcNow), DateText.From(Clock.UtcNow.AddDays(1)));
+            LobbyJackpot.Current = new("T1", 0, 1000);
+            GameEvents.OnLobbyReEnter.ListenForever(() => returns.Add(1));
+            SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);
+        });
+        player.SettleInLobby();
+        Assert.Single(returns);
+        Assert.Equal(fetches + 1, player.Connection.CountOf("fetchJackpotData"));
+        Assert.Equal((true, false), (player.CanTap("Puzzle"), player.Sees("Castle")));
+    }
+
+    [Fact]
+    public void Tutorial_slides_take_one_tap_each()
+    {
+        using var player = World.New().Join();
+        player.Inside(() =>
+        {
+            var script = new TutorialScript_MainMenu();
+            script.TutorialSlides = [.. Enumerable.Range(1, 2).Select(slide => Kit.Button($"SLIDE {slide}", Palette.Go, script.OnAnyButtonClick).Hidden())];
+            MainMenu.instance.Node.Add(Kit.Group(script.TutorialSlides).With(script));
+            script.StartShowingTutorial_Castle();
+        });
+        Assert.False(player.Wait(1).Sees("SLIDE 2"));
+        player.Tap("SLIDE 1").Wait(1).Tap("SLIDE 2").WaitUntilGone("SLIDE");
     }
 
     [Fact]
