@@ -8,12 +8,15 @@ public static class MainMenuScene
     private const float BottomBarHeight = 124;
     private const float RailWidth = 224;
 
+    // Kept, because every other screen leads back here.
+    private static readonly AudioClip Music = Tunes.Lobby.Looped();
+
     public static Node Build()
     {
         var menu = new MainMenu();
         var sideMenu = new SideMenuPanel();
         return Kit.Group(
-            Kit.Backdrop(Palette.Dusk).With(new BackgroundMusic(Tunes.Lobby)),
+            Kit.Backdrop(Palette.Dusk).With(new BackgroundMusic(Music)),
             new Node().Filling(top: TopBar.BarHeight, bottom: BottomBarHeight).Holding(
                 new ZoomBox(Viewport.DesignSize.Y - TopBar.BarHeight - BottomBarHeight, mostZoom: 1.3f).Holding(
                     MachineGridLayout.Build(menu).Filling(left: RailWidth),

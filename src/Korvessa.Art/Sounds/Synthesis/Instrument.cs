@@ -33,15 +33,7 @@ public sealed record Instrument(params (float Ratio, float Level)[] Overtones)
     internal float[] Render(float hz, float toHz, float held)
     {
         var samples = new float[(int)((Math.Min(held, Decay * 7) + Release) * Mixer.SampleRate)];
-        (hz, toHz) = (FixedHz ?? hz, FixedHz ?? toHz);
-        var turns = Turns(samples.Length, hz, toHz, held);
-        foreach (var (ratio, level) in Overtones.Where(overtone => overtone.Ratio * Math.Max(hz, toHz) < HighestHz))
-        {
-            var (gain, fall) = (level, Fall(Decay / MathF.Sqrt(ratio)));
-            for (var i = 0; i < samples.Length; i++, gain *= fall)
-                samples[i] += gain * MathF.Sin(MathF.Tau * (float)(turns[i] * ratio - Math.Floor(turns[i] * ratio)));
-        }
-
+        AddOvertones(samples, FixedHz ?? hz, FixedHz ?? toHz, held);
         if (Noise.Level > 0)
             AddNoise(samples);
         Shape(samples);
@@ -50,19 +42,23 @@ public sealed record Instrument(params (float Ratio, float Level)[] Overtones)
 
     private static float Fall(float decay) => MathF.Exp(-1 / (decay * Mixer.SampleRate));
 
-    // How many cycles the fundamental has made by each sample.
-    private double[] Turns(int count, float hz, float toHz, float held)
+    private void AddOvertones(float[] samples, float hz, float toHz, float held)
     {
+        var overtones = Overtones.Where(overtone => overtone.Ratio * Math.Max(hz, toHz) < HighestHz)
+            .Select(overtone => (overtone.Ratio, overtone.Level, Fall: Fall(Decay / MathF.Sqrt(overtone.Ratio)))).ToArray();
         var vibrato = new SineBuilder().SetParameter("frequency", 5.5).SampledAt(Mixer.SampleRate);
-        var (turns, glide, scoop, settle) = (new double[count], MathF.Log2(toHz / hz) * 12, Scoop, Fall(0.03f));
-        for (var i = 1; i < count; i++, scoop *= settle)
+        var (cycles, glide, scoop, settle) = (0.0, MathF.Log2(toHz / hz) * 12, (double)Scoop, Fall(0.03f));
+        for (var i = 0; i < samples.Length; i++, scoop *= settle)
         {
             var time = (float)i / Mixer.SampleRate;
-            var semitones = scoop + glide * Math.Min(1, time / held) + (Vibrato > 0 ? Vibrato * Math.Min(1, time * 4) * vibrato.NextSample() : 0);
-            turns[i] = turns[i - 1] + hz * float.Exp2(semitones / 12) / Mixer.SampleRate;
+            var semitones = (float)scoop + glide * Math.Min(1, time / held) + (Vibrato > 0 ? Vibrato * Math.Min(1, time * 4) * vibrato.NextSample() : 0);
+            cycles += hz * float.Exp2(semitones / 12) / Mixer.SampleRate;
+            foreach (ref var overtone in overtones.AsSpan())
+            {
+                var phase = cycles * overtone.Ratio;
+                samples[i] += (overtone.Level *= overtone.Fall) * MathF.Sin(MathF.Tau * (float)(phase - Math.Floor(phase)));
+            }
         }
-
-        return turns;
     }
 
     private void AddNoise(float[] samples)

@@ -61,13 +61,14 @@ public static class Synthesiser
     // Held sounds seem louder than short ones of the same peak, so the loudest fifth of a second has a limit too.
     private static void Normalise(float[] samples, float level)
     {
+        const int Stretch = Mixer.SampleRate / 5;
         var (peak, power) = (0f, 0f);
-        foreach (var stretch in samples.Chunk(Mixer.SampleRate / 5))
+        for (var start = 0; start < samples.Length; start += Stretch)
         {
             var energy = 0f;
-            foreach (var sample in stretch)
+            foreach (var sample in samples.AsSpan(start, Math.Min(Stretch, samples.Length - start)))
                 (peak, energy) = (Math.Max(peak, Math.Abs(sample)), energy + sample * sample);
-            power = Math.Max(power, energy / (Mixer.SampleRate / 5f));
+            power = Math.Max(power, energy / Stretch);
         }
 
         var gain = peak > 0 ? level * Math.Min(Ceiling / peak, LoudestAverage / MathF.Sqrt(power)) : 0;

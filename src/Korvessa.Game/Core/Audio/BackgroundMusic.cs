@@ -1,21 +1,19 @@
 namespace Korvessa.Core.Audio;
 
-/// <summary>Loops a tune at the player's music volume for as long as its node is active.</summary>
-public sealed class BackgroundMusic(Tune tune) : Component
+/// <summary>Plays a loop at the player's music volume for as long as its node is active.</summary>
+public sealed class BackgroundMusic(AudioClip loop) : Component
 {
-    private readonly AudioClip _clip = tune.Looped();
-
     protected override void OnEnable()
     {
         if (AudioManager.instanceOrNull?.musicAud is not { } music)
             return;
-        music.Clip = _clip;
+        music.Clip = loop;
         music.Play();
     }
 
     protected override void OnDisable()
     {
-        if (AudioManager.instanceOrNull?.musicAud is not { } music || music.Clip != _clip)
+        if (AudioManager.instanceOrNull?.musicAud is not { } music || music.Clip != loop)
             return;
         music.Stop();
         music.Clip = null;
