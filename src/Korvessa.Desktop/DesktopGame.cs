@@ -13,6 +13,7 @@ public sealed class DesktopGame : IDisposable
     private readonly GameEngine _engine;
     private readonly GameWindow _window;
     private readonly SoundOutput _sound;
+    private bool _hasChangedScreen;
 
     public DesktopGame(LaunchOptions options)
     {
@@ -26,6 +27,7 @@ public sealed class DesktopGame : IDisposable
             _window = Own(new GameWindow(_engine));
             _sound = Own(new SoundOutput(_engine));
             Own(_engine);
+            _engine.Scenes.Loaded += scene => _hasChangedScreen |= IsWholeScreen(scene);
 
             using var scope = _engine.Enter();
             new KorvessaGame().Start(new PlatformServices { Data = data, Connection = connection, StartScene = options.Scene });
@@ -50,6 +52,9 @@ public sealed class DesktopGame : IDisposable
             _sound.Feed();
             if (!_window.IsMinimised)
                 _window.Present();
+            if (_hasChangedScreen)
+                Housekeeping.GiveMemoryBack();
+            _hasChangedScreen = false;
             if (now - lastSave >= SavePeriod)
             {
                 _engine.Preferences.Save();
@@ -73,6 +78,9 @@ public sealed class DesktopGame : IDisposable
 
         void LogFault(Exception fault) => _engine.Post(() => _engine.Log.Exception(fault));
     }
+
+    private bool IsWholeScreen(Scene scene) =>
+        _engine.Scenes.Present.Where(other => _engine.Scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]);
 
     private T Own<T>(T part) where T : IDisposable
     {

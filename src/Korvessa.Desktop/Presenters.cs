@@ -16,6 +16,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     public const int StencilBits = 8;
 
+    private const long SpareBytes = 16 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
@@ -45,6 +47,8 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         }
 
+        // The renderer keeps its own pictures; without a limit, Skia would also keep 256 MB of those it has let go.
+        context.SetResourceCacheLimit(SpareBytes);
         SDL_GL_SetSwapInterval(paced ? 1 : 0);
         return new GlPresenter(window, gl, context);
     }
