@@ -1,7 +1,9 @@
 using Korvessa.Backend;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Core.Scenes;
+using Korvessa.Gameplay.Help;
 using Korvessa.Tests.Core;
+using Korvessa.Tests.Engine;
 
 namespace Korvessa.Tests.Gameplay;
 
@@ -46,5 +48,20 @@ public sealed class ThemeJourneys
 
         player.Tap("Close").WaitUntilClosed(SceneNames.ThemeHelp).Wait(0.1);
         Assert.Empty(pauses);
+    }
+
+    [Fact]
+    public void Icons_wait_while_all_are_hidden_and_then_take_turns()
+    {
+        using var stage = new Stage();
+        var (row, turns) = (new IconAnimations(), new List<int>());
+        row.icons.AddRange(Enumerable.Range(0, 3).Select(n => new ClipPlayer().Define(IconAnimations.Trigger, clip => clip.Call(() => turns.Add(n)).Wait(1))));
+        stage.Root.Add(Kit.Group(row.icons.Select(icon => new Node().With(icon).Hidden())).With(row));
+        stage.Run(frames: 10);
+
+        row.icons[0].Node.Active = row.icons[2].Node.Active = true;
+        stage.Run(frames: 140);
+
+        Assert.Equal([0, 2, 0], turns);
     }
 }

@@ -61,7 +61,9 @@ public sealed class AudioManager(IReadOnlyList<SoundsData_SO> gameSounds_SO) : S
             return;
         (source.Clip, source.Volume) = (clip, volume);
         source.Play();
-        source.After(StopTime + FadeLag, () => source.FadeTo(0, Math.Max(0, Math.Min(FadeTailTime, clip.Length - StopTime))));
+
+        // A tween goes with its source at once, where a delayed call would hold on to a closed scene until it was due.
+        source.Animate().Wait(StopTime + FadeLag).Call(() => source.FadeTo(0, Math.Max(0, Math.Min(FadeTailTime, clip.Length - StopTime))));
     }
 
     public void StopXmasSound() => XmasAudio?.Stop();

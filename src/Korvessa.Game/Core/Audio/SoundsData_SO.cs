@@ -1,6 +1,9 @@
 namespace Korvessa.Core.Audio;
 
-public sealed record SoundsData_SO(SoundEnum soundType, AudioClip sound)
+public record GameSound(SoundEnum soundType, AudioClip sound)
 {
     public void PlaySound() => AudioManager.instance.PlaySound(sound);
 }
+
+/// <summary>An entry of the audio service's table.</summary>
+public sealed record SoundsData_SO(SoundEnum soundType, AudioClip sound) : GameSound(soundType, sound);

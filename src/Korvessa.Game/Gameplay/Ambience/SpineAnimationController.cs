@@ -1,3 +1,5 @@
+using Korvessa.Gameplay.Reels;
+
 namespace Korvessa.Gameplay;
 
 /// <summary>Plays the named animations of a figure made of moving parts.</summary>
@@ -12,7 +14,7 @@ public sealed class SpineAnimationController : Component
     public void PlayAnimation(string anim) => spineAnimationState?.Play(anim);
 
     /// <summary>A winning symbol, whichever it is, is shown still.</summary>
-    public void PlayAnimation(Component ro)
+    public void PlayAnimation(ReelObject ro)
     {
         Node.Active = false;
         SlotImage?.Active = true;
