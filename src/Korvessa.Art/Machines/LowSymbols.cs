@@ -27,6 +27,8 @@ public sealed record Gem(int Sides, Tone Tone) : Sprite
 {
     public override void Paint(SKCanvas canvas, SKRect rect)
     {
+        // A triangle about its own centre would sit high in its cell.
+        var drop = Sides == 3 ? 0.1f : 0;
         canvas.Polygon(Ring(0.54f), Palette.Gold.Over(rect));
         var (girdle, table) = (Ring(0.48f), Ring(0.27f));
         for (var side = 0; side < Sides; side++)
@@ -41,6 +43,6 @@ public sealed record Gem(int Sides, Tone Tone) : Sprite
         canvas.Place(new Spark(), rect.Spot(0.36f, 0.36f, rect.Width * 0.34f));
 
         SKPoint[] Ring(float reach) => [.. Enumerable.Range(0, Sides).Select(corner => MathF.SinCos(MathF.Tau * corner / Sides))
-            .Select(turn => new SKPoint(rect.MidX + turn.Sin * reach * rect.Width, rect.MidY + (Sides == 3 ? 0.1f - turn.Cos * reach : -turn.Cos * reach) * rect.Height))];
+            .Select(turn => new SKPoint(rect.MidX + turn.Sin * reach * rect.Width, rect.MidY + (drop - turn.Cos * reach) * rect.Height))];
     }
 }

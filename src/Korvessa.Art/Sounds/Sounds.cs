@@ -32,7 +32,8 @@ public static class Sounds
         Sound(SoundEnum.XPStarSound, 0.5f, 0.35f, s => s.Glide(Keys, "G5", "G6", 0.1f, volume: 0.5f).Play(MusicBox, "D7", 0.1f, at: 0.1f)),
         Sound(SoundEnum.PiggyBankClick, 0.6f, 0.65f, s => s.Glide(Reed, "G3", "D4", 0.07f).Glide(Reed, "A3", "G4", 0.1f, at: 0.15f)
             .Play(Clink, "E7 G7", 0.06f, at: 0.28f, volume: 0.5f), room: 0.1f),
-        Sound(SoundEnum.break_piggy_bank, 1.6f, 0.9f, s => s.Hit(Kick).Hit(Snare).Scatter(Wood, "F#6 A6 C7 Eb7", 9, 0.25f).Scatter(Clink, Coins, 22, 1.1f, 0.15f, 0.6f)),
+        Sound(SoundEnum.break_piggy_bank, 1.6f, 0.9f, s => s.Hit(Kick).Hit(Snare).Scatter(Wood, "F#6 A6 C7 Eb7", 9, 0.25f)
+            .Scatter(Clink, Coins, 22, 1.1f, 0.15f, 0.6f)),
         Sound(SoundEnum.Fireworks, 2, 0.8f, s => s.Glide(Flute, "C6", "C7", 0.4f, volume: 0.2f).Play(Kick, "x . x x", 0.2f, at: 0.45f)
             .Play(Snare, "x . x x", 0.2f, at: 0.45f, volume: 0.7f).Scatter(Shaker, "x", 30, 1.2f, at: 0.55f), room: 0.5f),
         Sound(SoundEnum.NewLevelUnlocked, 2.2f, 0.9f, s => s.Play(Brass, "G4 C5 E5 G5 - E5 E5+G5+C6 - - - - -", 0.1f).Play(Bass, "C3 - - G2 - - C3 - - -", 0.1f)
@@ -80,7 +81,8 @@ public static class Sounds
     [
         Sound(SoundEnum.MiniGame_StartSound, 1.8f, 0.8f, s => s.Play(Chip, "C5 . E5 . G5 F#5 G5 . C6+E6 - -", 0.09f).Play(Bass, "C3 G2 C3 G2 C3 -", 0.18f)
             .Play(Snare, ". x . x x", 0.18f, volume: 0.5f)),
-        Sound(SoundEnum.AttackButtonSound, 0.9f, 0.85f, s => s.Whoosh(3500, 500, 0.2f).Hit(Kick, 0.18f).Hit(Snare, 0.18f).Play(Brass, "C3+G3+C4 -", 0.12f, at: 0.18f)),
+        Sound(SoundEnum.AttackButtonSound, 0.9f, 0.85f, s => s.Whoosh(3500, 500, 0.2f).Hit(Kick, 0.18f).Hit(Snare, 0.18f)
+            .Play(Brass, "C3+G3+C4 -", 0.12f, at: 0.18f)),
         Sound(SoundEnum.StealButtonSound, 0.9f, 0.65f, s => s.Play(Lute, "E4 . G4 . A4 Bb4 B4", 0.07f).Play(Clink, "E7 A7", 0.06f, at: 0.5f, volume: 0.6f)),
         Sound(SoundEnum.SpinWheel_StartMoving, 0.9f, 0.6f, s => s.Whoosh(200, 3000, 0.8f, volume: 0.6f).Glide(Keys, "C3", "C5", 0.7f, volume: 0.5f)
             .Play(Wood, "C5 . . . D5 . . E5 . F5 . G5 A5 B5 C6", 0.045f)),

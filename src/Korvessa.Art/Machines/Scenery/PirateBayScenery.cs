@@ -6,7 +6,8 @@ public sealed record PirateBayScenery : Scenery
     private const string Hull = "M-58 -32 L-36 -21 H22 V-30 H46 Q44 -10 34 0 H-28 Q-40 -10 -42 -20 Z";
     private const string Masts = "M-1 -20 V-112 H1 V-20 Z M31 -28 V-78 H33 V-28 Z";
     private const string Sails =
-        "M-24 -64 H24 Q18 -46 25 -28 Q0 -34 -25 -28 Q-32 -46 -24 -64 Z M-16 -96 H16 Q12 -82 19 -68 Q0 -72 -19 -68 Q-22 -82 -16 -96 Z M-56 -34 L-26 -78 Q-36 -50 -32 -30 Z M34 -74 L48 -36 H34 Z";
+        "M-24 -64 H24 Q18 -46 25 -28 Q0 -34 -25 -28 Q-32 -46 -24 -64 Z M-16 -96 H16 Q12 -82 19 -68 Q0 -72 -19 -68 Q-22 -82 -16 -96 Z "
+        + "M-56 -34 L-26 -78 Q-36 -50 -32 -30 Z M34 -74 L48 -36 H34 Z";
 
     protected override void PaintDistance(Landscape land)
     {

@@ -4,7 +4,8 @@ namespace Korvessa.Art;
 public sealed record WildSafariScenery : Scenery
 {
     private const string Acacia =
-        "M-4 0 Q0 -36 -8 -52 L-30 -74 Q-64 -70 -58 -82 Q-46 -92 -30 -92 Q-6 -106 22 -95 Q54 -94 60 -80 Q56 -72 30 -74 L6 -48 Q2 -24 6 0 Z M0 -56 L20 -75 H4 L0 -66 L-4 -75 H-22 Z";
+        "M-4 0 Q0 -36 -8 -52 L-30 -74 Q-64 -70 -58 -82 Q-46 -92 -30 -92 Q-6 -106 22 -95 Q54 -94 60 -80 Q56 -72 30 -74 L6 -48 Q2 -24 6 0 Z "
+        + "M0 -56 L20 -75 H4 L0 -66 L-4 -75 H-22 Z";
 
     protected override void PaintDistance(Landscape land)
     {

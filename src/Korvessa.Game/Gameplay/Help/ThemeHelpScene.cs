@@ -42,8 +42,8 @@ public static class ThemeHelpScene
             Feature("BONUS GAME", panel.SpecialCardObjects[0], "One on each of the five reels opens a bonus game."),
             Feature("STICKY WILDS", panel.StickyWildObject, "Starts free re-spins. Sticky wilds drop down their reels and stay to the end.")
                 .Holding(Kit.Row(8, panel.NoWinObject.Sized(84, 84), Kit.Text("pays nothing", 30)).At(Anchor.Bottom, y: 60)).Hidden(),
-            Feature("MULTIPLIER", panel.MultiplierObject, "Starts a chest that gathers your wins and pays them again, multiplied. Each further one raises the factor.")
-                .Hidden())).With(icons);
+            Feature("MULTIPLIER", panel.MultiplierObject,
+                "Starts a chest that gathers your wins and pays them again, multiplied. Each further one raises the factor.").Hidden())).With(icons);
 
         Node Feature(string title, Image picture, string text)
         {
