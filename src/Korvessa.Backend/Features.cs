@@ -2,6 +2,7 @@ using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Lobby;
+using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
@@ -25,6 +26,8 @@ internal static class Features
         Coplay.Register(functions);
 
         Spins.Register(functions, options.Dealer);
+
+        Challenges.Register(functions);
 
         WelcomeGift.Register(functions);
         Catalogue.Register(functions);

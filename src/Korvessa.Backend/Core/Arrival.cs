@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Core;
@@ -47,7 +48,8 @@ public static class Arrival
         };
         (reply.Machines, reply.ThemesData) = (MachineList.For(call), MachineStates.AllThemeData(call));
 
-        // TODO(meta): ChallengeData, Spinathon, PuzzleEvent and PuzzleEventData.
+        reply.ChallengeData = Challenges.Of(call);
+        // TODO(meta): Spinathon, PuzzleEvent and PuzzleEventData.
 
         // TODO(social): EmailRewards.
         return reply;

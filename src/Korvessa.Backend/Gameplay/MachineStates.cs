@@ -1,3 +1,5 @@
+using Korvessa.Backend.Meta;
+
 namespace Korvessa.Backend.Gameplay;
 
 /// <summary>A player's state on each machine that they have touched, and the form in which the game is told of it.</summary>
@@ -28,7 +30,7 @@ public sealed class MachineStates
             ThemeLevel = state.Level,
             LastClaimedLevel = state.Level,
             ThemeXpBracket = BracketOf(state),
-            QuestInfo = QuestOf(machineId, state),
+            QuestInfo = Quests.Of(call, machineId),
             FreeSpins = running.Kind == Feature.FreeSpins ? running.SpinsLeft : 0,
             StickySpins = running.Kind == Feature.StickyWilds ? running.SpinsLeft : 0,
             FreeSpinsBet = running.IsFree ? running.Bet : 0,
@@ -42,14 +44,4 @@ public sealed class MachineStates
 
     private static Theme_Xp_Bracket BracketOf(MachineState state) =>
         new() { SpinsDoneForNextLevelProgress = state.SpinsInLevel, SpinsNeededForNextLevel = state.SpinsNeeded };
-
-    // TODO(meta): the machine's real quest, which can be claimed. Until then it mirrors the machine's level.
-    private static Challenge QuestOf(string machineId, MachineState state) => new()
-    {
-        ChallengeId = "Spins",
-        Id = $"{machineId}-{state.Level}",
-        targetString = $"Spin<br>{state.SpinsNeeded} times",
-        target = state.SpinsNeeded,
-        completionValue = state.SpinsInLevel,
-    };
 }

@@ -1,3 +1,5 @@
+using Korvessa.Backend.Meta;
+
 namespace Korvessa.Backend.Gameplay;
 
 /// <summary>Puts a spin's outcome into the form that the game reads.</summary>
@@ -11,7 +13,7 @@ internal static class SpinReply
         reply.SpecialWin = outcome.BigWinClass ?? PFCloud_OnSpinData.None;
         reply.MiniGameReward = outcome.BonusGame ?? PFCloud_OnSpinData.None;
         reply.themeData = MachineStates.ThemeData(spin.Call, spin.Machine.Id);
-        // TODO(meta): ChallengeData, for duel spins too: the game replaces its list with the reply's.
+        reply.ChallengeData = Challenges.Of(spin.Call);
 
         if (outcome.JackpotWin > 0)
             reply.Jackpot = new() { HasWon = true, Amount = outcome.JackpotWin };

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Core;
+using Korvessa.Backend.Meta;
 
 namespace Korvessa.Backend.Gameplay;
 
@@ -50,7 +51,8 @@ public static class Spins
         CountStatistics(spin);
         // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
         // TODO(shop): fill the piggy bank.
-        // TODO(meta): cards, challenges, the quest, the puzzle and the spinathon.
+        Challenges.Count(spin);
+        // TODO(meta): cards, the puzzle and the spinathon.
         // TODO(social): the squad's shares.
         Levels.Earn(spin.Call, spin.Outcome.Bet);
     }

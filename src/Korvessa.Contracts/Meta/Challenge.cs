@@ -22,4 +22,6 @@ public sealed record Challenge
     public bool IsCollected { get; set; }
     public string stype { get; set; } = "";
     public int spinsToComplete { get; set; }
+
+    public bool IsComplete() => completionValue >= target;
 }

@@ -1,0 +1,21 @@
+namespace Korvessa.Backend.Meta;
+
+/// <summary>What challenges and quests count. The names are stored with them.</summary>
+public enum Deed
+{
+    Spins,
+    Wins,
+    BigWins,
+    CoinsBet,
+    CoinsWon,
+    FreeSpins,
+    WinningLines,
+
+    /// <summary>Landed copies of the symbol that the task names.</summary>
+    Symbols,
+
+    BonusGames,
+    BonusCoins,
+    LobbyGames,
+    WheelSpins,
+}
