@@ -33,5 +33,8 @@ internal static class Features
         Catalogue.Register(functions);
         Jackpots.Register(functions);
         VideoRewards.Register(functions);
+        TutorialVideos.Register(functions);
+        LuckyWheel.Register(functions);
+        DailyGift.Register(functions);
     }
 }

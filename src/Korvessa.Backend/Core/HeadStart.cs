@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Core;
 
@@ -17,5 +18,6 @@ public static class HeadStart
         player.Wallet.Add(GameCurrency.coin, coins, "head start");
         player.Wallet.Add(GameCurrency.diamond, diamonds, "head start");
         Levels.SkipTo(call, level);
+        DailyGift.PutOffUntilTomorrow(call);
     }
 }

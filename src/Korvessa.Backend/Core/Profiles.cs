@@ -29,6 +29,9 @@ public static class Profiles
 
         // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
         profile.Timers.VideoAds = VideoRewards.Describe(call);
+        TutorialVideos.Describe(call, profile);
+        LuckyWheel.Describe(call, profile);
+        DailyGift.Describe(call, profile);
 
         // TODO(minigames): Timers.LobbyGames.
 

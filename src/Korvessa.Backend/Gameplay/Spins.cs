@@ -1,5 +1,6 @@
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Gameplay;
 
@@ -44,7 +45,7 @@ public static class Spins
 
     private static void Settle(Spin spin)
     {
-        // TODO(shop): draw the jackpot, into Outcome.JackpotWin.
+        Jackpots.Draw(spin);
         // TODO(social): the co-play bonus.
         PayWin(spin);
         AdvanceMachine(spin);

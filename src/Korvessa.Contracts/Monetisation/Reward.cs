@@ -8,3 +8,14 @@ public sealed record Reward
     public long amount;
     public int multiplier;
 }
+
+public sealed class GameRewards
+{
+    public List<Reward> Rewards = [];
+
+    public void AutoSetIds()
+    {
+        foreach (var (index, reward) in Rewards.Index())
+            reward.Id = index;
+    }
+}

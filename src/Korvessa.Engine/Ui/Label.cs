@@ -1,12 +1,25 @@
+using System.Globalization;
+
 namespace Korvessa.Engine.Ui;
 
 /// <summary>Text that shrinks to fit its node. A width or height of zero sets no limit.</summary>
 public class Label(string text, TextStyle style) : Graphic
 {
+    // The least 64-bit number, with its commas.
+    private const int LongestNumber = 26;
+
+    private string? _text = text ?? "";
+    private long _number;
+    private Numerals? _numerals;
     private TextSprite? _sprite;
     private Texture? _texture;
 
-    public string Text { get; set => field = value ?? ""; } = text ?? "";
+    public string Text
+    {
+        get => _text ??= _number.ToString("N0", CultureInfo.InvariantCulture);
+        set => _text = value ?? "";
+    }
+
     public TextStyle Style { get; set; } = style;
 
     /// <summary>The text as a player reads it, without tags.</summary>
@@ -15,13 +28,35 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Current.Layout.Size;
 
+    // A text that has changed on screen is likely to go on changing.
+    private bool IsRunning => _numerals != null || (_sprite != null && _sprite.Text != Text);
+
     private TextSprite Current =>
         _sprite is { } s && s.Text == Text && s.Style == Style && s.Box == Size ? s : _sprite = new TextSprite(Text, Style, Size);
 
+    /// <summary>Shows a number with its thousands grouped. It makes no garbage and paints nothing new, so it may change every frame.</summary>
+    public void ShowNumber(long number) => (_number, _text) = (number, null);
+
     protected internal override void Draw(DrawList list)
     {
-        if (Text.Length == 0)
-            return;
+        Span<char> digits = stackalloc char[LongestNumber];
+        if (_text == null && _number.TryFormat(digits, out var length, "N0", CultureInfo.InvariantCulture))
+            DrawNumerals(list, digits[..length]);
+        else if (Text.Length > 0 && IsRunning && Numerals.CanDraw(Text))
+            DrawNumerals(list, Text);
+        else if (Text.Length > 0)
+            DrawWhole(list);
+    }
+
+    private void DrawNumerals(DrawList list, ReadOnlySpan<char> numerals)
+    {
+        if (_numerals?.Style != Style)
+            _numerals = new Numerals(Style);
+        _numerals.Draw(list, numerals, Bounds, Colour);
+    }
+
+    private void DrawWhole(DrawList list)
+    {
         var (sprite, box) = (Current, Bounds);
         var (offset, size) = (sprite.Layout.Offset, sprite.Layout.Size);
         var bottomLeft = new Vector2(box.Min.X + offset.X, box.Max.Y - offset.Y - size.Y);

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Tools.Simulate;
 
@@ -12,6 +13,8 @@ public sealed class MachineReport
 
     private const long Bet = 10_000;
     private const double ErrorsIn95Percent = 1.96;
+
+    private static readonly JackpotTuning Jackpot = JackpotTuning.Of(new());
 
     private readonly double[] _won = new double[Enum.GetValues<Feature>().Length];
     private readonly long[] _started = new long[Enum.GetValues<Feature>().Length];
@@ -28,8 +31,8 @@ public sealed class MachineReport
 
     public double LargestWin { get; private set; }
 
-    // TODO(shop): the jackpot is too rare to sample, so give its expected return here (about 0.01).
-    public double JackpotShare => 0;
+    /// <summary>Too rare to sample, so this is its expected return on the days when the machine carries it.</summary>
+    public double JackpotShare => Jackpot.Machines.Contains(Tuning.Id) ? Jackpot.Return : 0;
 
     public double Return => SampledReturn + JackpotShare;
 

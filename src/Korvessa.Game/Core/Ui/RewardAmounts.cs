@@ -37,7 +37,7 @@ public sealed class RewardAmounts : Row
             if (amount <= 0)
                 return;
             GeneralCurrencyParticles.instance.GiveCurrency(counter.WorldPosition, currency, amount);
-            emptying.Count(amount, 0, 0.3f, left => counter.Text = NumberToString.GetString(left));
+            emptying.Count(amount, 0, 0.3f, counter.Label.ShowNumber);
         }
     }
 }

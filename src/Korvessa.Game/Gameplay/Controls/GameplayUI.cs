@@ -63,9 +63,9 @@ public sealed class GameplayUI : Component
     public void UpdateMaxBetShower() => bottomPanel.MaxBetButton.Interactable = betAmount < maxBet;
 
     public void AnimateBetAmount(long newValue, long oldValue) =>
-        Animate().Count(oldValue, newValue, BetCountSeconds, bet => bottomPanel.betAmount_t.Text = NumberToString.GetString(bet));
+        Animate().Count(oldValue, newValue, BetCountSeconds, bottomPanel.betAmount_t.ShowNumber);
 
-    public void UpdateWinText(long amount) => bottomPanel.ThisWin_Text_NewEco.Text = NumberToString.GetString(amount);
+    public void UpdateWinText(long amount) => bottomPanel.ThisWin_Text_NewEco.ShowNumber(amount);
 
     public void AddToWinAmount(long amount)
     {

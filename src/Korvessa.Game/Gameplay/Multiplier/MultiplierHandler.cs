@@ -47,5 +47,5 @@ public sealed class MultiplierHandler : Singleton<MultiplierHandler>
         });
     }
 
-    private void ShowAmount(long amount) => WinAmountText.Text = NumberToString.GetString(currentTextAmount = amount);
+    private void ShowAmount(long amount) => WinAmountText.ShowNumber(currentTextAmount = amount);
 }

@@ -25,10 +25,10 @@ public sealed class WinPanelScript : Component
         yield return Wait.For(PopUpAnimationManager.ShowPanel(GameOverPanel));
 
         StopAnimationButton.Active = true;
-        tween = Animate().Count(0, reward, CountSeconds, coins => CoinsWonText.Text = NumberToString.GetString(coins), Ease.Linear)
+        tween = Animate().Count(0, reward, CountSeconds, CoinsWonText.ShowNumber, Ease.Linear)
             .Call(() => MultiplierText.Scaled(2).Text = $"x{multiplier}")
             .On(MultiplierText).ScaleTo(1, 0.1f).Wait(0.2f)
-            .Count(0, total, CountSeconds, coins => TotalWonText.Text = NumberToString.GetString(coins), Ease.Linear);
+            .Count(0, total, CountSeconds, TotalWonText.ShowNumber, Ease.Linear);
         yield return Wait.For(tween);
 
         StopAnimationButton.Active = false;

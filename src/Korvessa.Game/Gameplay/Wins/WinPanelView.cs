@@ -153,5 +153,5 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         });
     }
 
-    private void ShowAmount(long amount) => WinAmountText.Text = NumberToString.GetString(amount);
+    private void ShowAmount(long amount) => WinAmountText.ShowNumber(amount);
 }

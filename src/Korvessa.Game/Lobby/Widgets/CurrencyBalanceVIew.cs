@@ -49,7 +49,7 @@ public sealed class CurrencyBalanceVIew : Component
         foreach (var count in _counts)
             value += count.Counted;
         if (value != currentlyShowing)
-            MyText.Text = NumberToString.GetString(currentlyShowing = value);
+            MyText.ShowNumber(currentlyShowing = value);
     }
 
     /// <summary>Answers a coin or diamond that has just landed.</summary>
