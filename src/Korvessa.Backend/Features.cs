@@ -4,6 +4,7 @@ using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Lobby;
 using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Multiplayer;
 using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend;
@@ -17,6 +18,8 @@ internal static class Features
         AccountDetails.Register(functions);
         Arrival.Register(functions);
         TitleData.Register(functions);
+        Rooms.Register(functions);
+        Chat.Register(functions);
         ReportedStats.Register(functions);
         MessageGifts.Register(functions);
 

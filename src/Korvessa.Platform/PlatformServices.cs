@@ -2,6 +2,7 @@ using Korvessa.Contracts;
 using Korvessa.Platform.Content;
 using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
+using Korvessa.Platform.Realtime;
 using Korvessa.Platform.RemoteConfig;
 using Korvessa.Platform.Telemetry;
 using Korvessa.Platform.Web;
@@ -27,6 +28,8 @@ public sealed class PlatformServices
     public IAnalytics Analytics { get => field ??= Telemetry; set; }
     public IAttribution Attribution { get => field ??= Telemetry; set; }
     public ICrashReports CrashReports { get => field ??= Telemetry; set; }
+    public RoomClient Rooms => field ??= new(Connection);
+    public ChatClient Chat => field ??= new(Connection);
     public IContent Content { get => field ??= new ContentFolder(Data["Content"], File.ReadAllBytes); set; }
     public IWebPictures WebPictures { get => field ??= new WebPictures(new SocketsHttpHandler()); set; }
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }

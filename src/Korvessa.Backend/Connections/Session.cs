@@ -7,12 +7,22 @@ internal sealed class Session(GameBackend backend) : IConnection
 
     public event Action<string, string>? Pushed;
 
+    /// <summary>The player has gone: the line has closed, or another has logged in on it.</summary>
+    public event Action<Session>? Ended;
+
     public string? PlayerId { get; private set; }
 
     /// <summary>The device that the player has entered the game on; null until then.</summary>
     public string? Device { get; set; }
 
-    public void LogIn(string playerId) => (PlayerId, Device) = (playerId, null);
+    public void LogIn(string playerId)
+    {
+        if (playerId != PlayerId)
+            End();
+        (PlayerId, Device) = (playerId, null);
+    }
+
+    public void End() => Ended?.Invoke(this);
 
     public void Send(string name, string json, Action<Reply> onReply) =>
         onReply(_isClosed ? Reply.Unreachable : backend.Answer(this, name, json));

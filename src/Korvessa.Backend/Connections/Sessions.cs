@@ -11,7 +11,11 @@ internal sealed class Sessions
         return session;
     }
 
-    public void Remove(Session session) => _open.Remove(session);
+    public void Remove(Session session)
+    {
+        if (_open.Remove(session))
+            session.End();
+    }
 
     public List<Session> Of(string playerId) => _open.FindAll(session => playerId.Equals(session.PlayerId, StringComparison.OrdinalIgnoreCase));
 

@@ -37,6 +37,9 @@ public sealed class Call
 
     internal Sessions? Sessions { get; init; }
 
+    /// <summary>The same connection, for rules that cannot do without one.</summary>
+    internal Session Line => Session ?? throw new Refusal("This request needs a connection.");
+
     /// <summary>State that belongs to no player, such as a jackpot. It is kept like <see cref="Player.State"/>, one for each key.</summary>
     public T Shared<T>(string key = "") where T : class, new()
     {

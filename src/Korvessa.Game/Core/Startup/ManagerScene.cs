@@ -32,6 +32,7 @@ public static class ManagerScene
         new PlayfabCloud(),
         new PlayerStatsHandler(),
         new PlayerDataHandler(),
+        new PhotonChatManager(),
         new DisplayNameManager(),
         new UI_Butten_Events(),
         new ImageDownloader(),

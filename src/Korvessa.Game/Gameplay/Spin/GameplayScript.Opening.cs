@@ -32,7 +32,7 @@ public sealed partial class GameplayScript
         uiHandler.ShowBet(IsDuelActive ? SpinRequest.DuelBet : uiHandler.GetAffordableStartingBet());
         uiHandler.SetAllButtons(true);
         After(LoadingSeconds, HideLoading);
-        // TODO(duels): PhotonChatManager.SetUserOnlineStatus(Playing).
+        PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Playing);
         if (!ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
             ThemePrefabSpawner.instance.ShowTutorial();
     }

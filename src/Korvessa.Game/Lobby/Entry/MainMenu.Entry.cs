@@ -84,7 +84,7 @@ public sealed partial class MainMenu
         if (!Shown.HasSeenTutorial)
             tutorial?.StartShowingTutorial();
 
-        // TODO(duels): PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Online).
+        PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Online);
     }
 
     private IEnumerable<Task> DailyRewards()

@@ -1,0 +1,108 @@
+namespace Korvessa.Backend.Multiplayer;
+
+/// <summary>The chat service: statuses, private messages and channels. Nothing is stored, so whoever is offline misses what is said.</summary>
+internal sealed class Chat
+{
+    private const int LongestMessage = 4000;
+    private const int LongestName = 80;
+    private const int MostNames = 1024;
+
+    private readonly Dictionary<Session, Member> _members = [];
+
+    public static void Register(Functions functions)
+    {
+        var chat = new Chat();
+        functions.Service<ChatStatusRequest>(ChatCalls.SetChatStatus, chat.SetStatus);
+        functions.Service<ChatNames>(ChatCalls.AddChatFriends, chat.AddFriends);
+        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, Send);
+        functions.Service<ChatNames>(ChatCalls.SubscribeToChannels, chat.Subscribe);
+        functions.Service<ChatNames>(ChatCalls.UnsubscribeFromChannels, (call, channels) => chat.Unsubscribe(chat.MemberOf(call), channels.Names));
+    }
+
+    private static void Send(Call call, PrivateMessageRequest request)
+    {
+        Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
+        call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
+    }
+
+    private static void CheckRoomFor(HashSet<string> kept, List<string> added) => Refusal.Unless(
+        added.TrueForAll(name => name is { Length: > 0 and <= LongestName }) && kept.Union(added).Count() <= MostNames,
+        "The names are too many or too long.", BackendError.BadRequest);
+
+    private void SetStatus(Call call, ChatStatusRequest request)
+    {
+        Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName, "There is no such status.", BackendError.BadRequest);
+        var member = MemberOf(call);
+        member.Status = request;
+        Announce(member.Id);
+    }
+
+    private void AddFriends(Call call, ChatNames friends)
+    {
+        var member = MemberOf(call);
+        CheckRoomFor(member.Friends, friends.Names);
+        member.Friends.UnionWith(friends.Names);
+        friends.Names.ForEach(friend => member.Tell(ChatCalls.StatusUpdated, StatusOf(friend)));
+    }
+
+    private void Subscribe(Call call, ChatNames channels)
+    {
+        var member = MemberOf(call);
+        CheckRoomFor(member.Channels, channels.Names);
+        foreach (var channel in channels.Names.Where(member.Channels.Add))
+            TellChannel(new(channel, member.Id, IsSubscribed: true));
+    }
+
+    private void Unsubscribe(Member member, List<string> channels)
+    {
+        foreach (var channel in channels.Where(member.Channels.Contains))
+        {
+            TellChannel(new(channel, member.Id, IsSubscribed: false));
+            member.Channels.Remove(channel);
+        }
+    }
+
+    private void TellChannel(ChannelChange change)
+    {
+        foreach (var member in _members.Values.Where(member => member.Channels.Contains(change.Channel)))
+            member.Tell(ChatCalls.ChannelChanged, change);
+    }
+
+    private void Announce(string playerId)
+    {
+        var status = StatusOf(playerId);
+        foreach (var member in _members.Values.Where(member => member.Friends.Contains(playerId)))
+            member.Tell(ChatCalls.StatusUpdated, status);
+    }
+
+    private StatusUpdate StatusOf(string playerId) =>
+        _members.Values.FirstOrDefault(member => member.Id == playerId && member.Status.Status > ChatStatus.Invisible) is { Status: var seen }
+            ? new(playerId, seen.Status, seen.Message)
+            : new(playerId, ChatStatus.Offline, "");
+
+    private Member MemberOf(Call call)
+    {
+        if (_members.TryGetValue(call.Line, out var member))
+            return member;
+        call.Line.Ended += Forget;
+        return _members[call.Line] = new Member(call.Line, call.Player.Id);
+    }
+
+    private void Forget(Session line)
+    {
+        line.Ended -= Forget;
+        if (!_members.Remove(line, out var member))
+            return;
+        Unsubscribe(member, [.. member.Channels]);
+        Announce(member.Id);
+    }
+
+    private sealed record Member(Session Line, string Id)
+    {
+        public ChatStatusRequest Status { get; set; } = new(ChatStatus.Offline);
+        public HashSet<string> Friends { get; } = [];
+        public HashSet<string> Channels { get; } = [];
+
+        public void Tell(string push, object message) => Line.Push(push, Json.Write(message));
+    }
+}

@@ -1,0 +1,75 @@
+using Korvessa.Backend.Accounts;
+
+namespace Korvessa.Backend.Multiplayer;
+
+/// <summary>The room service. Rooms are kept in memory only: a seat lasts as long as its connection, and a room as its last seat.</summary>
+internal sealed class Rooms
+{
+    private const int LongestText = 80;
+    private const int MostProperties = 8;
+    private const int MostValues = 8;
+
+    private readonly List<Room> _rooms = [];
+    private readonly Dictionary<Session, Room> _roomOf = [];
+    private long _unnamedRooms;
+
+    public static void Register(Functions functions)
+    {
+        var rooms = new Rooms();
+        functions.Service<NoData>(RoomCalls.GetSeat, (call, _) => new SeatReply(rooms._roomOf.GetValueOrDefault(call.Line)?.Name));
+        functions.Service<CreateRoomRequest>(RoomCalls.CreateRoom, rooms.Create);
+        functions.Service<JoinRoomRequest>(RoomCalls.JoinRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Name == join.Name));
+        functions.Service<JoinRandomRoomRequest>(RoomCalls.JoinRandomRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Has(join.Properties)));
+        functions.Service<NoData>(RoomCalls.CloseRoom, rooms.Close);
+        functions.Service<NoData>(RoomCalls.LeaveRoom, (call, _) => rooms.Leave(call.Line));
+        functions.Service<RaiseRoomEventRequest>(RoomCalls.RaiseRoomEvent, rooms.Raise);
+    }
+
+    private void Create(Call call, CreateRoomRequest request)
+    {
+        Refusal.Unless(request is { Name: null or { Length: > 0 and <= LongestText }, Properties.Count: <= MostProperties },
+            "A room cannot be made like that.", BackendError.BadRequest);
+        var name = request.Name ?? $"#{++_unnamedRooms}";
+
+        // A room in which only the caller waits ends as they leave it, so its name is theirs to use again.
+        Refusal.Unless(_rooms.TrueForAll(room => room.Name != name || room.Seats.TrueForAll(seat => seat.Session == call.Line)), "That room exists already.");
+        var made = new Room(name, request);
+        Enter(call, made, request.Guest);
+        _rooms.Add(made);
+    }
+
+    private void Join(Call call, RoomGuest guest, Predicate<Room> isWanted) => Enter(
+        call, _rooms.Find(room => isWanted(room) && room.Admits(call.Player.Id, guest)) ?? throw new Refusal("There is no such room with a free seat."), guest);
+
+    private void Enter(Call call, Room room, RoomGuest guest)
+    {
+        Refusal.Unless(guest.NickName.Length <= LongestText, "That name is too long.", BackendError.BadRequest);
+        var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
+        Leave(line);
+        _roomOf[line] = room;
+        line.Ended += Leave;
+        room.Seat(line, call.Player.Id, guest.NickName, avatar);
+    }
+
+    private void Leave(Session line)
+    {
+        if (!_roomOf.Remove(line, out var room))
+            return;
+        line.Ended -= Leave;
+        room.Unseat(line);
+        if (room.Seats.Count == 0)
+            _rooms.Remove(room);
+    }
+
+    private void Close(Call call, NoData _) => RoomOf(call).IsOpen = false;
+
+    private void Raise(Call call, RaiseRoomEventRequest request)
+    {
+        Refusal.Unless(request.Content.Length <= MostValues, "The event is too large.", BackendError.BadRequest);
+        var room = RoomOf(call);
+        room.Tell(RoomCalls.RoomEventRaised, new RoomEvent(room.Name, call.Player.Id, request.Code, request.Content),
+            except: request.Receivers == Receivers.All ? null : call.Line);
+    }
+
+    private Room RoomOf(Call call) => _roomOf.GetValueOrDefault(call.Line) ?? throw new Refusal("Join a room first.");
+}

@@ -1,0 +1,3 @@
+namespace Korvessa.Contracts;
+
+public enum ChatStatus { Offline, Invisible, Online, Away, DND, LFG, Playing }
