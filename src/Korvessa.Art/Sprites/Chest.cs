@@ -1,7 +1,9 @@
 namespace Korvessa.Art;
 
-/// <summary>An open treasure chest, heaped with coins.</summary>
-public sealed record Chest : Sprite
+public enum ChestLook { Heaped, Empty, Closed }
+
+/// <summary>A treasure chest: open and heaped with coins, unless told otherwise.</summary>
+public sealed record Chest(ChestLook Look = ChestLook.Heaped) : Sprite
 {
     private const float Units = 100;
 
@@ -10,6 +12,7 @@ public sealed record Chest : Sprite
     private static readonly (float X, float Y)[] Coins =
         [(50, 29), (36, 35), (64, 34), (24, 44), (76, 44), (50, 42), (36, 49), (64, 49), (19, 54), (81, 54), (50, 54)];
 
+    public override string Name => Look == ChestLook.Heaped ? nameof(Chest) : $"{Look} chest";
     public override float? Aspect => 1;
 
     public override void Paint(SKCanvas canvas, SKRect rect)
@@ -18,10 +21,23 @@ public sealed record Chest : Sprite
         canvas.Save();
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(rect.Width / Units);
-        Bound(lid, 17, new Tone(Wood.Dark, Wood.Ink, Palette.Sun.Main));
-        foreach (var (x, y) in Coins)
-            canvas.Place(Pictures.Coin, SKRect.Create(x - 12, y - 12, 24, 24), degrees: x - 50);
-        canvas.Place(Pictures.Diamond, SKRect.Create(58, 30, 22, 22), degrees: -18);
+        if (Look == ChestLook.Closed)
+        {
+            Bound(lid with { Left = 6, Top = 22, Right = 94, Bottom = 76 }, 22, Wood);
+            foreach (var x in (float[])[21, 72])
+                canvas.Round(new SKRect(x, 24, x + 7, 56), 1, Palette.Gold.Over(lid));
+        }
+        else
+        {
+            Bound(lid, 17, new Tone(Wood.Dark, Wood.Ink, Look == ChestLook.Heaped ? Palette.Sun.Main : Palette.Deep));
+        }
+
+        if (Look == ChestLook.Heaped)
+        {
+            foreach (var (x, y) in Coins)
+                canvas.Place(Pictures.Coin, SKRect.Create(x - 12, y - 12, 24, 24), degrees: x - 50);
+            canvas.Place(Pictures.Diamond, SKRect.Create(58, 30, 22, 22), degrees: -18);
+        }
 
         Bound(box, 7, Wood);
         foreach (var y in (float[])[69, 81])

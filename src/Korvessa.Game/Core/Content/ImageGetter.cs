@@ -2,8 +2,6 @@ namespace Korvessa.Core.Content;
 
 public enum ImageType { Currency, ChatStatus }
 
-public enum ChatStatus { Offline, Invisible, Online, Away, DND, LFG, Playing }
-
 /// <summary>Pictures that are on the device already.</summary>
 public static class ImageGetter
 {
