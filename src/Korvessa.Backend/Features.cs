@@ -16,6 +16,9 @@ internal static class Features
     {
         Logins.Register(functions);
         AccountDetails.Register(functions);
+        AccountLinks.Register(functions);
+        SocialNetwork.Register(functions);
+        SocialLoginReward.Register(functions);
         Arrival.Register(functions);
         TitleData.Register(functions);
         Rooms.Register(functions);

@@ -13,6 +13,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Clock, Random Ra
 
     public bool HasHousePlayers { get; init; } = true;
 
+    /// <summary>Whether an error may tell a player where the database lies: only when it is on their own machine.</summary>
+    public bool NamesItsFiles { get; init; } = true;
+
     public Dealer Dealer { get; init; } = Spins.DealFairly;
 }
 
@@ -83,7 +86,7 @@ public sealed class GameBackend : IDisposable
         try
         {
             Refusal.Unless(json.Length <= MaxRequestLength, "The request is too large.", BackendError.BadRequest);
-            var rule = isScript ? RunScript : Functions.Service(name);
+            var rule = isScript ? RunScript : Functions.Service(name)(this, json);
             lock (_turn)
                 return new(Transact(Database, session.PlayerId, session, call => Json.Write(rule(call, json))));
         }
@@ -94,7 +97,7 @@ public sealed class GameBackend : IDisposable
         catch (Exception fault)
         {
             _options.OnFault(fault);
-            if (StorageErrors.Describe(fault, DatabasePath) is { } error)
+            if (StorageErrors.Describe(fault, _options.NamesItsFiles ? DatabasePath : "please tell the server's operator") is { } error)
                 return new(null, error);
             const string Apology = "The server could not complete the request.";
             return isScript

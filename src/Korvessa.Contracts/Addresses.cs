@@ -4,5 +4,9 @@ namespace Korvessa.Contracts;
 public static class Addresses
 {
     public const string Pictures = "https://pictures.korvessa.example";
+
+    /// <summary>Members' pictures. The game knows an avatar as a social one by this folder's name.</summary>
+    public const string SocialPictures = Pictures + "/facebook/";
+
     public const string Site = "https://www.korvessa.example";
 }

@@ -15,6 +15,8 @@ global using Korvessa.Core.Telemetry;
 global using Korvessa.Core.Ui;
 global using Korvessa.Core.Util;
 global using Korvessa.Core.Widgets;
+global using Korvessa.Facebook;
+global using Korvessa.Facebook.Core.Controllers;
 global using Korvessa.Gameplay.Coplay;
 global using Korvessa.Gameplay;
 global using Korvessa.Gameplay.Flights;

@@ -3,6 +3,7 @@ using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
 using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Platform;
+using Korvessa.PlayfabLinkingPanels;
 
 namespace Korvessa;
 
@@ -18,6 +19,7 @@ public sealed class KorvessaGame : IGame
         var scenes = SceneManager.Current.Catalog;
         StartupScenes.Register(scenes);
         LoadingScene.Register(scenes);
+        LinkingScene.Register(scenes);
         MessageBoardScene.Register(scenes);
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);

@@ -1,9 +1,11 @@
 using Korvessa.Contracts;
 using Korvessa.Platform.Content;
+using Korvessa.Platform.Credentials;
 using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
 using Korvessa.Platform.Realtime;
 using Korvessa.Platform.RemoteConfig;
+using Korvessa.Platform.SocialNetwork;
 using Korvessa.Platform.Telemetry;
 using Korvessa.Platform.Web;
 
@@ -31,6 +33,8 @@ public sealed class PlatformServices
     public RoomClient Rooms => field ??= new(Connection);
     public ChatClient Chat => field ??= new(Connection);
     public IContent Content { get => field ??= new ContentFolder(Data["Content"], File.ReadAllBytes); set; }
+    public ICredentialStore Credentials { get => field ??= new CredentialFolder(Data["Credentials"]); set; }
+    public ISocialNetwork SocialNetwork { get => field ??= new HostedSocialNetwork(Connection, Credentials, WebPictures); set; }
     public IWebPictures WebPictures { get => field ??= new WebPictures(new SocketsHttpHandler()); set; }
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
 

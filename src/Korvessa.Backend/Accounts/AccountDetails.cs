@@ -47,22 +47,21 @@ public static class AccountDetails
         return new([.. request.SocialIds.Select(id => new SocialIdPair(id, Credential.OfSocialId(call, id).PlayerId ?? "")).Where(pair => pair.PlayfabId != "")]);
     }
 
-    private static void SetAccountName(Call call, DisplayNameRequest request) => call.Player.State<Identity>().AccountName = NameIn(request);
+    private static void SetAccountName(Call call, DisplayNameRequest request) => call.Player.State<Identity>().AccountName = CheckedName(request.DisplayName);
 
-    private static void SetDisplayName(Call call, DisplayNameRequest request) => call.Player.State<Identity>().DisplayName = NameIn(request);
+    private static void SetDisplayName(Call call, DisplayNameRequest request) => call.Player.State<Identity>().DisplayName = CheckedName(request.DisplayName);
 
     private static void SetAvatarUrl(Call call, AvatarUrlRequest request)
     {
-        Refusal.Unless(IsPictureAddress(request.ImageUrl), "That is not a picture's address.", BackendError.BadRequest);
+        Refusal.Unless(request.ImageUrl == "" || IsPictureAddress(request.ImageUrl), "That is not a picture's address.", BackendError.BadRequest);
         call.Player.State<Identity>().AvatarUrl = request.ImageUrl;
     }
 
     private static void MarkAsTestAccount(Call call) => call.Player.State<Identity>().IsTestAccount = true;
 
     // Short names pass: one taken from the social network may have two letters, and a refusal here ends the player's run.
-    private static string NameIn(DisplayNameRequest request)
+    internal static string CheckedName(string name)
     {
-        var name = request.DisplayName;
         Refusal.Unless(name.Length is > 0 and <= DisplayNameRequest.MaxLength && !name.Any(char.IsControl),
             $"A name is one line of at most {DisplayNameRequest.MaxLength} characters.", BackendError.BadRequest);
         return name;

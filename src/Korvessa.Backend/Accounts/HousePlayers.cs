@@ -13,6 +13,7 @@ internal static class HousePlayers
             var player = call.Player = call.Players.Create(house.Id, isHouse: true);
             var identity = player.State<Identity>();
             (identity.Created, identity.DisplayName, identity.AccountName, identity.AvatarId) = (call.Now, house.Name, house.Name, house.AvatarId);
+            AccountLinks.Link(call, player, new($"{Convert.ToUInt32(house.Id[..8], fromBase: 16)}", house.Name));
             HeadStart.Give(call, house.Level, house.Coins, house.Diamonds);
         }
 

@@ -15,5 +15,12 @@ public sealed class Identity
 
     public string AvatarUrl = "";
     public SocialAccountInfo? Social;
+
+    /// <summary>An operator's order, which the game carries out at the next login.</summary>
+    public bool MustUnlink;
+
+    /// <summary>Never shown to another player.</summary>
+    public string ContactEmail = "";
+
     public bool IsTestAccount;
 }

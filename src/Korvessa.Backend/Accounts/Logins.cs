@@ -1,58 +1,56 @@
-using System.Net.Mail;
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.AspNetCore.Identity;
 
 namespace Korvessa.Backend.Accounts;
 
 /// <summary>The three ways into an account: a device, an e-mail address and the social network.</summary>
 public static class Logins
 {
-    private const int LongestText = 128;
     private const int ShortestDeviceKey = 16;
-    private const int ShortestPassword = 6;
-
-    private static readonly PasswordHasher<Credential> Passwords = new();
 
     public static void Register(Functions functions)
     {
         functions.Anonymous<DeviceLoginRequest>(ServiceCalls.LoginWithDevice, WithDevice);
-        functions.Anonymous<EmailLoginRequest>(ServiceCalls.LoginWithEmail, WithEmail);
-        functions.Anonymous<EmailLoginRequest>(ServiceCalls.RegisterWithEmail, RegisterWithEmail);
+        functions.Prepared<EmailLoginRequest>(ServiceCalls.LoginWithEmail, WithEmail);
+        functions.Prepared<EmailRegistration>(ServiceCalls.RegisterWithEmail, RegisterWithEmail);
         functions.Anonymous<SocialLoginRequest>(ServiceCalls.LoginWithSocialToken, WithSocialToken);
     }
 
-    public static LoginResult WithDevice(Call call, DeviceLoginRequest request)
+    public static LoginResult WithDevice(Call call, DeviceLoginRequest request) =>
+        Enter(call, ProveDevice(call, request.AndroidDeviceId, request.DeviceKey), request.CreateAccount);
+
+    /// <summary>The first key that is seen with an id is that device's from then on.</summary>
+    internal static Credential ProveDevice(Call call, string id, string key)
     {
-        Refusal.Unless(request is { AndroidDeviceId.Length: > 0 and <= LongestText, DeviceKey.Length: >= ShortestDeviceKey and <= LongestText },
+        Refusal.Unless(id.Length is > 0 and <= Passwords.LongestText && key.Length is >= ShortestDeviceKey and <= Passwords.LongestText,
             "The device's id or key is not valid.", BackendError.BadRequest);
-        var (device, hash) = (Credential.OfDevice(call, request.AndroidDeviceId), Credential.Hash(request.DeviceKey));
+        var (device, hash) = (Credential.OfDevice(call, id), Credential.Hash(key));
         if (device.SecretHash == "")
             device.SecretHash = hash;
         Refusal.Unless(CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(hash), Encoding.ASCII.GetBytes(device.SecretHash)),
             "This is not the device that the account was made on.", BackendError.WrongCredentials);
-        return Enter(call, device, request.CreateAccount);
+        return device;
     }
 
-    private static LoginResult WithEmail(Call call, EmailLoginRequest request)
+    private static Func<Call, object> WithEmail(GameBackend backend, EmailLoginRequest request)
     {
-        var email = Credential.OfEmail(call, request.Email);
-        Refusal.Unless(email.PlayerId != null, "There is no account with this e-mail address.", BackendError.AccountNotFound);
-        Refusal.Unless(Passwords.VerifyHashedPassword(email, email.SecretHash, request.Password) != PasswordVerificationResult.Failed,
-            "The e-mail address or the password is wrong.", BackendError.WrongCredentials);
-        return Enter(call, email, mayCreate: false);
+        Passwords.Check(backend, call => Credential.OfEmail(call, request.Email), request.Password);
+        return call => Enter(call, Credential.OfEmail(call, request.Email), mayCreate: false);
     }
 
-    private static LoginResult RegisterWithEmail(Call call, EmailLoginRequest request)
+    private static Func<Call, object> RegisterWithEmail(GameBackend backend, EmailRegistration request)
     {
-        Refusal.Unless(request.Email.Length <= LongestText && MailAddress.TryCreate(request.Email, out var address) && address.Address == request.Email.Trim(),
-            "That is not an e-mail address.", BackendError.BadRequest);
-        Refusal.Unless(request.Password.Length is >= ShortestPassword and <= LongestText,
-            $"A password has {ShortestPassword} to {LongestText} characters.", BackendError.BadRequest);
-        var email = Credential.OfEmail(call, request.Email);
-        Refusal.Unless(email.PlayerId == null, "This e-mail address already has an account.", BackendError.EmailTaken);
-        email.SecretHash = Passwords.HashPassword(email, request.Password);
-        return Enter(call, email, mayCreate: true);
+        var name = request.Username == "" ? "" : AccountDetails.CheckedName(request.Username);
+        var hash = Passwords.HashForNew(request.Email, request.Password);
+        return call =>
+        {
+            var email = Credential.OfEmail(call, request.Email);
+            Refusal.Unless(email.PlayerId == null, "This e-mail address already has an account.", BackendError.EmailTaken);
+            email.SecretHash = hash;
+            var result = Enter(call, email, mayCreate: true);
+            call.Player.State<Identity>().DisplayName = name;
+            return result;
+        };
     }
 
     private static LoginResult WithSocialToken(Call call, SocialLoginRequest request)

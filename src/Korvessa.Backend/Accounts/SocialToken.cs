@@ -20,5 +20,7 @@ public sealed class SocialToken
     public static SocialAccountInfo Verify(Call call, string token) =>
         Of(call, token).Member ?? throw new Refusal("The access token is not valid.", BackendError.WrongCredentials);
 
+    public static void Revoke(Call call, string token) => Of(call, token).Member = null;
+
     private static SocialToken Of(Call call, string token) => call.Shared<SocialToken>(Credential.Hash(token));
 }

@@ -26,6 +26,7 @@ public static class Profiles
         };
         Levels.Describe(call, profile);
         MachineStates.Describe(call, profile);
+        SocialLoginReward.Describe(call, profile);
 
         // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
         profile.Timers.VideoAds = VideoRewards.Describe(call);
@@ -37,7 +38,7 @@ public static class Profiles
 
         // TODO(meta): HasSeenTutorial_Castle.
 
-        // TODO(social): Email, HasSeenRateUs, the social network's and the squad's flags, and the gift and squad timers.
+        // TODO(social): Email, HasSeenRateUs, the squad's flags, and the gift and squad timers.
         return profile;
     }
 }

@@ -9,9 +9,11 @@ public sealed class Functions
     private static readonly NoData Nothing = new();
 
     private readonly Dictionary<string, Rule> _scripts = [];
-    private readonly Dictionary<string, Rule> _services = [];
+    private readonly Dictionary<string, Preparation> _services = [];
 
     internal delegate object Rule(Call call, string json);
+
+    internal delegate Rule Preparation(GameBackend backend, string json);
 
     /// <summary>
     /// A function whose reply travels as the envelope's <c>Data</c>, beside the profile as the rule left it.
@@ -34,17 +36,24 @@ public sealed class Functions
     public void Bare<TRequest>(string name, Action<Call, TRequest> rule) => Bare(name, Answering(rule));
 
     /// <summary>One of the backend's own requests, <see cref="ServiceCalls"/>. The game logs neither these nor their replies.</summary>
-    public void Service<TRequest>(string name, Func<Call, TRequest, object> rule) => _services.Add(name, ForPlayers(rule));
+    public void Service<TRequest>(string name, Func<Call, TRequest, object> rule) => _services.Add(name, (_, _) => ForPlayers(rule));
 
     public void Service<TRequest>(string name, Action<Call, TRequest> rule) => Service(name, Answering(rule));
 
     /// <summary>A service that needs no login.</summary>
     public void Anonymous<TRequest>(string name, Func<Call, TRequest, object> rule) =>
-        _services.Add(name, (call, json) => rule(call, Read<TRequest>(json)));
+        Prepared<TRequest>(name, (_, request) => call => rule(call, request));
+
+    /// <summary>The same, with slow work first: <paramref name="prepare"/> runs while others are being answered, and returns the rule.</summary>
+    public void Prepared<TRequest>(string name, Func<GameBackend, TRequest, Func<Call, object>> prepare) => _services.Add(name, (backend, json) =>
+    {
+        var rule = prepare(backend, Read<TRequest>(json));
+        return (call, _) => rule(call);
+    });
 
     internal Rule Script(string name) => _scripts.GetValueOrDefault(name) ?? throw Unknown(name);
 
-    internal Rule Service(string name) => _services.GetValueOrDefault(name) ?? throw Unknown(name);
+    internal Preparation Service(string name) => _services.GetValueOrDefault(name) ?? throw Unknown(name);
 
     internal static T Read<T>(string json)
     {

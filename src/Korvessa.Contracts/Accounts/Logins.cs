@@ -5,6 +5,8 @@ public sealed record DeviceLoginRequest(string AndroidDeviceId, string DeviceKey
 
 public sealed record EmailLoginRequest(string Email, string Password);
 
+public sealed record EmailRegistration(string Email, string Password, string Username = "");
+
 public sealed record SocialLoginRequest(string AccessToken, bool CreateAccount);
 
 public sealed record LoginResult(string PlayfabId, bool NewlyCreated);

@@ -18,7 +18,10 @@ public sealed class PlayerProfileData
 {
     public string DisplayName = "";
     public string AvatarId = "";
+    public bool HasClaimedFacebookReward;
     public PlayerOnlineStats onlineStats = new();
+
+    public static PlayerProfileData GetDefaultValues(string playerId) => new() { DisplayName = "Guest-" + playerId, AvatarId = "1" };
 }
 
 /// <summary>A player's record in duels.</summary>

@@ -6,12 +6,21 @@ public static class ServiceCalls
     public const string ExecuteScript = nameof(ExecuteScript);
     public const string GetAccountInfo = nameof(GetAccountInfo);
     public const string GetPlayerIdsOfSocialIds = nameof(GetPlayerIdsOfSocialIds);
+    public const string GetSocialFriends = nameof(GetSocialFriends);
+    public const string GetSocialProfile = nameof(GetSocialProfile);
     public const string GetTitleData = nameof(GetTitleData);
     public const string GetUserData = nameof(GetUserData);
+    public const string LinkDevice = nameof(LinkDevice);
+    public const string LinkSocialAccount = nameof(LinkSocialAccount);
     public const string LoginWithDevice = nameof(LoginWithDevice);
     public const string LoginWithEmail = nameof(LoginWithEmail);
     public const string LoginWithSocialToken = nameof(LoginWithSocialToken);
     public const string RegisterWithEmail = nameof(RegisterWithEmail);
+    public const string SetContactEmail = nameof(SetContactEmail);
+    public const string SocialSignIn = nameof(SocialSignIn);
+    public const string SocialSignOut = nameof(SocialSignOut);
+    public const string SocialSignUp = nameof(SocialSignUp);
+    public const string UnlinkSocialAccount = nameof(UnlinkSocialAccount);
     public const string UpdateAvatarUrl = nameof(UpdateAvatarUrl);
     public const string UpdateDisplayName = nameof(UpdateDisplayName);
 }

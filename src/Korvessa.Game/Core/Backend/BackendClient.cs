@@ -1,9 +1,11 @@
+using Korvessa.Platform.Connections;
+
 namespace Korvessa.Core.Backend;
 
 /// <summary>The game's end of the connection. Every request ends in exactly one of its callbacks, on the main thread and in a later frame.</summary>
 public static class BackendClient
 {
-    public const float TimeOutSeconds = 20;
+    public const float TimeOutSeconds = Requests.TimeOutSeconds;
 
     /// <summary>A message that the backend sent unasked: its name and its JSON.</summary>
     public static readonly GameEvent<string, string> Pushed = new();
@@ -15,28 +17,12 @@ public static class BackendClient
     }
 
     /// <summary>Sends one of the <see cref="ServiceCalls"/>. Nothing is logged here, since these carry passwords and tokens.</summary>
-    public static void Send<TReply>(string name, object request, Action<TReply> onSuccess, Action<BackendError> onError)
-    {
-        var engine = GameEngine.Current;
-        var timeOut = Clock.After(TimeOutSeconds, () => onError(new(BackendError.Unreachable, "The server did not answer in time.")), unscaled: true);
-        KorvessaGame.Platform.Connection.Send(name, Json.Write(request), reply => engine.Post(() =>
+    public static void Send<TReply>(string name, object request, Action<TReply> onSuccess, Action<BackendError> onError) =>
+        KorvessaGame.Platform.Connection.Ask(name, request, onSuccess, error =>
         {
-            if (!timeOut.IsPending)
-                return;
-            timeOut.Cancel();
-            Deliver(reply, onSuccess, onError);
-        }));
-    }
-
-    private static void Deliver<TReply>(Reply reply, Action<TReply> onSuccess, Action<BackendError> onError)
-    {
-        // Told first and as a final error, or the caller's general text would hide what is wrong and where.
-        if (reply.Error is { Code: BackendError.StorageDamaged } damage)
-            ErrorReporter.ReportError(ErrorCodes.SavedGameDamaged, "", ErrorOptions.QuitOption, damage.ErrorMessage, showPopUp: true);
-
-        if (reply.Error == null && Json.TryRead<TReply>(reply.Json, out var answer))
-            onSuccess(answer);
-        else
-            onError(reply.Error ?? BackendError.Unreadable);
-    }
+            // Told first and as a final error, or the caller's general text would hide what is wrong and where.
+            if (error.Code == BackendError.StorageDamaged)
+                ErrorReporter.ReportError(ErrorCodes.SavedGameDamaged, "", ErrorOptions.QuitOption, error.ErrorMessage, showPopUp: true);
+            onError(error);
+        });
 }

@@ -13,7 +13,7 @@ public sealed class PlayfabManager : Singleton<PlayfabManager>
     /// <summary>Finds the game accounts of the social network's friends. With no friends, or on an error, the callback is not called.</summary>
     public void GetPlayfabIdsOfFriends(Action? callback)
     {
-        List<string> socialIds = []; // TODO(social): the ids of the friend list, in its order.
+        var socialIds = FacebookManager.instance.FriendList.ConvertAll(friend => friend.Player_FacebookId);
         if (socialIds.Count == 0)
         {
             Log.Warning("No friends available to fetch playfab ids");
@@ -25,7 +25,9 @@ public sealed class PlayfabManager : Singleton<PlayfabManager>
             foreach (var pair in result.Data)
             {
                 Log.Info(Json.Write(pair));
-                // TODO(social): set the matching friend's Player_PlayfabId, then FacebookPlayer.Initialise.
+                var friend = FacebookManager.instance.GetFriendviaFacebook(pair.SocialId);
+                friend?.Player_PlayfabId = pair.PlayfabId;
+                friend?.Initialise();
             }
 
             callback?.Invoke();

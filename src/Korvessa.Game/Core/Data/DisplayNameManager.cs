@@ -20,7 +20,7 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
 
     /// <summary>Takes the social network's name in place of a guest name, or of any name when forced. Otherwise sends the current one again.</summary>
     public void CheckAndSetUserName(bool forceUpdateNewFbName) =>
-        DisplayName = Choose(socialName: null, forceUpdateNewFbName); // TODO(social): FacebookManager.My_Fb_Player?.DisplayName.
+        DisplayName = Choose(FacebookManager.instance.My_Fb_Player?.DisplayName, forceUpdateNewFbName);
 
     public static string Choose(string? socialName, bool isForced)
     {

@@ -1,3 +1,5 @@
+using Korvessa.Facebook.PlayfabLinking;
+
 namespace Korvessa.Core.Startup;
 
 /// <summary>Turns a started game into a logged-in player, and then starts the loading.</summary>
@@ -5,9 +7,11 @@ public sealed class LoginManager : Singleton<LoginManager>
 {
     public void Login()
     {
-        // TODO(social): with a social-network session, note "Starting facebook login" and StartFacebookLogin instead.
-        Note("Starting guest login");
-        StartGuestLogin(LeadToMenu: true);
+        Note(FBData.IsLoggedIn ? "Starting facebook login" : "Starting guest login");
+        if (FBData.IsLoggedIn)
+            StartFacebookLogin(LeadToMenu: true);
+        else
+            StartGuestLogin(LeadToMenu: true);
     }
 
     public void StartGuestLogin(bool LeadToMenu, Action? OnComplete = null, Action? OnFailed = null) =>
@@ -25,9 +29,18 @@ public sealed class LoginManager : Singleton<LoginManager>
 
         void Succeed(LoginResult result)
         {
-            OnPlayerLoggedIn(result, LeadToMenu, OnComplete);
-            PlayerStatsHandler.instance.UploadStat("HasLoggedInWithFB", true, ReportToAnalytics: true);
-            // TODO(social): FacebookPlayfabLinkHandler.UpdateFacebookDataOnPlayfab(true).
+            OnPlayerLoggedIn(result, LeadToMenu, TakeOverProfile + OnComplete);
+            FacebookPlayfabLinkHandler.CountSocialLogin();
+        }
+
+        // Only once the account is loaded, or the placeholder name would be sent over the stored one.
+        // A remembered login leaves the name and avatar as the player last chose them.
+        static void TakeOverProfile()
+        {
+            if (FacebookManager.instance.My_Fb_Player == null)
+                FacebookManager.instance.SetMember(FBData.Playfab_FbPlayerId, FBData.PlayfabFbName);
+            else
+                FacebookPlayfabLinkHandler.instance.UpdateFacebookDataOnPlayfab(true);
         }
     }
 

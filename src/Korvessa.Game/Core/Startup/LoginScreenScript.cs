@@ -7,8 +7,7 @@ public sealed class LoginScreenScript : Component
     {
         AudioManager.instance.PlaySound(SoundEnum.Click);
         GeneralCanvasManager.instance.ShowLoading(10, "Connecting to facebook...");
-        // TODO(social): first FacebookActions.DoLogin, and log in when it reports back, whatever its result.
-        LoginManager.instance.Login();
+        FacebookActions.instance.Connect();
     }
 
     public void OnGuestLoginClick()

@@ -1,5 +1,6 @@
 using Korvessa.Core.Legal;
 using Korvessa.Core.LogViewing;
+using Korvessa.PlayFab.FacebookLink;
 
 namespace Korvessa.Core.Startup;
 
@@ -59,7 +60,8 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
         Canvas.ShowLoading(10, "Getting Account Data...");
         yield return Answer(FetchAccountInfo);
 
-        // TODO(social): with a social-network session, load its cached picture or else run FBData.GetFacebookImage.
+        if (FBData.IsLoggedIn && !FBData.LoadCurrentPlayerProfilePictureInGame())
+            StartRoutine(FBData.GetFacebookImage(FBData.Playfab_FbPlayerId, null));
         // TODO(meta): parse the dates of LoginResult's Spinathon and initialise its controller, then the same for PuzzleEvent.
         Canvas.ShowLoading(5, "Getting Game Data...");
         // TODO(shop): pass no callback, and wait for IAPManager.IsInitialised.
@@ -85,7 +87,8 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
             yield return Wait.For(SceneLoadManager.instance.LoadAddresableSceneOnTop(LegalScenes.Terms));
         yield return Answer(FetchJackpots);
 
-        // TODO(social): when the latest profile's UnlinkFacebook is set, yield return FacebookLinkCheck.TryToUnlink.
+        if (ProfileViewHandler.instance.LatestProfile.UnlinkFacebook)
+            FacebookLinkCheck.instance.TryToUnlink();
         onComplete?.Invoke();
         GameEvents.onPlayerDataLoaded.Raise();
         if (!leadToMenu)

@@ -1,4 +1,7 @@
 using Korvessa.Core.LogViewing;
+using Korvessa.Facebook.PlayfabLinking;
+using Korvessa.PlayFab.FacebookLink;
+using Korvessa.PlayfabLinkingPanels;
 using Korvessa.StartUp.Reporter;
 using Korvessa.StartUp.Revision;
 using Korvessa.Util.Image;
@@ -8,7 +11,7 @@ namespace Korvessa.Core.Startup;
 /// <summary>The services that live for the whole run.</summary>
 public static class ManagerScene
 {
-    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build()).With(
+    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -18,6 +21,10 @@ public static class ManagerScene
         new VersionCheck(),
         new RevisionCheck(),
         new ReporterCheck(),
+        new FacebookManager(),
+        new FacebookActions(),
+        new FacebookPlayfabLinkHandler(),
+        new FacebookLinkCheck(),
         new PlayfabLoginManager(),
         new LoginManager(),
         new LoginSequenceHandler(),

@@ -11,9 +11,17 @@ public sealed class PlayfabLoginManager : Singleton<PlayfabLoginManager>
         Action<LoginResult> AfterLoginCallback, Action<BackendError> LoginFailedCallback, string userEmail, string userPassword) =>
         Send(ServiceCalls.LoginWithEmail, new EmailLoginRequest(userEmail, userPassword), AfterLoginCallback, LoginFailedCallback);
 
-    // TODO(social): send the access token of the social network's current login.
-    public void Login_Fb(Action<LoginResult> AfterLoginCallback, Action<BackendError> LoginFailedCallback) =>
-        Send(ServiceCalls.LoginWithSocialToken, new SocialLoginRequest("", CreateAccount: true), AfterLoginCallback, LoginFailedCallback);
+    public void Login_Fb(Action<LoginResult> AfterLoginCallback, Action<BackendError> LoginFailedCallback)
+    {
+        var network = KorvessaGame.Platform.SocialNetwork;
+        Send(ServiceCalls.LoginWithSocialToken, new SocialLoginRequest(network.Token?.Text ?? "", CreateAccount: true), AfterLoginCallback, error =>
+        {
+            // A remembered token that is no longer good would fail every start.
+            if (error.Code == BackendError.WrongCredentials)
+                network.LogOut();
+            LoginFailedCallback(error);
+        });
+    }
 
     private static void Send(string call, object request, Action<LoginResult> onSuccess, Action<BackendError> onFailure)
     {
@@ -35,6 +43,7 @@ public sealed class PlayfabLoginManager : Singleton<PlayfabLoginManager>
         if (result.NewlyCreated)
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.NewUserLogin);
         // TODO(meta): CollectionsManager.GetCollectionInitialInfo, when it exists and canShowCollectionsData.
-        // TODO(social): FacebookActions.GetFriendsPlayingThisGame, when there is a social-network session.
+        if (FBData.IsInitialised && FBData.IsLoggedIn)
+            FacebookActions.instance.GetFriendsPlayingThisGame(null);
     }
 }

@@ -13,7 +13,16 @@ public sealed class TutorialScript_Gameplay : Component
         waitingForInput = true;
     }
 
-    // TODO(social): the login offer (OnFBOkayClick, OnFBPanelCloseClick, AfterFacebookLogin), which ends with DestroyTutorial.
+    public void OnFBOkayClick()
+    {
+        FacebookActions.instance.Connect();
+        FacebookCustomEvents.fb_AfterFacebookLoginAndLinkComplete.Listen(this, AfterFacebookLogin);
+    }
+
+    public void OnFBPanelCloseClick() => ThemePrefabSpawner.instance.DestroyTutorial();
+
+    public void AfterFacebookLogin() => ThemePrefabSpawner.instance.DestroyTutorial();
+
     protected override void OnEnable()
     {
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ThemeTutorialStart);

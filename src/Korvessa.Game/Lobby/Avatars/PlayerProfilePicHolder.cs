@@ -14,7 +14,20 @@ public sealed class PlayerProfilePicHolder : Component
 
     public static Image Other(float size, out PlayerProfilePicHolder holder) => Create(size, holder = new() { ForMyPlayer = false });
 
-    // TODO(social): the overloads for FacebookPlayer (with ConnectToFbPlayer), a friend record and Gift.
+    public void UpdateProfielPic(FacebookPlayer player)
+    {
+        Log.Info($"My Name {Node.Name} Showing profile picture of {player.DisplayName}");
+        var pictures = ProfilePicManager.instance;
+        UpdateProfilePic_Sprite(ForMyPlayer ? pictures.GetMyProfilePic() : pictures.GetProfilePicUsingFPblayer(player, isFinal =>
+        {
+            if (!isFinal)
+                ConnectToFbPlayer(player);
+        }));
+    }
+
+    public void ConnectToFbPlayer(FacebookPlayer player) => player.onMyProfilePicUpdate.Listen(this, UpdateProfilePic_Sprite, evenWhenDisabled: true);
+
+    // TODO(social): the overloads for a friend record and Gift.
     /// <summary>May be called before the widget is on screen.</summary>
     public void UpdateProfielPic(string avatarId, string displayName)
     {

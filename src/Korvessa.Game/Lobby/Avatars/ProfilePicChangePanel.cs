@@ -21,7 +21,8 @@ public sealed class ProfilePicChangePanel : Component
     protected override void OnEnable()
     {
         PrefabParent.DestroyChildren();
-        // TODO(social): first, when FBData.IsFacebookImageReadyToUse, Entry(FBData.ProfileImageUrl, GetMyFacebookProfilePic()).
+        if (FBData.IsFacebookImageReadyToUse)
+            PrefabParent.Add(Entry(FBData.ProfileImageUrl, ProfilePicManager.instance.GetMyFacebookProfilePic()));
         PrefabParent.Holding(
             ProfilePicManager.instance.profilePicListData.availableProfilePics.Select(asset => Entry(asset.Id, asset.ProfilePicture)));
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ShowingProfilePicChange);

@@ -5,7 +5,7 @@ public sealed class ProfilePicManager : Singleton<ProfilePicManager>
 {
     private const string Bucket = Addresses.Pictures + "/Images/AvatarImages";
     private const string SocialHostMark = "facebook";
-    private const string SocialPictureId = "fb";
+    private const string SocialPictureId = FacebookPlayer.SocialAvatar;
     private const int LongestBuiltInId = 5;
     private const int SavedSide = 256;
 
@@ -40,8 +40,19 @@ public sealed class ProfilePicManager : Singleton<ProfilePicManager>
         ? GetMyFacebookProfilePic()
         : profilePicListData.GetProfilePicture(id);
 
-    // TODO(social): FBData.FacebookProfileImage when FBData.IsFacebookImageReadyToUse; and GetProfilePicUsingFPblayer.
-    public Sprite GetMyFacebookProfilePic() => Default;
+    public Sprite GetMyFacebookProfilePic() => (FBData.IsFacebookImageReadyToUse ? FBData.FacebookProfileImage : null) ?? Default;
+
+    /// <param name="onResult">Told false when the default avatar stands in.</param>
+    public Sprite GetProfilePicUsingFPblayer(FacebookPlayer fbPlayer, Action<bool>? onResult = null)
+    {
+        if (fbPlayer.profile is { AvatarId: not SocialPictureId and var builtIn })
+            return GetProfilePicById(builtIn, onResult);
+        var picture = fbPlayer is { profile: not null, IsProfilePictureReady: true } ? fbPlayer.ProfilePicture : null;
+        if (picture == null && fbPlayer.profile != null)
+            Log.Warning($"Could not find the profile picture for player {fbPlayer.Player_FacebookId} {fbPlayer.Player_PlayfabId} {fbPlayer.DisplayName}");
+        onResult?.Invoke(picture != null);
+        return picture ?? Default;
+    }
 
     public Sprite GetProfilePicById(string id, Action<bool>? onResult = null)
     {

@@ -52,13 +52,14 @@ public sealed class PlayerDetailsPanelView : Singleton<PlayerDetailsPanelView>
     public void LoginToFacebook()
     {
         UiSounds.Play(SoundEnum.Click);
-        // TODO(social): FacebookActions.DoLogin, with LoginManager.Login once it has succeeded; and hide this panel.
+        FacebookActions.instance.Connect();
+        MiniSceneLoader.HidePlayerProfilePanel();
     }
 
     public void LogoutFromFacebook()
     {
         UiSounds.Play(SoundEnum.Click);
-        // TODO(social): FacebookActions.DoLogout.
+        FacebookActions.instance.DoLogout();
     }
 
     public void OnVersionTextClick()
@@ -82,7 +83,8 @@ public sealed class PlayerDetailsPanelView : Singleton<PlayerDetailsPanelView>
     {
         GameEvents.onPlayerDataLoaded.Listen(this, Refresh);
         PlayfabCloudEvents.onStatsFetchd.Listen(this, OnStatisticeReceived);
-        // TODO(social): SetFacebookButtons on fb_AfterFacebookLoginAndLinkComplete and fb_After_Logout.
+        FacebookCustomEvents.fb_AfterFacebookLoginAndLinkComplete.Listen(this, SetFacebookButtons);
+        FacebookCustomEvents.fb_After_Logout.Listen(this, SetFacebookButtons);
     }
 
     protected override void OnEnable() => Refresh();
@@ -101,9 +103,8 @@ public sealed class PlayerDetailsPanelView : Singleton<PlayerDetailsPanelView>
 
     private void SetFacebookButtons()
     {
-        // TODO(social): and only while !FBData.IsLoggedIn.
-        LoginFacebookButton.Active = PlayfabManager.instance.generalGameData.ShowFacebookLoginOptionInPlayerSettings;
-        LogoutFbButton.Active = !LoginFacebookButton.Active;
+        LoginFacebookButton.Active = !FBData.IsLoggedIn && PlayfabManager.instance.generalGameData.ShowFacebookLoginOptionInPlayerSettings;
+        LogoutFbButton.Active = FBData.IsLoggedIn;
     }
 
     private void OnStatisticeReceived()

@@ -18,8 +18,7 @@ public static class SideMenuLayout
             // TODO(meta): the router's OnCastleSceneClick; this is the way in while the puzzle has the castle's place in the bar.
             Entry("MY CASTLE", Pictures.Castle, Palette.Candy, LobbyEntry.NotYet),
 
-            // TODO(social): FacebookActions.DoLogin; hide this entry while logged in.
-            Entry("CONNECT", Pictures.Key, Palette.Sky, LobbyEntry.NotYet),
+            menu.ConnectButton = Entry("CONNECT", Pictures.Key, Palette.Sky, () => FacebookActions.instance.Connect()),
 
             Entry("SETTINGS", Pictures.Gear, Palette.Jade, () => UI_Butten_Events.instance.OnShowMainOptionsPanel()));
 

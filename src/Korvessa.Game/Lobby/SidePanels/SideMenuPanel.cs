@@ -4,12 +4,14 @@ namespace Korvessa.Lobby;
 public sealed class SideMenuPanel : Singleton<SideMenuPanel>
 {
     public Node PanelObject = null!;
+    public Node ConnectButton = null!;
     public ClipPlayer Animator = null!;
 
     public void OnShowButtonClick()
     {
         UiSounds.Play(SoundEnum.ShowPopUp);
         CancelCalls(DisableMainPanel);
+        ConnectButton.Active = !FBData.IsLoggedIn;
         PanelObject.Active = PanelObject.Interactable = true;
         Animator.Play("Show");
     }

@@ -1,0 +1,90 @@
+using Korvessa.Backend.Accounts;
+
+namespace Korvessa.Backend.Social;
+
+/// <summary>A small social network of the backend's own, in which all members are friends. Membership is apart from any game account.</summary>
+public static class SocialNetwork
+{
+    private const int MostFriends = 400;
+    private const long FirstId = 100_000_000_000_000;
+
+    public static void Register(Functions functions)
+    {
+        functions.Prepared<SocialSignUp>(ServiceCalls.SocialSignUp, SignUp);
+        functions.Prepared<EmailLoginRequest>(ServiceCalls.SocialSignIn, SignIn);
+        functions.Anonymous<SocialRequest>(ServiceCalls.SocialSignOut, SignOut);
+        functions.Anonymous<SocialRequest>(ServiceCalls.GetSocialProfile, Profile);
+        functions.Anonymous<SocialRequest>(ServiceCalls.GetSocialFriends,
+            (call, request) => new SocialFriends(FriendsOf(call, SocialToken.Verify(call, request.AccessToken).SocialId)));
+    }
+
+    /// <summary>The newest other members, then the house players.</summary>
+    public static List<SocialAccountInfo> FriendsOf(Call call, string socialId) =>
+    [
+        .. call.Shared<SocialMembers>().All.Where(member => member.SocialId != socialId).TakeLast(MostFriends),
+        .. call.Players.House.Select(house => house.State<Identity>().Social).OfType<SocialAccountInfo>(),
+    ];
+
+    /// <summary>A new member, who has no password yet.</summary>
+    public static SocialAccountInfo Admit(Call call, string name)
+    {
+        var members = call.Shared<SocialMembers>().All;
+        string id;
+        do
+            id = $"{call.Random.NextInt64(FirstId, 10 * FirstId)}";
+        while (members.Exists(member => member.SocialId == id));
+        members.Add(new(id, name));
+        return members[^1];
+    }
+
+    private static Func<Call, object> SignUp(GameBackend backend, SocialSignUp request)
+    {
+        var name = AccountDetails.CheckedName(request.Name.Trim());
+        var hash = Passwords.HashForNew(request.Email, request.Password);
+        return call =>
+        {
+            var login = LoginOf(call, request.Email);
+            Refusal.Unless(login.SecretHash == "", "This e-mail address already has an account.", BackendError.EmailTaken);
+            var member = Admit(call, name);
+            (login.SecretHash, login.SocialId) = (hash, member.SocialId);
+            call.Shared<SocialAddress>(member.SocialId).Email = request.Email.Trim();
+            return TokenFor(call, member);
+        };
+    }
+
+    private static Func<Call, object> SignIn(GameBackend backend, EmailLoginRequest request)
+    {
+        Passwords.Check(backend, call => LoginOf(call, request.Email), request.Password);
+        return call =>
+        {
+            var id = LoginOf(call, request.Email).SocialId;
+            return TokenFor(call, call.Shared<SocialMembers>().All.Single(member => member.SocialId == id));
+        };
+    }
+
+    private static NoData SignOut(Call call, SocialRequest request)
+    {
+        SocialToken.Revoke(call, request.AccessToken);
+        return new();
+    }
+
+    private static SocialProfile Profile(Call call, SocialRequest request)
+    {
+        var member = SocialToken.Verify(call, request.AccessToken);
+        return new(member.SocialId, member.FullName, call.Shared<SocialAddress>(member.SocialId).Email);
+    }
+
+    private static AccessToken TokenFor(Call call, SocialAccountInfo member) => new(member.SocialId, SocialToken.Issue(call, member));
+
+    private static Credential LoginOf(Call call, string email) => call.Shared<Credential>("member:" + email.Trim().ToLowerInvariant());
+
+    private sealed class SocialMembers
+    {
+        public List<SocialAccountInfo> All = [];
+    }
+
+    private sealed class SocialAddress
+    {
+        public string Email = "";
+    }
+}

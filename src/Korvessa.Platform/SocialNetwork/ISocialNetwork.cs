@@ -1,0 +1,27 @@
+using Korvessa.Contracts;
+
+namespace Korvessa.Platform.SocialNetwork;
+
+/// <summary>The social network, as the signed-in member sees it. Answers come on the main thread.</summary>
+public interface ISocialNetwork
+{
+    bool IsInitialised { get; }
+
+    /// <summary>The current login, which is remembered from run to run.</summary>
+    AccessToken? Token { get; }
+
+    bool IsLoggedIn => Token != null;
+
+    /// <param name="onGameShown">Told false when the network's own sheet covers the game, and true when it has gone.</param>
+    void Initialise(Action onComplete, Action<bool> onGameShown);
+
+    /// <summary>Lets the player sign in, sign up or cancel.</summary>
+    /// <param name="onDone">Is given the new login, or null.</param>
+    void LogIn(IReadOnlyList<string> permissions, Action<AccessToken?> onDone);
+
+    void LogOut();
+
+    void GetProfile(Action<SocialProfile> onAnswer, Action<BackendError> onError);
+
+    void GetFriends(Action<SocialFriends> onAnswer, Action<BackendError> onError);
+}
