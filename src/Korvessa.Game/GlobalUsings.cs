@@ -28,6 +28,7 @@ global using Korvessa.Lobby;
 global using Korvessa.Lobby.Avatars;
 global using Korvessa.Lobby.Widgets;
 global using Korvessa.Multiplayer;
+global using Korvessa.MiniGames;
 global using Korvessa.Playfab.Cloud;
 global using Korvessa.Playfab.TitleDataManagement;
 global using Korvessa.Scenes.MainMenu;

@@ -57,7 +57,8 @@ public static class MachineScene
             XpAnimator.Create(bar.SpinButton),
             places.CardReveal,
             ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.LevelBar))
-            .With(new GameSpinHandler(), script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
+            .With(new GameSpinHandler(), new Gameplay_Minigame_Handler())
+            .With(script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
     }
 
     private static Node Rails(MachinePlaces places) => places.Rails.Holding(

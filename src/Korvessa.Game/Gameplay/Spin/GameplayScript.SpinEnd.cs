@@ -49,8 +49,9 @@ public sealed partial class GameplayScript
         yield return Wait.Seconds(0.1f);
         if (ThisSpinData is { } spin)
             yield return Wait.For(RewardForLines(spin));
-        // TODO(minigames): when IsMiniGame, set isMiniGameActive and Gameplay_Minigame_Handler.ShowMiniGame(MiniGameReward); a failed load clears it.
-        while (isMiniGameActive)
+        if (IsMiniGame && ThisSpinData?.MiniGameReward is { } game)
+            yield return Wait.For(OpenMiniGame(game));
+        while (isMiniGameActive || Gameplay_Minigame_Handler.instance.CurrentMiniGameObject != null)
             yield return Wait.Seconds(0.1f);
 
         var win = uiHandler.thisWinAmount;
@@ -60,6 +61,13 @@ public sealed partial class GameplayScript
             ThemeFreeSpinsHandler.WinningsDuringFreeSpins += win;
         CompleteSpin();
         ScheduleAuto(Sticky.IsStickyWildActivated ? 0.3f : win > 0 ? 3 : 1.5f);
+    }
+
+    private IEnumerator<Wait> OpenMiniGame(string scene)
+    {
+        isMiniGameActive = true;
+        yield return Wait.For(Loaded(scene, () => Gameplay_Minigame_Handler.instance.ShowMiniGame(scene)));
+        isMiniGameActive &= SceneLoadManager.instance.HasScene(scene);
     }
 
     private void CompleteSpin()
