@@ -28,6 +28,14 @@ internal static class Features
 
         PlayerDetails.Register(functions);
         MysteryReveal.Register(functions);
+        Friendships.Register(functions);
+        PublicProfiles.Register(functions);
+        FriendGifts.Register(functions);
+        LinkGifts.Register(functions);
+        PushInbox.Register(functions);
+        AllowedNotifications.Register(functions);
+        Feedback.Register(functions);
+        EmailContact.Register(functions);
         NudgeSetting.Register(functions);
         Coplay.Register(functions);
 

@@ -4,7 +4,9 @@ using Korvessa.Platform.Credentials;
 using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
 using Korvessa.Platform.Realtime;
+using Korvessa.Platform.Notifications;
 using Korvessa.Platform.RemoteConfig;
+using Korvessa.Platform.Sharing;
 using Korvessa.Platform.SocialNetwork;
 using Korvessa.Platform.Telemetry;
 using Korvessa.Platform.Web;
@@ -36,6 +38,14 @@ public sealed class PlatformServices
     public ICredentialStore Credentials { get => field ??= new CredentialFolder(Data["Credentials"]); set; }
     public ISocialNetwork SocialNetwork { get => field ??= new HostedSocialNetwork(Connection, Credentials, WebPictures); set; }
     public IWebPictures WebPictures { get => field ??= new WebPictures(new SocketsHttpHandler()); set; }
+    public ILinks Links { get; set; } = new DesktopLinks();
+
+    public INotifications Notifications { get; set; } = new NotificationTray();
+
+    public IPushMessaging Push { get => field ??= new ConnectionPush(Connection, Notifications); set; }
+
+    public IShareSheet ShareSheet { get => field ??= new ClipboardSharing(Data["Shared"], Notifications); set; }
+
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
 
     private TelemetryFile Telemetry => field ??= new TelemetryFile(Data);

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Core;
 
@@ -51,13 +52,12 @@ public static class Arrival
         reply.ChallengeData = Challenges.Of(call);
         // TODO(meta): Spinathon, PuzzleEvent and PuzzleEventData.
 
-        // TODO(social): EmailRewards.
+        reply.EmailRewards = EmailContact.RewardOf(call);
         return reply;
     }
 
-    // TODO(social): NotificationJson.
     private static PFCloud_RequestResult GetProfile(Call call, GetProfileRequest request) =>
-        new() { Data = "{}", JackpotJson = Json.Write(Jackpots.Current(call)) };
+        new() { Data = "{}", JackpotJson = Json.Write(Jackpots.Current(call)), NotificationJson = AllowedNotifications.JsonOf(call) };
 
     private static void AcceptTerms(Call call) => call.Player.State<Onboarding>().HasAcceptedTerms = true;
 

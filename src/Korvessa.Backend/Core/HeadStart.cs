@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Social;
 using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Core;
@@ -15,6 +16,7 @@ public static class HeadStart
         var player = call.Player;
         var onboarding = player.State<Onboarding>();
         onboarding.HasAcceptedTerms = onboarding.IsFirstRewardClaimed = onboarding.HasSeenTutorial = true;
+        player.State<Feedback>().HasSeenRateUs = player.State<EmailContact>().IsRewardPaid = true;
         player.Wallet.Add(GameCurrency.coin, coins, "head start");
         player.Wallet.Add(GameCurrency.diamond, diamonds, "head start");
         Levels.SkipTo(call, level);

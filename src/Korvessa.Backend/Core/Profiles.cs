@@ -22,6 +22,9 @@ public static class Profiles
             TestAccount = identity.IsTestAccount,
             IsFirstRewardClaimed = onboarding.IsFirstRewardClaimed,
             HasSeenTutorial = onboarding.HasSeenTutorial,
+            Email = player.State<EmailContact>().Email,
+            HasSeenRateUs = player.State<Feedback>().HasSeenRateUs,
+            Timers = { Send_Gifts = FriendGifts.NextSendOf(player) },
             IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
         };
         Levels.Describe(call, profile);

@@ -109,7 +109,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
 
     private void OnProfile(PFCloud_RequestResult envelope, string context)
     {
-        // TODO(social): NotificationManager.CheckActualNotifications(envelope.NotificationJson).
+        NotificationManager.instance.CheckActualNotifications(envelope.NotificationJson);
         Logger.Log("Applying profile data with context : " + context);
         if (context == ResetCurrent)
         {

@@ -15,5 +15,5 @@ public static class PlayfabCloudEvents
     public static readonly GameEvent<CollectThemeRewardInfo> onCollectThemeLevelUp = new();
 
     // TODO(shop): onLuckyWheelSpin, onPiggyBankBought, onDailyRewardCollect and onPurchaseValidation, each with its reply.
-    // TODO(social): onFbGiftSend (PFCloud_FBGiftSend).
+    public static readonly GameEvent<PFCloud_FBGiftSend> onFbGiftSend = new();
 }

@@ -11,7 +11,8 @@ namespace Korvessa.Core.Startup;
 /// <summary>The services that live for the whole run.</summary>
 public static class ManagerScene
 {
-    public static Node Build() => Kit.Group(GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
+    public static Node Build() => Kit.Group(
+        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -43,6 +44,8 @@ public static class ManagerScene
         new DisplayNameManager(),
         new UI_Butten_Events(),
         new ImageDownloader(),
+        new NotificationManager(),
+        new LivePushNotificationManager(),
         new MainMenu_LeftAdPanel_Loader(),
         new TimedActionsOnMainMenu(),
         new ProfilePicManager(),

@@ -31,7 +31,7 @@ public static class GameActions
             "openlobbygame" => () => InLobby(_ => LobbyMinigamesButtonScript.OpenMiniGame().Forget()),
             // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
             // TODO(meta): "openspinathon" and "openpuzzleevent".
-            // TODO(social): "opencountryurl".
+            "opencountryurl" => LocationUrlHelper.OpenUrl,
             _ => null,
         };
         action?.Invoke();

@@ -4,7 +4,8 @@ namespace Korvessa.Core.Util;
 
 public static class AppLinks
 {
-    public const string AndroidStoreLink = Addresses.Site + "/get";
+    public const string PackageId = "korvessa.game";
+    public const string AndroidStoreLink = Addresses.Site + "/get?id=" + PackageId;
     public const string FacebookPageLink = Addresses.Site + "/community";
     public const string InstagramPageLink = AndroidStoreLink;
     public const string TwitterPageLink = AndroidStoreLink;

@@ -12,8 +12,7 @@ public static class ConditionsHelper
     public static bool CheckCondition(BannerCondition? condition)
     {
         Logger.Log("Checking banner conditions " + Json.Write(condition), LogColor.Cyan, GameLogCategory.GeneralBanner);
-        // TODO(social): "loc" passes when LocationUrlHelper.IsPlayerLocationCoveredForRealRewards does.
-        return condition?.cond_name != "loc";
+        return condition?.cond_name != "loc" || LocationUrlHelper.IsPlayerLocationCoveredForRealRewards();
     }
 
     public static bool CheckAmount(BannerCondition condition, long checkAgainst)

@@ -1,5 +1,3 @@
-using Korvessa.Social.Notifications;
-
 namespace Korvessa.Gameplay.Settings;
 
 /// <summary>The three settings panels. The machine is paused while any is open, and the scene goes with the last.</summary>

@@ -71,7 +71,7 @@ public sealed class WinPanelView : Singleton<WinPanelView>
     {
         UiSounds.Play(SoundEnum.Click);
         ShareButtonMiddle.Active = ShareButtonSide.Active = false;
-        // TODO(social): ShareUtil.ShareScreenShotUsingShareSheet($"I've just won {WinAmountText.Text} playing Korvessa! {store link}").
+        ShareUtil.ShareScreenShotUsingShareSheet($"I've just won {WinAmountText.Text} playing Korvessa! {AppLinks.AndroidStoreLink}");
         if (GameplayScript.instanceOrNull?.ThisSpinData is { } spin)
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.SHARE_BigWinShared, "Big Win Type", spin.SpecialWin ?? "");
     }
