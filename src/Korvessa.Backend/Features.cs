@@ -45,6 +45,10 @@ internal static class Features
 
         WelcomeGift.Register(functions);
         Catalogue.Register(functions);
+        Till.Register(functions);
+        Purchases.Register(functions, options.AcceptsPlayMoney);
+        PurchaseLog.Register(functions);
+        PiggyBank.Register(functions);
         Jackpots.Register(functions);
         VideoRewards.Register(functions);
         TutorialVideos.Register(functions);

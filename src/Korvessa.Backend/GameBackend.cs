@@ -17,6 +17,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Clock, Random Ra
     public bool NamesItsFiles { get; init; } = true;
 
     public Dealer Dealer { get; init; } = Spins.DealFairly;
+
+    /// <summary>Whether the store's receipts, which cost nothing, are granted.</summary>
+    public bool AcceptsPlayMoney { get; init; } = true;
 }
 
 /// <summary>The whole backend, for any host. It answers one request at a time, each in one transaction.</summary>

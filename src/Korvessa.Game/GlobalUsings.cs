@@ -25,6 +25,8 @@ global using Korvessa.Gameplay.Settings;
 global using Korvessa.Gameplay.ThemeLevel;
 global using Korvessa.Gameplay.Tutorial;
 global using Korvessa.Gameplay.Wins;
+global using Korvessa.InAppPurchasing;
+global using Korvessa.InAppPurchasing.Banners;
 global using Korvessa.Lobby;
 global using Korvessa.Lobby.Avatars;
 global using Korvessa.Lobby.Widgets;

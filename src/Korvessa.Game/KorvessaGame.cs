@@ -2,6 +2,7 @@ using Korvessa.Gallery;
 using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
 using Korvessa.Lobby.PlayerProfile;
+using Korvessa.Monetisation.Shop;
 using Korvessa.Platform;
 using Korvessa.PlayfabLinkingPanels;
 
@@ -30,6 +31,7 @@ public sealed class KorvessaGame : IGame
         PlayerProfileScene.Register(scenes);
         SettingsScene.Register(scenes);
         LobbyScenes.Register(scenes);
+        ShopScenes.Register(scenes);
         KitGalleryScene.Register(scenes);
         ParticleTest.Register(scenes);
 

@@ -8,6 +8,7 @@ using Korvessa.Platform.Notifications;
 using Korvessa.Platform.RemoteConfig;
 using Korvessa.Platform.Sharing;
 using Korvessa.Platform.SocialNetwork;
+using Korvessa.Platform.Store;
 using Korvessa.Platform.Telemetry;
 using Korvessa.Platform.Web;
 
@@ -46,6 +47,7 @@ public sealed class PlatformServices
 
     public IShareSheet ShareSheet { get => field ??= new ClipboardSharing(Data["Shared"], Notifications); set; }
 
+    public IStore Store { get => field ??= new PlayMoneyStore(Connection, Data[PlayMoneyStore.FileName]); set; }
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
 
     private TelemetryFile Telemetry => field ??= new TelemetryFile(Data);

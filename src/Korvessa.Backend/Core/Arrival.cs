@@ -33,6 +33,8 @@ public static class Arrival
             return new() { Reason = "Logged in on another device" };
         call.AfterCommit(() => call.Session?.Device = device);
         SetUp(call);
+        // One that was paid for just before the game was closed.
+        PiggyBank.Break(call.Player);
 
         var profile = Profiles.Of(call);
         var reply = new PFCloud_OnLoginData

@@ -26,12 +26,14 @@ public static class Profiles
             HasSeenRateUs = player.State<Feedback>().HasSeenRateUs,
             Timers = { Send_Gifts = FriendGifts.NextSendOf(player) },
             IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
+            PiggyBankAmount = player.State<PiggyBank>().Coins,
+            HasPaidWheel = player.State<Entitlements>().Has(StoreIds.LuckyWheel),
         };
         Levels.Describe(call, profile);
         MachineStates.Describe(call, profile);
         SocialLoginReward.Describe(call, profile);
 
-        // TODO(shop): PiggyBankAmount, Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
+        // TODO(shop): Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
         profile.Timers.VideoAds = VideoRewards.Describe(call);
         TutorialVideos.Describe(call, profile);
         LuckyWheel.Describe(call, profile);

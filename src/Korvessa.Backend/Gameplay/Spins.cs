@@ -51,7 +51,7 @@ public static class Spins
         AdvanceMachine(spin);
         CountStatistics(spin);
         // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
-        // TODO(shop): fill the piggy bank.
+        PiggyBank.Fill(spin.Call, spin.Outcome.Bet);
         Challenges.Count(spin);
         // TODO(meta): cards, the puzzle and the spinathon.
         // TODO(social): the squad's shares.

@@ -24,7 +24,6 @@ public static class PlayerDetails
         call.Player.State<Identity>().AvatarId = id;
     }
 
-    // TODO(shop): a validated purchase adds its price to Statistics under PlayerStatKeys.TotalSpending.
     private static PFCloud_FetchStatsResult FetchStats(Call call, FetchStatsRequest request)
     {
         Refusal.Unless(request.RequiredStats.Count <= MostStats, "That is too many statistics.", BackendError.BadRequest);

@@ -3,6 +3,8 @@ namespace Korvessa.Contracts;
 /// <summary>One product of the store.</summary>
 public sealed class IAP
 {
+    public const int Unlimited = -1000;
+
     public int Id;
     public string StoreId = "";
     public List<InAppRewards> PurchaseReward = [];
@@ -15,11 +17,15 @@ public sealed class IAP
     /// <summary>In percent.</summary>
     public int Bonus;
 
-    /// <summary>Purchases left; -1000 means no limit.</summary>
+    /// <summary>Purchases left, or <see cref="Unlimited"/>.</summary>
     public int PurchaseLimit;
 
     /// <summary>0 for a product that is awarded by its reward lines.</summary>
     public int PurchaseType;
+
+    public bool HasReachedPurchaseLimit() => PurchaseLimit is <= 0 and not Unlimited;
+
+    public long AmountOf(GameCurrency currency) => PurchaseReward.Find(line => line.currency == currency)?.amount ?? 0;
 }
 
 public sealed record InAppRewards(GameCurrency currency, long amount);

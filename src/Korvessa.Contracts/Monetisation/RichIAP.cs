@@ -31,3 +31,34 @@ public sealed class LobbySideIAP : RichIAP
     public bool ShowRewardsSeparately;
     public bool ShowBlackPanel = true;
 }
+
+public enum InAppType { MainShop, OutOfCoinsShop, Others }
+
+/// <summary>One tile of a shop.</summary>
+public sealed class ShopIAP : RichIAP
+{
+    /// <summary>The product's.</summary>
+    public int Id;
+    public InAppType InAppType;
+    public string SpriteName = "";
+    public bool IsMostValue;
+    public bool IsMostPopular;
+}
+
+/// <summary>A large picture that advertises an offer.</summary>
+public sealed class BannerIAP : RichIAP
+{
+    public string BannerId = "";
+    public string ImageUrl = "";
+    public string BGImageUrl = "";
+
+    /// <summary>When set, the banner also gets a place in the lobby's carousel.</summary>
+    public string MainLobbyImageUrl = "";
+    public bool ShowRewardsSeparately;
+
+    /// <summary>Takes part in the queue of offers; other banners wait for a trigger.</summary>
+    public bool ShowInSpecialPopUp;
+
+    /// <summary>The least number of seconds between two showings.</summary>
+    public int OnceEveryTime;
+}

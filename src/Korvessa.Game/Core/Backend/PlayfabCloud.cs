@@ -34,11 +34,11 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
     public void OnFetchInAppStore(Action<bool>? OnShopLoaded = null) => CloudCall.Enveloped<PFCloud_InAppPurchasesFetched>(
         "fetchInAppPurchases", new FetchInAppPurchasesRequest(KorvessaGame.Platform.AppVersion), store =>
         {
-            // TODO(shop): give IAPManager copies of the four lists and the multi-offer banner, then IAPManager.Initialise.
+            IAPManager.Initialise(store);
             Logger.Log($"Applying In App Purchases {store.IAPs.Count} Banners : {store.Banners.Count} ShopItems : {store.ShopIAPs.Count} "
                 + $"SideItems : {store.LobbySideIAPs.Count}", LogColor.Yellow, GameLogCategory.Shop);
-            // TODO(shop): AllBaners.InitialiseAllBanners.
-            MainMenu_LeftAdPanel_Loader.instance.Initialise(store.LobbySideIAPs);
+            AllBaners.InitialiseAllBanners();
+            MainMenu_LeftAdPanel_Loader.instance.Initialise(IAPManager.LobbySideIAPs);
             OnShopLoaded?.Invoke(true);
         }, CloudFailure.Quit(ErrorCodes.InternetError_FetchInAppPurchases, first: () => OnShopLoaded?.Invoke(false)));
 

@@ -56,13 +56,14 @@ public static class GameEvents
     public static readonly GameEvent OnShopHide = new();
     public static readonly GameEvent OnOutOfCoinsShopShow = new();
     public static readonly GameEvent OnOutOfCoinsShopHide = new();
+    public static readonly GameEvent<IAP> onTryBuyingAnyInApp = new();
     public static readonly GameEvent<string> onAnyPurchaseSuccess = new();
     public static readonly GameEvent onPiggyBankBought = new();
     public static readonly GameEvent<GameCurrency> onWatchVideoClick = new();
     public static readonly GameEvent<GameCurrency> onVideoRewardReceived = new();
     public static readonly GameEvent onDailyRewardClaimed = new();
     public static readonly GameEvent<int> onNeededSpinWheelLevelFetched = new();
-    // TODO(shop): onTryBuyingAnyInApp (IAP), onUserWheelSpin (SpinType).
+    // TODO(shop): onUserWheelSpin (SpinType).
 
     // Challenges and castle
     public static readonly GameEvent onAnyChallengeComplete = new();

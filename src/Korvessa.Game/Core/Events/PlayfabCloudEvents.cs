@@ -5,6 +5,8 @@ public static class PlayfabCloudEvents
 {
     public static readonly GameEvent<Profile> onProfileFetch = new();
     public static readonly GameEvent<BackendError> onCloudDataFetchFailed = new();
+    public static readonly GameEvent<PFCloud_PiggyBought> onPiggyBankBought = new();
+    public static readonly GameEvent<PFCloud_ValidatePurchaseResult> onPurchaseValidation = new();
     public static readonly GameEvent onStatsFetchd = new();
 
     public static readonly GameEvent<PFCloud_OnSpinData> onSpinSuccessCallback = new();
@@ -14,6 +16,6 @@ public static class PlayfabCloudEvents
 
     public static readonly GameEvent<CollectThemeRewardInfo> onCollectThemeLevelUp = new();
 
-    // TODO(shop): onLuckyWheelSpin, onPiggyBankBought, onDailyRewardCollect and onPurchaseValidation, each with its reply.
+    // TODO(shop): onLuckyWheelSpin and onDailyRewardCollect, each with its reply.
     public static readonly GameEvent<PFCloud_FBGiftSend> onFbGiftSend = new();
 }

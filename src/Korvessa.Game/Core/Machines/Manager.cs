@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Piggy;
+
 namespace Korvessa.Core.Machines;
 
 /// <summary>The root of the running game: the machines, the one being played, and what is remembered until the game closes.</summary>
@@ -35,6 +37,10 @@ public sealed class Manager : Singleton<Manager>
             _first = this;
     }
 
-    // TODO(shop): hold rewardManager and log its JSON in yellow; create the PiggyBankManager.
-    protected override void OnStart() => creditManager.Initialise();
+    // TODO(shop): hold rewardManager and log its JSON in yellow.
+    protected override void OnStart()
+    {
+        creditManager.Initialise();
+        new PiggyBankManager().Initialise();
+    }
 }

@@ -64,11 +64,11 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
             StartRoutine(FBData.GetFacebookImage(FBData.Playfab_FbPlayerId, null));
         // TODO(meta): parse the dates of LoginResult's Spinathon and initialise its controller, then the same for PuzzleEvent.
         Canvas.ShowLoading(5, "Getting Game Data...");
-        // TODO(shop): pass no callback, and wait for IAPManager.IsInitialised.
         yield return Answer(done => PlayfabCloud.instance.OnFetchInAppStore(_ => done()));
 
         Canvas.ShowLoading(10, "Getting Store Data...");
-        // TODO(shop): yield return Answer(done => Purchaser.InitializePurchasing(done, Fail with PurchaseInitialisationFailed)).
+        yield return Answer(done => Purchaser.instance.InitializePurchasing(
+            done, reason => Fail(ErrorCodes.PurchaseInitialisationFailed, reason, ErrorMessages.PurchaseInitialisationFailed)));
         yield return Wait.Frame;
         if (Canvas.IsErrored)
             yield break;

@@ -44,6 +44,7 @@ public static class ManagerScene
         new DisplayNameManager(),
         new UI_Butten_Events(),
         new ImageDownloader(),
+        new Purchaser(),
         new NotificationManager(),
         new LivePushNotificationManager(),
         new MainMenu_LeftAdPanel_Loader(),

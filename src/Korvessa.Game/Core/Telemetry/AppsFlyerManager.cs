@@ -14,8 +14,6 @@ public sealed class AfData
 public sealed class AppsFlyerManager : Component, IAttributionListener
 {
     private const string FirstOpenKey = "FirstOpenAF";
-    private const string PiggyBankId = "com.kv.piggybank";
-    private const float PiggyBankPrice = 4.99f;
 
     public string iOS_AppId = "korvessa";
     public string AppsflyerId = "";
@@ -80,11 +78,12 @@ public sealed class AppsFlyerManager : Component, IAttributionListener
 
     private static float? PriceOf(string storeId)
     {
-        // TODO(shop): the Price of IAPManager.FindIAP(storeId), when the catalogue has it.
-        if (storeId != PiggyBankId)
+        if (IAPManager.FindIAP(storeId) is { } product)
+            return product.Price;
+        if (storeId != StoreIds.PiggyBank)
             return null;
         Log.Info("Appsflyer piggy purchase Success");
-        return PiggyBankPrice;
+        return StoreIds.PiggyBankPrice;
     }
 
     private static IEnumerator<Wait> UploadStatus(string conversionData)

@@ -29,7 +29,7 @@ public static class GameActions
             "wheel" => () => InLobby(lobby => lobby.ShowSpinWheel()),
             "daily" => () => InLobby(lobby => lobby.OnDailyClick()),
             "openlobbygame" => () => InLobby(_ => LobbyMinigamesButtonScript.OpenMiniGame().Forget()),
-            // TODO(shop): "inapp" buys GetInApp(data), the catalogue item whose id is that number.
+            Offers.Buy => () => Purchaser.instance.BuyConsumable(GetInApp(data)),
             // TODO(meta): "openspinathon" and "openpuzzleevent".
             "opencountryurl" => LocationUrlHelper.OpenUrl,
             _ => null,
@@ -37,6 +37,9 @@ public static class GameActions
         action?.Invoke();
         return true;
     }
+
+    public static IAP? GetInApp(string functionData) =>
+        int.TryParse(functionData, CultureInfo.InvariantCulture, out var id) ? IAPManager.FindIAP(id) : null;
 
     private static void FlyCoinsAndOpen(string[] pieces) => WithMachine(pieces[0], machine =>
         WithNumber<long>(pieces.ElementAtOrDefault(1), amount =>

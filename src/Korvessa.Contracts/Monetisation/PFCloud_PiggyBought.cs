@@ -1,0 +1,3 @@
+namespace Korvessa.Contracts;
+
+public sealed record PFCloud_PiggyBought(long rewardedCoin);
