@@ -25,6 +25,8 @@ public sealed partial class DrivenPlayer
 
     public IReadOnlyList<LedgerEntry> Ledger => World.Backend.LedgerOf(PlayerId);
 
+    public bool IsShownBalanceStored => Balances(Shown) == Balances(Stored);
+
     /// <summary>Reads or changes the stored account behind the game's back.</summary>
     public T OnBackend<T>(Func<Call, T> rule) => World.Backend.Run(PlayerId, rule);
 
@@ -39,16 +41,20 @@ public sealed partial class DrivenPlayer
     public DrivenPlayer AssertShownBalanceIsStored(double patience = 10)
     {
         const double Poll = 0.25;
-        for (var waited = 0.0; waited < patience && Balances(Shown) != Balances(Stored); waited += Poll)
+        for (var waited = 0.0; waited < patience && !IsShownBalanceStored; waited += Poll)
             Wait(Poll);
 
         // A reward that is shown twice passes through the right balance on its way.
         const double Settling = 2;
         Wait(Math.Min(patience, Settling));
-        var (shown, stored, ledger) = (Balances(Shown), Balances(Stored), (Sum(GameCurrency.coin), Sum(GameCurrency.diamond)));
-        return shown == stored && stored == ledger ? this : throw Failure($"Coins and diamonds differ: shown {shown}, stored {stored}, ledger {ledger}.");
+        return IsShownBalanceStored ? AssertBalanceIsLedger() : throw Failure($"Coins and diamonds differ: shown {Balances(Shown)}, stored {Balances(Stored)}.");
+    }
 
-        static (long, long) Balances(Profile profile) => (profile.Coin, profile.Diamond);
+    public DrivenPlayer AssertBalanceIsLedger()
+    {
+        var (stored, ledger) = (Balances(Stored), (Sum(GameCurrency.coin), Sum(GameCurrency.diamond)));
+        return stored == ledger ? this : throw Failure($"Coins and diamonds differ: stored {stored}, ledger {ledger}.");
+
         long Sum(GameCurrency currency) => Ledger.Where(entry => entry.Currency == currency).Sum(entry => entry.Amount);
     }
 
@@ -61,4 +67,6 @@ public sealed partial class DrivenPlayer
             setUp?.Invoke(call);
             return this;
         });
+
+    private static (long, long) Balances(Profile profile) => (profile.Coin, profile.Diamond);
 }

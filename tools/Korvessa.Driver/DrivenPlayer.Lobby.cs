@@ -12,6 +12,8 @@ public sealed partial class DrivenPlayer
     // How long a pop-up may take to show its close button.
     private const double PopUpSeconds = 2;
 
+    public bool IsLobbyAtRest => CanTap("Menu") && Inside(() => MainMenu.instance.IsAtRest);
+
     /// <summary>Waits for a lobby at rest, turning down every pop-up on the way. Nothing is collected, so the balances stay as they are.</summary>
     public DrivenPlayer SettleInLobby()
     {

@@ -13,6 +13,8 @@ public sealed partial class DrivenPlayer : IDisposable
 
     internal DrivenPlayer(World world, string folder) => (World, Folder) = (world, folder);
 
+    public event Action<string>? SceneLoaded;
+
     public World World { get; }
 
     /// <summary>The device's data folder, which outlives a restart.</summary>
@@ -36,6 +38,7 @@ public sealed partial class DrivenPlayer : IDisposable
         var log = new EngineLog();
         log.Written += OnLog;
         var engine = new GameEngine(World.Clock, new Preferences(data["preferences.json"], log), log, World.NextSeed());
+        engine.Scenes.Loaded += loaded => SceneLoaded?.Invoke(loaded.Name);
         engine.Mixer.Started += clip => Sounds.Add(clip.Name);
         var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Backend.Connect()), StartScene = scene };
         CutOffFromOutside(platform);

@@ -28,6 +28,9 @@ public sealed class FlakyConnection(TimeProvider clock) : IConnection
     /// <summary>Whether a delayed reply is still on its way.</summary>
     public bool IsBusy => _late.Count > 0;
 
+    /// <summary>How many replies <see cref="Drop"/> has lost.</summary>
+    public int LostReplies { get; private set; }
+
     public int CountOf(string name) => Sent.Count(request => request.Name == name);
 
     /// <summary>The backend acts at once, but its reply comes late.</summary>
@@ -41,7 +44,7 @@ public sealed class FlakyConnection(TimeProvider clock) : IConnection
     public FlakyConnection Empty(string name, int times = Always) => Answer(name, "null", times);
 
     /// <summary>The backend acts, but its reply is lost.</summary>
-    public FlakyConnection Drop(string name, int times = Always) => Add(name, times, (ask, _, _) => ask(_ => { }));
+    public FlakyConnection Drop(string name, int times = Always) => Add(name, times, (ask, _, _) => ask(_ => LostReplies++));
 
     /// <summary>The request never gets there, and <paramref name="json"/> is its result.</summary>
     public FlakyConnection Answer(string name, string json, int times = Always) => Add(name, times,

@@ -24,6 +24,9 @@ public sealed record Luck(string Name, Func<SpinOutcome, bool> IsMet)
     /// <summary>On T4, T8 or T12.</summary>
     public static Luck Multiplier { get; } = Starting(Feature.Multiplier);
 
+    /// <summary>One of those that the machine lists.</summary>
+    public static Luck AnyBonusGame { get; } = Starting(Feature.BonusGame);
+
     /// <summary>A loss, made one point of experience short of the next level.</summary>
     public static Luck LevelUp { get; } = Loss with { Name = "a level-up", Prepare = AlmostLevelUp };
 
@@ -48,18 +51,20 @@ public sealed record Luck(string Name, Func<SpinOutcome, bool> IsMet)
     /// <summary>The same, on the spin that also reaches the next level.</summary>
     public Luck AndLevelUp() => this with { Prepare = Prepare + AlmostLevelUp };
 
-    internal SpinOutcome Deal(Call call, SlotMachine machine, RunningFeature running, long bet)
+    internal SpinOutcome Deal(Call call, SlotMachine machine, RunningFeature running, long bet) => TryDeal(call, machine, running, bet, deals: 5_000_000)
+        ?? throw new JourneyException($"{machine.Id} never dealt {Name} (running feature: {running.Kind}).");
+
+    internal SpinOutcome? TryDeal(Call call, SlotMachine machine, RunningFeature running, long bet, int deals)
     {
-        const int MostDeals = 5_000_000;
         Prepare?.Invoke(call);
         if (BonusScene is { } scene)
             machine = new(machine.Tuning with { Bonus = machine.Tuning.Bonus with { Games = [scene] } }, Machines.Of(call.Tuning).Lines);
-        for (var deal = 0; deal < MostDeals; deal++)
+        for (var deal = 0; deal < deals; deal++)
         {
             if (machine.Spin(running, bet, call.Random) is var spin && IsMet(spin))
                 return spin;
         }
-        throw new JourneyException($"{machine.Id} never dealt {Name} (running feature: {running.Kind}).");
+        return null;
     }
 
     private static Luck Starting(Feature feature) => new($"{feature}", spin => spin.Started == feature && spin.BigWinClass == null);

@@ -34,6 +34,10 @@ public sealed class ScreenReader(GameEngine engine)
     public IEnumerable<Node> Matching(string nameOrText) =>
         Enumerable.Reverse(Visible()).Where(node => node.Name == nameOrText || (node as Label)?.PlainText == nameOrText);
 
+    /// <summary>Everything that could be pressed or dragged right now.</summary>
+    public List<Control> Controls() =>
+        [.. Visible().Where(node => ControlOf(node) == node).Select(node => Aim(node) is { } point ? new Control(node, point) : null).OfType<Control>()];
+
     /// <summary>A point at which a press would reach the node or the control it is part of; null if it is covered or disabled.</summary>
     public Vector2? Aim(Node node)
     {

@@ -28,6 +28,9 @@ public sealed class World : IDisposable
     /// <summary>The length of a frame, in seconds.</summary>
     public float Step { get; set; } = GameEngine.MaxStep;
 
+    /// <summary>The seconds that have been played, which leaves out skipped time.</summary>
+    public double Played { get; private set; }
+
     public static World New(int seed = 1, DateTimeOffset? start = null) => new(seed, start ?? DefaultStart);
 
     /// <summary>A fresh install, just launched. The world ends when its last player is disposed of.</summary>
@@ -54,6 +57,7 @@ public sealed class World : IDisposable
 
     public void Tick()
     {
+        Played += Step;
         Clock.Advance(TimeSpan.FromSeconds(Step));
         foreach (var player in _players)
             player.Tick(Step);

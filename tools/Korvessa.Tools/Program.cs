@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Korvessa.Tools.Bench;
 using Korvessa.Tools.Boards;
+using Korvessa.Tools.Monkey;
 using Korvessa.Tools.Simulate;
 
 var tools = new RootCommand("Korvessa's developer tools.");
 tools.Add(SimulateCommand.Create());
 tools.Add(BoardsCommand.Create());
+tools.Add(MonkeyCommand.Create());
 tools.Add(BenchCommand.Create());
 return tools.Parse(args).Invoke();

@@ -1,0 +1,4 @@
+namespace Korvessa.Tools.Monkey;
+
+/// <param name="Failure">What went wrong, with the last moves and where its picture is; null when nothing did.</param>
+internal sealed record RunReport(int Seed, int Moves, int BalanceChecks, IReadOnlySet<string> Reached, IReadOnlyList<string> AllScenes, string? Failure);
