@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Korvessa.Backend;
+using Korvessa.Contracts;
 using Korvessa.Platform;
+using Korvessa.Platform.Connections;
 
 namespace Korvessa.Desktop;
 
@@ -19,11 +21,11 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            var data = Own(new DataFolder(options.DataFolder));
+            var data = Own(new DataFolder(options.PlayerFolder));
             var log = new EngineLog();
             log.Written += Own(new LogFile(data["game.log"])).Write;
             _engine = new GameEngine(TimeProvider.System, new Preferences(data["preferences.json"], log), log, Random.Shared.Next());
-            var connection = Connect(data);
+            IConnection connection = options.Server is { } server ? Own(new ServerConnection(server)) : Connect(data);
             _window = Own(new GameWindow(_engine));
             _sound = Own(new SoundOutput(_engine));
             Own(_engine);

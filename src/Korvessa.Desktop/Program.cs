@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Korvessa.Desktop;
 
 var data = new Option<string>("--data")
@@ -9,10 +10,19 @@ var data = new Option<string>("--data")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Korvessa"),
 };
 var scene = new Option<string?>("--scene") { Description = "A scene to open after login, for development.", HelpName = "NAME" };
+var server = new Option<Uri?>("--server") { Description = "A shared server to play on.", HelpName = "URL", CustomParser = ReadAddress };
 
-var command = new RootCommand("Korvessa, a social casino game.") { data, scene };
-command.SetAction(options => Play(new LaunchOptions(options.GetRequiredValue(data)) { Scene = options.GetValue(scene) }));
+var command = new RootCommand("Korvessa, a social casino game.") { data, server, scene };
+command.SetAction(options => Play(new LaunchOptions(options.GetRequiredValue(data)) { Server = options.GetValue(server), Scene = options.GetValue(scene) }));
 return command.Parse(args).Invoke();
+
+static Uri? ReadAddress(ArgumentResult argument)
+{
+    if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        return address;
+    argument.AddError("A server's address starts with http:// or https://.");
+    return null;
+}
 
 static int Play(LaunchOptions options)
 {

@@ -1,3 +1,4 @@
+using Korvessa.Facebook.Core.Logs;
 using Korvessa.Gallery;
 using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
@@ -33,6 +34,7 @@ public sealed class KorvessaGame : IGame
         LobbyScenes.Register(scenes);
         ShopScenes.Register(scenes);
         KitGalleryScene.Register(scenes);
+        LogFacebookManager.Register(scenes);
         ParticleTest.Register(scenes);
 
         CloudDiagnosticsHelper.Start();

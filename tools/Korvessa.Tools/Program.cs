@@ -2,6 +2,7 @@ using System.CommandLine;
 using Korvessa.Tools.Bench;
 using Korvessa.Tools.Boards;
 using Korvessa.Tools.Monkey;
+using Korvessa.Tools.Load;
 using Korvessa.Tools.Simulate;
 
 var tools = new RootCommand("Korvessa's developer tools.");
@@ -9,4 +10,5 @@ tools.Add(SimulateCommand.Create());
 tools.Add(BoardsCommand.Create());
 tools.Add(MonkeyCommand.Create());
 tools.Add(BenchCommand.Create());
+tools.Add(LoadCommand.Create());
 return tools.Parse(args).Invoke();

@@ -25,8 +25,9 @@ public static class MainMenuScene
             TopBar.InLobby(),
             menu.AdressablesVersionText = Kit.Text($"Content {KorvessaGame.Platform.AppVersion}", 26, 300).At(Anchor.TopRight, -160, -TopBar.BarHeight - 18),
             SideMenuLayout.Build(sideMenu),
+            LoginPromptLayout.Build(menu.FacebookLoginGiftPanel),
 
-            // TODO(social): the FacebookLoginGiftPanel and the ReferralRewardPanel, hidden, at LobbyOrder.Panel.
+            // TODO(social): the ReferralRewardPanel, hidden, at LobbyOrder.Panel.
 
             TutorialLayout.Build(menu.tutorial = new TutorialScript_MainMenu()),
             LevelStartLayout.Build(menu.LevelStartPanel = new LevelStartPanel(), menu.HideLevelStart))

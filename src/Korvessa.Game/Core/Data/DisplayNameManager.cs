@@ -22,11 +22,12 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
     public void CheckAndSetUserName(bool forceUpdateNewFbName) =>
         DisplayName = Choose(FacebookManager.instance.My_Fb_Player?.DisplayName, forceUpdateNewFbName);
 
-    public static string Choose(string? socialName, bool isForced)
+    public static string Choose(string? socialName, bool isForced) =>
+        string.IsNullOrEmpty(socialName) || !(isForced || GameData.IsUsingGuestName) ? GameData.DisplayName : Shorten(socialName);
+
+    public static string Shorten(string name)
     {
-        if (string.IsNullOrEmpty(socialName) || !(isForced || GameData.IsUsingGuestName))
-            return GameData.DisplayName;
-        var name = socialName[..Math.Min(socialName.Length, DisplayNameRequest.MaxLength)];
-        return char.IsHighSurrogate(name[^1]) ? name[..^1] : name;
+        var start = name[..Math.Min(name.Length, DisplayNameRequest.MaxLength)];
+        return start is [.., var last] && char.IsHighSurrogate(last) ? start[..^1] : start;
     }
 }

@@ -91,13 +91,13 @@ public sealed partial class MainMenu
     {
         // TODO(shop): yield return ShowDailyRewardsScene; on load DailyGiftPanel.TryShowNotAsync, and set HasShownDailyGiftInThisRound.
 
-        // TODO(social): yield return FacebookLoginGiftPanel.TryShowFacebookLoginRewardPanel().
-        yield break;
+        yield return FacebookLoginGiftPanel.TryShowFacebookLoginRewardPanel();
     }
 
     private IEnumerable<Task> FirstVisit()
     {
-        // TODO(social): in the welcome funnel, yield return Guarded steps of FacebookLoginGiftPanel.TryShowFacebookAskToLoginPanel().
+        if (ABTestManager.welcomeFunnelTest.IsActive)
+            yield return Guarded([FacebookLoginGiftPanel.TryShowFacebookAskToLoginPanel()]);
 
         // TODO(social): when Shown.HasSeenTutorial, ReferralRewardPanel.CheckForReferralReward(), not waited for.
 

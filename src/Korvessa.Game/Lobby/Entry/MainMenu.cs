@@ -3,6 +3,7 @@ namespace Korvessa.Scenes.MainMenu;
 /// <summary>The lobby. Each entry fetches the profile, builds the grid of machines and works through a queue of pop-ups.</summary>
 public sealed partial class MainMenu : Singleton<MainMenu>
 {
+    public readonly LobbyFacebookLoginPanel FacebookLoginGiftPanel = new();
     public LevelStartPanel LevelStartPanel = null!;
     public Node AdressablesVersionText = null!;
     public TutorialScript_MainMenu? tutorial;

@@ -1,0 +1,93 @@
+using Korvessa.Backend.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Korvessa.Server;
+
+/// <summary>The backend, listening for games.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private const int MostConnections = 2000;
+
+    // The longest request, with room for the escaping around it. A larger message ends its connection.
+    private const int LargestMessage = 4 * GameBackend.MaxRequestLength;
+
+    private readonly WebApplication _host;
+
+    private GameServer(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Configuration.AddEnvironmentVariables();
+        builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
+        {
+            kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
+            kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+        });
+
+        // Below this level, the framework writes out what requests carry.
+        options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+        builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
+        builder.Services.AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
+        {
+            (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
+            (hub.MaximumReceiveMessageSize, hub.MaximumParallelInvocationsPerClient) = (LargestMessage, 1);
+        });
+        _host = builder.Build();
+        _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);
+        Backend = _host.Services.GetRequiredService<GameBackend>();
+    }
+
+    public GameBackend Backend { get; }
+    public IReadOnlyList<Uri> Addresses => [.. _host.Urls.Select(url => new Uri(url))];
+
+    /// <exception cref="IOException">The address or the database can't be used; the message says why.</exception>
+    public static async Task<GameServer> Start(ServerOptions options)
+    {
+        var server = new GameServer(options);
+        try
+        {
+            server.OpenDatabase();
+            await server._host.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server._host.DisposeAsync();
+            throw;
+        }
+    }
+
+    public Task WaitForShutdown(CancellationToken stop) => _host.WaitForShutdownAsync(stop);
+
+    public async ValueTask DisposeAsync()
+    {
+        await _host.StopAsync();
+        await _host.DisposeAsync();
+    }
+
+    private static GameBackend CreateBackend(ServerOptions options, ILogger log) =>
+        new(new(options.DataFolder, TimeProvider.System, new Random(), fault => log.LogError(fault, "A request broke down."))
+        {
+            HasHousePlayers = options.HasHousePlayers,
+            AcceptsPlayMoney = options.AcceptsPlayMoney,
+            NamesItsFiles = false,
+        });
+
+    // At once, so that the operator hears of a damaged file before the players do.
+    private void OpenDatabase()
+    {
+        try
+        {
+            Backend.Run(null, call => call.Now);
+        }
+        catch (Exception fault) when (StorageErrors.Describe(fault, Backend.DatabasePath) is { } error)
+        {
+            throw new IOException(error.Code == BackendError.StorageDamaged ? error.ErrorMessage : $"{Backend.DatabasePath}: {fault.Message}", fault);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Korvessa.Contracts;
+using Korvessa.Platform.Connections;
+using Korvessa.Server;
+using Microsoft.Extensions.Logging;
+using LogLevel = Microsoft.Extensions.Logging.LogLevel;
+
+namespace Korvessa.Tests.Server;
+
+/// <summary>A real server on a free port, logging all that it is willing to.</summary>
+public abstract class LoopbackServer : IAsyncLifetime
+{
+    private readonly List<ServerConnection> _connections = [];
+    private GameServer? _server;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("korvessa-").FullName;
+    protected ConcurrentQueue<string> Log { get; } = [];
+    protected GameServer Server => _server ?? throw new InvalidOperationException("The server is not running.");
+
+    public async Task InitializeAsync() => _server = await GameServer.Start(new(Folder, ServerOptions.AnyLoopbackPort)
+    {
+        HasHousePlayers = false,
+        Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(new Recorder(Log)),
+    });
+
+    public async Task DisposeAsync()
+    {
+        _connections.ForEach(connection => connection.Dispose());
+        await Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected async Task Stop()
+    {
+        if (Interlocked.Exchange(ref _server, null) is { } server)
+            await server.DisposeAsync();
+    }
+
+    protected ServerConnection Connect(Uri? address = null)
+    {
+        _connections.Add(new(address ?? Server.Addresses[0]));
+        return _connections[^1];
+    }
+
+    protected async Task<(ServerConnection Line, string Id)> Guest(string device)
+    {
+        var line = Connect();
+        var login = await line.Get<LoginResult>(ServiceCalls.LoginWithDevice, new DeviceLoginRequest(device, KeyOf(device), CreateAccount: true));
+        return (line, login.PlayfabId);
+    }
+
+    protected static string KeyOf(string device) => $"the-secret-key-of-{device}";
+
+    private sealed class Recorder(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger
+    {
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            lines.Enqueue($"{formatter(state, exception)} {exception}");
+
+        public void Dispose()
+        {
+        }
+    }
+}
+
+internal static class AwaitedRequests
+{
+    /// <summary>A request that hangs fails the test.</summary>
+    public static Task<Reply> Request(this IConnection line, string name, object request)
+    {
+        var answer = new TaskCompletionSource<Reply>(TaskCreationOptions.RunContinuationsAsynchronously);
+        line.Send(name, Json.Write(request), answer.SetResult);
+        return answer.Task.WaitAsync(TimeSpan.FromSeconds(60));
+    }
+
+    public static async Task<T> Get<T>(this IConnection line, string name, object request)
+    {
+        var (json, error) = await line.Request(name, request);
+        Assert.Null(error);
+        return Json.Read<T>(json);
+    }
+
+    public static async Task<int?> ErrorOf(this IConnection line, string name, object request) => (await line.Request(name, request)).Error?.Code;
+}

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using Korvessa.Backend;
+using Korvessa.Backend.Accounts;
+using Korvessa.Contracts;
+using static Korvessa.Contracts.ServiceCalls;
+
+namespace Korvessa.Tests.Server;
+
+public sealed class ServerTests : LoopbackServer
+{
+    private const string Email = "mira@example.com";
+    private const string Password = "open-sesame-42";
+
+    [Fact]
+    public async Task Nobody_reads_what_is_anothers_or_acts_as_them_and_no_secret_is_written_down()
+    {
+        var (mira, miraId) = await Guest("mira");
+        var token = await mira.Get<AccessToken>(ServiceCalls.SocialSignUp, new SocialSignUp("Mira", Email, Password));
+        await mira.Get<NoData>(LinkSocialAccount, new LinkSocialRequest(token.Text, Force: false));
+        await mira.Get<NoData>(SetContactEmail, new ContactEmailRequest(Email));
+        await Connect().Get<LoginResult>(RegisterWithEmail, new EmailRegistration(Email, Password));
+        var (thief, thiefId) = await Guest("thief");
+        var own = await thief.Get<AccessToken>(ServiceCalls.SocialSignUp, new SocialSignUp("Mira", "thief@example.com", Password));
+
+        (string Name, object Request, int Error)[] attempts =
+        [
+            (GetAccountInfo, new AccountInfoRequest(miraId), BackendError.Refused),
+            (LoginWithDevice, new DeviceLoginRequest("mira", KeyOf("thief"), true), BackendError.WrongCredentials),
+            (LinkDevice, new LinkDeviceRequest("mira", KeyOf("thief"), true), BackendError.WrongCredentials),
+            (LoginWithSocialToken, new SocialLoginRequest(token.UserId, true), BackendError.WrongCredentials),
+            (LinkSocialAccount, new LinkSocialRequest(token.UserId, true), BackendError.WrongCredentials),
+            (GetSocialProfile, new SocialRequest(token.UserId), BackendError.WrongCredentials),
+            (SocialSignIn, new EmailLoginRequest(Email, "a guess"), BackendError.WrongCredentials),
+            (ServiceCalls.SocialSignUp, new SocialSignUp("Mira", Email.ToUpperInvariant(), "my own password"), BackendError.EmailTaken),
+            (LoginWithEmail, new { Email, Password = new[] { Password } }, BackendError.BadRequest),
+        ];
+        foreach (var (name, request, error) in attempts)
+            Assert.Equal((name, error), (name, await thief.ErrorOf(name, request)));
+        Assert.Equal(BackendError.NotLoggedIn, await Connect().ErrorOf(GetUserData, new UserDataRequest(miraId, [])));
+
+        await thief.Get<ScriptResult>(ExecuteScript, Script("onUpdateDisplayName", new { DisplayName = "Robbed", PlayfabId = miraId }));
+        Assert.Equal(("", "Robbed"), (NameOf(miraId), NameOf(thiefId)));
+        var friends = await thief.Request(GetSocialFriends, new SocialRequest(own.Text));
+        Assert.Equal([new(token.UserId, "Mira")], Json.Read<SocialFriends>(friends.Json).Data);
+        Assert.DoesNotContain(Email, friends.Json + (await thief.Request(GetUserData, new UserDataRequest(miraId, []))).Json);
+
+        await mira.Get<NoData>(SocialSignOut, new SocialRequest(token.Text));
+        Assert.Equal(BackendError.WrongCredentials, await thief.ErrorOf(LoginWithSocialToken, new SocialLoginRequest(token.Text, true)));
+        await Stop();
+        Secrets.AssertNowhere(Folder, Log, Password, token.Text, own.Text, KeyOf("mira"));
+
+        string NameOf(string id) => Server.Backend.Run(id, call => call.Player.State<Identity>().DisplayName);
+    }
+
+    [Fact]
+    public async Task Replies_and_pushes_arrive_in_order_and_only_where_they_belong()
+    {
+        var ((mira, id), (other, _)) = (await Guest("mira"), await Guest("other"));
+        ConcurrentQueue<string> heard = [];
+        mira.Pushed += (_, json) => heard.Enqueue(json);
+        other.Pushed += (_, _) => heard.Enqueue("overheard");
+        Server.Backend.Functions.Service<int>("Echo", (call, number) =>
+        {
+            call.Push(id, "Echoed", -number);
+            return number;
+        });
+
+        var numbers = Enumerable.Range(1, 200).ToList();
+        numbers.ForEach(number => mira.Send("Echo", $"{number}", reply => heard.Enqueue(reply.Json == $"{number}" ? reply.Json : "mismatched")));
+        await mira.Request(GetTitleData, new NoData());
+        await other.Request(GetTitleData, new NoData());
+        Assert.Equal(numbers.SelectMany(number => new[] { $"{-number}", $"{number}" }), heard);
+    }
+
+    [Fact]
+    public async Task Guessing_is_limited_for_each_account_and_for_each_address()
+    {
+        await Connect().Get<LoginResult>(RegisterWithEmail, new EmailRegistration(Email, Password));
+        for (var guess = 0; guess < 5; guess++)
+            Assert.Equal(BackendError.WrongCredentials, await Connect().ErrorOf(LoginWithEmail, new EmailLoginRequest(Email, $"guess {guess}")));
+        Assert.Equal(BackendError.TooManyAttempts, await Connect().ErrorOf(LoginWithEmail, new EmailLoginRequest(Email, Password)));
+        Server.Backend.Run(null, call => Credential.OfEmail(call, Email).LastAttempt -= TimeSpan.FromMinutes(1));
+        Assert.Null(await Connect().ErrorOf(LoginWithEmail, new EmailLoginRequest(Email, Password)));
+
+        var errors = await Task.WhenAll(Enumerable.Range(0, 21).Select(n => Connect().ErrorOf(SocialSignIn, new EmailLoginRequest($"{n}@example.com", "x"))));
+        Assert.Contains(BackendError.AccountNotFound, errors);
+        Assert.Contains(BackendError.TooManyAttempts, errors);
+    }
+
+    [Fact]
+    public async Task Oversized_requests_and_lost_lines_end_in_errors_and_harm_nobody_else()
+    {
+        var ((mira, _), (other, _), address) = (await Guest("mira"), await Guest("other"), Server.Addresses[0]);
+        Assert.Equal(BackendError.BadRequest, await mira.ErrorOf(GetTitleData, new { Padding = new string('x', GameBackend.MaxRequestLength) }));
+        var (huge, next) = (mira.ErrorOf(GetTitleData, new { Padding = new string('x', 1 << 20) }), mira.ErrorOf(GetTitleData, new NoData()));
+        Assert.Equal([BackendError.Unreachable, BackendError.Unreachable], await Task.WhenAll(huge, next));
+        Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
+
+        await Stop();
+        Assert.Equal(BackendError.Unreachable, await other.ErrorOf(GetTitleData, new NoData()));
+        Assert.Equal(BackendError.Unreachable, await Connect(address).ErrorOf(GetTitleData, new NoData()));
+    }
+
+    [Fact]
+    public async Task A_remote_player_is_not_told_where_a_damaged_database_lies()
+    {
+        var (mira, _) = await Guest("mira");
+        Server.Backend.Dispose();
+        await File.WriteAllTextAsync(Server.Backend.DatabasePath, "not a database at all");
+        var error = (await mira.Request(GetTitleData, new NoData())).Error;
+        Assert.Equal(BackendError.StorageDamaged, error?.Code);
+        Assert.DoesNotContain(Folder, error?.ErrorMessage);
+    }
+
+    private static ScriptRequest Script(string function, object request) => new(function, Json.ToElement(request));
+}

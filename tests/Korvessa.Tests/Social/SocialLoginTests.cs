@@ -1,0 +1,126 @@
+using Korvessa.Backend.Accounts;
+using Korvessa.Contracts;
+using Korvessa.Core.Data;
+using Korvessa.Core.Scenes;
+using Korvessa.Facebook;
+using Korvessa.Facebook.Core.Controllers;
+using Korvessa.Facebook.Core.Logs;
+
+namespace Korvessa.Tests.Social;
+
+public sealed class SocialLoginTests
+{
+    private const string RewardReason = "social login reward";
+
+    [Fact]
+    public void A_guest_is_asked_links_is_rewarded_once_and_is_remembered()
+    {
+        using var player = World.New().NewDevice().WithAccount().Launch().LogIn();
+        var id = player.PlayerId;
+        player.ReachInLobby("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
+        player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
+        player.SignUp("Mira").ReachInLobby("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();
+        Assert.Equal((id, "Mira"), (player.PlayerId, player.Stored.DisplayName));
+        Assert.StartsWith(Addresses.SocialPictures, player.Stored.AvatarId, StringComparison.Ordinal);
+        Assert.False(player.Inside(() => FacebookManager.instance.FriendList.Exists(friend => friend.Player_PlayfabId == "")));
+
+        player.Inside(() => { DisplayNameManager.instance.DisplayName = "Queen Mira"; }).Wait(0.2);
+        var token = player.Platform.SocialNetwork.Token?.Text ?? "";
+        player.Restart().LogIn().SettleInLobby();
+        Assert.Equal((id, "Queen Mira"), (player.PlayerId, player.Stored.DisplayName));
+        Assert.True(player.Inside(() => FBData.IsFacebookImageReadyToUse));
+        Assert.Single(player.Ledger, entry => entry.Reason == RewardReason);
+
+        player.Inside(() => SceneLoadManager.instance.LoadSceneOnTop(LogFacebookManager.SceneName)).WaitFor("Player_FacebookId").Snap().Tap("Close");
+        player.Tap("Menu").Tap("PROFILE").Snap("connected").Tap("LOG OUT").WaitFor("CONNECT");
+        Assert.False(player.Inside(() => FBData.IsFacebookImageReadyToUse));
+        Secrets.AssertNowhere(player.Quit(), token, DrivenPlayer.Password);
+    }
+
+    [Theory]
+    [InlineData("ON YOUR PROFILE", true)]
+    [InlineData("ON THIS DEVICE", false)]
+    public void A_second_device_chooses_between_two_accounts_for_good(string choice, bool takesFirst)
+    {
+        var world = World.New();
+        using var first = world.Join(level: 12, coins: 777_000, diamonds: 31).ConnectAs("Mira");
+        var (firstId, firstCoins) = (first.PlayerId, first.Stored.Coin);
+        first.Quit();
+        using var second = world.Join(level: 3, coins: 45_600);
+        var kept = takesFirst ? firstId : second.PlayerId;
+
+        second.OpenSignIn().SignIn("Mira").WaitFor("CHOOSE YOUR GAME").Snap("choose-account");
+        Assert.Subset(second.Texts.ToHashSet(), new HashSet<string> { "45,600", "3", $"{firstCoins:N0}", "31", "12" });
+        second.Connection.Fail(takesFirst ? ServiceCalls.LinkDevice : ServiceCalls.UnlinkSocialAccount, times: 1);
+        second.Tap(choice).WaitFor("Try again later").Tap(choice);
+        if (!takesFirst)
+            second.CollectLoginReward();
+        second.WaitUntilGone("CHOOSE YOUR GAME").SettleInLobby().AssertShownBalanceIsStored();
+        Assert.Equal(kept, second.PlayerId);
+
+        Assert.Equal(kept, second.Restart().LogIn().PlayerId);
+        Assert.Equal(kept, second.Quit().PlayerId);
+        Assert.Equal(takesFirst, first.OnBackend(call => call.Player.State<Identity>().Social != null));
+    }
+
+    [Fact]
+    public void An_account_that_is_linked_already_keeps_its_member_or_takes_the_new_one()
+    {
+        using var player = World.New().Join().ConnectAs("Mira");
+        var id = player.PlayerId;
+        player.Inside(() => FacebookActions.instance.DoLogout());
+        player.OpenSignIn().SignUp("Noor").WaitFor("ALREADY LINKED").Snap("choose-member").Tap("NO").Wait(1).SettleInLobby();
+        Assert.Equal(("Mira", false), (Linked(player), player.Platform.SocialNetwork.IsLoggedIn));
+
+        player.OpenSignIn().SignIn("Noor").Tap("LINK").Wait(1).SettleInLobby();
+        Assert.Equal(("Noor", "Noor", id), (Linked(player), player.Shown.DisplayName, player.PlayerId));
+        Assert.Single(player.Ledger, entry => entry.Reason == RewardReason);
+    }
+
+    [Fact]
+    public void A_login_that_fails_half_way_ends_logged_out_in_a_usable_lobby()
+    {
+        using var player = World.New().Join();
+        player.Connection.Fail(ServiceCalls.GetSocialProfile);
+        player.OpenSignIn().SignUp("Mira").WaitFor("FB001").Tap("Okay").SettleInLobby();
+
+        player.Connection.Heal();
+        player.Connection.Fail(ServiceCalls.LinkSocialAccount);
+        player.OpenSignIn().SignIn("Mira").WaitFor("Try again later").SettleInLobby();
+        Assert.Equal((null, false), (Linked(player), player.Platform.SocialNetwork.IsLoggedIn));
+    }
+
+    [Fact]
+    public void An_ordered_unlink_is_confirmed_only_once_it_has_happened()
+    {
+        using var player = World.New().Join().ConnectAs("Mira").OnBackend(call => { call.Player.State<Identity>().MustUnlink = true; });
+        var id = player.PlayerId;
+        player.Connection.Fail(ServiceCalls.UnlinkSocialAccount, times: 1);
+        player.Restart().WaitFor("Can't unlogin").Wait(1);
+        Assert.Equal(0, player.Connection.CountOf("unlinkFacebookDone"));
+
+        player.Restart().LogIn().Wait(3).SettleInLobby();
+        Assert.Equal((null, false), (Linked(player), player.Stored.UnlinkFacebook));
+        Assert.Equal(id, player.Restart().LogIn().PlayerId);
+    }
+
+    [Fact]
+    public void Pictures_are_kept_under_plain_ids_only_and_a_damaged_one_is_fetched_again()
+    {
+        using var player = World.New().Join();
+        var folder = Directory.CreateDirectory(Path.Combine(player.Folder, "Images", "Fb")).FullName;
+        File.WriteAllText(Path.Combine(folder, "42.png"), "not a picture");
+        player.Inside(() =>
+        {
+            foreach (var id in new[] { "42", "7/../../../escaped", "" })
+                FacebookManager.instance.StartRoutine(FBData.GetFacebookImage(id, null));
+        }).Wait(0.5);
+
+        var kept = Assert.Single(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        Assert.NotNull(EncodedSprite.Decode("42", File.ReadAllBytes(kept)));
+        Assert.Empty(Directory.GetFiles(player.Folder, "escaped*", SearchOption.AllDirectories));
+        Assert.True(player.Inside(() => FBData.FacebookProfileImage == null));
+    }
+
+    private static string? Linked(DrivenPlayer player) => player.OnBackend(call => call.Player.State<Identity>().Social?.FullName);
+}
