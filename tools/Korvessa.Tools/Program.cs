@@ -1,8 +1,8 @@
 using System.CommandLine;
 using Korvessa.Tools.Bench;
 using Korvessa.Tools.Boards;
-using Korvessa.Tools.Monkey;
 using Korvessa.Tools.Load;
+using Korvessa.Tools.Monkey;
 using Korvessa.Tools.Simulate;
 
 var tools = new RootCommand("Korvessa's developer tools.");
