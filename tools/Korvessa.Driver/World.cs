@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Korvessa.Backend;
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Storage;
+using Korvessa.Contracts;
 
 namespace Korvessa.Driver;
 
@@ -17,6 +19,7 @@ public sealed class World : IDisposable
     {
         (_seeds, Clock) = (new Random(seed), new ManualClock(start));
         Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault) { IsDurable = false, Dealer = Dealer.Deal });
+        AskingToConnect(false);
     }
 
     public static DateTimeOffset DefaultStart { get; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
@@ -54,6 +57,15 @@ public sealed class World : IDisposable
     /// <summary>The same player, at a machine that is ready to spin. Machines other than the first need their level.</summary>
     public DrivenPlayer JoinAtMachine(string id = "T1", int level = 1, long coins = HeadStart.Coins, Action<Call>? setUp = null) =>
         Join(level, coins, setUp, scene: id).WaitForMachine();
+
+    /// <summary>The game asks a guest to connect at each run's first lobby. A world leaves that out unless told otherwise.</summary>
+    public World AskingToConnect(bool asks = true)
+    {
+        var settings = Json.Read<JsonObject>(Backend.Tuning.Text(TitleDataKeys.GeneralGameData));
+        settings[nameof(GeneralGameData.ShowFacebookPanel)] = asks;
+        Backend.Tuning.Replace(TitleDataKeys.GeneralGameData, settings.ToJsonString());
+        return this;
+    }
 
     public void Tick()
     {

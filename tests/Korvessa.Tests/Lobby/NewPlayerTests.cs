@@ -7,10 +7,10 @@ public class NewPlayerTests
     [Fact]
     public void A_new_player_plays_from_the_welcome_gift_to_a_second_machine_and_a_restart_agrees()
     {
-        using var player = World.New(seed: 3).Install().LogIn().WaitFor("WELCOME GIFT").Snap();
+        using var player = World.New(seed: 3).AskingToConnect().Install().LogIn().WaitFor("WELCOME GIFT").Snap();
         Assert.Equal((0, 0), (player.Shown.Coin, player.Stored.Coin));
 
-        player.DoubleTap("COLLECT").WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
+        player.DoubleTap("COLLECT").WaitFor("PLAY WITH FRIENDS").Tap("Close").WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
         Assert.Equal([Gift.CoinAmount, Gift.DiamondAmount], player.Ledger.Select(entry => entry.Amount));
         Assert.Equal(1, player.Connection.CountOf("onCollectFirstTimeReward"));
         Assert.True(player.Shown.IsFirstRewardClaimed);

@@ -5,6 +5,7 @@ using Korvessa.Core.Scenes;
 using Korvessa.Facebook;
 using Korvessa.Facebook.Core.Controllers;
 using Korvessa.Facebook.Core.Logs;
+using Korvessa.Login.Email;
 
 namespace Korvessa.Tests.Social;
 
@@ -15,7 +16,7 @@ public sealed class SocialLoginTests
     [Fact]
     public void A_guest_is_asked_links_is_rewarded_once_and_is_remembered()
     {
-        using var player = World.New().NewDevice().WithAccount().Launch().LogIn();
+        using var player = World.New().AskingToConnect().NewDevice().WithAccount().Launch().LogIn();
         var id = player.PlayerId;
         player.ReachInLobby("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
         player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
@@ -121,6 +122,34 @@ public sealed class SocialLoginTests
         Assert.Empty(Directory.GetFiles(player.Folder, "escaped*", SearchOption.AllDirectories));
         Assert.True(player.Inside(() => FBData.FacebookProfileImage == null));
     }
+
+    [Fact]
+    public void An_account_made_by_email_is_shown_at_once_and_logs_in_elsewhere_with_its_password_only()
+    {
+        var world = World.New();
+        using var first = world.Join();
+        var guest = first.PlayerId;
+        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").WaitFor("WELCOME GIFT").WaitUntilGone("LoadingPanel");
+        var id = first.Tap("COLLECT").Wait(1).PlayerId;
+        Assert.NotEqual(guest, id);
+        Assert.Equal("mira", first.Shown.DisplayName);
+        Assert.Equal(DrivenPlayer.Password, first.Restart().LogIn().Inside(() => EmailLoginManager.UserPassword));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(first.Platform.Data["Credentials"]) & (UnixFileMode.GroupExecute | UnixFileMode.OtherExecute));
+        first.Quit();
+
+        using var second = world.Join();
+        guest = second.PlayerId;
+        OpenEmailLogin(second, "a wrong guess").Tap("LOG IN").WaitFor("password is wrong").SettleInLobby();
+        Assert.Equal(guest, second.PlayerId);
+        OpenEmailLogin(second, DrivenPlayer.Password).Tap("LOG IN").Wait(1).WaitUntilGone("LoadingPanel").AssertShownBalanceIsStored();
+        Assert.Equal((id, "mira"), (second.PlayerId, second.Shown.DisplayName));
+        Secrets.AssertNowhere(second.Quit(), DrivenPlayer.Password);
+    }
+
+    private static DrivenPlayer OpenEmailLogin(DrivenPlayer player, string password) => player
+        .Inside(() => { Korvessa.Scenes.MainMenu.MainMenu.instance.Node.Add(EmailLoginLayout.Build(() => { }, () => { }).Ordered(SceneOrder.PopUp)).Active = true; })
+        .Type("Email", DrivenPlayer.EmailOf("Mira")).Type("Password", password);
 
     private static string? Linked(DrivenPlayer player) => player.OnBackend(call => call.Player.State<Identity>().Social?.FullName);
 }

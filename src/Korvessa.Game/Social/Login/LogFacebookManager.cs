@@ -7,6 +7,9 @@ public sealed class LogFacebookManager(Label MainText) : Component
 {
     public const string SceneName = "SocialState";
 
+    // The text is painted as one image, whose height is limited.
+    private const int ShownFriends = 3;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     public static void Register(SceneCatalog scenes) => scenes.Add(SceneName, Build, SceneOrder.PopUp);
@@ -15,14 +18,23 @@ public sealed class LogFacebookManager(Label MainText) : Component
 
     private static Node Build()
     {
-        var (life, text) = (new PopUpLife(), Kit.Body("", 32, 1200, 560).Aligned(Align.Start, Align.Start));
-        return Kit.Dialog("SOCIAL STATE", life.Close, [text.At(y: -30)]).With(life, new LogFacebookManager(text));
+        var (life, text, list) = (new PopUpLife(), Kit.Body("", 30, 1160).Aligned(Align.Start), Kit.List(1220, 580));
+        list.Content.Add(text);
+        return Kit.Dialog("SOCIAL STATE", life.Close, [Kit.Well(1220, 590).At(y: -26).Holding(list)]).With(life, new LogFacebookManager(text));
     }
 
     private void Refresh()
     {
         var social = FacebookManager.instance;
-        var state = new { social.IsFirstPlayerAmongstFriends, social.OnLoginClicked, social.My_Fb_Player, social.MyFacebookPlayerData, social.FriendList };
+        var state = new
+        {
+            social.IsFirstPlayerAmongstFriends,
+            social.OnLoginClicked,
+            social.My_Fb_Player,
+            social.MyFacebookPlayerData,
+            FriendCount = social.FriendList.Count,
+            FriendList = social.FriendList.Take(ShownFriends),
+        };
         MainText.Text = JsonSerializer.Serialize(Json.ToElement(state), Indented);
     }
 }
