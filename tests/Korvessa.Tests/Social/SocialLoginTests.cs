@@ -32,8 +32,9 @@ public sealed class SocialLoginTests
         Assert.True(player.Inside(() => FBData.IsFacebookImageReadyToUse));
         Assert.Single(player.Ledger, entry => entry.Reason == RewardReason);
 
-        player.Inside(() => SceneLoadManager.instance.LoadSceneOnTop(LogFacebookManager.SceneName)).WaitFor("Player_FacebookId").Snap().Tap("Close");
-        player.Tap("Menu").Tap("PROFILE").Snap("connected").Tap("LOG OUT").WaitFor("CONNECT");
+        player.Inside(() => SceneLoadManager.instance.LoadSceneOnTop(LogFacebookManager.SceneName)).WaitFor("SOCIAL STATE").Snap();
+        Assert.Contains("Player_FacebookId", player.TextOf("State"));
+        player.Tap("Close").Tap("Menu").Tap("PROFILE").Snap("connected").Tap("LOG OUT").WaitFor("CONNECT");
         Assert.False(player.Inside(() => FBData.IsFacebookImageReadyToUse));
         Secrets.AssertNowhere(player.Quit(), token, DrivenPlayer.Password);
     }
@@ -129,7 +130,7 @@ public sealed class SocialLoginTests
         var world = World.New();
         using var first = world.Join();
         var guest = first.PlayerId;
-        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").WaitFor("WELCOME GIFT").WaitUntilGone("LoadingPanel");
+        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").Tap("ACCEPT").WaitFor("WELCOME GIFT").WaitUntilGone("LoadingPanel");
         var id = first.Tap("COLLECT").Wait(1).PlayerId;
         Assert.NotEqual(guest, id);
         Assert.Equal("mira", first.Shown.DisplayName);

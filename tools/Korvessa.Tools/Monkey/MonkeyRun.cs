@@ -43,7 +43,7 @@ internal sealed class MonkeyRun
         // Any hour of any day, so that every event and every lobby game gets its turn.
         const int HoursToStartIn = 24 * 400;
         var random = new Random(seed);
-        using var world = World.New(seed, World.DefaultStart.AddHours(random.Next(HoursToStartIn)));
+        using var world = World.New(seed, World.DefaultStart.AddHours(random.Next(HoursToStartIn))).AskingToConnect();
         var run = new MonkeyRun(world, random);
         string? failure = null;
         try

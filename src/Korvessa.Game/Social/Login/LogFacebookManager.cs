@@ -20,7 +20,7 @@ public sealed class LogFacebookManager(Label MainText) : Component
     {
         var (life, text, list) = (new PopUpLife(), Kit.Body("", 30, 1160).Aligned(Align.Start), Kit.List(1220, 580));
         list.Content.Add(text);
-        return Kit.Dialog("SOCIAL STATE", life.Close, [Kit.Well(1220, 590).At(y: -26).Holding(list)]).With(life, new LogFacebookManager(text));
+        return Kit.Dialog("SOCIAL STATE", life.Close, [Kit.Well(1220, 590).Named("State").At(y: -26).Holding(list)]).With(life, new LogFacebookManager(text));
     }
 
     private void Refresh()
