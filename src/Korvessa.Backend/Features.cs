@@ -43,6 +43,8 @@ internal static class Features
 
         Challenges.Register(functions);
 
+        Cards.Register(functions);
+        Castles.Register(functions);
         WelcomeGift.Register(functions);
         Catalogue.Register(functions);
         Till.Register(functions);

@@ -3,6 +3,7 @@ using Korvessa.Gallery;
 using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
 using Korvessa.Lobby.PlayerProfile;
+using Korvessa.Meta;
 using Korvessa.Monetisation.Shop;
 using Korvessa.Platform;
 using Korvessa.PlayfabLinkingPanels;
@@ -33,6 +34,7 @@ public sealed class KorvessaGame : IGame
         SettingsScene.Register(scenes);
         LobbyScenes.Register(scenes);
         ShopScenes.Register(scenes);
+        CastleAndCards.Register(scenes);
         KitGalleryScene.Register(scenes);
         LogFacebookManager.Register(scenes);
         ParticleTest.Register(scenes);

@@ -23,7 +23,7 @@ public static class Arrival
         if (onboarding.IsSetUp)
             return;
         onboarding.IsSetUp = true;
-        // TODO(meta): the starter castle items.
+        Castles.GrantEarnedItems(call);
     }
 
     private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request)

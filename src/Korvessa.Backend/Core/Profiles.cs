@@ -1,5 +1,6 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
@@ -41,7 +42,7 @@ public static class Profiles
 
         // TODO(minigames): Timers.LobbyGames.
 
-        // TODO(meta): HasSeenTutorial_Castle.
+        profile.HasSeenTutorial_Castle = player.State<CastleState>().HasSeenTutorial;
 
         // TODO(social): Email, HasSeenRateUs, the squad's flags, and the gift and squad timers.
         return profile;

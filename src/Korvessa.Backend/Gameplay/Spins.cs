@@ -53,8 +53,9 @@ public static class Spins
         // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
         PiggyBank.Fill(spin.Call, spin.Outcome.Bet);
         Challenges.Count(spin);
-        // TODO(meta): cards, the puzzle and the spinathon.
+        // TODO(meta): the puzzle and the spinathon.
         // TODO(social): the squad's shares.
+        Cards.Drop(spin);
         Levels.Earn(spin.Call, spin.Outcome.Bet);
     }
 

@@ -34,7 +34,10 @@ public sealed record PFCloud_OnSpinData
     public PFCloud_StickyWildData StickyWildData { get; set; } = new();
 
     // TODO(social): Children, a list of PublicProfile.
-    // TODO(meta): CardReward and Collection.
+    public PFCloud_CardData CardReward { get; set; } = new();
+
+    /// <summary>The player's share of the won card's collection, that card included.</summary>
+    public PFCloud_CollectionData Collection { get; set; } = new();
 
     public sealed record JackpotResult
     {

@@ -4,6 +4,7 @@ using Korvessa.Gameplay.Multiplier;
 using Korvessa.Gameplay.Reels;
 using Korvessa.Gameplay.ThemeLevel;
 using Korvessa.Gameplay.Tutorial;
+using Korvessa.Meta.Collections;
 
 namespace Korvessa.Gameplay;
 
@@ -44,7 +45,7 @@ public static class MachineScene
         script.BackButton = top.CornerButton;
 
         // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
-        // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won cards and pieces in CardReveal.
+        // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
             Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
@@ -55,7 +56,7 @@ public static class MachineScene
             bottom,
             top,
             XpAnimator.Create(bar.SpinButton),
-            places.CardReveal,
+            places.CardReveal.Holding(CardRevealLayout.Build()),
             ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.LevelBar))
             .With(new GameSpinHandler(), new Gameplay_Minigame_Handler())
             .With(script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);

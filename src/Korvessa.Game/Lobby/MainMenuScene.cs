@@ -9,7 +9,7 @@ public static class MainMenuScene
     private const float RailWidth = 224;
 
     // Kept, because every other screen leads back here.
-    private static readonly AudioClip Music = Tunes.Lobby.Looped();
+    public static readonly AudioClip Music = Tunes.Lobby.Looped();
 
     public static Node Build()
     {

@@ -18,6 +18,8 @@ internal static class BenchScreens
         new("lobby, scrolling", world => world.Join(level: 12)) { KeepBusy = ScrollToAndFro },
         new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
         new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
+        new("album", world => world.Join(scene: SceneNames.Collections).Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
+        new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },

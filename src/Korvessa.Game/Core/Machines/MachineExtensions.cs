@@ -28,7 +28,5 @@ public static class MachineExtensions
             if (machine.data == null)
                 Logger.Error("Data is null");
         }
-
-        // TODO(meta): InitialiseCastleItems, ThemeCastleItems_Fixed and ThemeCastleItems_Movable, from GetMyThemeItems of both inventories.
     }
 }

@@ -1,5 +1,6 @@
 using Korvessa.Core.LogViewing;
 using Korvessa.Facebook.PlayfabLinking;
+using Korvessa.Meta;
 using Korvessa.PlayFab.FacebookLink;
 using Korvessa.PlayfabLinkingPanels;
 using Korvessa.StartUp.Reporter;
@@ -51,6 +52,7 @@ public static class ManagerScene
         new TimedActionsOnMainMenu(),
         new ProfilePicManager(),
         new CoplayManager(),
+        .. CastleAndCards.Services(),
         new ThemeDownloadHandler(),
     ]);
 }

@@ -1,3 +1,5 @@
+using Korvessa.CollectionSystem;
+
 namespace Korvessa.Core.Startup;
 
 /// <summary>The backend's three ways of logging in.</summary>
@@ -42,7 +44,7 @@ public sealed class PlayfabLoginManager : Singleton<PlayfabLoginManager>
         Logger.Log("Guest Login Success : " + result.PlayfabId, LogColor.Green);
         if (result.NewlyCreated)
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.NewUserLogin);
-        // TODO(meta): CollectionsManager.GetCollectionInitialInfo, when it exists and canShowCollectionsData.
+        CollectionsManager.IfShowing?.GetCollectionInitialInfo();
         if (FBData.IsInitialised && FBData.IsLoggedIn)
             FacebookActions.instance.GetFriendsPlayingThisGame(null);
     }

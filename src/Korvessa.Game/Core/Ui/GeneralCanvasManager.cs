@@ -1,3 +1,5 @@
+using Korvessa.CollectionSystem;
+
 namespace Korvessa.Core.Ui;
 
 /// <summary>What every scene can put on screen: the loading screen, the veil, the message pop-up, toasts and notices.</summary>
@@ -115,7 +117,14 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
 
     public void ShowRickText(string message, string title, float delay = 0) => richTextPanel.ShowRichText(0.4f, message, delay, title);
 
-    // TODO(meta): add ShowCollectedCard(PFCloud_CardData), which looks the card up and passes its rarity and name, or null, to this.
+    public void ShowCollectedCard(PFCloud_CardData card)
+    {
+        var art = CollectionsManager.instance.GetCard_SO(card.CardId);
+        if (art == null)
+            Logger.Error("Card Scriptable Object is NULL, card id: " + card.CardId, LogColor.Red, GameLogCategory.Collections);
+        ShowCollectedCard(card.CardSprite, art == null ? null : $"{card.Rarity} {art.Name}");
+    }
+
     /// <param name="title">Null keeps the last one.</param>
     public void ShowCollectedCard(Sprite? picture, string? title)
     {

@@ -1,3 +1,4 @@
+using Korvessa.CollectionSystem;
 using Korvessa.Gameplay.Coplay;
 using Korvessa.Gameplay.Reels;
 
@@ -64,7 +65,8 @@ public sealed partial class GameplayScript
         }
 
         GameSpinHandler.instance.ResultArr = ReadBoard(spin.SpinResult.ResultArray);
-        // TODO(meta): Collections_ProgressController.ShowProgress(CardReward, Collection) when a card was won and collections may show.
+        if (CollectionsManager.IfShowing != null && spin.CardReward.CardId != "")
+            Collections_ProgressController.instanceOrNull?.ShowProgress(spin.CardReward, spin.Collection);
         PlayfabCloudEvents.onSpinSuccessCallback.Raise(spin);
         PlayfabCloud.instance.UpdateChallenges(spin.ChallengeData);
         CoplayData.LastBonusData = spin.BonusData;

@@ -1,3 +1,5 @@
+using Korvessa.Castle;
+
 namespace Korvessa.Gameplay.Tutorial;
 
 /// <summary>Puts the tutorials over a machine, which cannot be spun meanwhile, and opens the duel over it when one is on.</summary>
@@ -6,6 +8,7 @@ public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
     public Func<Node> TutorialPrefab = null!;
 
     private Node? Tutorial;
+    private Node? Tutorial_Castle;
 
     /// <summary>The arguments are what the tutorial points at.</summary>
     public static Node Create(Node reels, Node bet, Node spin, Node level) => Kit.Group().Ordered(SceneOrder.MiniGame)
@@ -25,6 +28,16 @@ public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
         Tutorial?.Destroy();
     }
 
-    // TODO(meta): ShowTutorial_Castle and DestroyTutorial_Castle, the same with _CastleManager's CastleTutrialPrefab.
+    public void ShowTutorial_Castle()
+    {
+        GameplayScript.instance.IsSpinningDisallowed = true;
+        Tutorial_Castle = Node.Add(_CastleManager.instance.CastleTutrialPrefab());
+    }
+
+    public void DestroyTutorial_Castle()
+    {
+        GameplayScript.instance.IsSpinningDisallowed = false;
+        Tutorial_Castle?.Destroy();
+    }
     // TODO(duels): in OnCreate, ShowDuelMode() when a duel is running.
 }

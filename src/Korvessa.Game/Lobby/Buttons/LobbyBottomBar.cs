@@ -17,14 +17,12 @@ public static class LobbyBottomBar
         return new Node { Size = slot.CastleButton.Size }.Holding(slot.CastleButton, slot.PuzzleButton).With(slot);
     }
 
-    // TODO(meta): the router's OnCastleSceneClick.
-    private static Node Castle() => LobbyEntry.InBottomBar("Castle", Pictures.Castle, LobbyEntry.NotYet);
+    private static Node Castle() => LobbyEntry.InBottomBar("Castle", Pictures.Castle, () => UI_Butten_Events.instance.OnCastleSceneClick());
 
     // TODO(meta): LobbyPuzzleButtonScript, with the entry's Badge and Plate.
     private static Node Puzzle() => LobbyEntry.InBottomBar("Puzzle", Pictures.Puzzle, LobbyEntry.NotYet);
 
-    // TODO(meta): the router's OnCollectionsClick.
-    private static Node Cards() => LobbyEntry.InBottomBar("Cards", Pictures.Joker, LobbyEntry.NotYet);
+    private static Node Cards() => LobbyEntry.InBottomBar("Cards", Pictures.Joker, () => UI_Butten_Events.instance.OnCollectionsClick());
 
     // TODO(meta): the router's OnChallengesClick, and LobbyChallengeButtonScript with the entry's Badge.
     private static Node Challenges() => LobbyEntry.InBottomBar("Challenges", Pictures.Target, LobbyEntry.NotYet);

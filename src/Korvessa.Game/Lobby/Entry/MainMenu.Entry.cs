@@ -1,4 +1,6 @@
+using Korvessa.CollectionSystem;
 using Korvessa.Gameplay.Coplay;
+using Korvessa.Meta.LocalCastle;
 
 namespace Korvessa.Scenes.MainMenu;
 
@@ -79,7 +81,8 @@ public sealed partial class MainMenu
 
         // TODO(social): when FacebookManager.instance.OnLoginClicked is set, load "Social" on top and clear the flag.
 
-        // TODO(meta): start CollectionsManager's GetCurrentCollectionsData routine here when canShowCollectionsData is set.
+        if (CollectionsManager.IfShowing is { } collections)
+            StartRoutine(collections.GetCurrentCollectionsData());
 
         if (!Shown.HasSeenTutorial)
             tutorial?.StartShowingTutorial();
@@ -101,7 +104,8 @@ public sealed partial class MainMenu
 
         // TODO(social): when Shown.HasSeenTutorial, ReferralRewardPanel.CheckForReferralReward(), not waited for.
 
-        // TODO(meta): InitialiseCastleItems() of every machine.
+        foreach (var machine in Manager.instance.machineInfo.Machines)
+            machine.InitialiseCastleItems();
 
         Manager.instance.isFirstMenu = false;
         var hasCompletedWelcome = Shown.IsFirstRewardClaimed && Shown.HasSeenTutorial;

@@ -1,3 +1,4 @@
+using Korvessa.Meta.LocalCastle;
 using static Korvessa.Core.Util.GameConstants;
 
 namespace Korvessa.Scenes.MainMenu;
@@ -16,6 +17,7 @@ public sealed class LevelStartPanel : Component
     public Tag SpecialPanel = null!;
     public Image TagImage = null!;
     public Image FeatureImage = null!;
+    public Node CastleItemIcons = null!;
 
     public void SetUpStartPanel()
     {
@@ -33,6 +35,8 @@ public sealed class LevelStartPanel : Component
         LinesText.Text = NumberToString.GetString(machine.LineCount);
         ShowThemeLevel(PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == machine.Id) ?? new() { ThemeLevel = 1 });
         ShowWindows(machine);
+        CastleItemIcons.DestroyChildren();
+        CastleItemIcons.Holding(machine.ThemeCastleItems_Fixed.Select(item => new LevelStartPanel_CastleItemView(item)));
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ShowingLevelStartPanel_ + machine.Id);
     }
 

@@ -15,8 +15,8 @@ public static class SideMenuLayout
             // TODO(shop): the router's OnSpecialOfferClick.
             Entry("OFFERS", Pictures.MoneyBag, Palette.Go, LobbyEntry.NotYet),
 
-            // TODO(meta): the router's OnCastleSceneClick; this is the way in while the puzzle has the castle's place in the bar.
-            Entry("MY CASTLE", Pictures.Castle, Palette.Candy, LobbyEntry.NotYet),
+            // The way in while the puzzle has the castle's place in the bar.
+            Entry("MY CASTLE", Pictures.Castle, Palette.Candy, () => UI_Butten_Events.instance.OnCastleSceneClick()),
 
             menu.ConnectButton = Entry("CONNECT", Pictures.Key, Palette.Sky, () => FacebookActions.instance.Connect()),
 
