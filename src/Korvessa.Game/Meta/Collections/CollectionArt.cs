@@ -10,7 +10,7 @@ public sealed record CollectionsData_SO(string CollectionId, string Name, string
 public static class CollectionArt
 {
     public static readonly Tone[] RarityTones = [Palette.Silver, Palette.Sky, Palette.Candy, Palette.Sun];
-    public static readonly Sprite[] RaritySprites = [.. RarityTones.Select((tone, rarity) => new Gem(3 + rarity, tone))];
+    public static readonly Sprite[] RaritySprites = [.. RarityTones.Select((tone, rarity) => new Gem(5 + rarity, tone))];
 
     private static readonly int[] RarityByPlace = [0, 0, 0, 0, 1, 1, 1, 2, 2, 3];
 

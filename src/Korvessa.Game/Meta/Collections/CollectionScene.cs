@@ -66,7 +66,7 @@ public static class CollectionScene
                 viewer.CardAmountBar = Kit.Bar(440, 56, Palette.Go).At(Anchor.Bottom, 490, 60).Named("CardCount")),
             Arrow("Previous", Glyph.Left, () => viewer.OnNextClicked(false)).At(x: -862),
             Arrow("Next", Glyph.Right, () => viewer.OnNextClicked(true)).At(x: 862),
-            Kit.Button("ALBUM", Palette.Sky, viewer.BackToCollectionsPanel, 240, 92).At(Anchor.TopLeft, 146, -72));
+            Kit.Button("BACK", Palette.Sky, viewer.BackToCollectionsPanel, 164, 84).At(Anchor.TopLeft, 94, -72));
     }
 
     private static Button Arrow(string name, Glyph glyph, Action onClick) =>
