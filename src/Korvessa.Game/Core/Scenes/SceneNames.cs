@@ -26,6 +26,7 @@ public static class SceneNames
     public const string EmailPopup = "EmailPopupScene";
     public const string FreeSpin = "FreeSpinScene";
     public const string GameRequests = "DuelModeGameRequestsScene";
+    public const string GeneralBanner = "GeneralBannerScene";
     public const string LastPuzzleAnimation = "PuzzleEventLastPuzzleAnimation";
     public const string LevelUp = "LevelUpScene";
     public const string LinkingError = "LinkingErrorScene";

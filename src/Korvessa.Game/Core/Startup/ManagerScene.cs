@@ -46,6 +46,8 @@ public static class ManagerScene
         new UI_Butten_Events(),
         new ImageDownloader(),
         new Purchaser(),
+        new BannerManager(),
+        new BannerTriggerEventListener(),
         new NotificationManager(),
         new LivePushNotificationManager(),
         new MainMenu_LeftAdPanel_Loader(),

@@ -13,6 +13,7 @@ public sealed class FirebaseRemoteConfigData
     public string reporter_data = "";
     public string version_data = "";
     public string welcomeFunnel_data = "";
+    public BannerTriggers banner_triggers = new();
     public FirebaseGameSettings GameSettings = new();
 
     public void Initialise(IReadOnlyDictionary<string, string> values)
@@ -25,7 +26,7 @@ public sealed class FirebaseRemoteConfigData
         reporter_data = Text("ReporterData");
         version_data = Text("ValidVersions");
         welcomeFunnel_data = Text("welcome_funnel");
-        // TODO(shop): banner_triggers, read from "BannerTriggers" as GameSettings is.
+        banner_triggers = Record<BannerTriggers>("BannerTriggers");
         GameSettings = Record<FirebaseGameSettings>("GameSettings");
 
         IsReady = true;

@@ -44,7 +44,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     {
         UiSounds.Play(SoundEnum.Click);
         CountPurchaseInterest("TimesClicked_ShowBanner");
-        // TODO(shop): BannerManager.ShowAllBannersForThisUser(false).
+        BannerManager.instance.ShowAllBannersForThisUser(false).Forget();
     }
 
     public void OnShowPlayerProfilePanel() => MiniSceneLoader.ShowPlayerProfilePanel(hideSettings: false);

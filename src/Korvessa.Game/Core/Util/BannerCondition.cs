@@ -18,9 +18,13 @@ public sealed class BannerCondition
             : AdConditionComparator.equals;
         var pieces = text.Split('>', '<', '=');
         cond_name = pieces[0];
-        if (long.TryParse(pieces.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var value))
+        IsReadable = long.TryParse(pieces.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var value);
+        if (IsReadable)
             cond_value = value;
         else
             Logger.Error("Condtiong Formate Error: " + text);
     }
+
+    /// <summary>Whether the text had an operator and a whole number after it.</summary>
+    public bool IsReadable { get; }
 }

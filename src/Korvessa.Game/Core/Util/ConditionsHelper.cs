@@ -6,7 +6,7 @@ public static class ConditionsHelper
     public static bool CheckForCondition(IReadOnlyList<string> conditions)
     {
         Logger.Log("Checking all banner conditions " + Json.Write(conditions), LogColor.Cyan, GameLogCategory.GeneralBanner);
-        return conditions.All(text => CheckCondition(new BannerCondition(text)));
+        return conditions.All(text => new BannerCondition(text) is { IsReadable: true } condition && CheckCondition(condition));
     }
 
     public static bool CheckCondition(BannerCondition? condition)

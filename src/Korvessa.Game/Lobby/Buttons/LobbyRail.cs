@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Shop;
+
 namespace Korvessa.Lobby;
 
 /// <summary>The column of offers and timed things on the left. Hidden entries take no room, and a full column shrinks to fit.</summary>
@@ -9,8 +11,8 @@ public static class LobbyRail
         return rail.Holding(new FittedColumn().At(y: 18).Holding(SideOfferLayout.Carousel(rail), QuickBuy(), Events(), LobbyGame(), Video()));
     }
 
-    // TODO(shop): the quick-buy button, with its price on the entry's Plate.
-    private static Node QuickBuy() => LobbyEntry.OnRail("Quick buy", Pictures.MoneyBag, Palette.Royal, "DEAL", LobbyEntry.NotYet);
+    private static Node QuickBuy() => LobbyEntry.OnRail("Quick buy", Pictures.MoneyBag, Palette.Royal, "", null)
+        .Set(entry => entry.Attach(new MainMenuQuickPurchaseButton(entry, entry.Plate.Label)));
 
     // TODO(meta): show this while the spinathon runs, with its countdown on the entry's Plate.
     private static Node Events() => LobbyEntry.OnRail("Spinathon", Pictures.Stopwatch, Palette.Sun, "", LobbyEntry.NotYet).Hidden();

@@ -110,14 +110,16 @@ public sealed partial class MainMenu
         Manager.instance.isFirstMenu = false;
         var hasCompletedWelcome = Shown.IsFirstRewardClaimed && Shown.HasSeenTutorial;
 
-        // TODO(shop): when ShowSpecialOfferAutomatically and hasCompletedWelcome, yield return ShowAllBannersForThisUser(true).
+        if (PlayfabManager.instance.generalGameData.ShowSpecialOfferAutomatically && hasCompletedWelcome)
+            yield return BannerManager.instance.ShowAllBannersForThisUser(true);
 
         if (Shown.HasPaidWheel)
             yield return ShowSpinWheelPaid();
 
         // TODO(meta): yield return SpinathonController.CheckandShowRightSpinathonPanel().
 
-        // TODO(shop): when IAPManager.CanShowMultiOfferBanner(), yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene().
+        if (IAPManager.CanShowMultiOfferBanner())
+            yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene();
 
         // TODO(social): yield return the e-mail step: its pop-up when ShowEmailPopup is set (else CanStart), then CheckForEmailReward.
 

@@ -12,8 +12,7 @@ public static class SideMenuLayout
             // TODO(shop): MainMenu.instance.OnDailyClick.
             Entry("DAILY GIFT", Pictures.Calendar, Palette.Sun, LobbyEntry.NotYet),
 
-            // TODO(shop): the router's OnSpecialOfferClick.
-            Entry("OFFERS", Pictures.MoneyBag, Palette.Go, LobbyEntry.NotYet),
+            Entry("OFFERS", Pictures.MoneyBag, Palette.Go, () => UI_Butten_Events.instance.OnSpecialOfferClick()),
 
             // The way in while the puzzle has the castle's place in the bar.
             Entry("MY CASTLE", Pictures.Castle, Palette.Candy, () => UI_Butten_Events.instance.OnCastleSceneClick()),
