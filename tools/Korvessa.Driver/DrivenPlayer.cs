@@ -63,6 +63,19 @@ public sealed partial class DrivenPlayer : IDisposable
         return this;
     }
 
+    /// <summary>Ends the game as a crash would: the device keeps only what was on its disk at this moment.</summary>
+    public DrivenPlayer Kill()
+    {
+        var onDisk = Files().ToDictionary(path => path, File.ReadAllBytes);
+        Quit();
+        Files().ForEach(File.Delete);
+        foreach (var (path, contents) in onDisk)
+            File.WriteAllBytes(path, contents);
+        return this;
+
+        List<string> Files() => [.. Directory.GetFiles(Folder).Where(path => Path.GetExtension(path) != ".lock")];
+    }
+
     public DrivenPlayer Restart(string? scene = null) => Quit().Launch(scene);
 
     /// <summary>

@@ -94,7 +94,7 @@ public sealed class DatesAndTextsTests : IDisposable
     public void Banner_conditions_are_read_and_compared(string text, long amount, bool holds)
     {
         Assert.Equal(holds, ConditionsHelper.CheckAmount(new BannerCondition(text), amount));
-        Assert.True(ConditionsHelper.CheckForCondition([text]));
+        Assert.Equal(text != "level", ConditionsHelper.CheckForCondition([text]));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ internal static class BenchScreens
         new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
         new("album", world => world.Join(scene: SceneNames.Collections).Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
         new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
+        new("shop, scrolling", world => world.Join().Tap("SHOP").WaitFor("DAILY DEAL").Wait(1)) { KeepBusy = ScrollToAndFro },
+        new("offer banner", world => world.Join().Tap("Menu").Tap("OFFERS").WaitFor("300%").Wait(1)),
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },

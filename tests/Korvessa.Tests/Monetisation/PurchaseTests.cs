@@ -1,0 +1,87 @@
+using Korvessa.Backend.Monetisation;
+using Korvessa.Contracts;
+using Korvessa.Core.Scenes;
+using Korvessa.InAppPurchasing;
+using Korvessa.Platform.Store;
+
+namespace Korvessa.Tests.Monetisation;
+
+public class PurchaseTests
+{
+    private const string Validation = PurchaseCalls.ValidateGooglePlayPurchase;
+    private const string NotValidated = "Error PRV002: Could not validate your purchase. Pleasey try again later";
+    private const long QuickBuyCoins = 2_000_000;
+
+    [Fact]
+    public void A_cancelled_or_failed_purchase_pays_nothing_and_a_pending_one_pays_when_it_is_confirmed()
+    {
+        using var player = World.New().Join(coins: 0);
+        player.Tap("Quick buy").WaitFor("No real money is charged").Snap("store").Tap("Cancel");
+        player.Connection.Fail(PurchaseCalls.StoreCheckout, times: 1);
+        player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Tap("Okay");
+        player.Tap("Quick buy").Tap("Pay slowly").WaitFor("Your purchase state is pending").Tap("Okay");
+        player.Tap("Quick buy").WaitFor("still pending").Tap("Okay");
+        Assert.Empty(player.Ledger);
+
+        player.WaitFor("SUCCESS", PlayMoneyStore.PendingSeconds).AssertShownBalanceIsStored();
+        Assert.Equal(QuickBuyCoins, player.Stored.Coin);
+        Assert.Contains("PURCHASE_CANCELLED ProductId=kv.lobby.quick.1", player.AnalyticsEvents);
+        Assert.Contains("PURCHASE_FailReason Reason=kv.lobby.quick.1PurchasingUnavailable", player.AnalyticsEvents);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_killed_between_paying_and_validation_ends_with_exactly_the_coins_paid_for(bool backendHadGranted)
+    {
+        using var player = World.New().Join(coins: 0);
+        _ = backendHadGranted ? player.Connection.Drop(Validation, times: 1) : player.Connection.Fail(Validation, times: 1);
+        player.Tap("Quick buy").Tap("Buy").WaitUntil(() => player.Connection.CountOf(Validation) == 1).Kill();
+        Assert.Equal(backendHadGranted ? QuickBuyCoins : 0, player.Stored.Coin);
+
+        player.Launch().LogIn().WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        Assert.Equal(QuickBuyCoins, Assert.Single(player.Ledger).Amount);
+        Assert.Equal("[]", File.ReadAllText(Path.Combine(player.Folder, PlayMoneyStore.FileName)));
+    }
+
+    [Fact]
+    public void A_failed_validation_keeps_the_purchase_but_forged_and_replayed_receipts_pay_nothing()
+    {
+        using var player = World.New().Join(coins: 0);
+        player.Connection.Fail(Validation, times: 1);
+        player.Tap("Quick buy").Tap("Buy").WaitFor(NotValidated).Tap("Okay");
+        player.Tap("Quick buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        Assert.Equal(1, player.Connection.CountOf(PurchaseCalls.StoreCheckout));
+
+        var bought = Json.Read<PurchaseLogRequest>(player.Connection.Sent.Last(request => request.Name == "updatePurchaseLog").Json).Product;
+        Deliver(bought.Replace(StoreIds.QuickBuy, "kv.coins.6")).Wait(1);
+        Assert.Contains(player.LogLines, line => line.Contains("Invalid receipt, not unlocking content"));
+        Deliver(bought).WaitFor(NotValidated).Tap("Okay").AssertShownBalanceIsStored();
+        Assert.Equal(QuickBuyCoins, Assert.Single(player.Ledger).Amount);
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("signature"));
+
+        DrivenPlayer Deliver(string product) => player.Inside(() => { Purchaser.instance.ProcessPurchase(Json.Read<StoreProduct>(product)); });
+    }
+
+    [Fact]
+    public void A_bought_piggy_bank_is_celebrated_and_leaves_the_machine_ready_to_spin()
+    {
+        using var player = World.New().JoinAtMachine(level: 4, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
+        player.Tap("Piggy").WaitFor("12,345").Snap().Tap("COLLECT").Tap("Buy").WaitUntilClosed(SceneNames.PiggyBank);
+        player.Tap("COLLECT").WaitUntilClosed(SceneNames.Winning).AssertShownBalanceIsStored();
+        Assert.Equal(12_345, player.Ledger[^1].Amount);
+
+        Assert.False(player.Tap("Piggy").WaitFor("SAVED FOR YOU").Wait(1).CanTap("COLLECT"));
+        player.Tap("Close").Force(Luck.Loss).SpinToRest();
+    }
+
+    [Fact]
+    public void A_piggy_bank_and_a_wheel_spin_that_arrive_with_their_panels_closed_are_not_lost()
+    {
+        using var player = World.New().Join(level: 3, coins: 0, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
+        player.Tap("Piggy").WaitFor("UNLOCKS AT LEVEL 4").Snap("locked").Tap("OKAY").WaitUntilClosed(SceneNames.PiggyBank);
+        player.Inside(() => Purchaser.instance.BuyPiggyBank()).Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.LuckyWheel)).Tap("Buy").Wait(3);
+        Assert.Equal((12_345, true), (player.Shown.Coin, player.Shown.HasPaidWheel));
+    }
+}
