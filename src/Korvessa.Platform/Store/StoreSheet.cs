@@ -27,7 +27,10 @@ internal sealed class StoreSheet : Node
                 Kit.Link("Pay slowly", () => Pay(PurchaseState.Pending), size: 30).At(y: -284)),
             _close = Kit.Button("Okay", Palette.Sky, Close, 380, 108).At(y: -205).Hidden());
         Add(Kit.Shade(panel.At(y: -120))).Faded(0).FadeTo(1, 0.2f);
-        panel.MoveY(0, 0.3f, Ease.OutBack);
+
+        // The second half of a double tap must not buy anything.
+        _choices.Interactable = false;
+        panel.MoveY(0, 0.3f, Ease.OutBack).OnComplete(() => _choices.Interactable = true);
     }
 
     public Action<PurchaseState>? OnPay { get; set; }

@@ -63,6 +63,35 @@ public class PurchaseTests
         DrivenPlayer Deliver(string product) => player.Inside(() => { Purchaser.instance.ProcessPurchase(Json.Read<StoreProduct>(product)); });
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    [InlineData(3)]
+    public void A_purchase_confirmed_in_the_middle_of_a_spin_is_shown_once(double secondsIntoSpin)
+    {
+        using var player = World.New().JoinAtMachine().Force(Luck.Win);
+        player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.QuickBuy)).Tap("Pay slowly").Tap("Okay").Wait(1);
+        player.Spin().Wait(secondsIntoSpin).Inside(() => KorvessaGame.Platform.Store.DeliverUnfinished());
+        player.WaitFor("SUCCESS").PlayToRest().AssertShownBalanceIsStored();
+    }
+
+    [Fact]
+    public void A_store_that_did_not_open_lets_the_player_in_and_sells_nothing()
+    {
+        using var player = World.New().NewDevice().WithAccount();
+        player.Connection.Fail(PurchaseCalls.GetStoreKey);
+        Assert.False(player.Launch().LogIn().SettleInLobby().Tap("Quick buy").Wait(1).Sees("StoreSheet"));
+        Assert.Contains("PURCH_FAILED_INIT ProductId=kv.lobby.quick.1", player.AnalyticsEvents);
+
+        var entry = player.Inside(() =>
+        {
+            var statistic = new PurchaseStatData();
+            statistic.SetEntry(new() { PurchaseReward = [new(GameCurrency.coin, 1), new(GameCurrency.diamond, 2), new(GameCurrency.coin, 3)] });
+            return (statistic.coinRewardInPurchase, statistic.diamondRewardInPurchase, statistic.coinBeforePurchase);
+        });
+        Assert.Equal((3, 2, player.Shown.Coin), entry);
+    }
+
     [Fact]
     public void A_bought_piggy_bank_is_celebrated_and_leaves_the_machine_ready_to_spin()
     {

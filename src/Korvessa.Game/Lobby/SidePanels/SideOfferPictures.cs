@@ -10,7 +10,7 @@ public static class SideOfferPictures
         "CoralCove.png" => new Poster("CORAL COVE", Palette.Sky, Pictures.Mermaid),
         "RateUs.png" => new Poster("LOVE IT?", Palette.Candy, Pictures.GlowingStar),
         "RoyalWelcome.png" => new Poster("ROYAL WELCOME", Palette.Stop, Pictures.Crown) { LeavesRoomForPrice = true },
-        "DragonHoard.png" => new Poster("DRAGON HOARD", Palette.Sun, Pictures.DragonFace) { LeavesRoomForPrice = true },
+        "DragonHoard.png" => new Poster("DRAGON HOARD", Palette.Night, Pictures.DragonFace) { LeavesRoomForPrice = true },
         _ => null,
     });
 

@@ -8,10 +8,10 @@ public static class BannerPictures
     public static void Register(IWebPictures pictures) => pictures.Register("/Images/Banners/", file => file switch
     {
         "RoyalWelcome.png" => new Poster("ROYAL WELCOME", "Once only, fit for a king!", Palette.Stop, new(Pictures.Crown, Pictures.Diamond, 2)),
-        "DragonHoard.png" => new Poster("DRAGON HOARD", "The dragon is sharing!", Palette.Jade, new(Pictures.DragonFace, Pictures.Lantern, 2)),
+        "DragonHoard.png" => new Poster("DRAGON HOARD", "The dragon is sharing!", Palette.Night, new(Pictures.DragonFace, Pictures.Lantern, 2)),
         "Rescue.png" => new Poster("TO THE RESCUE", "Back to the reels in a flash!", Palette.Sky, new(Pictures.Rocket, Pictures.Star, 2)),
-        "SecondChance.png" => new Poster("LUCKY FIND", "A little extra, today only!", Palette.Royal, new(Pictures.Genie, Pictures.Clover, 2)),
-        "PiggyBank.png" => new Poster("PIGGY BANK", "Every spin feeds the piggy.\nHow heavy is yours?", Palette.Candy, new(Pictures.Piggy, Pictures.MoneyBag, 2))
+        "SecondChance.png" => new Poster("A LUCKY WISH", "A little extra, today only!", Palette.Royal, new(Pictures.Genie, Pictures.Clover, 2)),
+        "PiggyBank.png" => new Poster("FEED THE PIGGY", "Every spin adds coins.\nHow heavy is yours?", Palette.Candy, new(Pictures.Piggy, Pictures.MoneyBag, 2))
         {
             LeavesRoomForPrice = false,
         },

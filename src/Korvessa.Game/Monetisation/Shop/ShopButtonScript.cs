@@ -7,6 +7,7 @@ public sealed class ShopButtonScript : OfferTile
     public OfferPlate SingleRewardPanel = null!;
     public OfferPlate DoubleRewardPanel = null!;
     public Label WasAmountText = null!;
+    public Node WasStroke = null!;
     public Node WasPanel = null!;
 
     public override void OnClick()
@@ -19,6 +20,7 @@ public sealed class ShopButtonScript : OfferTile
     {
         OfferPlate.Show(product, SingleRewardPanel, DoubleRewardPanel);
         WasAmountText.Text = NumberToString.GetString(product.WasAmount);
+        WasStroke.Width = WasAmountText.TextSize.X;
         WasPanel.Active = product is { WasAmount: > 0, PurchaseReward.Count: < 2 };
         BuyButton.Text = $"${product.Price} USD";
     }

@@ -10,13 +10,13 @@ public static class ShopPictures
         new Heap("coins3", Pictures.Coin, Rows: 1, Pictures.MoneyBag),
         new Heap("coins4", Pictures.Coin, Rows: 1, new Chest()),
         new Heap("coins5", Pictures.Coin, Rows: 2, Pictures.Trophy),
-        new Heap("coins6", Pictures.Coin, Rows: 3, Pictures.Crown),
+        new Heap("coins6", Pictures.Coin, Rows: 2, Pictures.Crown),
         new Heap("diamonds1", Pictures.Diamond, Rows: 1),
         new Heap("diamonds2", Pictures.Diamond, Rows: 2),
         new Heap("diamonds3", Pictures.Diamond, Rows: 4),
         new Heap("diamonds4", Pictures.Diamond, Rows: 1, Pictures.Amphora),
         new Heap("diamonds5", Pictures.Diamond, Rows: 2, Pictures.Genie),
-        new Heap("diamonds6", Pictures.Diamond, Rows: 3, Pictures.Crown),
+        new Heap("diamonds6", Pictures.Diamond, Rows: 2, Pictures.Crown),
         new Heap("deal", Pictures.Coin, Rows: 2, Pictures.Gift),
         new Heap("starter", Pictures.Coin, Rows: 1, Pictures.Rocket),
         new Heap("special", Pictures.Diamond, Rows: 1, Pictures.Unicorn),
@@ -41,7 +41,7 @@ public static class ShopPictures
             for (var row = Rows - 1; row >= 0; row--)
             {
                 if (Prize != null && row == Rows - 1)
-                    canvas.PlaceRaised(Prize, rect.Spot(0.5f, 0.56f - Rows * 0.07f, rect.Width * (0.86f - Rows * 0.03f)));
+                    canvas.PlaceRaised(Prize, rect.Spot(0.5f, 0.57f - Rows * 0.1f, rect.Width * (0.92f - Rows * 0.08f)));
                 for (var (i, count) = (0, across - row); i < count; i++)
                 {
                     var place = rect.Spot(0.5f, floor, piece).Moved((i - (count - 1) / 2f) * piece * 0.7f, -row * piece * 0.56f);

@@ -38,11 +38,12 @@ public static class ShopScenes
         var shop = new ShopPanelScript { IsAfterCoinsOutShop = true, buyButtonPrefab = ShopTiles.Tall };
         var width = (ShopPanelScript.CanShowOutofCoinsOffers() ? 4 : 1) * (ShopTiles.Width + 20) + 20;
         return Kit.Group(shop.MainParentPanel = Kit.Dialog("OUT OF COINS", shop.OnBackClick,
-            [List(shop, width, ShopTiles.Video())], width: Math.Max(width + 80, 900), height: 810)).With(shop);
+            [Kit.Well(width + 8, ListHeight + 4, radius: 20).At(y: -34), List(shop, width, ShopTiles.Video())], width: Math.Max(width + 80, 900), height: 810)).With(shop);
     }
 
     private static Node Wide(string title, ShopPanelScript shop, Node first) => Kit.Group(shop.MainParentPanel = Kit.Dialog(title, shop.OnBackClick,
     [
+        Kit.Well(1668, ListHeight + 4, radius: 20).At(y: -34),
         List(shop, 1660, first),
         Arrow("Scroll left", shop.scrollbar, ButtonDir.Left).At(Anchor.Left, -4, -30),
         Arrow("Scroll right", shop.scrollbar, ButtonDir.Right).At(Anchor.Right, 4, -30),

@@ -9,7 +9,7 @@ public static class ShopTiles
     public static ShopButtonScript Tall(ShopIAP offer)
     {
         var tile = new ShopButtonScript();
-        var tone = offer.OfferExpiryTime != "NA" ? Palette.Stop : offer.IAP?.AmountOf(GameCurrency.coin) > 0 ? Palette.Candy : Palette.Sky;
+        var tone = offer.OfferExpiryTime != "NA" ? Palette.Stop : offer.IAP?.AmountOf(GameCurrency.coin) > 0 ? Palette.Candy : Palette.Royal;
         TallCard(tile, tone).Holding(
             tile.SingleRewardPanel = new OfferPlate(isDouble: false, 256, 60).At(6, -98),
             tile.DoubleRewardPanel = new OfferPlate(isDouble: true, 256, 52).At(6, -122),
@@ -75,8 +75,8 @@ public static class ShopTiles
         tile.TimerPanel = Kit.Pill("", 200, Palette.Night).Hidden());
 
     private static Node Was(ShopButtonScript tile) => tile.WasPanel = Kit.Row(10,
-        Kit.Text("WAS", 28),
-        Kit.Box(150, 36, tile.WasAmountText = Kit.Text("", 30, 150), Kit.Picture(new Flat(2), 150, 4).Tinted(Palette.Gold.Main).Rotated(5)));
+        Kit.Text("WAS", 30),
+        tile.WasAmountText = Kit.Text("", 32).Holding(tile.WasStroke = Kit.Picture(new Flat(2), 0, 3).Tinted(Palette.Stop.Light).Rotated(4)));
 
     private static Button Price(ShopButtonScript tile, float width) => Kit.Button("", Palette.Go, tile.OnClick, width, 84);
 }
