@@ -7,6 +7,7 @@ public static class Pictures
     public static readonly Picture Amphora = new("1f3fa");
     public static readonly Picture Anchor = new("2693");
     public static readonly Picture Astronaut = new("1f9d1-200d-1f680");
+    public static readonly Picture Balloon = new("1f388");
     public static readonly Picture Bat = new("1f987");
     public static readonly Picture Bear = new("1f43b");
     public static readonly Picture Beetle = new("1fab2");
@@ -28,6 +29,7 @@ public static class Pictures
     public static readonly Picture Castle = new("1f3f0");
     public static readonly Picture CatFace = new("1f431");
     public static readonly Picture Check = new("2705");
+    public static readonly Picture ChequeredFlag = new("1f3c1");
     public static readonly Picture Cherries = new("1f352");
     public static readonly Picture Clapper = new("1f3ac");
     public static readonly Picture Clover = new("1f340");
@@ -49,6 +51,7 @@ public static class Pictures
     public static readonly Picture Dolphin = new("1f42c");
     public static readonly Picture Door = new("1f6aa");
     public static readonly Picture Doughnut = new("1f369");
+    public static readonly Picture Dragon = new("1f409");
     public static readonly Picture DragonFace = new("1f432");
     public static readonly Picture Earth = new("1f30d");
     public static readonly Picture Elephant = new("1f418");

@@ -42,6 +42,8 @@ internal static class Features
         Spins.Register(functions, options.Dealer);
 
         Challenges.Register(functions);
+        Puzzles.Register(functions);
+        Spinathons.Register(functions);
 
         Cards.Register(functions);
         Castles.Register(functions);

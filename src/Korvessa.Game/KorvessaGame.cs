@@ -4,6 +4,8 @@ using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
 using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Meta;
+using Korvessa.Meta.Challenges;
+using Korvessa.Meta.Events;
 using Korvessa.Monetisation.Shop;
 using Korvessa.Platform;
 using Korvessa.PlayfabLinkingPanels;
@@ -31,6 +33,8 @@ public sealed class KorvessaGame : IGame
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);
         PlayerProfileScene.Register(scenes);
+        ChallengesScene.Register(scenes);
+        LiveEventScenes.Register(scenes);
         SettingsScene.Register(scenes);
         LobbyScenes.Register(scenes);
         ShopScenes.Register(scenes);

@@ -52,7 +52,8 @@ public static class Arrival
         (reply.Machines, reply.ThemesData) = (MachineList.For(call), MachineStates.AllThemeData(call));
 
         reply.ChallengeData = Challenges.Of(call);
-        // TODO(meta): Spinathon, PuzzleEvent and PuzzleEventData.
+        reply.Spinathon = Spinathons.Describe(call);
+        Puzzles.Describe(call, reply);
 
         reply.EmailRewards = EmailContact.RewardOf(call);
         return reply;

@@ -53,9 +53,10 @@ public static class Spins
         // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
         PiggyBank.Fill(spin.Call, spin.Outcome.Bet);
         Challenges.Count(spin);
-        // TODO(meta): the puzzle and the spinathon.
+        Spinathons.Count(spin);
         // TODO(social): the squad's shares.
         Cards.Drop(spin);
+        Puzzles.DrawPiece(spin);
         Levels.Earn(spin.Call, spin.Outcome.Bet);
     }
 

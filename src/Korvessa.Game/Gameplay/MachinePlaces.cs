@@ -9,11 +9,10 @@ public sealed class MachinePlaces
     /// <summary>Left of the reels. It is hidden while the multiplier's chest stands there.</summary>
     public Node Quest { get; } = Place("Quest", 216, 250);
 
-    // Right of the reels, from the top down.
+    // Right of the reels, from the top down. The challenges' notification slides in below them.
     public Node VideoButton { get; } = RailPlace("VideoButton");
     public Node ChallengeBadge { get; } = RailPlace("ChallengeBadge");
-    public Node PuzzleButton { get; } = RailPlace("PuzzleButton");
-    public Node SpinathonButton { get; } = RailPlace("SpinathonButton");
+    public Node PuzzleBag { get; } = RailPlace("PuzzleBag");
 
     /// <summary>Covers the window, over the reels and both bars: for a won card or puzzle piece.</summary>
     public Node CardReveal { get; } = Kit.Group().Named("CardReveal").Ordered(MachineScene.FeatureOrder + 2);

@@ -4,7 +4,9 @@ using Korvessa.Gameplay.Multiplier;
 using Korvessa.Gameplay.Reels;
 using Korvessa.Gameplay.ThemeLevel;
 using Korvessa.Gameplay.Tutorial;
+using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Collections;
+using Korvessa.PuzzleEvent;
 
 namespace Korvessa.Gameplay;
 
@@ -43,9 +45,10 @@ public static class MachineScene
             places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme)));
         var bottom = BottomPanelLayout.Create(bar, out var bet);
         script.BackButton = top.CornerButton;
+        QuestLayout.Fill(places, theme.Id);
+        PuzzleFlightLayout.Fill(places);
 
         // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
-        // TODO(meta): ChallengeSlotView_SidePanel in Quest; ChallengeBadge, PuzzleButton and SpinathonButton; won pieces in CardReveal.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
             Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
@@ -66,7 +69,7 @@ public static class MachineScene
         places.Quest.At(QuestSpot.X, QuestSpot.Y),
         ThemeProgressBar.Create().At(-RailX, -36),
         CoplayCanvas.Create().At(-RailX, -270),
-        Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleButton, places.SpinathonButton).At(RailX, 10));
+        Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleBag).At(RailX, 101));
 
     private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.DeepTone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)
         .Named("MachineName").Holding(

@@ -53,7 +53,7 @@ public class EntryTests
         player.Inside(() =>
         {
             var puzzle = LoginData.LoginResult.PuzzleEvent;
-            (puzzle.StartDate, puzzle.EndDate) = (DateText.From(Clock.UtcNow), DateText.From(Clock.UtcNow.AddDays(1)));
+            (puzzle.StartTime, puzzle.EndTime) = (Clock.UtcNow, Clock.UtcNow.AddDays(1));
             LobbyJackpot.Current = new("T1", 0, 1000);
             GameEvents.OnLobbyReEnter.ListenForever(() => returns.Add(1));
             SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);

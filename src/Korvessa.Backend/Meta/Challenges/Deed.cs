@@ -10,8 +10,9 @@ public enum Deed
     CoinsWon,
     FreeSpins,
     WinningLines,
+    Wilds,
 
-    /// <summary>Landed copies of the symbol that the task names.</summary>
+    /// <summary>Landed copies of the paying symbol that the task names.</summary>
     Symbols,
 
     BonusGames,

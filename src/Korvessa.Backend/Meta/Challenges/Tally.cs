@@ -25,6 +25,7 @@ internal static class Tally
             Deed.CoinsWon => spin.Win,
             Deed.FreeSpins when spin.Before.IsFree => 1,
             Deed.WinningLines => spin.Lines.Count,
+            Deed.Wilds => spin.Board.Count(Symbols.Wild),
             Deed.Symbols => spin.Board.Count(task.targetData + 1),
             _ => 0,
         });

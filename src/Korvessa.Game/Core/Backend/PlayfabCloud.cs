@@ -1,3 +1,5 @@
+using Korvessa.Meta.Challenges;
+
 namespace Korvessa.Core.Backend;
 
 /// <summary>The calls that the game itself needs from login on, and what the login reply leaves with it.</summary>
@@ -71,15 +73,28 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
 
     public void UpdateChallenges(List<Challenge> challenges)
     {
+        var before = AllChallengeData;
         AllChallengeData = [.. challenges];
-        // TODO(meta): raise onChallengeUpdateReceived for each challenge, in order.
+        foreach (var challenge in challenges)
+        {
+            // Auto-spin can be told to stop at this.
+            if (challenge.IsComplete() && before.Exists(old => old.Id == challenge.Id && !old.IsComplete()))
+                GameEvents.onAnyChallengeComplete.Raise();
+            ChallengeEvents.onChallengeUpdateReceived.Raise(challenge);
+        }
+    }
+
+    public void UpdateThemes(List<PFCloud_ThemeData> themes)
+    {
+        AllThemeData = [.. themes];
+        themes.ForEach(theme => ChallengeEvents.onQuestStartReceived.Raise(theme.Id));
     }
 
     public void UpdateQuest(PFCloud_ThemeData themeData)
     {
         if (AllThemeData.FindIndex(theme => theme.Id == Manager.instance.currentMachine?.Id) is >= 0 and var current)
             AllThemeData[current] = themeData;
-        // TODO(meta): raise onShowQuestUpdate.
+        ChallengeEvents.onShowQuestUpdate.Raise();
     }
 
     public void FetchActualJackpot() => MainMenu.instanceOrNull?.FetchActualJackpot();
@@ -98,8 +113,8 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
         Profiles.CurrentlyShowing = new();
         ShowProfile(withBalances: Profiles.LatestProfile.IsFirstRewardClaimed);
 
-        AllThemeData = [.. login.ThemesData];
-        // TODO(meta): raise onQuestStartReceived with each theme's Id.
+        UpdateThemes(login.ThemesData);
+        AllChallengeData = [];
         UpdateChallenges(login.ChallengeData);
         Machines = [.. login.Machines];
         Logger.Log($"Received {Machines.Count} machines with login call", LogColor.White, GameLogCategory.Login);

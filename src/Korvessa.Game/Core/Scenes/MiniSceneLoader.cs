@@ -1,3 +1,5 @@
+using Korvessa.Meta.Events;
+
 namespace Korvessa.Core.Scenes;
 
 /// <summary>Opens and closes the pop-up scenes. A task that it returns completes when the pop-up has been closed again.</summary>
@@ -140,7 +142,7 @@ public static class MiniSceneLoader
 
     public static void HidePuzzleEventMainScene()
     {
-        // TODO(meta): unlock the lobby's puzzle button (LobbyPuzzleButtonScript.UnlockButton), if there is one.
+        LobbyPuzzleButtonScript.instanceOrNull?.UnlockButton();
         Hide(SceneNames.PuzzleEventMain);
     }
 

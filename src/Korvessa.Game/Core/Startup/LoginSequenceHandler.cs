@@ -1,5 +1,6 @@
 using Korvessa.Core.Legal;
 using Korvessa.Core.LogViewing;
+using Korvessa.Meta.Events;
 using Korvessa.PlayFab.FacebookLink;
 
 namespace Korvessa.Core.Startup;
@@ -62,7 +63,8 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
 
         if (FBData.IsLoggedIn && !FBData.LoadCurrentPlayerProfilePictureInGame())
             StartRoutine(FBData.GetFacebookImage(FBData.Playfab_FbPlayerId, null));
-        // TODO(meta): parse the dates of LoginResult's Spinathon and initialise its controller, then the same for PuzzleEvent.
+        SpinathonController.Initialise(LoginData.LoginResult.Spinathon.ParseDates());
+        PuzzleEventController.Initialise(LoginData.LoginResult.PuzzleEvent.ParseDates());
         Canvas.ShowLoading(5, "Getting Game Data...");
         yield return Answer(done => PlayfabCloud.instance.OnFetchInAppStore(_ => done()));
 

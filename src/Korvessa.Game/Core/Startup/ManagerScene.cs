@@ -1,6 +1,8 @@
+using Korvessa.Challenges;
 using Korvessa.Core.LogViewing;
 using Korvessa.Facebook.PlayfabLinking;
 using Korvessa.Meta;
+using Korvessa.Meta.Challenges;
 using Korvessa.PlayFab.FacebookLink;
 using Korvessa.PlayfabLinkingPanels;
 using Korvessa.StartUp.Reporter;
@@ -55,6 +57,8 @@ public static class ManagerScene
         new ProfilePicManager(),
         new CoplayManager(),
         .. CastleAndCards.Services(),
+        new ChallengeManager(),
+        new ChallengeNotificationManager(),
         new ThemeDownloadHandler(),
     ]);
 }

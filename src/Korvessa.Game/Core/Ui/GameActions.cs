@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvessa.Meta.Events;
 
 namespace Korvessa.Core.Ui;
 
@@ -30,7 +31,8 @@ public static class GameActions
             "daily" => () => InLobby(lobby => lobby.OnDailyClick()),
             "openlobbygame" => () => InLobby(_ => LobbyMinigamesButtonScript.OpenMiniGame().Forget()),
             Offers.Buy => () => Purchaser.instance.BuyConsumable(GetInApp(data)),
-            // TODO(meta): "openspinathon" and "openpuzzleevent".
+            "openspinathon" => () => SpinathonController.CheckandShowRightSpinathonPanel().Forget(),
+            "openpuzzleevent" => () => PuzzleEventController.CheckandShowRightPuzzleEventPanel().Forget(),
             "opencountryurl" => LocationUrlHelper.OpenUrl,
             _ => null,
         };

@@ -99,9 +99,10 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
     public void ShowGeneralTextInfoPanel(string message) => TextInfoPanelParent.Add(GeneralCanvasScene.Toast(message));
 
     /// <summary>A veil that takes all presses. It is not counted: one hide lifts it.</summary>
-    public void ShowTransparentLoading(bool shouldPause = false)
+    /// <param name="isUnseen">Only holds off the pointer, for a wait in which there is something to watch.</param>
+    public void ShowTransparentLoading(bool shouldPause = false, bool isUnseen = false)
     {
-        TransparentLoading.Active = true;
+        TransparentLoading.Faded(isUnseen ? 0 : 1).Active = true;
         if (shouldPause)
             GameEvents.onPauseGame.Raise(PauseReason.ShowingTransparentLoading);
     }

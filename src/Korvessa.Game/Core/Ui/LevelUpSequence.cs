@@ -1,4 +1,5 @@
 using Korvessa.Lobby.LevelUp;
+using Korvessa.PuzzleEvent;
 
 namespace Korvessa.Core.Ui;
 
@@ -13,8 +14,7 @@ internal static class LevelUpSequence
         var scenes = SceneLoadManager.instance;
         _unfinished++;
         GameEvents.onPauseGame.Raise(PauseReason.LevelUpPanel);
-        // TODO(meta): also wait while PuzzleAnimation.instanceOrNull?.showPuzzle is true.
-        while (scenes.HasScene(SceneNames.RateUs) || scenes.HasScene(SceneNames.LevelUp))
+        while (scenes.HasScene(SceneNames.RateUs) || scenes.HasScene(SceneNames.LevelUp) || PuzzleAnimation.instanceOrNull?.showPuzzle == true)
             yield return Wait.Frame;
 
         var isLoading = true;

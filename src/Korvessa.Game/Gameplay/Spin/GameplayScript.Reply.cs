@@ -1,6 +1,8 @@
 using Korvessa.CollectionSystem;
 using Korvessa.Gameplay.Coplay;
 using Korvessa.Gameplay.Reels;
+using Korvessa.Meta.Events;
+using Korvessa.PuzzleEvent;
 
 namespace Korvessa.Gameplay;
 
@@ -45,7 +47,11 @@ public sealed partial class GameplayScript
         // An empty reply is a failed spin here, and must not end the game as a lost connection does.
         var envelope = PFCloudScriptController.GetRequestResult(new ScriptReply(reply, onError: null), function);
         if (Json.TryRead<PFCloud_OnSpinData>(envelope?.Data, out var spin) && spin.Spin)
+        {
             KeepThemeState(spin.themeData);
+            if (spin.NewPuzzleItem is { Length: > 0 } won)
+                PuzzleEventController.SetUpNewPuzzleItem(won);
+        }
 
         // The player may go home during a free spin, and be at another machine by now.
         if (IsDestroyed)
@@ -70,7 +76,16 @@ public sealed partial class GameplayScript
         PlayfabCloudEvents.onSpinSuccessCallback.Raise(spin);
         PlayfabCloud.instance.UpdateChallenges(spin.ChallengeData);
         CoplayData.LastBonusData = spin.BonusData;
-        // TODO(meta): with a NewPuzzleItem, PuzzleEventController.SetUpNewPuzzleItem, then PuzzleAnimation.ShowPuzzle or its showLastPuzzle.
+        if (spin.NewPuzzleItem is { Length: > 0 } piece)
+            ShowPuzzlePiece(piece);
+    }
+
+    private static void ShowPuzzlePiece(string piece)
+    {
+        if (PuzzleEventController.PuzzleCollected())
+            PuzzleAnimation.instance.showLastPuzzle = true;
+        else
+            PuzzleAnimation.instance.ShowPuzzle(piece);
     }
 
     private void KeepThemeState(PFCloud_ThemeData state)

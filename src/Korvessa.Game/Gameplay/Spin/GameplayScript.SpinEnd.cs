@@ -1,4 +1,5 @@
 using Korvessa.Gameplay.FreeSpin;
+using Korvessa.PuzzleEvent;
 
 namespace Korvessa.Gameplay;
 
@@ -87,7 +88,8 @@ public sealed partial class GameplayScript
     /// <summary>Ends when the scene is up, or has failed to load: a spin never waits for ever.</summary>
     private static IEnumerator<Wait> Loaded(string scene, Action show)
     {
-        // TODO(meta): first wait while PuzzleAnimation.instanceOrNull?.showPuzzle is true.
+        while (PuzzleAnimation.instanceOrNull?.showPuzzle == true)
+            yield return Wait.Frame;
         show();
         while (SceneManager.Current.Present.Any(present => present.Name == scene && present.State == SceneState.Loading))
             yield return Wait.Frame;

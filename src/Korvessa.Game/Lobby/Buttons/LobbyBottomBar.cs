@@ -1,3 +1,6 @@
+using Korvessa.Meta.Challenges;
+using Korvessa.Meta.Events;
+
 namespace Korvessa.Lobby;
 
 /// <summary>The bar of features along the foot of the lobby. It is full: a further entry belongs in the side menu.</summary>
@@ -19,13 +22,19 @@ public static class LobbyBottomBar
 
     private static Node Castle() => LobbyEntry.InBottomBar("Castle", Pictures.Castle, () => UI_Butten_Events.instance.OnCastleSceneClick());
 
-    // TODO(meta): LobbyPuzzleButtonScript, with the entry's Badge and Plate.
-    private static Node Puzzle() => LobbyEntry.InBottomBar("Puzzle", Pictures.Puzzle, LobbyEntry.NotYet);
+    private static Node Puzzle()
+    {
+        var entry = LobbyEntry.InBottomBar("Puzzle", Pictures.Puzzle, () => LobbyPuzzleButtonScript.instance.OnPuzzleButtonClick());
+        return entry.With(new LobbyPuzzleButtonScript(entry.Badge, entry.Plate));
+    }
 
     private static Node Cards() => LobbyEntry.InBottomBar("Cards", Pictures.Joker, () => UI_Butten_Events.instance.OnCollectionsClick());
 
-    // TODO(meta): the router's OnChallengesClick, and LobbyChallengeButtonScript with the entry's Badge.
-    private static Node Challenges() => LobbyEntry.InBottomBar("Challenges", Pictures.Target, LobbyEntry.NotYet);
+    private static Node Challenges()
+    {
+        var entry = LobbyEntry.InBottomBar("Challenges", Pictures.Target, () => UI_Butten_Events.instance.OnChallengesClick());
+        return entry.With(new LobbyChallengeButtonScript(entry.Badge));
+    }
 
     // TODO(shop): MainMenu.instance.ShowSpinWheel, and SpinWheelController with the entry's Badge and Plate.
     private static Node Wheel() => LobbyEntry.InBottomBar("Wheel", Pictures.FerrisWheel, LobbyEntry.NotYet);

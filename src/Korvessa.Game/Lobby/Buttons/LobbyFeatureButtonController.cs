@@ -1,3 +1,5 @@
+using Korvessa.Meta.Events;
+
 namespace Korvessa.Lobby;
 
 /// <summary>The place in the bottom bar that shows the castle or, while its event runs, the puzzle.</summary>
@@ -15,8 +17,7 @@ public sealed class LobbyFeatureButtonController : Singleton<LobbyFeatureButtonC
 
     protected override void OnStart()
     {
-        var puzzle = LoginData.LoginResult.PuzzleEvent;
-        if (DateText.Read(puzzle.StartDate) < DateTimeUtil.Now && DateTimeUtil.Now < DateText.Read(puzzle.EndDate))
+        if (PuzzleEventController.IsPuzzleEventRunning())
             ShowPuzzle();
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Meta.Events;
 using Korvessa.Monetisation.Shop;
 
 namespace Korvessa.Lobby;
@@ -14,8 +15,13 @@ public static class LobbyRail
     private static Node QuickBuy() => LobbyEntry.OnRail("Quick buy", Pictures.MoneyBag, Palette.Royal, "", null)
         .Set(entry => entry.Attach(new MainMenuQuickPurchaseButton(entry, entry.Plate.Label)));
 
-    // TODO(meta): show this while the spinathon runs, with its countdown on the entry's Plate.
-    private static Node Events() => LobbyEntry.OnRail("Spinathon", Pictures.Stopwatch, Palette.Sun, "", LobbyEntry.NotYet).Hidden();
+    private static Node Events()
+    {
+        var entry = LobbyEntry.OnRail("Spinathon", Pictures.Stopwatch, Palette.Sun, "", () => SpinathonController.CheckandShowRightSpinathonPanel().Forget());
+        entry.Active = SpinathonController.IsSpinathonRunning();
+        entry.Plate.Countdown().Start(SpinathonController.SpinathonData.EndTime, () => entry.Active = false);
+        return entry;
+    }
 
     private static Node LobbyGame()
     {

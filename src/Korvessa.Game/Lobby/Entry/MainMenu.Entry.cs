@@ -1,5 +1,7 @@
+using Korvessa.Challenges;
 using Korvessa.CollectionSystem;
 using Korvessa.Gameplay.Coplay;
+using Korvessa.Meta.Events;
 using Korvessa.Meta.LocalCastle;
 
 namespace Korvessa.Scenes.MainMenu;
@@ -116,18 +118,21 @@ public sealed partial class MainMenu
         if (Shown.HasPaidWheel)
             yield return ShowSpinWheelPaid();
 
-        // TODO(meta): yield return SpinathonController.CheckandShowRightSpinathonPanel().
+        // A newcomer has enough to read, and finds both events' buttons in the lobby.
+        if (hasCompletedWelcome)
+            yield return SpinathonController.CheckandShowRightSpinathonPanel();
 
         if (IAPManager.CanShowMultiOfferBanner())
             yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene();
 
         // TODO(social): yield return the e-mail step: its pop-up when ShowEmailPopup is set (else CanStart), then CheckForEmailReward.
 
-        // TODO(meta): yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel().
+        if (hasCompletedWelcome)
+            yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel();
 
         GameEvents.OnLobbyEnterFirstTime.Raise(hasCompletedWelcome);
 
-        // TODO(meta): ChallengeNotificationManager.instance.CheckChallenge().
+        ChallengeNotificationManager.instance.CheckChallenge();
     }
 
     private static void ReEnter()

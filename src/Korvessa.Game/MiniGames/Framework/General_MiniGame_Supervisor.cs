@@ -1,3 +1,5 @@
+using Korvessa.Meta.Challenges;
+
 namespace Korvessa.MiniGames;
 
 /// <summary>
@@ -38,7 +40,7 @@ public sealed class General_MiniGame_Supervisor : Component
         MiniGameEvents.onMiniGameEnd.Raise(CoinsEarned, DiamondsEarned, Node);
         if (GameplayScript.instanceOrNull is { } machine)
             (machine.isMiniGameActive, machine.IsSpinningDisallowed) = (false, false);
-        // TODO(meta): ChallengeManager.instanceOrNull?.AddChallengeCompleteValue((int)Mini_Game_ChallengeType, CoinsEarned).
+        ChallengeManager.instanceOrNull?.AddChallengeCompleteValue((int)Mini_Game_ChallengeType, CoinsEarned);
         Fly(GameCurrency.coin, CoinsEarned);
         Fly(GameCurrency.diamond, DiamondsEarned);
         GameEvents.onUnpauseGame.Raise(PauseReason.ShowingMiniGame);

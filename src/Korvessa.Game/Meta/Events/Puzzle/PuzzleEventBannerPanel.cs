@@ -1,0 +1,3 @@
+namespace Korvessa.Meta.Events;
+
+public sealed class PuzzleEventBannerPanel() : EventBannerPanel(PuzzleEventController.PuzzleEventData, PuzzleEventController.Picture.DownloadedImage);

@@ -1,0 +1,74 @@
+using Korvessa.Backend;
+using Korvessa.Backend.Meta;
+using Korvessa.Core.Backend;
+using Korvessa.Core.Scenes;
+using Rules = Korvessa.Backend.Meta.Challenges;
+
+namespace Korvessa.Tests.Meta;
+
+public sealed class ChallengeJourneys
+{
+    [Fact]
+    public void OneSpinCompletesTwoChallengesAndEachIsAnnouncedAndPaidOnce()
+    {
+        using var player = World.New().JoinAtMachine(setUp: call => Rules.Of(call).ForEach(challenge => challenge.completionValue = challenge.target - 1));
+        player.Force(Luck.Win).SpinToRest().WaitFor("COMPLETE!").Snap("peeking");
+        player.Tap("Challenge complete").WaitFor("Spin 40 times").Snap("open").DoubleTap("Claim challenge");
+        player.Wait(2).Tap("Challenge complete").WaitFor("Win on 25 spins").Tap("Claim challenge").WaitUntilClosed(SceneNames.ChallengeNotification);
+
+        player.AssertShownBalanceIsStored();
+        Assert.Equal([60_000, 100_000], Paid(player, "challenge"));
+        Assert.Equal(2, player.AnalyticsEvents.Count(name => name == "AnyChallengeCompleted"));
+    }
+
+    [Fact]
+    public void TheBoardPaysOnceWhereverTheClaimIsMadeAndRenewsWhileOpen()
+    {
+        using var player = World.New().Join(setUp: call => Complete(call, 0, 2));
+        Assert.True(HasBadge());
+        player.Tap("Challenges").WaitFor("Land 4 big wins").Snap();
+        player.Tap("Challenge complete").Tap("Claim challenge").WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
+        player.Tap("Claim 3").WaitUntilClosed(SceneNames.ChallengeNotification).Wait(3).AssertShownBalanceIsStored().Snap("claimed");
+        Assert.False(HasBadge());
+
+        player.Skip(TimeSpan.FromDays(1)).WaitFor("Play a bonus game").OnBackend(call => Complete(call, 2));
+        Assert.Equal(2, player.Connection.CountOf("getChallengeList"));
+        player.Inside(() => PlayfabCloud.instance.AllChallengeData[2].completionValue = 1);
+        player.Inside(() => PlayfabCloud.instance.UpdateChallenges(PlayfabCloud.instance.AllChallengeData));
+        player.Tap("Claim 3").WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
+        Assert.Equal([60_000, 5, 5], Paid(player, "challenge"));
+
+        bool HasBadge() => player.Engine.Scenes.Present.Single(scene => scene.Name == SceneNames.MainMenu).Root?.Find("Challenges")?.Tree()
+            .OfType<Label>().Any(label => label is { Text: "!", IsActiveInScene: true }) == true;
+    }
+
+    [Fact]
+    public void AnExpiredChallengeTakesItsNotificationAwayAndAFailedFetchIsReported()
+    {
+        using var player = World.New().Join(setUp: call => Complete(call, 0));
+        player.WaitForScene(SceneNames.ChallengeNotification).Skip(TimeSpan.FromDays(1)).WaitUntilClosed(SceneNames.ChallengeNotification);
+        player.Connection.Fail("getChallengeList");
+        player.Tap("Challenges").WaitFor("INT022");
+    }
+
+    [Fact]
+    public void AQuestCollectsItsSymbolsFillsAndPays()
+    {
+        using var player = World.New().JoinAtMachine();
+        player.Force(Landing(3)).Spin().WaitForSpinEnd();
+        Assert.Equal(3, player.Find("Quest place").Tree().Count(node => node.Name == "Collected symbol"));
+        player.Snap("quest", after: 0.2f).WaitFor("3/25").Tap("Hide quest").Tap("Show quest");
+
+        player.OnBackend(call => call.Player.State<QuestLog>().ByMachine["T1"].Quest.completionValue = 24);
+        player.Force(Landing(1)).SpinToRest().Snap("quest-done").DoubleTap("Claim quest").WaitFor("Win 25 times").AssertShownBalanceIsStored();
+        Assert.Equal([20_000], Paid(player, "quest"));
+
+        player.Force(Luck.Win).SpinToRest().Restart("T1").LogIn().WaitForMachine().WaitFor("1/25").Tap("Challenges").WaitFor("3/40");
+
+        static Luck Landing(int copies) => new($"{copies} top symbols", spin => Luck.Loss.IsMet(spin) && spin.Board.Count(10) == copies);
+    }
+
+    private static void Complete(Call call, params int[] rows) => Array.ForEach(rows, row => Rules.Of(call)[row].completionValue = Rules.Of(call)[row].target);
+
+    private static IEnumerable<long> Paid(DrivenPlayer player, string reason) => player.Ledger.Where(entry => entry.Reason == reason).Select(entry => entry.Amount);
+}
