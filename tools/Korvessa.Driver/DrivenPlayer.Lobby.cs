@@ -36,6 +36,15 @@ public sealed partial class DrivenPlayer
         }
     }
 
+    /// <summary>Waits for one pop-up of the lobby's queue, turning down those that come before it.</summary>
+    public DrivenPlayer WaitInLobbyFor(string scene)
+    {
+        WaitForScene(SceneNames.MainMenu).WaitUntilGone("LoadingPanel");
+        for (var turn = 0; turn < 20 && !Wait(PopUpSeconds).HasScene(scene); turn++)
+            TurnDownPopUp();
+        return WaitForScene(scene);
+    }
+
     /// <summary>Taps a machine's tile and presses PLAY, after its download if it needs one.</summary>
     public DrivenPlayer StartFromLobby(string machineName) => ScrollTo(machineName).Tap(machineName).Tap("PLAY").WaitUntilClosed(SceneNames.MainMenu);
 

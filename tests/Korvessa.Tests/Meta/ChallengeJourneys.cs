@@ -33,8 +33,8 @@ public sealed class ChallengeJourneys
 
         player.Skip(TimeSpan.FromDays(1)).WaitFor("Play a bonus game").OnBackend(call => Complete(call, 2));
         Assert.Equal(2, player.Connection.CountOf("getChallengeList"));
-        player.Inside(() => PlayfabCloud.instance.AllChallengeData[2].completionValue = 1);
-        player.Inside(() => PlayfabCloud.instance.UpdateChallenges(PlayfabCloud.instance.AllChallengeData));
+        var renewed = player.OnBackend(Rules.Of);
+        player.Inside(() => PlayfabCloud.instance.UpdateChallenges(renewed));
         player.Tap("Claim 3").WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
         Assert.Equal([60_000, 5, 5], Paid(player, "challenge"));
 

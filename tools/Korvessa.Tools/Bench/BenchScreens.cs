@@ -25,6 +25,8 @@ internal static class BenchScreens
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },
+        new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
+        new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
         new("mini win", world => Celebrating(world, WinType.mini)),
         new("jackpot", world => Celebrating(world, WinType.Jackpot)),
         new("level-up", world => world.JoinAtMachine().Inside(() => GeneralCanvasManager.instance.LevelUp(5)).WaitFor("LEVEL UP!").Wait(2)),

@@ -55,7 +55,7 @@ public static class LiveEventScenes
             Unit("HOURS", out date.HourText).At(x: 56),
             Unit("MINS", out date.MinuteText).At(x: 170)).With(date);
 
-        static Node Unit(string name, out Label number) => Kit.Well(104, 128, radius: 22).Named(name).Holding(
+        static Node Unit(string name, out Label number) => Kit.Well(104, 128, radius: 22).Named($"{name} left").Holding(
             number = Kit.Text(EventDatePanel.Placeholder, 60, 92).At(y: 16),
             Kit.Text(name, 24, 92).Tinted(Palette.Lilac).At(y: -38));
     }
