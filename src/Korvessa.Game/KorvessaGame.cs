@@ -6,9 +6,12 @@ using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Meta;
 using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Events;
+using Korvessa.Monetisation.Rewards;
 using Korvessa.Monetisation.Shop;
+using Korvessa.Monetisation.Wheel;
 using Korvessa.Platform;
 using Korvessa.PlayfabLinkingPanels;
+using Korvessa.Video;
 
 namespace Korvessa;
 
@@ -37,6 +40,9 @@ public sealed class KorvessaGame : IGame
         LiveEventScenes.Register(scenes);
         SettingsScene.Register(scenes);
         LobbyScenes.Register(scenes);
+        DailyRewardsScene.Register(scenes);
+        LuckyWheelScene.Register(scenes);
+        VideoPlayerHandler.Register(scenes);
         ShopScenes.Register(scenes);
         CastleAndCards.Register(scenes);
         KitGalleryScene.Register(scenes);

@@ -1,10 +1,11 @@
 using Korvessa.Contracts;
+using Korvessa.Platform.Ads;
 using Korvessa.Platform.Content;
 using Korvessa.Platform.Credentials;
 using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
-using Korvessa.Platform.Realtime;
 using Korvessa.Platform.Notifications;
+using Korvessa.Platform.Realtime;
 using Korvessa.Platform.RemoteConfig;
 using Korvessa.Platform.Sharing;
 using Korvessa.Platform.SocialNetwork;
@@ -48,6 +49,7 @@ public sealed class PlatformServices
     public IShareSheet ShareSheet { get => field ??= new ClipboardSharing(Data["Shared"], Notifications); set; }
 
     public IStore Store { get => field ??= new PlayMoneyStore(Connection, Data[PlayMoneyStore.FileName]); set; }
+    public IRewardedAds Ads { get => field ??= new HouseAds(); set; }
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
 
     private TelemetryFile Telemetry => field ??= new TelemetryFile(Data);

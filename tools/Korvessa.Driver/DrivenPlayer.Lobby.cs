@@ -45,6 +45,9 @@ public sealed partial class DrivenPlayer
         return WaitForScene(scene);
     }
 
+    /// <summary>Turns down the gift that follows a new player's welcome.</summary>
+    public DrivenPlayer PassDailyGift() => WaitFor("DAY 7").Tap("Close").WaitUntilClosed(SceneNames.DailyRewards);
+
     /// <summary>Taps a machine's tile and presses PLAY, after its download if it needs one.</summary>
     public DrivenPlayer StartFromLobby(string machineName) => ScrollTo(machineName).Tap(machineName).Tap("PLAY").WaitUntilClosed(SceneNames.MainMenu);
 

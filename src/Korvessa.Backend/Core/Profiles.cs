@@ -34,7 +34,6 @@ public static class Profiles
         MachineStates.Describe(call, profile);
         SocialLoginReward.Describe(call, profile);
 
-        // TODO(shop): Inventory, the wheel's fields, VideoInfo, and the wheel and daily timers.
         profile.Timers.VideoAds = VideoRewards.Describe(call);
         TutorialVideos.Describe(call, profile);
         LuckyWheel.Describe(call, profile);

@@ -6,30 +6,27 @@ namespace Korvessa.Backend.Monetisation;
 public sealed class LuckyWheel
 {
     public int LastPlayedLevel;
-    public int PaidSpins;
 
     public static void Register(Functions functions) => functions.Enveloped<WheelSpinRequest>("onLuckyWheelSpin", Turn);
 
     public static void Describe(Call call, Profile profile)
     {
-        var wheel = call.Player.State<LuckyWheel>();
-        (profile.LastLuckyWheelPlayedLevel, profile.HasPaidWheel) = (wheel.LastPlayedLevel, wheel.PaidSpins > 0);
-        profile.Inventory.Lucky_Wheel = wheel.PaidSpins;
+        profile.LastLuckyWheelPlayedLevel = call.Player.State<LuckyWheel>().LastPlayedLevel;
+        profile.Inventory.Lucky_Wheel = call.Player.State<Entitlements>().Unused.Count(id => id == StoreIds.LuckyWheel);
+        profile.HasPaidWheel = profile.Inventory.Lucky_Wheel > 0;
     }
 
     private static PFCloud_LuckyWheel Turn(Call call, WheelSpinRequest request)
     {
-        var wheel = call.Player.State<LuckyWheel>();
         var needed = NeededLevel(call);
         switch (request.SpinType)
         {
             case nameof(SpinType.free) when needed > 0 && call.Player.Level >= needed:
-                wheel.LastPlayedLevel = needed;
+                call.Player.State<LuckyWheel>().LastPlayedLevel = needed;
                 return Pay(call);
             case nameof(SpinType.free):
                 return new() { neededLevel = needed };
-            case nameof(SpinType.paid) when wheel.PaidSpins > 0:
-                wheel.PaidSpins--;
+            case nameof(SpinType.paid) when call.Player.State<Entitlements>().Take(StoreIds.LuckyWheel):
                 return Pay(call);
             default:
                 return new() { spinValidDueToLevel = true, neededLevel = needed };

@@ -6,6 +6,9 @@ using Korvessa.Gameplay.ThemeLevel;
 using Korvessa.Gameplay.Tutorial;
 using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Collections;
+using Korvessa.Monetisation.Ads;
+using Korvessa.Monetisation.Jackpots;
+using Korvessa.Monetisation.Wheel;
 using Korvessa.PuzzleEvent;
 
 namespace Korvessa.Gameplay;
@@ -42,13 +45,14 @@ public static class MachineScene
         var (bar, top, places) = (new BottomPanelScript(), TopBar.OnMachine(), script.Places);
         var reels = ReelWindow.Create(script).Holding(
             FrontDecoration.Build(theme, script.FrontObjectAnimation),
-            places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme)));
+            places.JackpotTicker.At(Anchor.Top, y: SignRise).Holding(Sign(theme), MachineJackpot.Create(current)));
         var bottom = BottomPanelLayout.Create(bar, out var bet);
         script.BackButton = top.CornerButton;
         QuestLayout.Fill(places, theme.Id);
         PuzzleFlightLayout.Fill(places);
+        places.VideoButton.Add(VideoAdButton.Create());
 
-        // TODO(shop): the jackpot's ticker in JackpotTicker, the VideoButton, and the piggy bank's badge on the top bar's PiggyButton.
+        // TODO(shop): the piggy bank's badge on the top bar's PiggyButton.
         // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
             Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
@@ -61,6 +65,7 @@ public static class MachineScene
             XpAnimator.Create(bar.SpinButton),
             places.CardReveal.Holding(CardRevealLayout.Build()),
             ThemePrefabSpawner.Create(reels, bet, bar.SpinButton, top.LevelBar))
+            .With(new SpinWheelController())
             .With(new GameSpinHandler(), new Gameplay_Minigame_Handler())
             .With(script.gameLines, script.uiHandler, script, script.spinAudio, script.dramaticAudio, script.otherSounds);
     }

@@ -11,7 +11,7 @@ public sealed class HonestPlayTests
 {
     private const int SpinsAfterEachFeature = 30;
 
-    private static readonly string[] PanelButtons = ["COLLECT", "START", "CONTINUE"];
+    private static readonly string[] PanelButtons = ["COLLECT", "START", "CONTINUE", "SPIN!"];
 
     [Theory]
     [InlineData("T1")]

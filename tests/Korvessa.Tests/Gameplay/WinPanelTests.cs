@@ -24,7 +24,8 @@ public class WinPanelTests
         foreach (var (type, header) in classes)
         {
             player.Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: true));
-            player.WaitFor(header).WaitFor("SHARE").Snap($"{type}", after: 0.2f).WaitUntilGone(header);
+            player.WaitFor(header).WaitFor("SHARE").Snap($"{type}", after: 0.2f);
+            player.WaitUntil(() => player.Inside(() => !WinPanelView.instance.MainPanel.Active));
         }
 
         Assert.Equal("12,510,000", player.Wait(3).TextOf("Coins"));

@@ -23,7 +23,7 @@ public class EntryTests
         // Leaving closes the gift, which is what the old queue was waiting for.
         player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(1).WaitUntilGone("LoadingPanel");
         Assert.DoesNotContain("LobbyTutorialStart", player.AnalyticsEvents);
-        player.Tap("COLLECT").WaitFor("LET'S GO");
+        player.Tap("COLLECT").PassDailyGift().WaitFor("LET'S GO");
         Assert.Single(player.AnalyticsEvents, name => name == "LobbyTutorialStart");
     }
 
@@ -54,7 +54,6 @@ public class EntryTests
         {
             var puzzle = LoginData.LoginResult.PuzzleEvent;
             (puzzle.StartTime, puzzle.EndTime) = (Clock.UtcNow, Clock.UtcNow.AddDays(1));
-            LobbyJackpot.Current = new("T1", 0, 1000);
             GameEvents.OnLobbyReEnter.ListenForever(() => returns.Add(1));
             SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);
         });

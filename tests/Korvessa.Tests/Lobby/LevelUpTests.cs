@@ -70,7 +70,8 @@ public class LevelUpTests
     public void Three_taps_reveal_the_mystery_machine_for_good()
     {
         using var player = Reaching(MysteryLevel, out var pauses);
-        player.Tap("COLLECT").WaitFor("MYSTERY MACHINE").Snap("mystery", after: 2.5f).Tap("MysteryCard").Tap("MysteryCard");
+        player.Tap("COLLECT").WaitFor("TO SPIN!").Tap("Close");
+        player.WaitFor("MYSTERY MACHINE").Snap("mystery", after: 2.5f).Tap("MysteryCard").Tap("MysteryCard");
         Assert.False(player.Wait(3).Sees("PLAY NOW"));
 
         player.DoubleTap("MysteryCard").WaitFor("PLAY NOW").Snap("revealed").Tap("PLAY NOW").WaitForScene("T7").WaitUntil(() => pauses.Count == 0);

@@ -12,7 +12,6 @@ public class MachineGridTests
     public void Every_entry_of_the_lobby_is_within_reach_in_any_window()
     {
         using var player = World.New().Join(level: 7);
-        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_402_110); });
 
         // The fullest that the rail gets.
         foreach (var name in new[] { "Spinathon", "Lobby game" })
@@ -29,7 +28,7 @@ public class MachineGridTests
             Assert.All(entries, entry => Assert.True(player.CanTap(entry), $"{entry} at {shape}"));
         }
 
-        player.WaitFor("8,402,110").ScrollTo("COMING SOON").Snap("far-end");
+        player.WaitFor("JACKPOT").ScrollTo("COMING SOON").Snap("far-end");
         player.Tap("Menu").Snap("side-menu").Tap("Close").WaitUntilGone("DAILY GIFT");
     }
 

@@ -10,7 +10,8 @@ public class NewPlayerTests
         using var player = World.New(seed: 3).AskingToConnect().Install().LogIn().WaitFor("WELCOME GIFT").Snap();
         Assert.Equal((0, 0), (player.Shown.Coin, player.Stored.Coin));
 
-        player.DoubleTap("COLLECT").WaitFor("PLAY WITH FRIENDS").Tap("Close").WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
+        player.DoubleTap("COLLECT").PassDailyGift().WaitFor("PLAY WITH FRIENDS").Tap("Close");
+        player.WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
         Assert.Equal([Gift.CoinAmount, Gift.DiamondAmount], player.Ledger.Select(entry => entry.Amount));
         Assert.Equal(1, player.Connection.CountOf("onCollectFirstTimeReward"));
         Assert.True(player.Shown.IsFirstRewardClaimed);
@@ -54,7 +55,7 @@ public class NewPlayerTests
     {
         using var player = World.New().Install().LogIn();
         player.Connection.Fail("onCollectFirstTimeReward", times: 1);
-        player.Tap("COLLECT").Tap("Quit").Restart().LogIn().Tap("COLLECT").WaitFor("LET'S GO").AssertShownBalanceIsStored();
+        player.Tap("COLLECT").Tap("Quit").Restart().LogIn().Tap("COLLECT").PassDailyGift().WaitFor("LET'S GO").AssertShownBalanceIsStored();
         Assert.Equal(Gift.CoinAmount, player.Stored.Coin);
     }
 }

@@ -14,8 +14,9 @@ internal static class BenchScreens
     public static readonly BenchScreen[] All =
     [
         new("lobby", world => world.Join(level: 12)) { HasBudget = true },
-        new("lobby, jackpot ticking", world => world.Join(level: 12).Inside(ShowJackpot).Wait(2)) { HasBudget = true, KeepBusy = RaiseJackpot },
         new("lobby, scrolling", world => world.Join(level: 12)) { KeepBusy = ScrollToAndFro },
+        new("lucky wheel", world => world.Join(level: 3).Tap("Wheel").Tap("Spin the wheel")),
+        new("video", world => world.Join().Tap("Video").WaitFor("SKIP")),
         new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
         new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
         new("album", world => world.Join(scene: SceneNames.Collections).Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
@@ -35,15 +36,6 @@ internal static class BenchScreens
     private static DrivenPlayer Celebrating(World world, WinType type) => world.JoinAtMachine()
         .Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning)
         .Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: false)).WaitFor("COLLECT");
-
-    private static void ShowJackpot()
-    {
-        LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000);
-        MainMenu.instance.All_Machine_Buttons[0].SetUpMachine();
-    }
-
-    private static void RaiseJackpot(DrivenPlayer player) =>
-        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000 + Clock.Frame * 7); });
 
     private static void ScrollToAndFro(DrivenPlayer player)
     {

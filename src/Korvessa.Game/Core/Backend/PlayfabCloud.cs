@@ -1,4 +1,5 @@
 using Korvessa.Meta.Challenges;
+using Korvessa.Monetisation.Jackpots;
 
 namespace Korvessa.Core.Backend;
 
@@ -135,7 +136,9 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
         ShowProfile(withBalances: context == Apply && envelope.Profile.IsFirstRewardClaimed);
         PlayfabCloudEvents.onProfileFetch.Raise(envelope.Profile);
 
-        // TODO(shop): JackpotHandler.Initialise(envelope.JackpotJson), and stop here if its CurrentJackpotMachine is then null.
+        JackpotHandler.instance.Initialise(envelope.JackpotJson);
+        if (JackpotHandler.instance.CurrentJackpotMachine == null)
+            return;
         CancelCalls(FetchActualJackpot);
         if (PlayfabManager.instance.generalGameData.JackpotFetchDataRepeatRate is > 0 and var period)
             Every(period, FetchActualJackpot, firstAfter: period);

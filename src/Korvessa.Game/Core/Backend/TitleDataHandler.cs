@@ -54,7 +54,7 @@ public sealed class TitleDataHandler
         // TODO(duels): read DuelModeCloudDataString into the duel settings.
         PlayfabManager.instance.generalGameData = Json.Read<GeneralGameData>(GeneralGameDataString);
         GameEvents.onTitleData_Updated.Raise();
-        // TODO(shop): Manager.instance.rewardManager.Initialise(false).
+        Manager.instance.rewardManager.Initialise(logEvents: false);
     }
 
     private bool TryApply(TitleDataResult result)

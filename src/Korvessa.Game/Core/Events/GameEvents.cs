@@ -61,9 +61,10 @@ public static class GameEvents
     public static readonly GameEvent onPiggyBankBought = new();
     public static readonly GameEvent<GameCurrency> onWatchVideoClick = new();
     public static readonly GameEvent<GameCurrency> onVideoRewardReceived = new();
+    public static readonly GameEvent onVideoRewardClaimed = new();
+    public static readonly GameEvent<SpinType> onUserWheelSpin = new();
     public static readonly GameEvent onDailyRewardClaimed = new();
     public static readonly GameEvent<int> onNeededSpinWheelLevelFetched = new();
-    // TODO(shop): onUserWheelSpin (SpinType).
 
     // Challenges and castle
     public static readonly GameEvent onAnyChallengeComplete = new();

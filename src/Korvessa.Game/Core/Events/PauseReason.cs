@@ -20,4 +20,5 @@ public enum PauseReason
     ShowingAdBanner,
     ShowingEmailPopUp,
     ShowingWheelPanel,
+    ShowingVideo,
 }

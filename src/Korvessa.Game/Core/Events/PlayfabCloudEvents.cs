@@ -8,6 +8,8 @@ public static class PlayfabCloudEvents
     public static readonly GameEvent<PFCloud_PiggyBought> onPiggyBankBought = new();
     public static readonly GameEvent<PFCloud_ValidatePurchaseResult> onPurchaseValidation = new();
     public static readonly GameEvent onStatsFetchd = new();
+    public static readonly GameEvent<PFCloud_LuckyWheel> onLuckyWheelSpin = new();
+    public static readonly GameEvent<PFCloud_DailyRewardCollect> onDailyRewardCollect = new();
 
     public static readonly GameEvent<PFCloud_OnSpinData> onSpinSuccessCallback = new();
 
@@ -16,6 +18,5 @@ public static class PlayfabCloudEvents
 
     public static readonly GameEvent<CollectThemeRewardInfo> onCollectThemeLevelUp = new();
 
-    // TODO(shop): onLuckyWheelSpin and onDailyRewardCollect, each with its reply.
     public static readonly GameEvent<PFCloud_FBGiftSend> onFbGiftSend = new();
 }

@@ -1,4 +1,5 @@
 using Korvessa.Monetisation.Piggy;
+using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Core.Machines;
 
@@ -13,6 +14,7 @@ public sealed class Manager : Singleton<Manager>
     public int CloudRevisionToUse { get; set; }
 
     public CreditManager creditManager { get; } = new();
+    public RewardManager rewardManager { get; } = new();
     public MachineInfo machineInfo { get; } = new();
 
     /// <summary>True until the first visit to the lobby has finished its entry.</summary>
@@ -37,7 +39,6 @@ public sealed class Manager : Singleton<Manager>
             _first = this;
     }
 
-    // TODO(shop): hold rewardManager and log its JSON in yellow.
     protected override void OnStart()
     {
         creditManager.Initialise();

@@ -1,7 +1,9 @@
 using Korvessa.Core.Legal;
 using Korvessa.Core.LogViewing;
 using Korvessa.Meta.Events;
+using Korvessa.Monetisation.Jackpots;
 using Korvessa.PlayFab.FacebookLink;
+using Korvessa.Video;
 
 namespace Korvessa.Core.Startup;
 
@@ -79,15 +81,14 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
         yield return DataScene(SceneNames.SoundsData, () => AudioManager.HasInitialised);
 
         Canvas.ShowLoading(20, "Loading Video Data...");
-        // TODO(shop): yield return DataScene(SceneNames.VideosData, () => VideoPlayerHandler.HasInitialised).
-        yield return Wait.Frame;
+        yield return DataScene(SceneNames.VideosData, () => VideoPlayerHandler.HasInitialised);
 
         Canvas.ShowLoading(30, "Initialising...");
         TestAccountHandler.CheckForTestAccount();
         ThemeDownloadHandler.instance.Initialise();
         if (ABTestManager.welcomeFunnelTest.IsActive && !LoginData.LoginResult.WelcomeFunnelData.HasAcceptedTermsAndConditions)
             yield return Wait.For(SceneLoadManager.instance.LoadAddresableSceneOnTop(LegalScenes.Terms));
-        yield return Answer(FetchJackpots);
+        yield return Answer(JackpotHandler.instance.Fetch);
 
         if (ProfileViewHandler.instance.LatestProfile.UnlinkFacebook)
             FacebookLinkCheck.instance.TryToUnlink();
@@ -134,18 +135,6 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
             done();
         },
         error => Fail(ErrorCodes.AccountInfoReceivingError, error.ErrorMessage, ErrorMessages.AccountInfoReceivingError));
-
-    private static void FetchJackpots(Action done) => PFCloudScriptController.CallScript("fetchJackpotData", new NoData(), _ =>
-    {
-        // TODO(shop): JackpotHandler.Initialise with the reply's JSON text.
-        done();
-    }, error =>
-    {
-        Logger.Error(error.ErrorMessage, LogColor.Red, GameLogCategory.CloudScript);
-        ErrorReporter.ReportError(
-            ErrorCodes.InternetError_FetchJackpotData, error.ErrorMessage, ErrorOptions.HideOption, ErrorMessages.TryAgainMessage);
-        done();
-    });
 
     private static void Fail(string code, string reason, string text) =>
         ErrorReporter.ReportError(code, reason, ErrorOptions.QuitOption, text, showPopUp: true);

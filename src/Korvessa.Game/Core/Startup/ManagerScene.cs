@@ -3,6 +3,9 @@ using Korvessa.Core.LogViewing;
 using Korvessa.Facebook.PlayfabLinking;
 using Korvessa.Meta;
 using Korvessa.Meta.Challenges;
+using Korvessa.Monetisation.Ads;
+using Korvessa.Monetisation.Jackpots;
+using Korvessa.Monetisation.Wheel;
 using Korvessa.PlayFab.FacebookLink;
 using Korvessa.PlayfabLinkingPanels;
 using Korvessa.StartUp.Reporter;
@@ -15,7 +18,7 @@ namespace Korvessa.Core.Startup;
 public static class ManagerScene
 {
     public static Node Build() => Kit.Group(
-        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
+        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -55,6 +58,8 @@ public static class ManagerScene
         new MainMenu_LeftAdPanel_Loader(),
         new TimedActionsOnMainMenu(),
         new ProfilePicManager(),
+        new JackpotHandler(),
+        new SpinWheelRewardManager(),
         new CoplayManager(),
         .. CastleAndCards.Services(),
         new ChallengeManager(),

@@ -21,7 +21,7 @@ public sealed class AnalyticsHandler : Component
         GameEvents.onSFXSoundStatusChange.Listen(this, isOn => ReportSwitch(AnalyticsKeys.TurnedSFX, isOn));
         GameEvents.onThemeLevelUp.Listen(this, (themeId, level) => Analytics.ReportEvent(AnalyticsKeys.Theme + themeId, "LevelUp", level));
         GameEvents.onUserLevelUp.Listen(this, level => Analytics.ReportEvent(AnalyticsKeys.UserLevel, "LevelUp", level));
-        // TODO(shop): onUserWheelSpin reports LuckyWheelSpin with "SpinType" = the spin type's name.
+        GameEvents.onUserWheelSpin.Listen(this, type => Analytics.ReportEvent(AnalyticsKeys.LuckyWheelSpin, "SpinType", type.ToString()));
     }
 
     protected override void OnEnable() => StartRoutine(ReportStartHour());

@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Ads;
+
 namespace Korvessa.Core.Ui;
 
 /// <summary>Where the game's navigation buttons lead.</summary>
@@ -106,7 +108,8 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
     {
         GameEvents.onWatchVideoClick.Raise(GameCurrency.coin);
         UiSounds.Play(SoundEnum.Click);
-        // TODO(shop): set AdManager's currentVideoCurrency to coin, then ShowRewardedVideo(() => VideoCoinReward.Claim(onVideoFinished)).
+        AdManager.instance.currentVideoCurrency = GameCurrency.coin;
+        AdManager.instance.ShowRewardedVideo(() => VideoCoinReward.Claim(onVideoFinished));
     }
 
     public void OnContactUsClick()

@@ -31,6 +31,7 @@ public static class VideoCoinReward
 
         profiles.LatestProfile.Timers.VideoAds.Copy(reply.VideoAds);
         profiles.CurrentlyShowing.Timers.VideoAds.Copy(reply.VideoAds);
+        GameEvents.onVideoRewardClaimed.Raise();
     }
 
     private static void Report(BackendError error)

@@ -1,5 +1,6 @@
 using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Events;
+using Korvessa.Monetisation.Wheel;
 
 namespace Korvessa.Lobby;
 
@@ -36,8 +37,7 @@ public static class LobbyBottomBar
         return entry.With(new LobbyChallengeButtonScript(entry.Badge));
     }
 
-    // TODO(shop): MainMenu.instance.ShowSpinWheel, and SpinWheelController with the entry's Badge and Plate.
-    private static Node Wheel() => LobbyEntry.InBottomBar("Wheel", Pictures.FerrisWheel, LobbyEntry.NotYet);
+    private static Node Wheel() => SpinWheelController.CreateEntry();
 
     // TODO(social): the router's OnSocialClick, and LobbySocialButtonScript with the entry's Badge.
     private static Node Gifts() => LobbyEntry.InBottomBar("Gifts", Pictures.Gift, LobbyEntry.NotYet);

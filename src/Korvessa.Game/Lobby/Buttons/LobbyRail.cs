@@ -1,4 +1,5 @@
 using Korvessa.Meta.Events;
+using Korvessa.Monetisation.Ads;
 using Korvessa.Monetisation.Shop;
 
 namespace Korvessa.Lobby;
@@ -32,8 +33,7 @@ public static class LobbyRail
         return entry.Holding(script.AnimationObject = Kit.Sparkles(120, 110, rate: 2).At(y: 14)).With(script);
     }
 
-    // TODO(shop): VideoAdButton, with its countdown on the entry's Plate.
-    private static Node Video() => LobbyEntry.OnRail("Video", Pictures.Clapper, Palette.Sky, "FREE", LobbyEntry.NotYet);
+    private static Node Video() => VideoAdButton.Create();
 
     private sealed class FittedColumn() : Column(spacing: 20)
     {

@@ -3,6 +3,7 @@ using Korvessa.CollectionSystem;
 using Korvessa.Gameplay.Coplay;
 using Korvessa.Meta.Events;
 using Korvessa.Meta.LocalCastle;
+using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Scenes.MainMenu;
 
@@ -94,7 +95,11 @@ public sealed partial class MainMenu
 
     private IEnumerable<Task> DailyRewards()
     {
-        // TODO(shop): yield return ShowDailyRewardsScene; on load DailyGiftPanel.TryShowNotAsync, and set HasShownDailyGiftInThisRound.
+        yield return MiniSceneLoader.ShowDailyRewardsScene(_ =>
+        {
+            DailyGiftPanel.instanceOrNull?.TryShowNotAsync();
+            DailyGiftPanel.HasShownDailyGiftInThisRound = true;
+        });
 
         yield return FacebookLoginGiftPanel.TryShowFacebookLoginRewardPanel();
     }

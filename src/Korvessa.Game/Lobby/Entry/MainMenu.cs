@@ -1,3 +1,7 @@
+using Korvessa.Monetisation.Jackpots;
+using Korvessa.Monetisation.Rewards;
+using Korvessa.Monetisation.Wheel;
+
 namespace Korvessa.Scenes.MainMenu;
 
 /// <summary>The lobby. Each entry fetches the profile, builds the grid of machines and works through a queue of pop-ups.</summary>
@@ -22,22 +26,13 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     public void FetchActualJackpot()
     {
-        if (LobbyJackpot.Current == null)
-            return;
-
-        // TODO(shop): hand the reply's Text to JackpotHandler.instance.Initialise.
-        PFCloudScriptController.CallScript("fetchJackpotData", null, _ => { }, error =>
-        {
-            Logger.Error(error.ErrorMessage, LogColor.Red, GameLogCategory.CloudScript);
-            ErrorReporter.ReportError(
-                ErrorCodes.InternetError_FetchJackpotData, error.ErrorMessage, ErrorOptions.HideOption, ErrorMessages.TryAgainMessage, false);
-        });
+        if (JackpotHandler.instance.CurrentJackpot.ThemeId != "")
+            JackpotHandler.instance.Fetch();
     }
 
     public void ShowSpinWheel()
     {
-        // TODO(shop): ask SpinWheelRewardManager.GetNeededLevel() for 0 instead.
-        if (PlayfabManager.instance.generalGameData.LuckyWheelAvailableLevel != 0 && !blockWheelButton)
+        if (SpinWheelRewardManager.instance.GetNeededLevel() != 0 && !blockWheelButton)
             ShowSpinWheelPaid().Forget();
     }
 
@@ -49,8 +44,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         return MiniSceneLoader.ShowLuckyWheelScene();
     }
 
-    // TODO(shop): call DailyGiftPanel.instance.Show() once the scene has loaded.
-    public void OnDailyClick() => MiniSceneLoader.ShowDailyRewardsScene(null).Forget();
+    public void OnDailyClick() => MiniSceneLoader.ShowDailyRewardsScene(_ => DailyGiftPanel.instanceOrNull?.Show()).Forget();
 
     public void ShowLevelStart()
     {

@@ -1,3 +1,4 @@
+using Korvessa.Monetisation.Jackpots;
 using static Korvessa.Core.Util.GameConstants;
 
 namespace Korvessa.Scenes.MainMenu;
@@ -19,7 +20,7 @@ public sealed partial class MachineButton : Component
     public string MachineId = "";
     public Button MachineBtn = null!;
     public Image TagImage = null!;
-    public Tag JackpotPanel = null!;
+    public JackpotTicker JackpotPanel = null!;
     public Tag SpecialPanel = null!;
     public Tag ReleasePanel = null!;
     public Tag AvailablePanel = null!;
@@ -39,15 +40,10 @@ public sealed partial class MachineButton : Component
         buttonClickBlocked = false;
         Node.Name = myMachine.MachineName;
         TagImage.Sprite = null;
-        foreach (var part in new[] { ReleasePanel, AvailablePanel, SpecialPanel, JackpotPanel, HotPanelParticles, SuperHotPanelParticles })
+        foreach (var part in new[] { ReleasePanel, AvailablePanel, SpecialPanel, HotPanelParticles, SuperHotPanelParticles })
             part.Active = false;
 
-        if (LobbyJackpot.IsOn(myMachine))
-        {
-            JackpotPanel.Active = true;
-            StartRoutine(LobbyJackpot.Ticker(JackpotPanel, below => below == 0 ? LobbyJackpot.Current?.Initial ?? 0 : below));
-        }
-        else
+        if (!JackpotPanel.ShowFor(myMachine, below => below == 0 ? JackpotHandler.instance.CurrentJackpot.JackpotReward_Inital : below))
         {
             ShowBadge();
             if (MainMenu.IsReleaseMachineAvailable(myMachine.ReleaseFinish))

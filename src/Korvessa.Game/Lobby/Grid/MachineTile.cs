@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Jackpots;
+
 namespace Korvessa.Lobby;
 
 /// <summary>Lays out one machine's tile, with everything that any of its states shows.</summary>
@@ -18,7 +20,7 @@ public static class MachineTile
             tile.HotPanelParticles = Embers(Pictures.Fire, rate: 4),
             tile.SuperHotPanelParticles = Embers(Pictures.Lightning, rate: 7),
             tile.TagImage = Kit.Picture(null, TagBadge.Size.X, TagBadge.Size.Y).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, -16),
-            tile.JackpotPanel = JackpotRibbon(size.X + 20).At(Anchor.Top, y: -20),
+            JackpotRibbon(size.X + 20, out tile.JackpotPanel).At(Anchor.Top, y: -20),
             tile.SpecialPanel = SpecialRibbon(size.X - 30).At(Anchor.Top, y: -16),
             tile.ReleasePanel = Window("OPENS IN", Palette.Sky).At(Anchor.Bottom, y: 140),
             tile.AvailablePanel = Window("FREE TO TRY", Palette.Go).At(Anchor.Bottom, y: 140),
@@ -27,8 +29,12 @@ public static class MachineTile
         return tile.MachineBtn.Attach(tile);
     }
 
-    public static Tag JackpotRibbon(float width) => Kit.Pill("", width, Palette.Stop, height: 72).Named("Jackpot")
-        .Holding(Kit.Title("JACKPOT", 30).At(Anchor.Top, y: 4), Kit.Picture(Pictures.Crown, 64).At(Anchor.Left, 30, 10).Rotated(16));
+    public static Tag JackpotRibbon(float width, out JackpotTicker ticker)
+    {
+        var pill = Kit.Pill("", width, Palette.Stop, height: 72).Named("Jackpot").Hidden();
+        ticker = pill.Attach(new JackpotTicker(pill.Label));
+        return pill.Holding(Kit.Title("JACKPOT", 30).At(Anchor.Top, y: 4), Kit.Picture(Pictures.Crown, 64).At(Anchor.Left, 30, 10).Rotated(16));
+    }
 
     public static Tag SpecialRibbon(float width) => Kit.Pill("", width, Palette.Candy).Named("Special")
         .Set(pill => pill.Label.Filling(left: 56, right: 18))

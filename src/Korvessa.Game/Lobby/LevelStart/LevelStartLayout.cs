@@ -12,7 +12,7 @@ public static class LevelStartLayout
             panel.LevelImage = Kit.Picture(null, MachineTile.LongSize.X, MachineTile.LongSize.Y).At(-470, 6).Rotated(3).Holding(
                 panel.TagImage = Kit.Picture(null, TagBadge.Size.X, TagBadge.Size.Y).At(Anchor.TopLeft, 94, -16),
                 panel.FeatureImage = Kit.Picture(null, 390, 68).At(Anchor.Top, y: -12),
-                panel.JackpotPanel = MachineTile.JackpotRibbon(400).At(Anchor.Top, y: -20),
+                MachineTile.JackpotRibbon(400, out panel.JackpotPanel).At(Anchor.Top, y: -20),
                 panel.SpecialPanel = MachineTile.SpecialRibbon(350).At(Anchor.Top, y: -16)),
             Kit.Card(820, 180).At(Right, 150).Holding(
                 Kit.Glow(220).At(Anchor.Left, x: 104),

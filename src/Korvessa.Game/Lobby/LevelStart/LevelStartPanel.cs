@@ -1,4 +1,5 @@
 using Korvessa.Meta.LocalCastle;
+using Korvessa.Monetisation.Jackpots;
 using static Korvessa.Core.Util.GameConstants;
 
 namespace Korvessa.Scenes.MainMenu;
@@ -13,7 +14,7 @@ public sealed class LevelStartPanel : Component
     public Label minBet = null!;
     public Label maxBet = null!;
     public Label LinesText = null!;
-    public Tag JackpotPanel = null!;
+    public JackpotTicker JackpotPanel = null!;
     public Tag SpecialPanel = null!;
     public Image TagImage = null!;
     public Image FeatureImage = null!;
@@ -70,11 +71,15 @@ public sealed class LevelStartPanel : Component
         StopAllRoutines();
         SpecialPanel.Active = false;
         TagImage.Sprite = FeatureImage.Sprite = null;
-        JackpotPanel.Active = LobbyJackpot.IsOn(machine);
+        if (!JackpotPanel.ShowFor(machine))
+            ShowBadge(machine);
+        TagImage.Active = TagImage.Sprite != null;
+        FeatureImage.Active = FeatureImage.Sprite != null;
+    }
 
-        if (JackpotPanel.Active)
-            StartRoutine(LobbyJackpot.Ticker(JackpotPanel, below => Math.Max(below, 0)));
-        else if (machine.IsReleasable)
+    private void ShowBadge(Machine machine)
+    {
+        if (machine.IsReleasable)
             TagImage.Sprite = TagSpriteManager.GetTagSprite(FeatureId.IsNew);
         else if (machine.MachineFeatures is [var feature, ..])
             FeatureImage.Sprite = TagSpriteManager.GetFeatureSprite(feature);
@@ -82,8 +87,5 @@ public sealed class LevelStartPanel : Component
             StartRoutine(SpecialPanel.CountDownTo(machine.Special_ExpiryDate, MachineButton.EndsIn));
         else if (machine.IsTagEligible())
             TagImage.Sprite = TagSpriteManager.GetTagSprite(machine.FeatureId);
-
-        TagImage.Active = TagImage.Sprite != null;
-        FeatureImage.Active = FeatureImage.Sprite != null;
     }
 }

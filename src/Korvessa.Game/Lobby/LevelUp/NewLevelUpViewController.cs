@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Wheel;
+
 namespace Korvessa.Lobby.LevelUp;
 
 /// <summary>Presents a level just reached. The backend has granted its reward already; collecting only moves the shown balance.</summary>
@@ -49,11 +51,11 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
         else
         {
             PopUpAnimationManager.HidePanel(MainLevelUpPanel);
-            // TODO(shop): expectsWheel is SpinWheelRewardManager.IsLevelAwailable(currentShowingLevel).
-            StartRoutine(ShowOtherPanels(expectsWheel: false));
+            StartRoutine(ShowOtherPanels(expectsWheel: SpinWheelRewardManager.instance.IsLevelAwailable(currentShowingLevel)));
         }
 
-        // TODO(shop): at the wheel's level, the statistic "LuckyWheelUnlocked", the event WHEEL_UNLOCKED and FetchNeededLevel.
+        if (SpinWheelRewardManager.instance.IsLevelAwailable(currentShowingLevel))
+            AnnounceWheel();
         GameEvents.onUserLevelUp.Raise(currentShowingLevel);
     }
 
@@ -88,7 +90,14 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     protected override void OnDestroy() => Finish();
 
-    private static Action<long> Writer(Tag plate) => amount => plate.Text = NumberToString.GetString(amount);
+    private static Action<long> Writer(Tag plate) => plate.Label.ShowNumber;
+
+    private void AnnounceWheel()
+    {
+        PlayerStatsHandler.instance.UploadStat(PlayerStatKeys.LuckyWheelUnlocked, currentShowingLevel, setValue: false, _increment: false);
+        AnalyticsManager.instance.ReportEvent(AnalyticsKeys.WHEEL_UNLOCKED, "Lucky wheel unlocked", currentShowingLevel);
+        SpinWheelRewardManager.instance.FetchNeededLevel();
+    }
 
     private void Finish() => isLevelUpViewFinished = true;
 

@@ -9,8 +9,7 @@ public static class SideMenuLayout
         var entries = Kit.Column(16,
             Entry("PROFILE", Pictures.Fox, Palette.Royal, () => UI_Butten_Events.instance.OnShowPlayerProfilePanel()),
 
-            // TODO(shop): MainMenu.instance.OnDailyClick.
-            Entry("DAILY GIFT", Pictures.Calendar, Palette.Sun, LobbyEntry.NotYet),
+            Entry("DAILY GIFT", Pictures.Calendar, Palette.Sun, () => MainMenu.instance.OnDailyClick()),
 
             Entry("OFFERS", Pictures.MoneyBag, Palette.Go, () => UI_Butten_Events.instance.OnSpecialOfferClick()),
 

@@ -1,4 +1,5 @@
 using Korvessa.Monetisation.Piggy;
+using Korvessa.Monetisation.Wheel;
 using Korvessa.Platform.Store;
 
 namespace Korvessa.InAppPurchasing;
@@ -151,10 +152,7 @@ public sealed partial class Purchaser
     }
 
     // With the wheel closed, the backend keeps the spin for the next time it opens.
-    private static void StartPaidSpin()
-    {
-        // TODO(shop): Spinning_Wheel_Script.instanceOrNull?.OnStartPaidSpin(true).
-    }
+    private static void StartPaidSpin() => Spinning_Wheel_Script.instanceOrNull?.OnStartPaidSpin(true);
 
     private static void FetchProfile()
     {

@@ -1,0 +1,41 @@
+namespace Korvessa.Monetisation.Jackpots;
+
+/// <summary>Counts up to the jackpot from a little below it, and then follows it. Its node hides when the jackpot moves to another machine.</summary>
+public sealed class JackpotTicker(Label amount) : Component
+{
+    private const float CycleSeconds = 3;
+
+    private Machine? _machine;
+    private (long From, long To) _cycle;
+    private float _time;
+
+    private static JackpotHandler Jackpots => JackpotHandler.instance;
+
+    /// <summary>Shows the node only if this machine carries the jackpot.</summary>
+    /// <param name="firstValue">Given a value a little below the total, says where the count starts.</param>
+    public bool ShowFor(Machine machine, Func<long, long>? firstValue = null)
+    {
+        Node.Active = Jackpots.IsOn(_machine = machine);
+        if (!Node.Active)
+            return false;
+        var below = Jackpots.PrizeNow - Rng.Range(30, 100);
+        Begin(firstValue?.Invoke(below) ?? Math.Max(below, 0));
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if ((_time += Clock.DeltaTime) < CycleSeconds)
+            amount.ShowNumber(_cycle.From + (long)((_cycle.To - _cycle.From) * (double)(_time / CycleSeconds)));
+        else if (_machine != null && Jackpots.IsOn(_machine))
+            Begin(_cycle.To);
+        else
+            Node.Active = false;
+    }
+
+    private void Begin(long from)
+    {
+        (_cycle, _time) = ((from, Jackpots.PrizeNow), 0);
+        amount.ShowNumber(from);
+    }
+}

@@ -1,0 +1,36 @@
+using Korvessa.Backend.Monetisation;
+using Korvessa.Core.Scenes;
+
+namespace Korvessa.Tests.Monetisation;
+
+public class DailyGiftTests
+{
+    [Fact]
+    public void A_new_player_claims_day_one_and_day_two_a_day_later()
+    {
+        using var player = World.New().Install().LogIn();
+        player.WaitFor("WELCOME GIFT").Tap("COLLECT").WaitFor("DAILY GIFT").Snap("first").DoubleTap("DAY 1").WaitFor("23:59:5").Snap("claimed", after: 3);
+        player.AssertShownBalanceIsStored().Tap("CONTINUE").WaitUntilClosed(SceneNames.DailyRewards);
+
+        player.Quit().Skip(TimeSpan.FromDays(1)).Launch().LogIn().WaitFor("DAILY GIFT").Tap("COLLECT").WaitFor("CONTINUE").AssertShownBalanceIsStored();
+        Assert.Equal([100_000, 150_000], player.Ledger.Where(entry => entry.Reason == "daily gift").Select(entry => entry.Amount));
+    }
+
+    [Fact]
+    public void A_day_ripens_in_the_open_panel_and_a_gift_turned_down_never_holds_the_lobby_up()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<DailyGift>().Day = 6);
+        player.Tap("Menu").Tap("DAILY GIFT").WaitFor("Next gift");
+        Assert.False(player.CanTap("DAY 7"));
+        player.Skip(TimeSpan.FromDays(1)).WaitFor("COLLECT").Resize(1680, 720).Snap("last").Tap("Close").WaitUntilClosed(SceneNames.DailyRewards);
+
+        // As on a return from the castle: the gift has been offered in this round.
+        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(6);
+        Assert.False(player.HasScene(SceneNames.DailyRewards));
+
+        player.OpenMachine().Tap("Home").WaitFor("DAILY GIFT");
+        player.Connection.Answer("onDailyRewardClaim", """{ "IsProfileNull": true, "Data": "{\"day\":99}" }""", times: 1);
+        player.Tap("DAY 7").Wait(1).Tap("DAY 7").WaitFor("CONTINUE").AssertShownBalanceIsStored();
+        Assert.Equal(0, player.Stored.Timers.Daily_Reward_Day);
+    }
+}

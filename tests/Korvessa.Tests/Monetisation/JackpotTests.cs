@@ -1,0 +1,57 @@
+using System.Globalization;
+using Korvessa.Contracts;
+using Korvessa.Monetisation.Jackpots;
+
+namespace Korvessa.Tests.Monetisation;
+
+public class JackpotTests
+{
+    [Fact]
+    public void The_ticker_climbs_a_spin_wins_what_it_shows_and_it_starts_again()
+    {
+        using var player = World.New().Join();
+        var inLobby = Ticker();
+        Assert.InRange(inLobby, 8_500_000, 8_510_000);
+        player.OpenMachine().OnBackend(call => call.Tuning.Replace("Jackpots",
+            """{ "Machines": ["T1"], "Seed": 5000000, "GrowthPerDay": 7000000, "ReturnPerMille": 1000000 }"""));
+        var shown = Ticker();
+        Assert.True(shown > inLobby);
+
+        player.Force(Luck.Win).SpinToRest().AssertShownBalanceIsStored();
+        Assert.InRange(player.LastSpin.Jackpot?.Amount ?? 0, shown, shown + 1000);
+        Assert.InRange(Ticker(), 4_999_900, 5_010_000);
+
+        long Ticker() => long.Parse(
+            player.Find("Jackpot").Tree().OfType<Label>().First(label => char.IsDigit(label.Text[0])).Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void The_first_running_jackpot_is_chosen_and_an_empty_list_changes_nothing()
+    {
+        using var player = World.New().Join();
+        var now = DateText.Read(DateText.From(player.World.Clock.GetUtcNow())) ?? default;
+        var unreadable = Between("T2", -1, 1);
+        unreadable.StartDate = "soon";
+
+        Assert.Equal("T4", Choose(unreadable, Between("T3", -1, 0), Between("T4", 0, 2), Between("T5", -1, 1)));
+        Assert.InRange(player.Inside(() => JackpotHandler.instance.GenerateJackpotNotification(3600).JackpotValue), 1999, 2000);
+        Assert.Equal("T4", Choose());
+        Assert.Null(Choose(Between("T6", 1, 2)));
+        player.WaitUntilGone("JACKPOT").Inside(() => JackpotHandler.instance.Initialise("{")).WaitFor("JC001");
+
+        Jackpot Between(string machine, int fromHour, int toHour) => new()
+        {
+            ThemeId = machine,
+            StartDate = DateText.From(now.AddHours(fromHour)),
+            ExpiryDate = DateText.From(now.AddHours(toHour)),
+            JackpotReward_Inital = 1000,
+            JackpotReward_Final = 3000,
+        };
+
+        string? Choose(params Jackpot[] jackpots) => player.Inside(() =>
+        {
+            JackpotHandler.instance.Initialise(Json.Write(new JackpotData { jackpots = [.. jackpots] }));
+            return JackpotHandler.instance.CurrentJackpotMachine?.Id;
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Korvessa.Backend.Monetisation;
+using Korvessa.Scenes.MainMenu;
+using Korvessa.Video;
+
+namespace Korvessa.Tests.Monetisation;
+
+public class VideoTests
+{
+    [Fact]
+    public void A_skipped_video_pays_nothing_a_watched_one_pays_and_the_last_starts_a_break()
+    {
+        using var player = World.New().JoinAtMachine(setUp: call => call.Player.State<VideoRewards>().Watched = 1);
+        player.Snap("video-and-jackpot").Tap("Video").WaitFor("SKIP").Snap("video", after: 2);
+        Assert.False(player.IsMachineAtRest);
+        player.Tap("SKIP").WaitUntilGone("Video sheet").Wait(1);
+        Assert.Equal((true, 0), (player.IsMachineAtRest, player.Connection.CountOf("onWatchVideoSuccess")));
+
+        for (var video = 0; video < 2; video++)
+            player.Tap("Video").WaitFor("Video sheet").WaitUntilGone("Video sheet").Wait(1).AssertShownBalanceIsStored();
+        Assert.Equal([50_000, 50_000], player.Ledger.Where(entry => entry.Reason == "video").Select(entry => entry.Amount));
+
+        Assert.False(player.GoHome().WaitFor("59:").CanTap("Video"));
+        player.Skip(TimeSpan.FromHours(1)).Tap("Video").WaitFor("SKIP");
+    }
+
+    [Fact]
+    public void The_squad_video_falls_back_to_its_clip_and_a_tap_closes_it_only_near_its_end()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<TutorialVideos>().Sources.IsStreamVideoSuccess = true);
+        player.Inside(() =>
+        {
+            MainMenu.instance.Node.Add(SquadVideo.Build(out var video).Ordered(SceneOrder.PopUp));
+            video.StartPlaying();
+        });
+        player.Tap("Video screen").Snap("squad-video", after: 7);
+        Assert.Contains("SquadTutorialVideoFailed Url=squad", player.AnalyticsEvents);
+        Assert.Equal((true, false), (player.Stored.VideoInfo.IsLocalVideoSuccess, player.Stored.VideoInfo.IsStreamVideoSuccess));
+
+        player.Wait(20).Tap("Video screen").WaitUntilGone("Video screen", seconds: 1);
+        Assert.Contains("SquadsWatchedTutorialVideoToEnd", player.AnalyticsEvents);
+    }
+}
