@@ -96,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         _ => null,

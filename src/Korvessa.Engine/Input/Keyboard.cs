@@ -1,6 +1,6 @@
 namespace Korvessa.Engine.Input;
 
-public enum Key { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste }
+public enum Key { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab }
 
 /// <summary>A widget that can hold the keyboard.</summary>
 public interface IKeyboardTarget

@@ -70,6 +70,9 @@ public sealed class TextField : Image, IKeyboardTarget
             case Key.Paste:
                 OnText(InputRouter.Current.Clipboard.Text);
                 break;
+            case Key.Tab:
+                FocusNext();
+                break;
             case Key.Enter or Key.Escape:
                 InputRouter.Current.Focus = null;
                 if (key == Key.Enter)
@@ -92,6 +95,13 @@ public sealed class TextField : Image, IKeyboardTarget
         _caretMark.Active = blinking && !IsMultiline;
         if (_caretMark.Active)
             _caretMark.X = Padding + WidthUpTo(_caret);
+    }
+
+    private void FocusNext()
+    {
+        List<TextField> form = [.. Parent?.Children.OfType<TextField>().Where(field => field.Active) ?? []];
+        if (form.Count > 0)
+            form[(form.IndexOf(this) + 1) % form.Count].Focus();
     }
 
     private float WidthUpTo(int index) =>

@@ -20,6 +20,7 @@ public sealed class SocialLoginTests
         var id = player.PlayerId;
         player.ReachInLobby("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
         player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
+        Assert.Same(player.Find("Name"), player.Tap("Password").Hit(Key.Tab).Engine.Input.Focus);
         player.SignUp("Mira").ReachInLobby("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();
         Assert.Equal((id, "Mira"), (player.PlayerId, player.Stored.DisplayName));
         Assert.StartsWith(Addresses.SocialPictures, player.Stored.AvatarId, StringComparison.Ordinal);
