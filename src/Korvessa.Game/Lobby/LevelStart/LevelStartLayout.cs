@@ -24,7 +24,7 @@ public static class LevelStartLayout
                 Fact("MAX BET", Pictures.MoneyBag, Palette.Candy, out panel.maxBet),
                 Fact("LINES", Pictures.SlotMachine, Palette.Jade, out panel.LinesText)).At(Right, -96),
 
-            panel.CastleItemIcons = Kit.Row(14).At(Anchor.Bottom, x: -470),
+            panel.CastleItemIcons = Kit.Row(14).At(Anchor.Bottom, -350, 170),
 
             Kit.Button("DUEL", Palette.Night, panel.DuelModeLockButtonPress, 270, 104).At(Anchor.Bottom, Right - 265, 14)
                 .Holding(Kit.Picture(Pictures.Lock, 68).At(Anchor.TopRight, -18, -10)),

@@ -71,9 +71,11 @@ public static class CastleScene
         return view.InventoryPanel = drawer;
 
         // Labelled with the slot's full name, of which the number is small print.
-        Button SlotButton(Castle_Item_Type slot) =>
-            Kit.Button($"<size=45%>{slot.ToString()[..^slot.Word().Length]}</size>{slot.Word()}", Palette.Night, () => view.OnItemTypeButtonClick((int)slot), 216, 76)
-                .Named(slot.ToString()).Clicking();
+        Button SlotButton(Castle_Item_Type slot)
+        {
+            var label = $"<size=45%>{slot.ToString()[..^slot.Word().Length]}</size>{slot.Word()}";
+            return Kit.Button(label, Palette.Night, () => view.OnItemTypeButtonClick((int)slot), 216, 76).Named(slot.ToString()).Clicking();
+        }
     }
 
     private static Node AllItems(Castle_Inventory_Panel_View view)

@@ -6,6 +6,7 @@ public sealed class CastleItemsPurchasePanel_View : Singleton<CastleItemsPurchas
     public Node MainPanel = null!;
     public Tabs ViewTabs = null!;
     public Tabs SlotTabs = null!;
+    public Node DecorationHint = null!;
     public Node ItemObjectParent = null!;
 
     private List<CastlePurchasableItemPrefab_View> MainPanelObjects = [];
@@ -77,6 +78,7 @@ public sealed class CastleItemsPurchasePanel_View : Singleton<CastleItemsPurchas
     private void Show(Castle_Item_Type? slot, CastleMovableItemType? decorations)
     {
         (SlotTabs.Active, SlotTabs.Selected) = (slot != null, (int)slot.GetValueOrDefault());
+        DecorationHint.Active = decorations != null;
         MainPanelObjects.ForEach(card => card.Node.Active = card.MyItem.data.Item_Type == slot);
         MovableObjects.ForEach(card => card.Node.Active = card.MyItem.data.MovableItemType == decorations);
     }

@@ -39,6 +39,7 @@ public static class LocalCastleScene
         [
             shop.ViewTabs = Kit.Tabs(["DESIGN", "ITEMS", "RARE ITEMS"], tab => views[tab]()).At(y: 310),
             shop.ItemObjectParent = Kit.Row(20).At(y: -22),
+            shop.DecorationHint = Kit.Text("Drag your decorations anywhere in the hall", 42).At(y: -354),
             shop.SlotTabs = Kit.Tabs(slots.Select(slot => slot.Name), tab => shop.OnTopPanelSortClick(slots[tab].Item_Type), tabWidth: 170).At(y: -354),
         ], width: 1760, height: 860);
     }
