@@ -18,6 +18,7 @@ public static class Pictures
     public static readonly Picture Blowfish = new("1f421");
     public static readonly Picture Blueberries = new("1fad0");
     public static readonly Picture Bomb = new("1f4a3");
+    public static readonly Picture BoxingGlove = new("1f94a");
     public static readonly Picture Bubbles = new("1fae7");
     public static readonly Picture Butterfly = new("1f98b");
     public static readonly Picture Cactus = new("1f335");
@@ -42,6 +43,7 @@ public static class Pictures
     public static readonly Picture Crab = new("1f980");
     public static readonly Picture CreditCard = new("1f4b3");
     public static readonly Picture Crown = new("1f451");
+    public static readonly Picture Crying = new("1f62d");
     public static readonly Picture CrystalBall = new("1f52e");
     public static readonly Picture Cupcake = new("1f9c1");
     public static readonly Picture Dancer = new("1f483");
@@ -86,6 +88,7 @@ public static class Pictures
     public static readonly Picture Key = new("1f511");
     public static readonly Picture Koala = new("1f428");
     public static readonly Picture Lantern = new("1f3ee");
+    public static readonly Picture Laughing = new("1f602");
     public static readonly Picture Lemon = new("1f34b");
     public static readonly Picture Lightning = new("26a1");
     public static readonly Picture Lion = new("1f981");
@@ -154,6 +157,7 @@ public static class Pictures
     public static readonly Picture Swords = new("2694-fe0f");
     public static readonly Picture Tangerine = new("1f34a");
     public static readonly Picture Target = new("1f3af");
+    public static readonly Picture ThumbsUp = new("1f44d");
     public static readonly Picture Tiger = new("1f42f");
     public static readonly Picture TigerFace = new("1f42f");
     public static readonly Picture Trident = new("1f531");
@@ -164,6 +168,7 @@ public static class Pictures
     public static readonly Picture Unicorn = new("1f984");
     public static readonly Picture Unlocked = new("1f513");
     public static readonly Picture Vampire = new("1f9db");
+    public static readonly Picture Villain = new("1f9b9");
     public static readonly Picture Wand = new("1fa84");
     public static readonly Picture Warning = new("26a0-fe0f");
     public static readonly Picture Watermelon = new("1f349");

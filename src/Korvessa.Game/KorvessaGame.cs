@@ -32,6 +32,7 @@ public sealed class KorvessaGame : IGame
         MachineDataManager.Register(scenes);
         SoundsScene.Register(scenes);
         MachineScene.Register(scenes);
+        MultiplayerScenes.Register(scenes);
         ThemeHelpScene.Register(scenes);
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);

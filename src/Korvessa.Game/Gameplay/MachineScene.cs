@@ -53,7 +53,6 @@ public static class MachineScene
         places.VideoButton.Add(VideoAdButton.Create());
 
         // TODO(shop): the piggy bank's badge on the top bar's PiggyButton.
-        // TODO(duels): the duel's plates go where the Rails are.
         return Kit.Group(
             Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
                 .With(new ThemeSoundScript(script.ThemeData), new TimeTrackerMono { trackerType = TimeTrackerType.ThemeTracker }),

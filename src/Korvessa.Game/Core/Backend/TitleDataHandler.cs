@@ -51,7 +51,7 @@ public sealed class TitleDataHandler
         gameAnnouncemenet = Json.Read<GameAnnouncemenetHandler>(AnnouncementMessage);
         gameMessages = Json.Read<GameMessages>(AnnouncementMessage);
         gameAnnouncemenet.CheckAndShow();
-        // TODO(duels): read DuelModeCloudDataString into the duel settings.
+        MultiplayerManager.instance.ModeCloudData = Json.Read<DuelModeCloudData>(DuelModeCloudDataString);
         PlayfabManager.instance.generalGameData = Json.Read<GeneralGameData>(GeneralGameDataString);
         GameEvents.onTitleData_Updated.Raise();
         Manager.instance.rewardManager.Initialise(logEvents: false);

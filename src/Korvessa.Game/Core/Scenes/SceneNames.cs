@@ -23,6 +23,7 @@ public static class SceneNames
     public const string Challenges = "Challenges";
     public const string ContactUs = "ContactUsPage";
     public const string DailyRewards = "DailyRewardsScene";
+    public const string Duel = "DuelModeScene";
     public const string EmailPopup = "EmailPopupScene";
     public const string FreeSpin = "FreeSpinScene";
     public const string GameRequests = "DuelModeGameRequestsScene";

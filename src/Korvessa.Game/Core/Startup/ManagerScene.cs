@@ -18,7 +18,7 @@ namespace Korvessa.Core.Startup;
 public static class ManagerScene
 {
     public static Node Build() => Kit.Group(
-        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), LinkingScene.Panels()).With(
+        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), MultiplayerScenes.Services(), LinkingScene.Panels()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -46,7 +46,6 @@ public static class ManagerScene
         new PlayfabCloud(),
         new PlayerStatsHandler(),
         new PlayerDataHandler(),
-        new PhotonChatManager(),
         new DisplayNameManager(),
         new UI_Butten_Events(),
         new ImageDownloader(),

@@ -25,7 +25,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
             return false;
         }
 
-        // TODO(duels): replace MultiplayerManager's duelModeInfo with an inactive one for the current machine's scene.
+        MultiplayerManager.instance.duelModeInfo = new DuelMode { ThemeSceneName = themeSceneName };
         Scenes.LoadSceneWithAddressables(themeSceneName, isThemed: true);
         return true;
     }

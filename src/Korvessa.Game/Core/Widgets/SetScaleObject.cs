@@ -10,7 +10,7 @@ public readonly record struct Placement(Vector2 Scale, Vector2 Position, Vector2
 public abstract class ShapedPlacement : ScreenShaped
 {
     // Leaves room for the opponent's panel.
-    private const float DuelReelX = 72;
+    public const float DuelReelX = 72;
 
     public Placement normal = new(1);
     public Placement iPhoneX = new(1);
@@ -18,10 +18,9 @@ public abstract class ShapedPlacement : ScreenShaped
     public bool IsSlotReel;
 
     /// <summary>Whether a duel is being played.</summary>
-    // TODO(duels): default to MultiplayerManager.instance.duelModeInfo.IsActive.
-    public Func<bool>? IsDuelActive;
+    public Func<bool> IsDuelActive = static () => MultiplayerManager.IsDuelActive;
 
-    protected bool IsDuelReel => IsSlotReel && IsDuelActive?.Invoke() == true;
+    protected bool IsDuelReel => IsSlotReel && IsDuelActive();
 
     protected Placement Place(ScreenCodes shape)
     {

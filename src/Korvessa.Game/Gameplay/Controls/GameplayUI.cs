@@ -25,7 +25,7 @@ public sealed class GameplayUI : Component
     {
         UiSounds.Play(SoundEnum.Click);
         SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu);
-        // TODO(duels): MultiplayerManager.LeaveRoom().
+        MultiplayerManager.instance.LeaveRoom();
     }
 
     public long GetAffordableStartingBet() => betIncrementor.GetStartingBetAmount() is var bet && bet <= Balance ? bet : betIncrementor.GetMaxBet();
@@ -84,8 +84,7 @@ public sealed class GameplayUI : Component
     public void SetBetButtons(bool value) =>
         bottomPanel.PlusButton.Interactable = bottomPanel.MinusButton.Interactable = bottomPanel.MaxBetButton.Interactable = value;
 
-    // TODO(duels): in a duel, leave the button as it is when asked to enable it while DuelModeManager.IsSpinDisabled.
-    public void SetSpinButton(bool value) => bottomPanel.SpinButton.Interactable = value;
+    public void SetSpinButton(bool value) => bottomPanel.SpinButton.Interactable = value && DuelModeManager.instanceOrNull?.CanSpin != false;
 
     protected override void OnCreate()
     {

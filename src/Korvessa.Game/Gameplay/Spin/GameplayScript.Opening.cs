@@ -33,7 +33,7 @@ public sealed partial class GameplayScript
         uiHandler.SetAllButtons(true);
         After(LoadingSeconds, HideLoading);
         PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Playing);
-        if (!ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
+        if (!IsDuelActive && !ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
             ThemePrefabSpawner.instance.ShowTutorial();
     }
 
@@ -47,16 +47,18 @@ public sealed partial class GameplayScript
             CheckForDuelMode();
         else
             ResumeFreePlay();
-        if (myThemeData.MultiplierFeature is { MultiplierWorking: true, ShowMultiplierReward: false })
+        if (!IsDuelActive && myThemeData.MultiplierFeature is { MultiplierWorking: true, ShowMultiplierReward: false })
             After(0.7f, () => StartRoutine(ShowMultiplierPanel()));
     }
 
     private void CheckForDuelMode()
     {
-        // TODO(duels): DuelModeManager.Initialise(), its ShowPanels after 1 s, and BottomPanel.SpinButton = its DuelMode_SpinButton.
-        BottomPanel.SpinButton.Interactable = AllowFreeBets = true;
+        var duel = DuelModeManager.instance;
+        duel.Initialise();
+        duel.After(1, duel.ShowPanels);
+        (BottomPanel.SpinButton, AllowFreeBets) = (duel.DuelMode_SpinButton, true);
         ThemeProgressBar.instance.DisableSelf();
-        BottomPanel.BottomPanelObject.Active = false;
+        BottomPanel.BottomPanelObject.Active = Places.Rails.Active = Places.JackpotTicker.Active = false;
     }
 
     // Spins that were won before the player last left are played at the bet that won them.

@@ -29,7 +29,7 @@ public sealed partial class GameplayScript
     private IEnumerator<Wait> RewardForLines(PFCloud_OnSpinData spin)
     {
         var (total, chest) = (spin.WinAmount, myThemeData.MultiplierFeature);
-        if (chest is { MultiplierWorking: true, ShowMultiplierReward: false })
+        if (!IsDuelActive && chest is { MultiplierWorking: true, ShowMultiplierReward: false })
             StartRoutine(ShowMultiplierPanel());
         if (spin.Jackpot is { HasWon: true } jackpot)
             yield return Wait.For(DoJackpotWin(jackpot.Amount));

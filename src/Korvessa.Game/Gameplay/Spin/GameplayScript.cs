@@ -48,8 +48,7 @@ public sealed partial class GameplayScript(Machine machine, ThemeData_SO themeDa
     /// <summary>Set by a tutorial or a bonus game for as long as it shows.</summary>
     public bool IsSpinningDisallowed { get; set; }
 
-    // TODO(duels): answer with MultiplayerManager.instance.duelModeInfo.IsActive.
-    public bool IsDuelActive { get; set; }
+    public bool IsDuelActive { get; } = MultiplayerManager.IsDuelActive;
 
     public bool IS_FREE_SPIN => FreeSpinsAmount > 0;
     public int FreeSpinsAmount => myThemeData.FreeSpins;

@@ -14,7 +14,7 @@ public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
     public static Node Create(Node reels, Node bet, Node spin, Node level) => Kit.Group().Ordered(SceneOrder.MiniGame)
         .With(new ThemePrefabSpawner { TutorialPrefab = () => TutorialSlides.Build(reels, bet, spin, level) });
 
-    public static void ShowDuelMode() => SceneLoadManager.instance.LoadSceneOnTop("DuelModeScene");
+    public static void ShowDuelMode() => SceneLoadManager.instance.LoadSceneOnTop(SceneNames.Duel);
 
     public void ShowTutorial()
     {
@@ -39,5 +39,10 @@ public sealed class ThemePrefabSpawner : Singleton<ThemePrefabSpawner>
         GameplayScript.instance.IsSpinningDisallowed = false;
         Tutorial_Castle?.Destroy();
     }
-    // TODO(duels): in OnCreate, ShowDuelMode() when a duel is running.
+
+    protected override void OnCreate()
+    {
+        if (MultiplayerManager.IsDuelActive)
+            ShowDuelMode();
+    }
 }

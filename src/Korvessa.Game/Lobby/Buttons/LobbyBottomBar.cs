@@ -45,8 +45,7 @@ public static class LobbyBottomBar
     // TODO(social): the router's OnTorvansSquadClick.
     private static Node Squad() => LobbyEntry.InBottomBar("Squad", Pictures.Trophy, LobbyEntry.NotYet);
 
-    // TODO(duels): MultiplayerManager's ShowFindingOponentObject.
-    private static Node Duel() => LobbyEntry.InBottomBar("Duel", Pictures.Swords, LobbyEntry.NotYet);
+    private static Node Duel() => LobbyEntry.InBottomBar("Duel", Pictures.Swords, MultiplayerManager.instance.ShowFindingOponentObject).Clicking();
 
     private static Node Menu() => LobbyEntry.InBottomBar("Menu", Pictures.Scroll, () => UI_Butten_Events.instance.ShowSideMenuPanel());
 }

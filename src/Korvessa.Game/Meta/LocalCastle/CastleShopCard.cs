@@ -59,7 +59,7 @@ public abstract class CastleShopCard(CastleWare ware) : Component
         if (Machine is not { } machine)
             return;
 
-        // TODO(duels): MultiplayerManager.DeactivateDuelModeInfo().
+        MultiplayerManager.instance.DeactivateDuelModeInfo();
         SceneLoadManager.instance.LoadSceneWithAddressables(machine.SceneName);
     }
 

@@ -1,0 +1,90 @@
+using Korvessa.Contracts;
+using Korvessa.Facebook;
+using Korvessa.Multiplayer;
+
+namespace Korvessa.Tests.Multiplayer;
+
+public sealed class InvitationTests : IDisposable
+{
+    private const string Challenge = "Ann challenged you to a DUEL";
+
+    private readonly World _world = World.New(seed: 4);
+    private readonly DrivenPlayer _ann;
+    private readonly DrivenPlayer _bob;
+
+    public InvitationTests() => (_ann, _bob) = (_world.JoinAs("Ann"), _world.JoinAs("Bob", avatar: "6"));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void AnInvitationIsRefusedThenAcceptedAlsoAfterCancelledSearches()
+    {
+        _ann.Search().Tap("Close").SettleInLobby();
+        _bob.Search().Tap("Close").SettleInLobby();
+        InviteBob().WaitFor("Game Invite Sent to Bob").Snap("invitation-sent");
+        _bob.WaitFor(Challenge).Snap("invitation").Tap("REJECT");
+        _ann.WaitFor("Bob can't play right now").Snap("invitation-refused").Tap("OKAY").Wait(1);
+
+        InviteBob();
+        _bob.Tap("ACCEPT").Snap("starting").WaitForDuel().WaitFor("Ann");
+        _ann.WaitFor("Bob").Wait(30);
+        Assert.False(_ann.Inside(() => DuelModeManager.instance.HasOpponentLeft));
+    }
+
+    [Fact]
+    public void AnInvitationThatExpiresIsCancelledOrCannotBeSentIsOver()
+    {
+        InviteBob();
+        _bob.WaitFor(Challenge).Wait(28).WaitFor(Challenge, 0).WaitUntilGone(Challenge, 4);
+        _ann.WaitUntilGone("CANCEL", 2);
+        Assert.False(_ann.Inside(() => MultiplayerManager.Rooms.InRoom));
+
+        InviteBob().Tap("CANCEL");
+        _bob.WaitUntilGone(Challenge, 2);
+
+        _ann.Connection.Fail(RoomCalls.CreateRoom, times: 1);
+        InviteBob().WaitFor("The invitation could not be sent").Tap("OKAY").Search().Wait(1);
+        Assert.False(_bob.Sees(Challenge));
+    }
+
+    [Fact]
+    public void AStrangerCannotSpeakForEitherFriendAndAnInviterWhoQuitsLeavesNobodyWaiting()
+    {
+        var (eve, annId, bobId) = (_world.JoinAs("Eve"), _ann.PlayerId, _bob.PlayerId);
+        Forge(annId, bobId, nameof(ChatMessageType.game_request));
+        Assert.False(_bob.Sees("ACCEPT"));
+
+        InviteBob().WaitFor("CANCEL");
+        Forge(annId, bobId, nameof(ChatMessageType.game_cancel));
+        Forge(bobId, annId, nameof(ChatMessageType.game_reject));
+        Assert.True(_ann.Sees("CANCEL") && _bob.Sees(Challenge));
+
+        _ann.Quit();
+        _bob.Tap("ACCEPT").WaitFor("The duel could not be started").SettleInLobby();
+
+        void Forge(string from, string to, string type) => eve
+            .Inside(() => new ChatMessage(new() { Player_PlayfabId = from }, from + to, Enum.Parse<ChatMessageType>(type)).SendTo(to)).Wait(1);
+    }
+
+    [Fact]
+    public void AFriendsStatusFollowsThemFromLobbyToMachineAndOut()
+    {
+        var bobId = _bob.PlayerId;
+        Assert.Equal(ChatStatus.Offline, Status());
+        _ann.Inside(() => PhotonChatManager.instance.SubscribePlayersForStatus([bobId]));
+        Assert.Equal(ChatStatus.Online, Status());
+        _bob.OpenMachine();
+        Assert.Equal(ChatStatus.Playing, Status());
+        _bob.Quit();
+        Assert.Equal(ChatStatus.Offline, Status());
+
+        ChatStatus Status() => _ann.Wait(0.2).Inside(() => PhotonChatManager.instance.GetPlayerStatus(bobId));
+    }
+
+    private DrivenPlayer InviteBob()
+    {
+        var bobId = _bob.PlayerId;
+        return _ann.Inside(() => PlayerFriendGameStarter_Sender.instance.SendGameInvite(
+            null, new FacebookPlayer("", "Bob") { Player_PlayfabId = bobId, profile = new() { AvatarId = "6" } }));
+    }
+}

@@ -1,0 +1,76 @@
+using Korvessa.Contracts;
+
+namespace Korvessa.Tests.Multiplayer;
+
+public sealed class RealtimeServiceTests : IDisposable
+{
+    private static readonly RoomGuest Guest = new("1.0", "Guest");
+
+    private readonly TestBackend _host = new();
+    private readonly TestClient _ann;
+    private readonly TestClient _bob;
+    private readonly TestClient _eve;
+
+    public RealtimeServiceTests() => (_ann, _bob, _eve) = (_host.Join(), _host.Join(), _host.Join());
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ARoomSeatsTwoWhoMatchAndOutlivesItsMaster()
+    {
+        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1")));
+        _bob.ServiceRefused(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, Theme("T2")));
+        _bob.ServiceRefused(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest with { GameVersion = "2" }, Theme("T1")));
+        _bob.Service<NoData>(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, Theme("T1")));
+        _eve.ServiceRefused(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, Theme("T1")));
+        Assert.Equal(_ann.Id, Heard<RoomChange>(_bob, RoomCalls.RoomJoined).Single().Room.MasterId);
+
+        _ann.Service<NoData>(RoomCalls.CloseRoom, new NoData());
+        _ann.Dispose();
+        Assert.Equal(_bob.Id, Heard<RoomChange>(_bob, RoomCalls.PlayerLeft).Single().Room.MasterId);
+        _eve.ServiceRefused(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, Theme("T1")));
+    }
+
+    [Fact]
+    public void AFriendsRoomKeepsStrangersOutAndItsEventsTheirOrderTypesAndSender()
+    {
+        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), "ours", _bob.Id));
+        _eve.ServiceRefused(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), "ours"));
+        _eve.ServiceRefused(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, "ours"));
+        _eve.ServiceRefused(RoomCalls.RaiseRoomEvent, new RaiseRoomEventRequest(1, [], Receivers.All));
+        _bob.Service<NoData>(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, "ours"));
+
+        RoomValue[] content = ["7", 7, 7L, long.MaxValue];
+        _bob.Service<NoData>(RoomCalls.RaiseRoomEvent, new RaiseRoomEventRequest(1, content, Receivers.Others));
+        _ann.Service<NoData>(RoomCalls.RaiseRoomEvent, new RaiseRoomEventRequest(2, [], Receivers.All));
+        var heard = Heard<RoomEvent>(_ann, RoomCalls.RoomEventRaised);
+        Assert.Equal([_bob.Id, _ann.Id], heard.Select(raised => raised.SenderId));
+        Assert.Equal(content, heard[0].Content);
+        Assert.Equal(2, Heard<RoomEvent>(_bob, RoomCalls.RoomEventRaised).Single().Code);
+
+        // Another account on the same line does not inherit the seat.
+        _bob.LogIn("another-device");
+        Assert.Single(Heard<RoomChange>(_ann, RoomCalls.PlayerLeft));
+    }
+
+    [Fact]
+    public void AnInvisiblePlayerLooksOfflineAndADroppedOneLeavesTheirChannels()
+    {
+        _ann.Service<NoData>(ChatCalls.AddChatFriends, new ChatNames([_bob.Id]));
+        _ann.Service<NoData>(ChatCalls.SubscribeToChannels, new ChatNames(["news"]));
+        _bob.Service<NoData>(ChatCalls.SubscribeToChannels, new ChatNames(["news"]));
+        _bob.Service<NoData>(ChatCalls.SetChatStatus, new ChatStatusRequest(ChatStatus.Invisible));
+        _bob.Service<NoData>(ChatCalls.SetChatStatus, new ChatStatusRequest(ChatStatus.Away));
+        _bob.Dispose();
+
+        Assert.Equal([ChatStatus.Offline, ChatStatus.Offline, ChatStatus.Away, ChatStatus.Offline],
+            Heard<StatusUpdate>(_ann, ChatCalls.StatusUpdated).Select(update => update.Status));
+        Assert.Equal([new("news", _ann.Id, true), new("news", _bob.Id, true), new("news", _bob.Id, false)],
+            Heard<ChannelChange>(_ann, ChatCalls.ChannelChanged));
+    }
+
+    private static Dictionary<string, string> Theme(string id) => new() { ["theme"] = id };
+
+    private static List<T> Heard<T>(TestClient client, string name) =>
+        [.. client.Pushes.Where(push => push.Name == name).Select(push => Json.Read<T>(push.Json))];
+}

@@ -1,0 +1,101 @@
+using Korvessa.Backend.Gameplay;
+using Korvessa.Contracts;
+using Korvessa.Core.Scenes;
+using Korvessa.Multiplayer;
+
+namespace Korvessa.Tests.Multiplayer;
+
+public sealed class RobotDuelTests
+{
+    [Fact]
+    public void ANewPlayerMeetsTheRobotAttacksStealsAndGoesOnToAnOrdinaryMachine()
+    {
+        using var player = World.New(seed: 3).Join().ForceAlways(Luck.Win);
+        player.Search().Snap("search").WaitFor("Robo Spinner").WaitFor("COIN RACE").Snap("intro").WaitUntilGone("Duel intro");
+
+        player.Tap("ATTACK").WaitFor("You are attacking Robo Spinner").Snap("countdown").WaitFor("TAP! TAP! TAP!");
+        player.TapAt(default).TapAt(default).TapAt(default).Snap("attack").PullRope();
+        var frozen = player.WaitFor("Your opponent has been locked for 10 seconds").DuelTotals.Theirs;
+        player.Snap("attack-won").Tap("OK").Spin().WaitForSpinEnd().Wait(4);
+        Assert.Equal((player.LastSpin.WinAmount, frozen), player.DuelTotals);
+        Assert.False(player.CanTap("ATTACK"));
+
+        // Left alone, the robot wins its own attack.
+        player.WaitFor("Robo Spinner is attacking you.").WaitFor("Your have been locked for 10 seconds").Tap("OK").Wait(3).Snap("locked");
+        Assert.False(player.CanTap("SPIN") || player.CanTap("STEAL"));
+
+        player.Tap("STEAL").WaitFor("hiding the gold").Snap("steal-waiting");
+        var (mine, theirs) = player.DuelTotals;
+        player.TapChests(1, 2).Snap("steal").TapChests(3).WaitFor("You have stole: ");
+        var tenth = theirs / 10;
+        Assert.Equal((mine + tenth, theirs - tenth), player.DuelTotals);
+
+        Duels.PlayToResult(player.Snap("steal-done").Tap("OK"));
+        player.WaitFor("VICTORY").Snap("victory");
+        Assert.False(player.Sees("REMATCH"));
+        player.Tap("REPLAY").WaitForDuel();
+        Assert.Equal(0, player.DuelTotals.Mine);
+        player.Resize(1024, 768).Snap("4x3").Resize(1680, 720).Snap("21x9");
+
+        // Straight to a machine, as the level-up panel goes.
+        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables("T1")).WaitUntilClosed(SceneNames.Duel).WaitForMachine();
+        player.SpinToRest().AssertShownBalanceIsStored();
+        Assert.False(player.HasScene(SceneNames.Duel));
+        Assert.Single(player.Ledger, entry => entry.Reason == "bet");
+    }
+
+    [Fact]
+    public void WithoutTheServiceTheRobotStillComesAndBeatsAPlayerWhoDoesNothing()
+    {
+        using var player = World.New(seed: 5).NewDevice().WithAccount();
+        player.Connection.Fail(RoomCalls.GetSeat);
+        player.Launch().LogIn().SettleInLobby().Tap("Duel").WaitForDuel();
+        player.WaitFor("Failed Defence").Tap("OK").WaitFor("Click on 3 bags to hide your money in", 60).TapChests(5).Snap("hiding");
+        player.WaitFor("You have lost: ").Tap("OK").WaitFor("YOU LOST", 120).Snap("defeat");
+        player.Tap("BACK").SettleInLobby();
+    }
+
+    [Fact]
+    public void ACancelledSearchLeavesNoRoomAndNoDuel()
+    {
+        using var player = World.New().Join();
+        player.Search().Tap("Close").SettleInLobby().Wait(10);
+        Assert.False(player.Inside(() => MultiplayerManager.Rooms.InRoom || MultiplayerManager.IsDuelActive));
+    }
+
+    [Fact]
+    public void EitherSideCanWinTheRaceAndTheRobotGetsToSteal()
+    {
+        const int Races = 2000;
+        const double SecondsPerSpin = 3.5;
+        const double LatestSteal = 29;
+        using var host = new TestBackend();
+        var (tuning, robot, random) = (host.Backend.Tuning, new DuelMode_RoboPlayer(), new Random(1));
+        var machine = Machines.Of(tuning).Find("T1") ?? throw new InvalidOperationException();
+        var target = tuning.Get<DuelModeCloudData>(TitleDataKeys.DuelModeInfo).GameMode_FixedTarget.TargetAmount;
+
+        var races = Enumerable.Range(0, Races).Select(_ => (
+            Player: SecondsToTarget(() => (SecondsPerSpin, machine.Spin(RunningFeature.Duel, SpinRequest.DuelBet, random).Win)),
+            Robot: SecondsToTarget(() => (Draw(robot.ChalTimeRange), Draw(robot.WinAmountRange))))).ToList();
+
+        Assert.InRange(races.Count(race => race.Player < race.Robot) / (double)Races, 0.45, 0.65);
+        Assert.InRange(races.Count(race => Math.Min(race.Player, race.Robot) > LatestSteal) / (double)Races, 0.8, 1);
+
+        double Draw(DuelMode_RoboPlayer.FloatRange range) => double.Lerp(range.Low, range.High, random.NextDouble());
+
+        double SecondsToTarget(Func<(double Seconds, double Coins)> play)
+        {
+            var (seconds, coins) = (0.0, 0.0);
+            while (coins < target && play() is var next)
+                (seconds, coins) = (seconds + next.Seconds, coins + next.Coins);
+            return seconds;
+        }
+    }
+
+    [Fact]
+    public void SharesAreCutOffAndPercentagesRounded()
+    {
+        Assert.Equal(301, StealMiniGame.AmountStolen(10, 1005, 3));
+        Assert.Equal(["%", ".5%", "45.3%", "100%"], new[] { 0, 0.005f, 0.4525f, 1 }.Select(DuelMode_PlayerInfo.Percentage));
+    }
+}
