@@ -3,6 +3,7 @@ using Korvessa.Backend;
 using Korvessa.Contracts;
 using Korvessa.Platform;
 using Korvessa.Platform.Connections;
+using Korvessa.Platform.Links;
 
 namespace Korvessa.Desktop;
 
@@ -32,7 +33,7 @@ public sealed class DesktopGame : IDisposable
             _engine.Scenes.Loaded += scene => _hasChangedScreen |= IsWholeScreen(scene);
 
             using var scope = _engine.Enter();
-            new KorvessaGame().Start(new PlatformServices { Data = data, Connection = connection, StartScene = options.Scene });
+            new KorvessaGame().Start(new PlatformServices { Data = data, Connection = connection, StartScene = options.Scene, Links = new DesktopLinks(options.Link) });
         }
         catch
         {

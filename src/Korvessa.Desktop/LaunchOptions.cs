@@ -3,6 +3,7 @@ namespace Korvessa.Desktop;
 public sealed record LaunchOptions(string DataFolder)
 {
     public string? Scene { get; init; }
+    public string? Link { get; init; }
 
     /// <summary>A shared server to play on, in place of the backend in this process.</summary>
     public Uri? Server { get; init; }

@@ -9,11 +9,17 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Korvessa"),
 };
+var link = new Option<string?>("--link") { Description = "A gift, machine or invite link to follow.", HelpName = "URL" };
 var scene = new Option<string?>("--scene") { Description = "A scene to open after login, for development.", HelpName = "NAME" };
 var server = new Option<Uri?>("--server") { Description = "A shared server to play on.", HelpName = "URL", CustomParser = ReadAddress };
 
-var command = new RootCommand("Korvessa, a social casino game.") { data, server, scene };
-command.SetAction(options => Play(new LaunchOptions(options.GetRequiredValue(data)) { Server = options.GetValue(server), Scene = options.GetValue(scene) }));
+var command = new RootCommand("Korvessa, a social casino game.") { data, server, link, scene };
+command.SetAction(options => Play(new LaunchOptions(options.GetRequiredValue(data))
+{
+    Server = options.GetValue(server),
+    Link = options.GetValue(link),
+    Scene = options.GetValue(scene),
+}));
 return command.Parse(args).Invoke();
 
 static Uri? ReadAddress(ArgumentResult argument)

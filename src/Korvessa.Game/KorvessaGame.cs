@@ -1,4 +1,5 @@
 using Korvessa.Facebook.Core.Logs;
+using Korvessa.Facebook.Core.Views;
 using Korvessa.Gallery;
 using Korvessa.Gameplay.Help;
 using Korvessa.Lobby.LevelUp;
@@ -40,6 +41,9 @@ public sealed class KorvessaGame : IGame
         ChallengesScene.Register(scenes);
         LiveEventScenes.Register(scenes);
         SettingsScene.Register(scenes);
+        SocialScene.Register(scenes);
+        RateUsScene.Register(scenes);
+        EmailScenes.Register(scenes);
         LobbyScenes.Register(scenes);
         DailyRewardsScene.Register(scenes);
         LuckyWheelScene.Register(scenes);

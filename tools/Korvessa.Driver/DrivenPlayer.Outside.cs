@@ -19,6 +19,9 @@ public sealed partial class DrivenPlayer
     /// <summary>While true, every content download fails.</summary>
     public bool DownloadsFail { get; set; }
 
+    /// <summary>The link that the game is launched with.</summary>
+    public string? Link { get; set; }
+
     /// <summary>The addresses handed to the browser, oldest first.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
@@ -52,6 +55,7 @@ public sealed partial class DrivenPlayer
         platform.Content = new ContentFolder(platform.Data["Content"],
             path => DownloadsFail ? throw new IOException("The download was interrupted.") : File.ReadAllBytes(path));
         platform.WebPictures = new WebPictures(new TinyInternet(Internet));
+        platform.Links = new DesktopLinks(Link);
         platform.Browser = new RecordingBrowser(OpenedAddresses);
     }
 

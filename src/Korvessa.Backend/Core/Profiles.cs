@@ -23,7 +23,7 @@ public static class Profiles
             TestAccount = identity.IsTestAccount,
             IsFirstRewardClaimed = onboarding.IsFirstRewardClaimed,
             HasSeenTutorial = onboarding.HasSeenTutorial,
-            Email = player.State<EmailContact>().Email,
+            Email = identity.ContactEmail,
             HasSeenRateUs = player.State<Feedback>().HasSeenRateUs,
             Timers = { Send_Gifts = FriendGifts.NextSendOf(player) },
             IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
@@ -43,7 +43,7 @@ public static class Profiles
 
         profile.HasSeenTutorial_Castle = player.State<CastleState>().HasSeenTutorial;
 
-        // TODO(social): Email, HasSeenRateUs, the squad's flags, and the gift and squad timers.
+        // TODO(social): the squad's flags and timers.
         return profile;
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Backend.Accounts;
 using static Korvessa.Contracts.PFCloud_OnLoginData;
 
 namespace Korvessa.Backend.Social;
@@ -5,7 +6,6 @@ namespace Korvessa.Backend.Social;
 /// <summary>Where a player can be written to, and the reward for signing up. Receiving an address is enough: no mail is sent.</summary>
 public sealed class EmailContact
 {
-    public string Email = "";
     /// <summary>Given for the reward. An address given to support or by the social network is no consent to news.</summary>
     public string SignedUpEmail = "";
     public bool IsRewardPaid;
@@ -37,7 +37,7 @@ public sealed class EmailContact
     {
         Refusal.Unless(request.Email.Length <= EmailRequest.MaxLength && request.Email.Contains('@') && !request.Email.Any(char.IsControl),
             "That is not an e-mail address.", BackendError.BadRequest);
-        call.Player.State<EmailContact>().Email = request.Email;
+        call.Player.State<Identity>().ContactEmail = request.Email;
     }
 
     private static EmailRewardResult SignUp(Call call, EmailRequest request)

@@ -1,3 +1,4 @@
+using Korvessa.Backend.Accounts;
 using static Korvessa.Contracts.RateUs_Result;
 
 namespace Korvessa.Backend.Social;
@@ -36,7 +37,7 @@ public sealed class Feedback
         Refusal.Unless(request is { Topic.Length: <= SupportRequest.MaxLength, Message.Length: > 0 and <= SupportRequest.MaxLength },
             "The message is empty or too long.", BackendError.BadRequest);
         Refusal.Unless(tickets.Count(ticket => ticket.Time > call.Now.AddDays(-1)) < MostTicketsPerDay, "That is too many messages for one day.");
-        tickets.Add(new(++call.Shared<TicketCounter>().Last, call.Now, call.Player.State<EmailContact>().Email, request));
+        tickets.Add(new(++call.Shared<TicketCounter>().Last, call.Now, call.Player.State<Identity>().ContactEmail, request));
         return new(tickets[^1].Number);
     }
 

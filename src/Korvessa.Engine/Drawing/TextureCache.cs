@@ -14,6 +14,9 @@ public sealed class Texture
         SolidInset = sprite.SolidInset * density;
     }
 
+    /// <summary>A second renderer, such as one for a screenshot, must not use what a node holds from the first.</summary>
+    internal TextureCache? Owner { get; init; }
+
     internal int Id { get; }
     internal Sprite Sprite { get; }
     internal Vector2 Size { get; }
@@ -61,11 +64,11 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <param name="held">What the caller got last time, which spares the look-up while nothing has changed.</param>
     public Texture Get(ref Texture? held, Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
-        if (held is not { IsEvicted: false } || held.Size != size || held.PixelsPerUnit != pixelsPerUnit || held.Sprite != sprite)
+        if (held is not { IsEvicted: false } || held.Owner != this || held.Size != size || held.PixelsPerUnit != pixelsPerUnit || held.Sprite != sprite)
         {
             if (!_textures.TryGetValue((sprite, size, pixelsPerUnit), out held))
             {
-                _textures[(sprite, size, pixelsPerUnit)] = held = new Texture(++_nextId, sprite, size, pixelsPerUnit);
+                _textures[(sprite, size, pixelsPerUnit)] = held = new Texture(++_nextId, sprite, size, pixelsPerUnit) { Owner = this };
                 _unpainted.Add(held);
             }
         }

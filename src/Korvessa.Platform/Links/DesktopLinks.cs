@@ -6,28 +6,18 @@ using Korvessa.Contracts;
 namespace Korvessa.Platform.Links;
 
 /// <summary>Links from the command line. A short one carries its own query, so any copy of the game can follow it without a service.</summary>
-public sealed class DesktopLinks : ILinks
+public sealed class DesktopLinks(string? launchLink = null) : ILinks
 {
     private const int LongestLink = 2000;
 
-    private readonly Queue<Uri> _waiting = [];
-    private Action<Uri>? _onReceived;
-
-    public void Receive(string link)
-    {
-        if (TargetOf(link) is not { } target)
-            Log.Warning("Ignored a link that is not well formed.");
-        else if (_onReceived == null)
-            _waiting.Enqueue(target);
-        else
-            _onReceived(target);
-    }
-
     public void Listen(Action<Uri> onReceived)
     {
-        _onReceived = onReceived;
-        while (_waiting.TryDequeue(out var target))
+        if (launchLink == null)
+            return;
+        if (TargetOf(launchLink) is { } target)
             onReceived(target);
+        else
+            Log.Warning("Ignored a link that is not well formed.");
     }
 
     public Task<ShortLink> Shorten(DynamicLink link) =>

@@ -3,7 +3,7 @@ namespace Korvessa.Platform.Links;
 /// <summary>Links that lead into the game.</summary>
 public interface ILinks
 {
-    /// <summary>Tells of the target of each link, starting with those that came before anyone listened.</summary>
+    /// <summary>Tells of the target of each link, starting with the one that launched the game.</summary>
     void Listen(Action<Uri> onReceived);
 
     Task<ShortLink> Shorten(DynamicLink link);

@@ -54,6 +54,9 @@ public sealed class HostedSocialNetwork(IConnection connection, ICredentialStore
         (Token, credentials[LoginName]) = (null, "");
     }
 
+    // Its members send each other no requests, so there is never one to withdraw.
+    public void DeleteRequest(string requestId) => Log.Warning($"The social network has no request {requestId}.");
+
     public void GetProfile(Action<SocialProfile> onAnswer, Action<BackendError> onError) =>
         connection.Ask(ServiceCalls.GetSocialProfile, AsMember, onAnswer, onError);
 

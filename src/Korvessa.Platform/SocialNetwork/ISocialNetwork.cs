@@ -21,6 +21,9 @@ public interface ISocialNetwork
 
     void LogOut();
 
+    /// <summary>Withdraws a request that one member sent another. No answer comes.</summary>
+    void DeleteRequest(string requestId);
+
     void GetProfile(Action<SocialProfile> onAnswer, Action<BackendError> onError);
 
     void GetFriends(Action<SocialFriends> onAnswer, Action<BackendError> onError);

@@ -2,6 +2,7 @@ namespace Korvessa.Core.Errors;
 
 public static class ErrorMessages
 {
+    public const string SomethingWentWrong = "Something went wrong";
     public const string RestartMessage = "Something went wrong. Please restart the game and try again.";
     public const string TryAgainMessage = "Something went wrong. Please try again later.";
     public const string UpdateFailedmessage = "Something went wrong while updating the game. Please restart the game and try again.";

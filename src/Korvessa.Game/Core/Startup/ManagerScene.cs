@@ -18,7 +18,8 @@ namespace Korvessa.Core.Startup;
 public static class ManagerScene
 {
     public static Node Build() => Kit.Group(
-        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), MultiplayerScenes.Services(), LinkingScene.Panels()).With(
+        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), MultiplayerScenes.Services(), LinkingScene.Panels(),
+        NotificationToasts.Create()).With(
     [
         new Manager(),
         new AnalyticsManager(),
@@ -52,6 +53,11 @@ public static class ManagerScene
         new Purchaser(),
         new BannerManager(),
         new BannerTriggerEventListener(),
+        new FriendListManager(),
+        new DeepLinkManager(),
+        new EmailPopupManager(),
+        new RateUsManager(),
+        new ZendeskManager(),
         new NotificationManager(),
         new LivePushNotificationManager(),
         new MainMenu_LeftAdPanel_Loader(),

@@ -117,7 +117,8 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
         UiSounds.Play(SoundEnum.Click);
         if (string.IsNullOrEmpty(CreditManager.instance.profile.Email))
             MiniSceneLoader.ShowContactUsPage(EmailSceneNextActions.Zendesk);
-        // TODO(social): with an address known, ZendeskManager.ShowZendeskSupportPanel.
+        else
+            ZendeskManager.ShowZendeskSupportPanel();
     }
 
     public void SendEmail() => AppLinks.Open($"mailto:{SupportAddress}?subject={MyEscapeURL("ContactUs")}&body=");

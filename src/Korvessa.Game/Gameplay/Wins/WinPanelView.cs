@@ -64,7 +64,8 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         GeneralCurrencyParticles.instance.GiveCurrency(CollectButton.WorldPosition, gameCurrency, amount);
         FadeOut();
         StopCoinRewardSound();
-        // TODO(social): when RateUsManager.IsRateUsReady(), MiniSceneLoader.ShowRateUsPanel().
+        if (RateUsManager.instance.IsRateUsReady())
+            MiniSceneLoader.ShowRateUsPanel();
     }
 
     public void OnShareButtonClick()

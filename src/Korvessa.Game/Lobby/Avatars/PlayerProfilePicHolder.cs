@@ -27,7 +27,10 @@ public sealed class PlayerProfilePicHolder : Component
 
     public void ConnectToFbPlayer(FacebookPlayer player) => player.onMyProfilePicUpdate.Listen(this, UpdateProfilePic_Sprite, evenWhenDisabled: true);
 
-    // TODO(social): the overloads for a friend record and Gift.
+    public void UpdateProfielPic(FriendInfo friend) => UpdateProfielPic(friend.Profile?.AvatarUrl ?? "", friend.ShownName);
+
+    public void UpdateProfielPic(Gift gift) => UpdateProfielPic(gift.AvatarId, gift.DisplayName);
+
     /// <summary>May be called before the widget is on screen.</summary>
     public void UpdateProfielPic(string avatarId, string displayName)
     {

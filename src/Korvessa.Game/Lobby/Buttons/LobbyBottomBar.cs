@@ -39,8 +39,8 @@ public static class LobbyBottomBar
 
     private static Node Wheel() => SpinWheelController.CreateEntry();
 
-    // TODO(social): the router's OnSocialClick, and LobbySocialButtonScript with the entry's Badge.
-    private static Node Gifts() => LobbyEntry.InBottomBar("Gifts", Pictures.Gift, LobbyEntry.NotYet);
+    private static Node Gifts() => LobbyEntry.InBottomBar("Gifts", Pictures.Gift, () => UI_Butten_Events.instance.OnSocialClick())
+        .Set(entry => entry.Attach(new LobbySocialButtonScript(entry.Badge)));
 
     // TODO(social): the router's OnTorvansSquadClick.
     private static Node Squad() => LobbyEntry.InBottomBar("Squad", Pictures.Trophy, LobbyEntry.NotYet);

@@ -70,7 +70,8 @@ public sealed partial class MainMenu
         if (!Shown.IsFirstRewardClaimed)
             yield return ShowWelcomeBonus();
 
-        // TODO(social): yield return StartContextAction.PerformContextualAction for "offerdata", then for "invitation".
+        yield return StartContextAction.PerformContextualAction(StartContextKeys.Offer);
+        yield return StartContextAction.PerformContextualAction(StartContextKeys.InvitingFriend);
 
         yield return Guarded(DailyRewards());
 
@@ -82,7 +83,9 @@ public sealed partial class MainMenu
         else
             ReEnter();
 
-        // TODO(social): when FacebookManager.instance.OnLoginClicked is set, load "Social" on top and clear the flag.
+        if (FacebookManager.instance.OnLoginClicked)
+            UI_Butten_Events.instance.OnSocialClick();
+        FacebookManager.instance.OnLoginClicked = false;
 
         if (CollectionsManager.IfShowing is { } collections)
             StartRoutine(collections.GetCurrentCollectionsData());
@@ -130,7 +133,7 @@ public sealed partial class MainMenu
         if (IAPManager.CanShowMultiOfferBanner())
             yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene();
 
-        // TODO(social): yield return the e-mail step: its pop-up when ShowEmailPopup is set (else CanStart), then CheckForEmailReward.
+        yield return Run(EmailReward());
 
         if (hasCompletedWelcome)
             yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel();
@@ -138,6 +141,21 @@ public sealed partial class MainMenu
         GameEvents.OnLobbyEnterFirstTime.Raise(hasCompletedWelcome);
 
         ChallengeNotificationManager.instance.CheckChallenge();
+    }
+
+    private IEnumerable<Task> EmailReward()
+    {
+        if (!EmailPopupManager.EmailRewardsData.IsActive)
+        {
+            Log.Info("MainMenu: EmailRewards is disabled");
+            yield break;
+        }
+
+        if (ShowEmailPopup)
+            yield return MiniSceneLoader.ShowEmailPopupScene();
+        else
+            EmailPopupManager.instance.CanStart = true;
+        yield return EmailPopupController.CheckForEmailReward(RefreshData: false);
     }
 
     private static void ReEnter()

@@ -66,6 +66,9 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         PlayfabCloud.instance.SendFetchProfile(Shown.IsFirstRewardClaimed ? PlayfabCloud.Apply : PlayfabCloud.ResetCurrent, isMainMenu: true);
     }
 
-    // TODO(social): first run StartContextAction.PerformContextualAction("scenedata"), and enter only when it opened no machine.
-    private void OnProfileDataFetch(Profile profile) => Enter();
+    private void OnProfileDataFetch(Profile profile) => StartContextAction.PerformContextualAction(StartContextKeys.StartingTheme, isLeaving =>
+    {
+        if (!isLeaving)
+            Enter();
+    }).Forget();
 }

@@ -23,7 +23,7 @@ public static class SocialScene
                 social.SendGiftsPanel = Send(social, new()),
                 social.CollectGiftsPanel = Collect(social, new()),
             ], width: 1490, height: 860).With(social.ParentPanel),
-            social.EmailLoginPanel = EmailLoginScene.Build(social.OnCloseLoginEmailPanelClick).Hidden()).With(social);
+            social.EmailLoginPanel = EmailLoginLayout.Build(social.OnCloseLoginEmailPanelClick, social.OnCloseButtonClick)).With(social);
     }
 
     private static Node Invite() => Page(Poster(Palette.Candy, Crowd(), "THE MORE THE MERRIER",

@@ -71,31 +71,8 @@ public static class StartContextAction
         return UI_Butten_Events.instance.OpenATheme(machine.SceneName);
     }
 
-    private static void EnterCode(string code, Action<bool> onEnd) => new RSACTION_EnterReferalCode().ProcessReferralCode(code, (isAnswered, error, reply) =>
-    {
-        switch (isAnswered ? reply?.Reason : null)
-        {
-            case PFReferral_EnterReferralCodeResult.ResultReason.Success when reply != null:
-                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_Success);
-                var reward = new GameRewards { Rewards = [new() { rewardCurrency = GameCurrency.coin, amount = reply.RewardAmount }] };
-                GeneralGiftBannerManager.ShowBanner(new(code, false, true, "", "REWARD", "Referral Successful!", reward), () => onEnd(true));
-                return;
-            case PFReferral_EnterReferralCodeResult.ResultReason.AlreadEnteredReferralCode:
-                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_AlreadyClaimedReferral);
-                Tell(ErrorCodes.LiveLinkAlreadyClaimedReferral, "", ErrorMessages.LiveLinkAlreadyClaimedReferral);
-                break;
-            case PFReferral_EnterReferralCodeResult.ResultReason.ReferralCodeNotValid:
-                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_InvalidCode);
-                Tell(ErrorCodes.LiveLinkInvalidReferralLink, "", ErrorMessages.LiveLinkInvalidReferralLink);
-                break;
-            case null:
-                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_Failed);
-                Tell(ErrorCodes.LiveLinkReferralCodeEnterFailed, error, ErrorMessages.LiveLinkReferralCodeEnterFailed);
-                break;
-        }
-
-        onEnd(isAnswered);
-    });
+    // TODO(social): RSACTION_EnterReferalCode.ProcessReferralCode, with its banner and errors.
+    private static void EnterCode(string code, Action<bool> onEnd) => onEnd(false);
 
     private static void Report(Func<string, string> ownEvent, string commonEvent, string parameter, string value)
     {

@@ -6,6 +6,7 @@ namespace Korvessa.Facebook.Core.Controllers;
 public sealed class FacebookManager : Singleton<FacebookManager>
 {
     public readonly List<FacebookPlayer> FriendList = [];
+    public readonly List<FacebookGift> AllGifts = [];
     public bool IsFirstPlayerAmongstFriends;
     public FacebookPlayer? My_Fb_Player;
     public FacebookPlayerData MyFacebookPlayerData = new("", "");
@@ -48,6 +49,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     private void Reset()
     {
         FriendList.Clear();
+        AllGifts.Clear();
         (My_Fb_Player, FBData.FacebookProfileImage) = (null, null);
     }
 }
