@@ -1,0 +1,71 @@
+using Korvessa.Backend.Social;
+using Korvessa.Contracts;
+
+namespace Korvessa.Tests.Social;
+
+public class GiftRulesTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_round_has_one_permission_and_one_gift_for_each_friend_in_either_order(bool asksFirst)
+    {
+        using var host = new TestBackend();
+        var (ann, bob, stranger) = (host.Join(), host.Join(), host.Join());
+        ann.Service<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(bob.Id));
+
+        var isAllowed = asksFirst && Ask().Success;
+        Send();
+        Assert.True(isAllowed || Ask().Success);
+        Send();
+
+        Assert.Equal(new(Success: false, DateText.From(host.Clock.GetUtcNow().AddHours(12))), Ask());
+        Assert.Equal(ann.Id, Assert.Single(Waiting(bob)).PlayfabId);
+        Assert.Empty(Waiting(stranger));
+
+        host.Clock.Advance(TimeSpan.FromHours(12));
+        Send();
+        var gifts = Waiting(bob);
+        bob.Text("onCollectGift", new CollectGiftRequest([ann.Id, ann.Id, ann.Id, stranger.Id]));
+        Assert.Equal(gifts.Select(gift => (long)gift.GiftAmount), bob.Ledger.Where(entry => entry.Reason == "friend's gift").Select(entry => entry.Amount));
+        Assert.Equal(2, gifts.Count);
+
+        PFCloud_FBGiftSend Ask() => ann.Bare<PFCloud_FBGiftSend>("onSendGiftButtonClick");
+        void Send() => ann.Text("onSendGift", new SendGiftRequest(GiftFrom: stranger.Id, [bob.Id, bob.Id, stranger.Id, ann.Id, "nobody"]));
+    }
+
+    [Fact]
+    public void House_players_give_once_for_each_wait_however_often_the_gifts_are_read()
+    {
+        using var host = new TestBackend();
+        var player = host.Join();
+
+        Assert.Equal((4, 4), (Read(), Read()));
+        host.Clock.Advance(TimeSpan.FromHours(12));
+        Assert.Equal(8, Read());
+
+        int Read() => Json.Read<List<Gift>>(player.Service<UserDataResult>(ServiceCalls.GetUserReadOnlyData, new NoData()).Data[GiftList.Key].Value).Count;
+    }
+
+    [Fact]
+    public void Rating_signing_up_and_a_gift_link_each_pay_once()
+    {
+        using var host = new TestBackend();
+        var player = host.NewPlayer();
+        Assert.False(player.Bare<EmailRewardResult>("erClaimEmailReward").Success);
+        player.Refused("erEmailReceived", new EmailRequest("ann@nowhere"));
+        Assert.Equal(FreeGiftResponse.ReasonEnum.GiftNotFound, player.Bare<FreeGiftResponse>("giftsClaimGift", new ClaimGiftRequest("../x")).Reason);
+
+        foreach (var address in (string[])["ann@example.com", "other@example.com"])
+        {
+            player.Text("onRateUsResultReceived", new RateUsRequest(LikedGame: true, ""));
+            player.Text("erEmailReceived", new EmailRequest(address));
+            player.Text("erClaimEmailReward");
+            player.Text("giftsClaimGift", new ClaimGiftRequest("lucky7"));
+        }
+
+        Assert.Equal([200_000, 500_000, 77_777], player.Ledger.Select(entry => entry.Amount));
+    }
+
+    private static List<Gift> Waiting(TestClient player) => player.OnBackend(call => call.Player.State<FriendGifts>().Waiting);
+}

@@ -1,0 +1,71 @@
+using Korvessa.Contracts;
+using Korvessa.Core.Backend;
+using Korvessa.Core.Scenes;
+using Korvessa.Core.Startup;
+using Korvessa.Core.Ui;
+using Korvessa.Core.Util;
+using Korvessa.Gameplay.Wins;
+using Korvessa.Platform.Links;
+
+namespace Korvessa.Tests.Social;
+
+public class LinkTests
+{
+    [Fact]
+    public void A_gift_link_pays_once()
+    {
+        using var player = Following(World.New(), Addresses.Site + "/get?Id=spring&offerdata=welcome");
+        player.WaitFor("Have a few spins on us!").Snap("link").DoubleTap("Collect").SettleInLobby().AssertShownBalanceIsStored();
+        player.Restart().LogIn().SettleInLobby().AssertShownBalanceIsStored();
+
+        Assert.Equal([300_000, 10], player.Ledger.Where(entry => entry.Reason == "gift link").Select(entry => entry.Amount));
+        Assert.Equal(
+            ["spring", "DynLink_Open Id=spring", "DynLink_offerdata_welcome", "DynLink_Agg offerdata=welcome"],
+            player.AnalyticsEvents.Where(name => name == "spring" || name.StartsWith("DynLink_", StringComparison.Ordinal)).Take(4));
+        Assert.Contains("DynLinkReward_AlreadyCollected_welcome", player.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void A_machine_link_opens_an_unlocked_machine_and_bad_links_end_in_the_lobby()
+    {
+        using var player = Following(World.New(), Addresses.Site + "?scenedata=T1").WaitForMachine().GoHome();
+
+        player.Link = Addresses.Site + "?scenedata=T9&offerdata=%00%zz&offerdata=2&=&x";
+        player.Connection.Empty("giftsClaimGift");
+        player.Restart().WaitFor("Error INT010").Tap("Okay").SettleInLobby();
+        Assert.Contains("DynLinkOpenThemeFailed_T9", player.AnalyticsEvents);
+
+        foreach (var link in (string[])["", "no link", Addresses.Links + "/%%%", Addresses.Links + "/AAAA", Addresses.Links + "/?link=%", "http://" + new string('a', 9000)])
+            player.Inside(() => new DesktopLinks(link).Listen(target => Assert.Fail($"{link} led to {target}")));
+    }
+
+    [Fact]
+    public void Sharing_a_win_copies_the_text_and_saves_the_picture()
+    {
+        using var player = World.New().JoinAtMachine().Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning);
+        player.Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 1, WinType.major, GameCurrency.coin, AutoFinish: false));
+        player.Tap("SHARE").WaitFor("picture saved").Snap("shared");
+
+        Assert.Equal("I've just won 2,500,000 playing Korvessa! " + AppLinks.AndroidStoreLink, player.Engine.Input.Clipboard.Text);
+        Assert.True(new FileInfo(Assert.Single(Directory.GetFiles(player.Platform.Data["Shared"]))).Length > 50_000);
+
+        foreach (var country in (string[])["", "se", "SE"])
+        {
+            player.Inside(() =>
+            {
+                PlayfabManager.instance.generalGameData.CountryPromoUrls["SE"] = "https://promo.example/se";
+                LoginData.LoginResult.Location.CountryCode = country;
+                GameActions.DoItsFunction("opencountryurl", "");
+            });
+        }
+
+        Assert.Equal(["https://promo.example/se"], player.OpenedAddresses);
+    }
+
+    private static DrivenPlayer Following(World world, string link)
+    {
+        var player = world.NewDevice().WithAccount();
+        player.Link = link;
+        return player.Launch().LogIn();
+    }
+}
