@@ -57,6 +57,7 @@ public static class Pictures
     public static readonly Picture DragonFace = new("1f432");
     public static readonly Picture Earth = new("1f30d");
     public static readonly Picture Elephant = new("1f418");
+    public static readonly Picture EmptyMailbox = new("1f4ed");
     public static readonly Picture Envelope = new("2709-fe0f");
     public static readonly Picture Fairy = new("1f9da-200d-2640-fe0f");
     public static readonly Picture FerrisWheel = new("1f3a1");

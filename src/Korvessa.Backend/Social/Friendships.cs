@@ -15,12 +15,13 @@ public sealed class Friendships
         functions.Service<AddFriendRequest>(ServiceCalls.AddFriend, Add);
     }
 
-    /// <summary>Real people come first.</summary>
+    /// <summary>By name, with real people first.</summary>
     public static List<Player> Of(Call call, bool withSocialFriends = true)
     {
         var added = call.Player.State<Friendships>().Added.Select(call.Players.Find).OfType<Player>();
         var members = withSocialFriends && IsMember(call.Player) ? call.Players.Having<Identity>().Where(IsMember) : [];
-        return [.. added.Union(members).Union(call.Players.House).Where(friend => friend != call.Player).OrderBy(friend => friend.IsHouse)];
+        var friends = added.Union(members).Union(call.Players.House).Where(friend => friend != call.Player);
+        return [.. friends.OrderBy(friend => friend.IsHouse).ThenBy(friend => friend.State<Identity>().DisplayName, StringComparer.OrdinalIgnoreCase)];
 
         static bool IsMember(Player player) => player.State<Identity>().Social != null;
     }

@@ -45,7 +45,7 @@ public class FeedbackTests
         player.Tap("CONTACT").Type("Address", "ann@home").Tap("SUBMIT").WaitFor("Invalid Email.").Snap();
         player.Type("Address", "ann@example.com").Tap("SUBMIT").WaitUntilClosed(SceneNames.ContactUs).Tap("SEND").WaitFor("write a message first");
         player.Tap("BUG").Type("Message", "The parrot stares at me.").Snap("support").DoubleTap("SEND").WaitFor("number 1001").Snap("support-sent");
-        player.Tap("DONE").DoubleTap("CONTACT").WaitFor("We will answer to ann@example.com");
+        player.Tap("Close").DoubleTap("CONTACT").WaitFor("We will answer to ann@example.com");
 
         var ticket = Assert.Single(player.OnBackend(call => call.Player.State<Feedback>().Tickets));
         Assert.Equal(("ann@example.com", new SupportRequest("BUG", "The parrot stares at me.")), (ticket.ReplyTo, ticket.Request));

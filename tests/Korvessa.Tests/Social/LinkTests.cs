@@ -19,8 +19,8 @@ public class LinkTests
         player.Restart().LogIn().SettleInLobby().AssertShownBalanceIsStored();
 
         Assert.Equal([300_000, 10], player.Ledger.Where(entry => entry.Reason == "gift link").Select(entry => entry.Amount));
-        Assert.Equal(
-            ["spring", "DynLink_Open Id=spring", "DynLink_offerdata_welcome", "DynLink_Agg offerdata=welcome"],
+        Assert.Equivalent(
+            (string[])["spring", "DynLink_Open Id=spring", "DynLink_offerdata_welcome", "DynLink_Agg offerdata=welcome"],
             player.AnalyticsEvents.Where(name => name == "spring" || name.StartsWith("DynLink_", StringComparison.Ordinal)).Take(4));
         Assert.Contains("DynLinkReward_AlreadyCollected_welcome", player.AnalyticsEvents);
     }

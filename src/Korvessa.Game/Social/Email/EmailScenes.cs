@@ -50,7 +50,7 @@ public static class EmailScenes
         [
             Kit.Glow(480).At(x: -400),
             Kit.Picture(Pictures.Envelope, 300).At(x: -400).Swaying(4),
-            Kit.Body("Where can our support team reach you?", 42, FormWidth, 110).At(180, 100),
+            Kit.Body("Where can we reach you?", 42, FormWidth, 110).At(180, 100),
             panel.EmailField = AddressField().Set(field => field.OnSubmit = _ => panel.OnSubmitClick()).At(180, -20),
             panel.ErrorText = Objection().At(180, -108),
             panel.SubmitButton = Kit.Button("SUBMIT", Palette.Go, panel.OnSubmitClick).Clicking().At(Anchor.Bottom, y: 6),

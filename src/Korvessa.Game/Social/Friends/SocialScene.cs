@@ -45,7 +45,7 @@ public static class SocialScene
             .Set(pill => pill.Label.Attach(new Countdown(pill.Label) { Format = seconds => "Available in " + IntToTime.GetTimeString(seconds) })));
 
     private static Node Collect(SocialPanelViewerManager social, Facebook_CollectGifts_PanelViewer tab) =>
-        Tab(social, tab, Note(Pictures.Mailbox, "No new gifts.\nSend some, and your friends may send one back!"),
+        Tab(social, tab, Note(Pictures.EmptyMailbox, "No new gifts.\nSend some, and your friends may send one back!"),
             List(tab, columns: 1, height: 610).At(y: 15),
             tab.CollectAllButton = Kit.Button("", Palette.Go, tab.OnCollectAllClick, 640).Clicking(SoundEnum.CollectButton).Named("Collect all").At(y: -354));
 
@@ -74,7 +74,7 @@ public static class SocialScene
         Kit.Body(text, 50, 1240, 160).At(y: -160));
 
     private static Node LogIn(SocialPanelViewerManager social) => Poster(Palette.Sky, Kit.Showcase(Pictures.Gift, 300), "PLAY WITH FRIENDS",
-        "Connect to the Social Club to swap free coins with your friends every day, and to challenge them to duels.",
+        "Connect to the Social Club to swap free coins with your friends and challenge them to duels.",
         Kit.Column(14,
             Kit.Button("CONNECT", Palette.Go, SocialPanelViewerManager.OnLoginButtonClick, 500),
             Kit.Link("Log in with e-mail", social.OnLoginWithEmailButtonClick, 500, 38)));

@@ -12,14 +12,13 @@ public static class SupportScene
                 Kit.Title("How can we help?", 64).At(40, 246),
                 form.TopicTabs = Kit.Tabs(ZendeskPrefabScript.Topics, _ => UiSounds.Play(SoundEnum.ScrollSound), tabWidth: 278).At(y: 132),
                 form.MessageField = Kit.Field("Message", "Tell us what happened...", 1160, 300)
-                    .Set(field => field.MaxLength = SupportRequest.MaxLength).At(y: -80),
+                    .Set(field => (field.MaxLength, field.OnChange) = (SupportRequest.MaxLength, _ => form.ShowAddress())).At(y: -80),
                 form.Hint = Kit.PlayerName("", 34, 1140).Tinted(Palette.Gold.Light).At(y: -274),
                 Kit.Button("SEND", Palette.Go, form.OnSendClick).Clicking().At(Anchor.Bottom, y: 6)),
             form.Receipt = Kit.Group(
-                Kit.Showcase(Pictures.Mailbox, 280).At(y: 120),
-                Kit.Title("Message sent!", 76).At(y: -120),
-                form.ReceiptText = Kit.Body("", 44, 1100).At(y: -220),
-                Kit.Button("DONE", Palette.Go, form.OnZendeskCloseClick).At(Anchor.Bottom, y: 6)).Hidden(),
+                Kit.Showcase(Pictures.Mailbox, 280).At(y: 100),
+                Kit.Title("Message sent!", 76).At(y: -150),
+                form.ReceiptText = Kit.Body("", 44, 1100).At(y: -250)).Hidden(),
         ], width: 1280, height: 780).With(form);
     }
 }

@@ -12,6 +12,8 @@ public sealed class ZendeskPrefabScript : Component
     public Label Hint = null!;
     public Label ReceiptText = null!;
 
+    public void ShowAddress() => Hint.Text = "We will answer to " + GameData.profile.Email;
+
     public void OnSendClick()
     {
         if (string.IsNullOrWhiteSpace(MessageField.Text))
@@ -36,7 +38,7 @@ public sealed class ZendeskPrefabScript : Component
 
     protected override void OnCreate()
     {
-        Hint.Text = "We will answer to " + GameData.profile.Email;
+        ShowAddress();
         Node.PopIn();
     }
 }
