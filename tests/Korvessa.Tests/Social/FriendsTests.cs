@@ -33,7 +33,7 @@ public class FriendsTests
     public void A_player_alone_connects_from_the_scene_and_finds_house_friends_and_their_gifts()
     {
         using var player = World.New().Join();
-        player.Tap("Gifts").WaitFor("PLAY WITH FRIENDS").Snap("connect").Tap("CONNECT").SignUp("Ann").CollectLoginReward().Wait(5);System.IO.File.WriteAllLines("/tmp/fr_log.txt", player.LogLines);player.ReachInLobby("SELECT ALL");
+        player.Tap("Gifts").WaitFor("PLAY WITH FRIENDS").Snap("connect").Tap("CONNECT").SignUp("Ann").CollectLoginReward().ReachInLobby("MY GIFTS");
 
         player.Tap("PLAY").WaitFor("Amara").Snap("friends");
         Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));
