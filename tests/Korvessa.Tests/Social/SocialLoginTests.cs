@@ -149,9 +149,8 @@ public sealed class SocialLoginTests
         Secrets.AssertNowhere(second.Quit(), DrivenPlayer.Password);
     }
 
-    private static DrivenPlayer OpenEmailLogin(DrivenPlayer player, string password) => player
-        .Inside(() => { Korvessa.Scenes.MainMenu.MainMenu.instance.Node.Add(EmailLoginLayout.Build(() => { }, () => { }).Ordered(SceneOrder.PopUp)).Active = true; })
-        .Type("Email", DrivenPlayer.EmailOf("Mira")).Type("Password", password);
+    private static DrivenPlayer OpenEmailLogin(DrivenPlayer player, string password) =>
+        player.Tap("Gifts").Tap("Log in with e-mail").Type("Email", DrivenPlayer.EmailOf("Mira")).Type("Password", password);
 
     private static string? Linked(DrivenPlayer player) => player.OnBackend(call => call.Player.State<Identity>().Social?.FullName);
 }
