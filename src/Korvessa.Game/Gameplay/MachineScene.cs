@@ -52,7 +52,6 @@ public static class MachineScene
         PuzzleFlightLayout.Fill(places);
         places.VideoButton.Add(VideoAdButton.Create());
 
-        // TODO(shop): the piggy bank's badge on the top bar's PiggyButton.
         return Kit.Group(
             Kit.Backdrop(theme.Backdrop).Holding(theme.Drift.Build())
                 .With(new ThemeSoundScript(script.ThemeData), new TimeTrackerMono { trackerType = TimeTrackerType.ThemeTracker }),

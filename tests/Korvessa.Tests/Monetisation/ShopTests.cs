@@ -39,8 +39,10 @@ public class ShopTests
     public void Running_out_of_coins_opens_the_small_shop_and_closing_it_brings_a_last_offer(string setting, bool hasOffers)
     {
         using var player = World.New().NewDevice().SetRemoteConfig("out_of_coins_panel", setting).WithAccount(coins: 0).Launch("T1").LogIn().WaitForMachine();
-        player.Tap("SPIN").WaitFor("FREE COINS").Snap(setting);
+        player.Tap("SPIN").WaitFor("FREE COINS").Snap(setting, after: 3);
         Assert.Equal(hasOffers, player.Sees("$4.99 USD"));
+        if (!hasOffers)
+            player.Tap("Watch").WaitUntil(() => player.Stored.Coin > 0, "the video's coins").AssertShownBalanceIsStored();
 
         player.Tap("Close").WaitUntilClosed(SceneNames.OutOfCoinsShop).WaitFor("150%").Snap("rescue").Tap("GET IT NOW").Tap("Buy").WaitFor("SUCCESS");
         player.AssertShownBalanceIsStored().Force(Luck.Loss).SpinToRest();
@@ -50,8 +52,8 @@ public class ShopTests
     public void The_extra_buttons_change_only_the_shown_balance()
     {
         using var player = World.New().Join(scene: ShopExtras.SceneName).WaitFor("$0.99").Snap();
-        player.Tap("+50,000").Tap("+10");
-        Assert.Equal((HeadStart.Coins + 50_000, 10, HeadStart.Coins), (player.Shown.Coin, player.Shown.Diamond, player.Stored.Coin));
+        player.Tap("+50,000").Tap("+10").Tap("GEM VIDEO").WaitUntil(() => player.Shown.Diamond > 10, "the video's diamonds");
+        Assert.Equal((HeadStart.Coins + 50_000, 30, HeadStart.Coins), (player.Shown.Coin, player.Shown.Diamond, player.Stored.Coin));
     }
 
     [Fact]

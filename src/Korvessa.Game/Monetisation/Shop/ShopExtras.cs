@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Ads;
+
 namespace Korvessa.Monetisation.Shop;
 
 /// <summary>
@@ -31,7 +33,8 @@ public static class ShopExtras
     {
         GameEvents.onWatchVideoClick.Raise(currency);
         UiSounds.Play(SoundEnum.Click);
-        // TODO(shop): set AdManager's currentVideoCurrency, then ShowRewardedVideo(() => CreditManager.instance.AddBalance(currency, amount)).
+        AdManager.instance.currentVideoCurrency = currency;
+        AdManager.instance.ShowRewardedVideo(() => CreditManager.instance.AddBalance(currency, amount));
     }
 
     private static Button Button(string text, Sprite picture, Tone tone, Action onClick) => Kit.Button(text, tone, onClick, 420, 130)

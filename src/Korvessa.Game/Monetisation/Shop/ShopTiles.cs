@@ -52,7 +52,7 @@ public static class ShopTiles
             Kit.Text("FREE COINS", 42, 260).At(Anchor.Top, y: -70),
             Kit.Glow(300, SKColors.White.Alpha(0.5f)).At(y: 70),
             Kit.Picture(Pictures.Clapper, 210).At(y: 70),
-            Kit.Body("<b>Watch a short video and spin on!</b>", 34, 256, 130).At(y: -118),
+            Kit.Body("<b>Watch a short video to keep spinning!</b>", 34, 256, 130).At(y: -118),
             watch.At(Anchor.Bottom, y: 66));
 
         void Refresh()
@@ -76,7 +76,7 @@ public static class ShopTiles
 
     private static Node Was(ShopButtonScript tile) => tile.WasPanel = Kit.Row(10,
         Kit.Text("WAS", 30),
-        tile.WasAmountText = Kit.Text("", 32).Holding(tile.WasStroke = Kit.Picture(new Flat(2), 0, 3).Tinted(Palette.Stop.Light).Rotated(4)));
+        tile.WasAmountText = Kit.Text("", 32).Holding(tile.WasStroke = Kit.Picture(new Flat(2), 0, 3).Tinted(Palette.Gold.Main).Rotated(4)));
 
     private static Button Price(ShopButtonScript tile, float width) => Kit.Button("", Palette.Go, tile.OnClick, width, 84);
 }
