@@ -4,7 +4,7 @@ using Korvessa.Platform.Store;
 
 namespace Korvessa.InAppPurchasing;
 
-/// <summary>Carries a purchase from the tap to the reward. This part opens the store and starts purchases.</summary>
+/// <summary>Carries a purchase from the tap to the reward.</summary>
 public sealed partial class Purchaser : Singleton<Purchaser>, IStoreListener
 {
     public const string piggyBankId = StoreIds.PiggyBank;
