@@ -1,0 +1,19 @@
+namespace Korvessa.Backend.MiniGames;
+
+/// <summary>Every chest wins. Prizes come in the order of the deal, so a chest that is opened again is simply another pick.</summary>
+public sealed record DungeonGame(int Picks, int Chests, int[] Pays) : BonusGame
+{
+    public override List<int> Deal(Random random) => Shuffled(Pays, random);
+
+    public override void PlayBestMove(BonusRound round) => Pick(round, round.Picks.Count);
+
+    public PFCloud_MiniGame_DungeonClick Pick(BonusRound round, int chest)
+    {
+        CheckPick(chest, Chests);
+        var coins = round.Win(round.Deal[round.Picks.Count]);
+        round.Picks.Add(chest);
+        if (round.Picks.Count == Picks)
+            round.End();
+        return new() { CoinsEarned = coins };
+    }
+}
