@@ -32,8 +32,10 @@ public static class Pictures
     public static readonly Picture Check = new("2705");
     public static readonly Picture ChequeredFlag = new("1f3c1");
     public static readonly Picture Cherries = new("1f352");
+    public static readonly Picture CircusTent = new("1f3aa");
     public static readonly Picture Clapper = new("1f3ac");
     public static readonly Picture Clover = new("1f340");
+    public static readonly Picture Cobweb = new("1f578-fe0f");
     public static readonly Picture Cocktail = new("1f378");
     public static readonly Picture Coin = new("1fa99");
     public static readonly Picture Comet = new("2604-fe0f");

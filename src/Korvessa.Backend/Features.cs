@@ -3,6 +3,7 @@ using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Lobby;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Multiplayer;
 using Korvessa.Backend.Social;
@@ -40,6 +41,7 @@ internal static class Features
         Coplay.Register(functions);
 
         Spins.Register(functions, options.Dealer);
+        BonusRounds.Register(functions);
 
         Challenges.Register(functions);
         Puzzles.Register(functions);

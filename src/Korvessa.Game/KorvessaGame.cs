@@ -34,6 +34,7 @@ public sealed class KorvessaGame : IGame
         SoundsScene.Register(scenes);
         MachineScene.Register(scenes);
         MultiplayerScenes.Register(scenes);
+        BonusStage.Register(scenes);
         ThemeHelpScene.Register(scenes);
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);

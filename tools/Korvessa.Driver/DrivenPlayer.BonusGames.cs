@@ -5,7 +5,7 @@ namespace Korvessa.Driver;
 // Playing the bonus games that spins award.
 public sealed partial class DrivenPlayer
 {
-    private static readonly string[] BonusMoves = ["COLLECT", "START", "BACK", "SKIP", "HIGHER", "Pick"];
+    private static readonly string[] BonusMoves = ["BACK", "SKIP", "HIGHER", "Pick"];
 
     public bool IsInBonusGame => BonusGames.All.Any(HasScene);
 

@@ -51,10 +51,11 @@ public sealed partial class DrivenPlayer
     public DrivenPlayer Spin() => Tap("SPIN")
         .WaitUntil(() => Inside(() => GameplayScript.instance is { isSpinning: true, HasReceivedThisSpinData: true }), "the spin's reply");
 
-    /// <summary>Waits, pressing nothing, until the spin in progress has been presented and paid.</summary>
-    public DrivenPlayer WaitForSpinEnd() => WaitUntil(() => IsSpinComplete, "the spin to end");
+    /// <summary>Waits until the spin in progress has been presented and paid. It presses nothing, except to play a bonus game that turns up.</summary>
+    public DrivenPlayer WaitForSpinEnd() => WaitUntil(() => IsSpinComplete || IsInBonusGame, "the spin to end")
+        .PlayUntil(() => !IsInBonusGame, "the bonus game to end").WaitUntil(() => IsSpinComplete, "the spin to end");
 
-    /// <summary>Plays on through every panel, free spin and level-up until the machine waits for the player.</summary>
+    /// <summary>Plays on through every panel, bonus game, free spin and level-up until the machine waits for the player.</summary>
     public DrivenPlayer PlayToRest() => PlayUntil(() => IsMachineAtRest, "the machine to come to rest");
 
     /// <summary>Waits, and meanwhile presses whatever leads on from a panel.</summary>
@@ -66,8 +67,8 @@ public sealed partial class DrivenPlayer
 
         bool PressOn()
         {
-            if (++frames % FramesBetweenGlances == 0 && WaysOn.Select(Reachable).FirstOrDefault(way => way != null) is { } button)
-                TapAt(button.Point);
+            if (++frames % FramesBetweenGlances == 0 && !TapFirstOf(WaysOn) && IsInBonusGame)
+                MakeBonusMove();
             return false;
         }
     }
@@ -77,5 +78,13 @@ public sealed partial class DrivenPlayer
         for (var spin = 0; spin < times; spin++)
             Spin().PlayToRest();
         return this;
+    }
+
+    private bool TapFirstOf(string[] names)
+    {
+        if (names.Select(Reachable).FirstOrDefault(way => way != null) is not { } button)
+            return false;
+        TapAt(button.Point);
+        return true;
     }
 }

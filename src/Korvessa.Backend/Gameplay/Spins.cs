@@ -1,5 +1,6 @@
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Backend.Gameplay;
@@ -50,7 +51,7 @@ public static class Spins
         PayWin(spin);
         AdvanceMachine(spin);
         CountStatistics(spin);
-        // TODO(minigames): void the open bonus round, and open one for Outcome.BonusGame with its MiniGameData.
+        BonusRounds.Follow(spin);
         PiggyBank.Fill(spin.Call, spin.Outcome.Bet);
         Challenges.Count(spin);
         Spinathons.Count(spin);

@@ -28,6 +28,9 @@ internal static class BenchScreens
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },
         new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
         new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
+        new("balloon bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.ClickWin).Tap("START").Wait(1)),
+        new("hi-lo bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.HiLow).Wait(0.5)),
+        new("bonus win", world => BonusWon(world.JoinAtMachine(level: 20))),
         new("mini win", world => Celebrating(world, WinType.mini)),
         new("jackpot", world => Celebrating(world, WinType.Jackpot)),
         new("level-up", world => world.JoinAtMachine().Inside(() => GeneralCanvasManager.instance.LevelUp(5)).WaitFor("LEVEL UP!").Wait(2)),
@@ -36,6 +39,17 @@ internal static class BenchScreens
     private static DrivenPlayer Celebrating(World world, WinType type) => world.JoinAtMachine()
         .Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning)
         .Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: false)).WaitFor("COLLECT");
+
+    private static DrivenPlayer BonusWon(DrivenPlayer player) => player.WinBonusGame(BonusGames.Dungeon).PlayUntil(() => player.Sees("BonusWin"));
+
+    private static void ShowJackpot()
+    {
+        LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000);
+        MainMenu.instance.All_Machine_Buttons[0].SetUpMachine();
+    }
+
+    private static void RaiseJackpot(DrivenPlayer player) =>
+        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000 + Clock.Frame * 7); });
 
     private static void ScrollToAndFro(DrivenPlayer player)
     {

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 
 namespace Korvessa.Tools.Simulate;
@@ -15,6 +16,8 @@ public sealed class MachineReport
     private const double ErrorsIn95Percent = 1.96;
 
     private static readonly JackpotTuning Jackpot = JackpotTuning.Of(new());
+
+    private static readonly BonusGameList BonusRules = BonusGameList.Of(new());
 
     private readonly double[] _won = new double[Enum.GetValues<Feature>().Length];
     private readonly long[] _started = new long[Enum.GetValues<Feature>().Length];
@@ -78,7 +81,7 @@ public sealed class MachineReport
             if (running.Kind == Feature.None)
                 _started[(int)spin.Started]++;
             cost += spin.Cost / Bet;
-            win += Count(spin);
+            win += Count(spin, random);
             running = spin.After;
         }
         while (running.Kind != Feature.None);
@@ -90,11 +93,10 @@ public sealed class MachineReport
         _costTimesWin += cost * win;
     }
 
-    private double Count(SpinOutcome spin)
+    private double Count(SpinOutcome spin, Random random)
     {
         var (lines, chest) = ((double)spin.LineWin / Bet, (double)spin.MultiplierWin / Bet);
-        // TODO(minigames): play the game that was won by its own rules.
-        var bonus = spin.BonusGame is null ? 0 : Tuning.Bonus.AverageWin;
+        var bonus = spin.BonusGame is { } game ? (double)BonusRules.PlayOut(game, Bet, random) / Bet : 0;
         _won[(int)(spin.Before.IsFree ? spin.Before.Kind : Feature.None)] += lines;
         _won[(int)Feature.Multiplier] += chest;
         _won[(int)Feature.BonusGame] += bonus;

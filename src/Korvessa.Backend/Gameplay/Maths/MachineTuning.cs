@@ -28,9 +28,7 @@ public sealed record FreeSpinTuning(int Spins, double WildChance);
 /// <param name="Games">Scene names. Without any, no bonus symbol lands.</param>
 /// <param name="TeaseChance">That the symbol lands on the first four reels only.</param>
 /// <param name="StrayChance">That it lands on just a few reels, so that a tease doesn't give itself away.</param>
-/// <param name="AverageWin">What a bonus game pays on average, in bets.</param>
-public sealed record BonusTuning(
-    string[] Games, double Chance = 1 / 150.0, double TeaseChance = 1 / 60.0, double StrayChance = 0.15, double AverageWin = 12);
+public sealed record BonusTuning(string[] Games, double Chance = 1 / 150.0, double TeaseChance = 1 / 60.0, double StrayChance = 0.15);
 
 /// <param name="GrowChance">That a reel gains a sticky wild in one of the free spins.</param>
 public sealed record StickyWildTuning(double Chance, int Spins, int StartingWilds, double GrowChance);

@@ -1,0 +1,174 @@
+using Korvessa.Backend.MiniGames;
+using Korvessa.Contracts;
+using Korvessa.Gameplay;
+using Korvessa.MiniGames;
+using Korvessa.MiniGames.HiLowMiniGame;
+
+namespace Korvessa.Tests.MiniGames;
+
+public class BonusGameTests
+{
+    [Fact]
+    public void CardsAreScratchedOpenAndTheirTotalIsCollectedOnce()
+    {
+        using var player = Winning(BonusGames.Scratch, deal: [6, 1, 4]).Snap();
+
+        player.Tap("Pick").Scratch("Cover", share: 0.5f).Snap("scratching");
+        Assert.False(player.Sees("COLLECT"));
+        player.Scratch("Cover").Snap("scratched");
+        Assert.Equal($"{15 * player.Bet:N0}", player.TextOf("CardWin"));
+        player.Tap("COLLECT").Tap("Pick").Scratch("Cover").Tap("COLLECT").Tap("Pick").Scratch("Cover").Tap("COLLECT");
+
+        player.WaitFor($"Collect\n{20 * player.Bet:N0}").Snap("won");
+        Assert.False(player.CanTap("Pick"));
+        AssertCollects(player, BonusGames.Scratch, bets: 20);
+    }
+
+    [Fact]
+    public void AHigherCardIsCountedUpOnceTheOthersHaveTurned()
+    {
+        using var player = Winning(BonusGames.Gamble, deal: [3, 20, 37, 8, 51]).Snap();
+
+        player.DoubleTap("Pick").WaitFor("YOUR CARD IS HIGHER!").Snap("turned", after: 0.9f);
+        Assert.False(player.Sees("BonusWin"));
+        player.WaitFor("COLLECT").Snap("won");
+
+        Assert.Equal(($"{17 * player.Bet}", 1), (player.TextOf("BonusWin"), player.Connection.CountOf("gambleOnCardClick")));
+        AssertCollects(player, BonusGames.Gamble, bets: 17);
+    }
+
+    [Fact]
+    public void AnEqualCardLosesAndLeadsBackToTheMachine()
+    {
+        using var player = Winning(BonusGames.Gamble, deal: [3, 20, 37, 8, 16]).Tap("Pick").WaitFor("BACK").Snap("lost", after: 2);
+
+        AssertCollects(player, BonusGames.Gamble, bets: 0, button: "BACK");
+    }
+
+    [Fact]
+    public void BalloonsPayUntilTheThirdBomb()
+    {
+        using var player = Winning(BonusGames.ClickWin, deal: [1, 1, 0, 1, 2, 3, 0, 1, 3, 2, 0, 4, 0, 0, 6]).Snap("intro").Tap("START");
+
+        player.Tap("Pick").Tap("Pick").Snap(after: 1.2f);
+        Assert.Equal(1, player.Connection.CountOf("clickwinOnAnyItemClick"));
+        player.PlayUntil(() => player.Connection.CountOf("clickwinOnAnyItemClick") == 5).Snap("board", after: 2.5f);
+        Assert.True(player.Sees($"{4 * player.Bet}") && !player.Texts.Contains("-1"));
+        player.WaitFor("COLLECT").Snap("won");
+
+        Assert.Equal($"{10 * player.Bet:N0}", player.TextOf("BonusWin"));
+        AssertCollects(player, BonusGames.ClickWin, bets: 10);
+    }
+
+    [Fact]
+    public void ThreeChestsOpenHoweverOftenThePlayerPresses()
+    {
+        using var player = Winning(BonusGames.Dungeon, deal: [5, 2, 12]).Snap("intro", after: 1.5f).Tap("Pick");
+        Assert.Equal(0, player.Connection.CountOf("dungeonOnAnyChestClick"));
+
+        player.WaitFor("OPEN 3 CHESTS").Tap("Pick").Snap("opening", after: 1.7f).WaitFor("OPEN 2 CHESTS").Snap(after: 1.2f).Tap("Picked");
+        player.WaitFor("OPEN ONE LAST CHEST").Tap("Pick");
+        player.WaitUntil(() => player.TapAt(new(0, -100)).Sees("BonusWin")).WaitFor("COLLECT").Snap("won");
+
+        Assert.Equal(($"{19 * player.Bet:N0}", 3), (player.TextOf("BonusWin"), player.Connection.CountOf("dungeonOnAnyChestClick")));
+        AssertCollects(player, BonusGames.Dungeon, bets: 19);
+    }
+
+    [Fact]
+    public void TheReelsStopOnWhatWasDealtAndAWrongGuessEndsTheClimb()
+    {
+        using var player = Winning(BonusGames.HiLow, deal: [3, 7, 0, 0, 0, 0, 0, 0, 0, 0, 3]);
+        player.Connection.Delay("hiLowSpin", seconds: 6, times: 1);
+
+        player.Tap("How to play").Snap("rules").Tap("Close").Tap("HIGHER").WaitFor("HIGHER OR LOWER THAN 7?").Snap();
+        Assert.Equal("7", player.Inside(() => Ladder().numbersScroll.CurObject.Name));
+        player.Tap("LOWER").Tap("LOWER").WaitFor("BonusWin").WaitFor("COLLECT").Snap("won");
+
+        Assert.Equal("3", player.Inside(() => Ladder().winItemsScroll.CurObject.Name));
+        Assert.Equal(($"{4 * player.Bet:N0}", "x3", $"{12 * player.Bet:N0}"), (player.TextOf("Reward"), player.TextOf("Multiplier"), player.TextOf("BonusWin")));
+        AssertCollects(player, BonusGames.HiLow, bets: 12);
+    }
+
+    [Fact]
+    public void NineRightGuessesReachTheTopAndTheCountCanBeSkipped()
+    {
+        using var player = Winning(BonusGames.HiLow, deal: [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 4]);
+
+        player.PlayUntil(() => player.Sees("YOUR PRIZE COUNTS x15")).Snap("top").Tap("SKIP").Wait(0.1);
+
+        Assert.Equal(("x15", $"{90 * player.Bet:N0}"), (player.TextOf("Multiplier"), player.TextOf("BonusWin")));
+        AssertCollects(player, BonusGames.HiLow, bets: 90);
+    }
+
+    [Fact]
+    public void AutoSpinWaitsForABonusGameThatComesWithALevelUpAndThenGoesOn()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.BonusGame(BonusGames.Dungeon).AndLevelUp()).ForceAlways(Luck.Loss);
+
+        player.Hold("SPIN", 2).PlayUntil(() => player.IsInBonusGame).Wait(15);
+        Assert.Equal(1, player.Connection.CountOf("onSpin"));
+        Assert.Contains("MiniGame_DungeonChests", player.AnalyticsEvents);
+
+        player.PlayUntil(() => player.Connection.CountOf("onSpin") == 3).Inside(() => AutoSlotsPlay.instance.StopAuto());
+        player.PlayToRest().AssertShownBalanceIsStored();
+    }
+
+    [Fact]
+    public void AGameThatCannotLoadIsReportedAndItsSpinStillEnds()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.BonusGame("Missing")).Spin();
+
+        player.WaitFor("Quit").WaitForSpinEnd().AssertShownBalanceIsStored();
+    }
+
+    [Theory]
+    [InlineData(BonusGames.Scratch, "onScratchCardClick", """{"IsProfileNull":true,"Data":"{\"CurrentItem\":7}"}""", "INT002")]
+    [InlineData(BonusGames.Gamble, "gambleOnCardClick", "null", "INT003")]
+    [InlineData(BonusGames.ClickWin, "clickwinOnAnyItemClick", """{"IsProfileNull":true,"Data":""}""", "INT004")]
+    [InlineData(BonusGames.Dungeon, "dungeonOnAnyChestClick", """{"IsProfileNull":true,"Data":"?"}""", "INT005")]
+    [InlineData(BonusGames.HiLow, "hiLowSpin", """{"Number":10}""", "INT057")]
+    public void AnAnswerThatCannotBeShownEndsInTheGamesError(string game, string function, string reply, string code)
+    {
+        using var player = World.New().JoinAtMachine(level: 5);
+        player.Connection.Answer(function, reply);
+
+        // The pictures of the narrowest and the widest window come with it.
+        player.WinBonusGame(game).PlayUntil(() => player.CanTap("Pick") || player.CanTap("HIGHER"));
+        player.Resize(960, 720).Snap("4x3", after: 1).Resize(1260, 540).Snap("21x9", after: 0);
+
+        player.PlayUntil(() => player.Sees($"Error {code}")).Tap("Quit");
+    }
+
+    [Fact]
+    public void ASupervisorShowsItsOwnEndPanelAndPaysItOnce()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).WinBonusGame(BonusGames.Scratch);
+        var before = player.Shown;
+        var (coins, diamonds) = (before.Coin + player.LastSpin.WinAmount, before.Diamond);
+
+        player.Inside(() =>
+        {
+            var root = Mini_Game_1_Controller.instance.Node;
+            var supervisor = root.Get<General_MiniGame_Supervisor>()!;
+            supervisor.MiniGame_EndPanel = root.Add(Art.Kit.Shade(supervisor.MiniGame_EndPanel_CoinTextPlate = Art.Kit.Text("", 80)));
+            supervisor.ShowEndGamePanel(1, 1);
+            supervisor.ShowEndGamePanel(7_654, 3);
+        });
+        player.WaitFor("7654").WaitUntilClosed(BonusGames.Scratch).Wait(5);
+
+        Assert.Equal((coins + 7_654, diamonds + 3), (player.Shown.Coin, player.Shown.Diamond));
+    }
+
+    private static MiniGame6 Ladder() => SceneManager.Current.Present.Single(scene => scene.Name == BonusGames.HiLow).Root!.Get<MiniGame6>()!;
+
+    private static DrivenPlayer Winning(string game, int[] deal) => World.New().JoinAtMachine(level: 12).Force(Luck.BonusGame(game)).Spin()
+        .OnBackend(call => { call.Player.State<BonusRound>().Deal = [.. deal]; }).WaitForScene(game);
+
+    private static void AssertCollects(DrivenPlayer player, string game, int bets, string button = "COLLECT")
+    {
+        player.DoubleTap(button).WaitUntilClosed(game).PlayToRest().AssertShownBalanceIsStored();
+        Assert.Equal(bets * player.Bet, player.Ledger.Where(entry => entry.Reason == "bonus game").Sum(entry => entry.Amount));
+        Assert.Equal(player.Stored.Coin, player.Inside(() => Korvessa.Core.Data.ProfileViewHandler.instance.LatestProfile.Coin));
+        Assert.True(player.CanTap("SPIN"));
+    }
+}
