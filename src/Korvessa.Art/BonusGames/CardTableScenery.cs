@@ -33,9 +33,9 @@ public sealed record CardTableScenery : Scenery
     {
         foreach (var (x, side) in new[] { (0.07f, 1), (0.93f, -1) })
         {
-            Stack(land, x, 1000, 7, side > 0 ? Palette.Stop : Palette.Royal);
-            Stack(land, x + side * 0.075f, 1024, 4, side > 0 ? Palette.Sky : Palette.Sun);
-            Stack(land, x + side * 0.025f, 1062, 2, Palette.Candy);
+            Stack(land, x, 1020, 6, side > 0 ? Palette.Stop : Palette.Royal);
+            Stack(land, x + side * 0.075f, 1040, 4, side > 0 ? Palette.Sky : Palette.Sun);
+            Stack(land, x + side * 0.025f, 1066, 2, Palette.Candy);
         }
     }
 

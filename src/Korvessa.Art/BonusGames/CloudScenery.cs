@@ -18,7 +18,7 @@ public sealed record CloudScenery : Scenery
     {
         land.Light(0.06f, 130, 220, 0x80FFF0A0);
         land.Prop(Pictures.Moon, 0.06f, 130, 170);
-        land.Prop(Pictures.RingedPlanet, 0.78f, 120, 140);
+        land.Prop(Pictures.RingedPlanet, 0.86f, 130, 140);
         land.Prop(Pictures.Rocket, 0.955f, 700, 150, 30);
         land.Cloud(0.02f, 620, 260, 0xE0FFFFFF, 0x90B8D8FF);
         land.Cloud(0.99f, 440, 230, 0xE0FFFFFF, 0x90B8D8FF);

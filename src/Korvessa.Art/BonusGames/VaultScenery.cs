@@ -20,11 +20,12 @@ public sealed record VaultScenery : Scenery
         {
             land.Shape("M-7 0 V-100 H7 V0 Z", x, 900, 900, 0xFF0C4C50, 0xFF38D0A8, 0xFF0C4C50);
             land.Stroke("M-3.5 -6 V-94 M0 -6 V-94 M3.5 -6 V-94", x, 900, 900, 0x5002242C, 8);
-            land.Shape("M-10 0 V-3 L-8 -7 H8 L10 -3 V0 Z M-10 -100 V-96 L-8 -92 H8 L10 -96 V-100 Z", x, 900, 900, 0xFFFFF0A0, 0xFFD9800A, 0xFFFFD040);
+            land.Shape("M-10 0 V4 L-8 8 H8 L10 4 V0 Z", x, 0, 900, 0xFFFFF6B0, 0xFFFFC928, 0xFFD9800A);
+            land.Stroke("M-10 4 H10 M-8 8.5 H8", x, 0, 900, 0xFFFFE880, 9);
             land.Light(x, 300, 190, 0xA0C8FFB0);
             land.Prop(Pictures.Clover, x, 300, 170 * side);
             land.Light(x, 900, 340, 0xA0FFD040);
-            land.Stand(Pictures.MoneyBag, x + side * 0.045f, 930, 270 * side);
+            land.Stand(Pictures.MoneyBag, x + side * 0.045f, 930, 270);
             Heap(land, x);
             land.Prop(side > 0 ? Pictures.Crown : Pictures.Diamond, x - side * 0.015f, 830, 150, side * 14);
         }

@@ -1,6 +1,7 @@
+using Korvessa.Art;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Contracts;
-using Korvessa.Gameplay;
+using Korvessa.Core.Data;
 using Korvessa.MiniGames;
 using Korvessa.MiniGames.HiLowMiniGame;
 
@@ -27,20 +28,21 @@ public class BonusGameTests
     [Fact]
     public void AHigherCardIsCountedUpOnceTheOthersHaveTurned()
     {
-        using var player = Winning(BonusGames.Gamble, deal: [3, 20, 37, 8, 51]).Snap();
+        using var player = Winning(BonusGames.Gamble, open => [open, 20, 37, 8, 51]).Snap();
 
         player.DoubleTap("Pick").WaitFor("YOUR CARD IS HIGHER!").Snap("turned", after: 0.9f);
         Assert.False(player.Sees("BonusWin"));
         player.WaitFor("COLLECT").Snap("won");
 
-        Assert.Equal(($"{17 * player.Bet}", 1), (player.TextOf("BonusWin"), player.Connection.CountOf("gambleOnCardClick")));
-        AssertCollects(player, BonusGames.Gamble, bets: 17);
+        var bets = player.OnBackend(call => BonusGameList.Of(call.Tuning).Gamble.Pays[call.Player.State<BonusRound>().Deal[0] % 13 - 2]);
+        Assert.Equal(($"{bets * player.Bet}", 1), (player.TextOf("BonusWin"), player.Connection.CountOf("gambleOnCardClick")));
+        AssertCollects(player, BonusGames.Gamble, bets);
     }
 
     [Fact]
     public void AnEqualCardLosesAndLeadsBackToTheMachine()
     {
-        using var player = Winning(BonusGames.Gamble, deal: [3, 20, 37, 8, 16]).Tap("Pick").WaitFor("BACK").Snap("lost", after: 2);
+        using var player = Winning(BonusGames.Gamble, open => [open, 20, 37, 8, (open + 13) % 52]).Tap("Pick").WaitFor("BACK").Snap("lost", after: 2);
 
         AssertCollects(player, BonusGames.Gamble, bets: 0, button: "BACK");
     }
@@ -105,11 +107,11 @@ public class BonusGameTests
     {
         using var player = World.New().JoinAtMachine(level: 5).Force(Luck.BonusGame(BonusGames.Dungeon).AndLevelUp()).ForceAlways(Luck.Loss);
 
-        player.Hold("SPIN", 2).PlayUntil(() => player.IsInBonusGame).Wait(15);
+        player.Hold("SPIN", 1.2).Tap("10").PlayUntil(() => player.IsInBonusGame).Wait(15);
         Assert.Equal(1, player.Connection.CountOf("onSpin"));
         Assert.Contains("MiniGame_DungeonChests", player.AnalyticsEvents);
 
-        player.PlayUntil(() => player.Connection.CountOf("onSpin") == 3).Inside(() => AutoSlotsPlay.instance.StopAuto());
+        player.PlayUntil(() => player.Connection.CountOf("onSpin") == 3).WaitForSpinEnd().Tap("STOP");
         player.PlayToRest().AssertShownBalanceIsStored();
     }
 
@@ -150,7 +152,7 @@ public class BonusGameTests
         {
             var root = Mini_Game_1_Controller.instance.Node;
             var supervisor = root.Get<General_MiniGame_Supervisor>()!;
-            supervisor.MiniGame_EndPanel = root.Add(Art.Kit.Shade(supervisor.MiniGame_EndPanel_CoinTextPlate = Art.Kit.Text("", 80)));
+            supervisor.MiniGame_EndPanel = root.Add(Kit.Shade(supervisor.MiniGame_EndPanel_CoinTextPlate = Kit.Text("", 80)));
             supervisor.ShowEndGamePanel(1, 1);
             supervisor.ShowEndGamePanel(7_654, 3);
         });
@@ -159,16 +161,19 @@ public class BonusGameTests
         Assert.Equal((coins + 7_654, diamonds + 3), (player.Shown.Coin, player.Shown.Diamond));
     }
 
-    private static MiniGame6 Ladder() => SceneManager.Current.Present.Single(scene => scene.Name == BonusGames.HiLow).Root!.Get<MiniGame6>()!;
+    private static MiniGame6 Ladder() => SceneManager.Current.Present.Single(scene => scene.Name == BonusGames.HiLow).Root!.Children[0].Get<MiniGame6>()!;
 
-    private static DrivenPlayer Winning(string game, int[] deal) => World.New().JoinAtMachine(level: 12).Force(Luck.BonusGame(game)).Spin()
-        .OnBackend(call => { call.Player.State<BonusRound>().Deal = [.. deal]; }).WaitForScene(game);
+    private static DrivenPlayer Winning(string game, int[] deal) => Winning(game, _ => deal);
+
+    /// <param name="redeal">Is given the start of the true deal, which the game may have been told already.</param>
+    private static DrivenPlayer Winning(string game, Func<int, int[]> redeal) => World.New().JoinAtMachine(level: 12).Force(Luck.BonusGame(game)).Spin()
+        .OnBackend(call => { call.Player.State<BonusRound>().Deal = [.. redeal(call.Player.State<BonusRound>().Deal[0])]; }).WaitForScene(game);
 
     private static void AssertCollects(DrivenPlayer player, string game, int bets, string button = "COLLECT")
     {
         player.DoubleTap(button).WaitUntilClosed(game).PlayToRest().AssertShownBalanceIsStored();
         Assert.Equal(bets * player.Bet, player.Ledger.Where(entry => entry.Reason == "bonus game").Sum(entry => entry.Amount));
-        Assert.Equal(player.Stored.Coin, player.Inside(() => Korvessa.Core.Data.ProfileViewHandler.instance.LatestProfile.Coin));
+        Assert.Equal(player.Stored.Coin, player.Inside(() => ProfileViewHandler.instance.LatestProfile.Coin));
         Assert.True(player.CanTap("SPIN"));
     }
 }

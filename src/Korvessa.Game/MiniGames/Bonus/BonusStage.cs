@@ -28,7 +28,7 @@ public static class BonusStage
 
     public static Image Title(string text, Tone edge) => Title(new Headline(text, Palette.Gold, edge));
 
-    public static Image Title(Sprite picture) => Kit.Picture(picture, 1000, 170).At(Anchor.Top, y: -112);
+    public static Image Title(Sprite picture) => Kit.Picture(picture, 1000, 170).At(new Anchor(0.5f, 0.75f), y: 158);
 
     /// <summary>One line that says what to do.</summary>
     public static Tag Hint(string text, float width) => new Tag(new Hollow(), Kit.Text(text, 42).Filling(left: 30, right: 30)).Sized(width, 72);

@@ -45,7 +45,7 @@ public sealed class General_MiniGame_Supervisor : Component
         Fly(GameCurrency.diamond, DiamondsEarned);
         GameEvents.onUnpauseGame.Raise(PauseReason.ShowingMiniGame);
         GameplayScript.instanceOrNull?.DoAuto();
-        if (Node.Scene is { } scene && scene.Root == Node)
+        if (Node.Scene is { } scene)
             SceneLoadManager.instance.UnloadScene(scene.Name);
     }
 

@@ -17,7 +17,7 @@ public static class DungeonScene
             game.intro = Kit.Dialog("BONUS GAME", onClose: null,
             [
                 Kit.Showcase(new Chest(), 280).At(y: 60),
-                Kit.Body("Open three chests and keep all that you find!", 48, 900, 130).At(y: -170),
+                Kit.Body("Open three chests\nand keep all that you find!", 48, 900, 130).At(y: -170),
             ], width: 1040, height: 580).Hidden(),
             game.outro = new BonusWinPanel(Palette.Royal, new Chest(), game.CollectCoins)).With(supervisor, game);
     }

@@ -4,7 +4,7 @@ public static class GambleScene
 {
     private const float CardWidth = 260;
     private const float CardHeight = 370;
-    private const float CardsY = -120;
+    private const float CardsY = -90;
 
     public static Node Build()
     {
@@ -14,7 +14,7 @@ public static class GambleScene
             game.MainPanel = Kit.Group(
                 BonusStage.Title("BEAT THE CARD", Palette.Stop),
                 game.Hint = BonusStage.Hint("PICK A HIGHER CARD TO WIN. ACES ARE HIGH", 960).At(y: 275),
-                Slot(game, x: -660).Holding(Kit.Pill("DEALER", 220, height: 60).At(Anchor.Bottom, y: -62)),
+                Slot(game, x: -660).Holding(Kit.Pill("DEALER", 220, height: 60).At(Anchor.Top, y: 58)),
                 Kit.Title("VS", 110).At(-415, CardsY),
                 Slot(game, x: -170),
                 Slot(game, x: 125),

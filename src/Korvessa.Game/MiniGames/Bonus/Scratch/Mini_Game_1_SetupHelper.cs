@@ -8,7 +8,7 @@ public sealed class Mini_Game_1_SetupHelper(ScratchCard_SpriteData_SO ScratchThe
     public readonly Shade ScratchObjectParent = new Shade(SKColors.Black).Hidden();
 
     private static readonly BonusPick<PFCloud_MiniGame_Scratch> Pick = new("onScratchCardClick", ErrorCodes.InternetError_MiniGame1);
-    private static readonly Vector2 OpenPlace = new(0, -60);
+    private static readonly Vector2 OpenPlace = new(0, -12);
 
     private PFCloud_MiniGame_Scratch? currentResponse;
 

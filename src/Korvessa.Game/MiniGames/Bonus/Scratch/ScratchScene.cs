@@ -32,9 +32,9 @@ public static class ScratchScene
         var flakes = new Particles(new Flat(2)) { Life = (0.25f, 0.5f), Speed = (120, 360), Diameter = (8, 18), Spin = (-400, 400), Gravity = 1400 };
         flakes.Colours = [Palette.Silver.Main, Palette.Silver.Dark, SKColors.White];
         var large = Kit.Panel(1100, 720, Palette.Candy).Holding(
-            Kit.Card(980, 580, Palette.Sun, rays: true).Holding(
+            Kit.Card(980, 580, Palette.Royal, rays: true).Holding(
                 Kit.Picture(picture, 340).At(y: 85),
-                Kit.Text(NumberToString.GetString(amount), 140, 860).At(y: -180).Named("CardWin"),
+                Kit.Title(NumberToString.GetString(amount), 140, 860).At(y: -180).Named("CardWin"),
                 handler.Cover = new ScratchSurface(new Foil("SCRATCH HERE")) { BrushRadius = 78 }.Sized(968, 568).Named("Cover")),
             Kit.Ribbon("LUCKY CARD", 620, Palette.Jade).At(Anchor.Top, y: 10),
             handler.Hand = Kit.Picture(Pictures.PointingUp, 200).At(-260, -190),
@@ -49,10 +49,10 @@ public static class ScratchScene
     {
         var card = new Mini_Game_1_Image();
         helper.ScratchCardImages.Add(card);
-        var face = new Plate(Palette.Sun, 28) { HasRays = true, Shadow = 4 };
+        var face = new Plate(Palette.Royal, 28) { HasRays = true, Shadow = 4 };
         return new Button(face, () => helper.OnAnyCardClick(index)).Sized(CardWidth, CardHeight).Named("Pick").With(card).Holding(
             card.RewardImage = Kit.Picture(null, 116).At(y: 28),
-            card.WinAmountPlate = Kit.Pill("", 270, Palette.Royal, 58).At(y: -54).Hidden(),
+            card.WinAmountPlate = Kit.Pill("", 270, Palette.Candy, 58).At(y: -54).Hidden(),
             card.TopImage = new Image(new Foil()).Inset(6).Holding(Kit.Picture(Look.DefaultSprite, 120)));
     }
 
