@@ -106,7 +106,7 @@ public sealed class HonestPlayTests
                 throw player.Failure("The machine is stuck.");
             if (PanelButtons.Intersect(player.Texts).FirstOrDefault(player.CanTap) is { } button)
                 player.TapAt(player.Find(button).WorldPosition);
-            player.Wait(Glance);
+            player.PlayUntil(() => !player.IsInBonusGame).Wait(Glance);
         }
     }
 
