@@ -57,7 +57,7 @@ public sealed class BonusRoundTests : IDisposable
     [Fact]
     public void ScratchCardsKeepARunningTotalThroughARestartAndCountForChallenges()
     {
-        var player = _backend.Join(setUp: call => Challenges.Of(call)[0] = new() { stype = nameof(Deed.BonusCoins), target = Inflated });
+        var player = _backend.Join(setUp: call => Backend.Meta.Challenges.Of(call)[0] = new() { stype = nameof(Deed.BonusCoins), target = Inflated });
         Spin(player, Luck.BonusGame(BonusGames.Scratch));
         Assert.All([-1, 9], card => player.Refused("onScratchCardClick", new ScratchPickRequest(card)));
 
