@@ -34,7 +34,7 @@ public sealed record PlayingCard(int Suit, int Rank) : Sprite
         Pip(canvas, rect.Spot(0.5f, 0.5f, unit * 0.52f));
         if (Ranks[Rank] is "J" or "Q" or "K")
             canvas.Place(Pictures.Crown, rect.Spot(0.57f, 0.27f, unit * 0.3f), degrees: -14);
-        foreach (var (x, y) in new[] { (0.2f, 0.14f), (0.8f, 0.86f) })
+        foreach (var (x, y) in new[] { (0.22f, 0.14f), (0.78f, 0.86f) })
             canvas.Write(Ranks[Rank], style, rect.Spot(x, y, unit * 0.42f).Inset(unit * 0.02f));
         Pip(canvas, rect.Spot(0.85f, 0.11f, unit * 0.15f));
         Pip(canvas, rect.Spot(0.15f, 0.89f, unit * 0.15f));
