@@ -42,15 +42,6 @@ internal static class BenchScreens
 
     private static DrivenPlayer BonusWon(DrivenPlayer player) => player.WinBonusGame(BonusGames.Dungeon).PlayUntil(() => player.Sees("BonusWin"));
 
-    private static void ShowJackpot()
-    {
-        LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000);
-        MainMenu.instance.All_Machine_Buttons[0].SetUpMachine();
-    }
-
-    private static void RaiseJackpot(DrivenPlayer player) =>
-        player.Inside(() => { LobbyJackpot.Current = new("T1", 5_000_000, 8_000_000 + Clock.Frame * 7); });
-
     private static void ScrollToAndFro(DrivenPlayer player)
     {
         const int FramesEachWay = 150;
