@@ -40,6 +40,8 @@ public class FriendsTests
         player.Type("Search", "ze").WaitFor("Zeke").WaitUntilGone("Amara").Wait(1);
         Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
 
+        player.Tap("DUEL").WaitFor("Processing ...").WaitFor("CANCEL").Tap("CANCEL");
+
         player.Tap("MY GIFTS").WaitFor("COLLECT AND SEND").Resize(1024, 768).Snap("gifts").Tap("Collect all").AssertShownBalanceIsStored();
         Assert.Equal(4, player.Ledger.Count(entry => entry.Reason == GiftReason));
         player.Tap("INVITE").Tap("SHARE MY LINK").WaitFor("Message copied").Snap("invite");

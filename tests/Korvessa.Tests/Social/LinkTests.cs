@@ -4,6 +4,7 @@ using Korvessa.Core.Scenes;
 using Korvessa.Core.Startup;
 using Korvessa.Core.Ui;
 using Korvessa.Core.Util;
+using Korvessa.DeepLinks;
 using Korvessa.Gameplay.Wins;
 using Korvessa.Platform.Links;
 
@@ -35,8 +36,34 @@ public class LinkTests
         player.Restart().WaitFor("Error INT010").Tap("Okay").SettleInLobby();
         Assert.Contains("DynLinkOpenThemeFailed_T9", player.AnalyticsEvents);
 
-        foreach (var link in (string[])["", "no link", Addresses.Links + "/%%%", Addresses.Links + "/AAAA", Addresses.Links + "/?link=%", "http://" + new string('a', 9000)])
+        string[] malformed = ["", "no link", Addresses.Links + "/%%%", Addresses.Links + "/AAAA", Addresses.Links + "/?link=%", "a:" + new string('a', 9000)];
+        foreach (var link in malformed)
             player.Inside(() => new DesktopLinks(link).Listen(target => Assert.Fail($"{link} led to {target}")));
+    }
+
+    [Fact]
+    public void An_invite_link_carries_the_code_to_another_copy_which_shows_the_outcome()
+    {
+        var world = World.New();
+        using var ann = world.Join().Tap("Gifts").Tap("INVITE").Tap("SHARE MY LINK").WaitFor("Message copied");
+        var (code, shortLink) = (ann.PlayerId, ann.Engine.Input.Clipboard.Text.Split(' ')[^1]);
+        var longLink = ann.Inside(() => DeepLinkInvites.getLongInviteLink().LongLink);
+        ann.Quit();
+
+        using var bob = world.NewDevice().WithAccount();
+        (string Link, string Reply, string Shown)[] cases =
+        [
+            (shortLink, """{"Success":true,"Reason":0,"RewardAmount":250000}""", "Referral Successful!"),
+            (longLink, """{"Reason":1}""", "Error LL001"),
+            (shortLink, """{"Reason":2}""", "Error LL002"),
+        ];
+        foreach (var (link, reply, shown) in cases)
+        {
+            bob.Link = link;
+            bob.Connection.Answer("rsOnEnterReferralCode", reply, times: 1).Sent.Clear();
+            bob.Restart().WaitFor(shown);
+            Assert.Contains(new SentRequest("rsOnEnterReferralCode", $$"""{"ReferralCode":"{{code}}"}"""), bob.Connection.Sent);
+        }
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class FrieldListPrefabScript : Component
 
     private string playfabId => _friend.FriendPlayfabId;
 
-    private static int UnlockLevel => Json.Read<DuelModeCloudData>(PlayfabManager.instance.titleData.DuelModeCloudDataString).DuelModeUnlockLevel;
+    private static int UnlockLevel => MultiplayerManager.Settings.DuelModeUnlockLevel;
 
     public void SetUp(FriendInfo friend, PublicProfile? publicProfile)
     {
@@ -51,7 +51,7 @@ public sealed class FrieldListPrefabScript : Component
     public void OnPlayButtonClick()
     {
         UiSounds.Play(SoundEnum.Click);
-        // TODO(duels): PlayerFriendGameStarter_Sender.SendGameInvite(FacebookManager.instance.My_Fb_Player, AsSocialFriend()).
+        PlayerFriendGameStarter_Sender.instance.SendGameInvite(FacebookManager.instance.My_Fb_Player, AsSocialFriend());
     }
 
     public void DuelModeLockButtonPress()
@@ -62,11 +62,15 @@ public sealed class FrieldListPrefabScript : Component
         GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Unlocks at level " + UnlockLevel);
     }
 
-    /// <summary>Someone who joined the social network after this player logged in is known only to the backend.</summary>
-    public FacebookPlayer AsSocialFriend() => FacebookManager.instance.FriendList.Find(friend => friend.Player_PlayfabId == playfabId)
-        ?? new("", _friend.ShownName) { Player_PlayfabId = playfabId };
-
     protected override void OnEnable() => StartRoutine(RefreshPresence());
+
+    // The social list lacks whoever joined after this player logged in, and knows nobody's name or avatar in the game.
+    private FacebookPlayer AsSocialFriend()
+    {
+        var friend = FacebookManager.instance.FriendList.Find(each => each.Player_PlayfabId == playfabId) ?? new() { Player_PlayfabId = playfabId };
+        friend.profile = new() { DisplayName = _friend.ShownName, AvatarId = _friend.Profile?.AvatarUrl ?? "" };
+        return friend;
+    }
 
     private void ShowPresence() => UpdateChatStatus(PhotonChatManager.instance.GetPlayerStatus(playfabId));
 

@@ -1,4 +1,6 @@
 using Korvessa.MiniScenes.GeneralBanner;
+using Korvessa.ReferralSystem.Actions;
+using static Korvessa.Contracts.PFReferral_EnterReferralCodeResult;
 
 namespace Korvessa.DeepLinks;
 
@@ -71,8 +73,31 @@ public static class StartContextAction
         return UI_Butten_Events.instance.OpenATheme(machine.SceneName);
     }
 
-    // TODO(social): RSACTION_EnterReferalCode.ProcessReferralCode, with its banner and errors.
-    private static void EnterCode(string code, Action<bool> onEnd) => onEnd(false);
+    private static void EnterCode(string code, Action<bool> onEnd) => RSACTION_EnterReferalCode.ProcessReferralCode(code, (isAnswered, error, reply) =>
+    {
+        switch (reply?.Reason)
+        {
+            case ResultReason.Success:
+                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_Success);
+                var reward = new GameRewards { Rewards = [new() { rewardCurrency = GameCurrency.coin, amount = reply.RewardAmount }] };
+                GeneralGiftBannerManager.ShowBanner(new(code, false, true, "", "REWARD", "Referral Successful!", reward), () => onEnd(true));
+                return;
+            case ResultReason.AlreadEnteredReferralCode:
+                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_AlreadyClaimedReferral);
+                Tell(ErrorCodes.LiveLinkAlreadyClaimedReferral, "", ErrorMessages.LiveLinkAlreadyClaimedReferral);
+                break;
+            case ResultReason.ReferralCodeNotValid:
+                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_InvalidCode);
+                Tell(ErrorCodes.LiveLinkInvalidReferralLink, "", ErrorMessages.LiveLinkInvalidReferralLink);
+                break;
+            case null:
+                Analytics.ReportEvent(AnalyticsKeys.DynamicLinkOpenInvitation_Failed);
+                Tell(ErrorCodes.LiveLinkReferralCodeEnterFailed, error, ErrorMessages.LiveLinkReferralCodeEnterFailed);
+                break;
+        }
+
+        onEnd(isAnswered);
+    });
 
     private static void Report(Func<string, string> ownEvent, string commonEvent, string parameter, string value)
     {
@@ -80,5 +105,6 @@ public static class StartContextAction
         Analytics.ReportEvent(commonEvent, parameter, value);
     }
 
-    private static void Tell(string code, string? reason, string text) => ErrorReporter.ReportError(code, reason, ErrorOptions.HideOption, text, showPopUp: true);
+    private static void Tell(string code, string? reason, string text) =>
+        ErrorReporter.ReportError(code, reason, ErrorOptions.HideOption, text, showPopUp: true);
 }
