@@ -23,8 +23,8 @@ public static class SocialRows
     public static Node Received(FB_CollectCoins_PrefabScript row) => Kit.Picture(Face, WidthIn(1), Height).Holding(
         Avatar(out row.profilePicHolder),
         row.PlayerName = Name(340).At(Anchor.Left, x: 316),
-        Kit.Picture(Pictures.Gift, 88).At(x: -100),
-        row.GiftAmountPlate = Kit.Title("", 46, 300).Aligned(Align.Start).At(x: 110),
+        Kit.Picture(Pictures.Gift, 88).At(x: -116),
+        row.GiftAmountPlate = Kit.Title("", 46, 300).Aligned(Align.Start).At(x: 92),
         row.ClaimButton = Kit.Button("", Palette.Go, row.OnCollectGiftClick, 350, 88).Clicking(SoundEnum.CollectButton).Once().Named("Collect gift")
             .At(Anchor.Right, x: -197)).With(row);
 
