@@ -1,6 +1,6 @@
 using Korvessa.Backend.Gameplay;
-using Korvessa.Backend.Social;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Core;
 

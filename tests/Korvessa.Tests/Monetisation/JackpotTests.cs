@@ -22,7 +22,8 @@ public class JackpotTests
         Assert.InRange(Ticker(), 4_999_900, 5_010_000);
 
         long Ticker() => long.Parse(
-            player.Find("Jackpot").Tree().OfType<Label>().First(label => char.IsDigit(label.Text[0])).Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+            player.Find("Jackpot").Tree().OfType<Label>().First(label => char.IsDigit(label.Text[0])).Text,
+            NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
     [Fact]

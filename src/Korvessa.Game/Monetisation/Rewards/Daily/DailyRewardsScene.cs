@@ -36,6 +36,7 @@ public static class DailyRewardsScene
         panel.bonusClaimButtons.Add(day);
         return day.ClaimButton = new Button(null, day.OnClaimClick) { GreysWhenDisabled = false }.Sized(size.X, size.Y).Holding(
             Kit.Text($"DAY {index + 1}", isBig ? 54 : 40).At(Anchor.Top, y: isBig ? -56 : -36),
+            Kit.Glow(isBig ? 340 : 200, Palette.Ink.Alpha(0.45f)),
             day.RewardCurrencyImage = Kit.Picture(null, isBig ? 260 : 128),
             day.RewardAmountText = Kit.Title("", isBig ? 60 : 44, size.X - 30).At(Anchor.Bottom, y: isBig ? 62 : 36),
             day.CurDayImage = Kit.Sparkles(size.X - 40, size.Y - 40),
