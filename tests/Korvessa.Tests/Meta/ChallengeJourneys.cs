@@ -13,7 +13,7 @@ public sealed class ChallengeJourneys
     {
         using var player = World.New().JoinAtMachine(setUp: call => Rules.Of(call).ForEach(challenge => challenge.completionValue = challenge.target - 1));
         player.Force(Luck.Win).SpinToRest().WaitFor("COMPLETE!").Snap("peeking");
-        player.Tap("Challenge complete").WaitFor("Spin 40 times").Snap("open").DoubleTap("Claim challenge");
+        player.Tap("Challenge complete").WaitFor("Spin 40 times").Snap("open").Resize(1024, 768).Snap("narrow").DoubleTap("Claim challenge");
         player.Wait(2).Tap("Challenge complete").WaitFor("Win on 25 spins").Tap("Claim challenge").WaitUntilClosed(SceneNames.ChallengeNotification);
 
         player.AssertShownBalanceIsStored();

@@ -32,9 +32,9 @@ public sealed class LiveEventJourneys
     {
         using var player = World.New(start: Friday).JoinAtMachine(setUp: Owning(9));
         player.World.Backend.Tuning.Replace("LiveEvents", new Tuning().Text("LiveEvents").Replace("0.05", "1"));
-        player.Force(Luck.LevelUp).Spin().WaitFor("Won piece").Wait(2.2).Snap("puzzle-piece", after: 0);
+        player.Force(Luck.LevelUp).Spin().WaitFor("Won piece").Snap("puzzle-piece", after: 2.2f).Resize(1680, 720).Snap("puzzle-bag", after: 0.7f);
         Assert.False(player.HasScene(SceneNames.LevelUp));
-        player.WaitForScene(SceneNames.LevelUp).PlayToRest().GoHome().Tap("Puzzle").WaitFor("10/15").Snap(after: 1.2f);
+        player.Resize(1280, 720).WaitForScene(SceneNames.LevelUp).PlayToRest().GoHome().Tap("Puzzle").WaitFor("10/15").Snap(after: 1.2f);
         Assert.Equal(10, PuzzlePieces.Ids.Count(player.Sees));
         player.Tap("Close").WaitUntilClosed(SceneNames.PuzzleEventMain);
         Assert.Empty(player.Inside(() => PuzzleEventController.NewItems));
