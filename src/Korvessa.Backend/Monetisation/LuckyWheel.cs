@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Meta;
 
 namespace Korvessa.Backend.Monetisation;
 
@@ -39,6 +40,7 @@ public sealed class LuckyWheel
         var id = call.Random.Next(sectors.Count);
         var (currency, amount) = (sectors[id].rewardCurrency, sectors[id].multiplier * call.DefaultBet);
         call.Player.Wallet.Add(currency, amount, "lucky wheel");
+        Challenges.Count(call, Deed.WheelSpins);
         return new() { Id = id, rewardCurrency = currency, amount = amount, spinValidDueToLevel = true, neededLevel = NeededLevel(call) };
     }
 

@@ -17,6 +17,8 @@ public enum Deed
 
     BonusGames,
     BonusCoins,
+
+    // TODO(minigames): Challenges.Count(call, Deed.LobbyGames) wherever a lobby game pays.
     LobbyGames,
     WheelSpins,
 }
