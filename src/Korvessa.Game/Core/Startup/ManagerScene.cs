@@ -18,8 +18,8 @@ namespace Korvessa.Core.Startup;
 public static class ManagerScene
 {
     public static Node Build() => Kit.Group(
-        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), MultiplayerScenes.Services(), LinkingScene.Panels(),
-        NotificationToasts.Create()).With(
+        GeneralCanvasScene.Build(), GeneralCurrencyParticles.Create(), AdManager.Create(), LogViewerScene.Build(), MultiplayerScenes.Services(),
+        LinkingScene.Panels(), NotificationToasts.Create()).With(
     [
         new Manager(),
         new AnalyticsManager(),
