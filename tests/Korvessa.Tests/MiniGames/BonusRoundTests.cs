@@ -119,7 +119,8 @@ public sealed class BonusRoundTests : IDisposable
         player.OnBackend(call => { call.Player.State<BonusRound>().Deal = [3, 7, 2, 1, 9, 0, 9, 0, 9, 0, 2]; });
 
         Assert.Equal("""{"Number":3}""", player.Text("hiLowInitialSpin"));
-        Assert.Equal([7, 2, 1], ((bool[])[true, false, true]).Select(isHigher => player.Bare<HiLowNumber>("hiLowSpin", new HiLowGuess(isHigher)).Number).ToList());
+        foreach (var (isHigher, next) in new[] { (true, 7), (false, 2), (true, 1) })
+            Assert.Equal(next, player.Bare<HiLowNumber>("hiLowSpin", new HiLowGuess(isHigher)).Number);
         player.Refused("hiLowSpin", new HiLowGuess(true));
         Assert.Equal(new WinReward(2, 3 * Bet, 3), player.Bare<WinReward>("hiLowWinSpin", new HiLowPrizeRequest(Inflated)));
         player.Refused("hiLowWinSpin");
