@@ -30,7 +30,11 @@ internal static class Duels
 
         ann.Search();
         bob.Search();
-        ann.Inside(() => MultiplayerEventHandler.SendEvent(DuelEvent.Start, [(int)rule], Receivers.All));
+        ann.Wait(0.1).Inside(() =>
+        {
+            MultiplayerEventHandler.SendEvent(DuelEvent.Start, [(int)rule], Receivers.All);
+            MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = true;
+        });
         return (ann.WaitForDuel(), bob.WaitFor("My plate").Wait(0.5));
     }
 

@@ -67,6 +67,16 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void TheFriendsListInvitesAFriendWhoIsAtAMachine()
+    {
+        _ann.ConnectAs("Ann");
+        _bob.ConnectAs("Bob").OpenMachine();
+        _ann.Tap("Gifts").Tap("PLAY").Type("Search", "Bob").WaitUntilGone("Amara").Tap("DUEL").WaitFor("Game Invite Sent to Bob");
+        _bob.Tap("ACCEPT").WaitForDuel().WaitFor("Ann");
+        _ann.Spin();
+    }
+
+    [Fact]
     public void AFriendsStatusFollowsThemFromLobbyToMachineAndOut()
     {
         var bobId = _bob.PlayerId;

@@ -88,9 +88,7 @@ public sealed class PlayerDuelTests : IDisposable
 
         // A new search from the result ends the duel's room, but not its own.
         ann.Tap("REPLAY").WaitFor("Waiting for players...");
-        bob.SettleInLobby().Inside(() => MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = true);
-        ann.Inside(() => MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = true);
-        bob.Tap("Duel").WaitForDuel().WaitFor("Ann");
+        bob.WaitForScene(SceneNames.MainMenu).Inside(() => MultiplayerManager.instance.ShowFindingOponentObject()).WaitForDuel().WaitFor("Ann");
     }
 
     [Theory]
@@ -104,6 +102,17 @@ public sealed class PlayerDuelTests : IDisposable
         ann.WaitUntilGone(stage, 1);
         Assert.False(ann.CanTap("STEAL") || ann.CanTap("ATTACK"));
         ann.WaitFor("VICTORY", 12);
+    }
+
+    [Fact]
+    public void AnOpponentWhoQuitsAsTheDuelLoadsLeavesItToBeWon()
+    {
+        var (ann, bob) = (_world.JoinAs("Ann"), _world.JoinAs("Bob"));
+        ann.Search().ForceAlways(new("a huge win", spin => spin.Win > 120_000));
+        bob.Tap("Duel");
+        ann.WaitFor("Opponent found!");
+        bob.Quit();
+        ann.WaitForDuel().PlayUntil(() => ann.MakeDuelMove(chest: 1).IsDuelOver).WaitFor("VICTORY");
     }
 
     [Fact]

@@ -64,6 +64,17 @@ public sealed class RobotDuelTests
     }
 
     [Fact]
+    public void TheDeveloperPanelsConnectAndJoinByHand()
+    {
+        using var player = World.New().Join(scene: nameof(TestMultiplayer));
+        player.Tap("JOIN LOBBY").WaitFor("Lobby Joined").Tap("JOIN ROOM").WaitFor("Room Joined with 1 players.").Snap();
+        player.Inside(() => MultiplayerManager.instance.DisconnectFromPhoton()).Tap("CONNECT").WaitUntilGone("Room: #1");
+
+        player.Inside(() => { MultiplayerManager.instance.Node.Attach(new TestMultiplayerNew()); }).Wait(0.2);
+        Assert.Contains(player.LogLines, line => line.Contains("Connected as version 1<"));
+    }
+
+    [Fact]
     public void EitherSideCanWinTheRaceAndTheRobotGetsToSteal()
     {
         const int Races = 2000;

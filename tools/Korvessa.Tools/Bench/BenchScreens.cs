@@ -32,6 +32,7 @@ internal static class BenchScreens
         new("balloon bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.ClickWin).Tap("START").Wait(1)),
         new("hi-lo bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.HiLow).Wait(0.5)),
         new("bonus win", world => BonusWon(world.JoinAtMachine(level: 20))),
+        new("duel", world => world.Join().Tap("Duel").WaitForDuel()),
         new("mini win", world => Celebrating(world, WinType.mini)),
         new("jackpot", world => Celebrating(world, WinType.Jackpot)),
         new("level-up", world => world.JoinAtMachine().Inside(() => GeneralCanvasManager.instance.LevelUp(5)).WaitFor("LEVEL UP!").Wait(2)),
