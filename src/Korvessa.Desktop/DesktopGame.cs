@@ -3,6 +3,7 @@ using Korvessa.Backend;
 using Korvessa.Contracts;
 using Korvessa.Platform;
 using Korvessa.Platform.Connections;
+using Korvessa.Platform.Device;
 using Korvessa.Platform.Links;
 
 namespace Korvessa.Desktop;
@@ -23,8 +24,11 @@ public sealed class DesktopGame : IDisposable
         try
         {
             var data = Own(new DataFolder(options.PlayerFolder));
+
+            // Decrypting takes long enough to be done while the window opens.
+            var device = Task.Run(() => DeviceIdentity.Open(data));
             var log = new EngineLog();
-            log.Written += Own(new LogFile(data["game.log"])).Write;
+            log.Written += Own(new LogFile(data["game.log"], Console.Error)).Write;
             _engine = new GameEngine(TimeProvider.System, new Preferences(data["preferences.json"], log), log, Random.Shared.Next());
             IConnection connection = options.Server is { } server ? Own(new ServerConnection(server)) : Connect(data);
             _window = Own(new GameWindow(_engine));
@@ -33,7 +37,14 @@ public sealed class DesktopGame : IDisposable
             _engine.Scenes.Loaded += scene => _hasChangedScreen |= IsWholeScreen(scene);
 
             using var scope = _engine.Enter();
-            new KorvessaGame().Start(new PlatformServices { Data = data, Connection = connection, StartScene = options.Scene, Links = new DesktopLinks(options.Link) });
+            new KorvessaGame().Start(new PlatformServices
+            {
+                Data = data,
+                Connection = connection,
+                Device = device.Result,
+                StartScene = options.Scene,
+                Links = new DesktopLinks(options.Link),
+            });
         }
         catch
         {

@@ -54,6 +54,7 @@ public sealed class KorvessaGame : IGame
         KitGalleryScene.Register(scenes);
         LogFacebookManager.Register(scenes);
         ParticleTest.Register(scenes);
+        QuickTest.Register(scenes);
 
         CloudDiagnosticsHelper.Start();
         SceneManager.Current.LoadSingle(StartupScenes.First);

@@ -25,10 +25,7 @@ public sealed class PlatformServices
     public string? StartScene { get; init; }
 
     public string AppVersion { get; set; } = typeof(PlatformServices).Assembly.GetName().Version!.ToString(3);
-    public string DeviceId { get => field ??= StoredId.ReadOrCreate(Data["device-id"]); set; }
-
-    /// <summary>The secret that proves this device at a guest login. Never log it.</summary>
-    public string DeviceKey { get => field ??= StoredId.ReadOrCreate(Data["device-key"]); set; }
+    public DeviceIdentity Device { get => field ??= DeviceIdentity.Open(Data); set; }
 
     public IRemoteConfig RemoteConfig { get => field ??= new RemoteConfigFile(Data[RemoteConfigFile.FileName]); set; }
     public IAnalytics Analytics { get => field ??= Telemetry; set; }
@@ -37,7 +34,7 @@ public sealed class PlatformServices
     public RoomClient Rooms => field ??= new(Connection);
     public ChatClient Chat => field ??= new(Connection);
     public IContent Content { get => field ??= new ContentFolder(Data["Content"], File.ReadAllBytes); set; }
-    public ICredentialStore Credentials { get => field ??= new CredentialFolder(Data["Credentials"]); set; }
+    public ICredentialStore Credentials { get => field ??= new CredentialFolder(Data[CredentialFolder.FolderName]); set; }
     public ISocialNetwork SocialNetwork { get => field ??= new HostedSocialNetwork(Connection, Credentials, WebPictures); set; }
     public IWebPictures WebPictures { get => field ??= new WebPictures(new SocketsHttpHandler()); set; }
     public ILinks Links { get; set; } = new DesktopLinks();

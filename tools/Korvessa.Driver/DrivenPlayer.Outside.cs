@@ -16,6 +16,9 @@ public sealed partial class DrivenPlayer
     public string DeviceId => Path.GetFileName(Folder);
     public string DeviceKey => $"{DeviceId}-key".PadRight(32, '0');
 
+    /// <summary>Whether the game makes and stores an id and a key as on a desktop, in place of the two above.</summary>
+    public bool MakesItsOwnIdentity { get; set; }
+
     /// <summary>While true, every content download fails.</summary>
     public bool DownloadsFail { get; set; }
 
@@ -51,7 +54,8 @@ public sealed partial class DrivenPlayer
 
     private void CutOffFromOutside(PlatformServices platform)
     {
-        (platform.DeviceId, platform.DeviceKey) = (DeviceId, DeviceKey);
+        if (!MakesItsOwnIdentity)
+            platform.Device = new(DeviceId, DeviceKey);
         platform.Content = new ContentFolder(platform.Data["Content"],
             path => DownloadsFail ? throw new IOException("The download was interrupted.") : File.ReadAllBytes(path));
         platform.WebPictures = new WebPictures(new TinyInternet(Internet));

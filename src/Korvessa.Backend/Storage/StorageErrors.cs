@@ -16,7 +16,7 @@ public static class StorageErrors
         DamagedStorageException => Damaged(fault.Message, path),
         SqliteException { SqliteErrorCode: Corrupt or NotADatabase } => Damaged("it is not a whole database", path),
         SqliteException { SqliteErrorCode: Full } => new(BackendError.StorageFailed, "The game could not be saved: the disk is full."),
-        SqliteException or IOException or UnauthorizedAccessException => new(BackendError.StorageFailed, "The game could not be saved."),
+        SqliteException or IOException or UnauthorizedAccessException => new(BackendError.StorageFailed, "The game could not be saved. Is the disk full?"),
         _ => null,
     };
 

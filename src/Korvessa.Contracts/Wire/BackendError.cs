@@ -23,6 +23,10 @@ public sealed record BackendError(int Code, string ErrorMessage)
     public const int ScriptFailed = 1101;
     public const int UnreadableReply = 1102;
     public const int Unreachable = 1200;
+
+    /// <summary>The line was up and has gone, and the login with it.</summary>
+    public const int ConnectionLost = 1201;
+
     public const int StorageFailed = 1300;
 
     /// <summary>The message names the file, and is meant for the player.</summary>

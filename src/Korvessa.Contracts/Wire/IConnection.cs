@@ -14,4 +14,7 @@ public interface IConnection : IDisposable
 public sealed record Reply(string? Json, BackendError? Error = null)
 {
     public static Reply Unreachable { get; } = new(null, new(BackendError.Unreachable, "The server could not be reached."));
+
+    public static Reply Lost { get; } =
+        new(null, new(BackendError.ConnectionLost, "The connection to the server was lost. Your progress is saved there. Please restart the game."));
 }

@@ -10,6 +10,7 @@ public sealed class Preferences
     private readonly EngineLog _log;
     private readonly Dictionary<string, string> _values;
     private bool _changed;
+    private bool _hasWarned;
 
     /// <param name="path">Null keeps the values in memory only.</param>
     public Preferences(string? path, EngineLog log)
@@ -56,11 +57,13 @@ public sealed class Preferences
         try
         {
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
-            _changed = false;
+            _changed = _hasWarned = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Could not save the preferences: {exception.Message}");
+            if (!_hasWarned)
+                _log.Warning($"Could not save the preferences: {exception.Message}");
+            _hasWarned = true;
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class ServerConnection : IConnection
     private readonly Queue<Action<Reply>> _unanswered = [];
     private readonly Lock _lock = new();
     private readonly HubConnection _hub;
+    private volatile Reply _failure = Reply.Unreachable;
 
     public ServerConnection(Uri server)
     {
@@ -41,7 +42,7 @@ public sealed class ServerConnection : IConnection
             }
         }
 
-        onReply(Reply.Unreachable);
+        onReply(_failure);
     }
 
     /// <summary>Waits a moment for what was already sent: a reward claimed just before quitting is kept.</summary>
@@ -70,6 +71,7 @@ public sealed class ServerConnection : IConnection
         {
             using var patience = new CancellationTokenSource(ConnectTimeOut);
             await _hub.StartAsync(patience.Token);
+            _failure = Reply.Lost;
             await foreach (var (name, json) in _outgoing.Reader.ReadAllAsync())
                 await _hub.SendAsync(ServerProtocol.Ask, name, json);
         }
@@ -100,6 +102,6 @@ public sealed class ServerConnection : IConnection
         }
 
         foreach (var onReply in lost)
-            onReply(Reply.Unreachable);
+            onReply(_failure);
     }
 }

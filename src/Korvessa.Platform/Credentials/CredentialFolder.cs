@@ -11,7 +11,12 @@ namespace Korvessa.Platform.Credentials;
 /// </summary>
 public sealed class CredentialFolder(string folder) : ICredentialStore
 {
+    public const string FolderName = "Credentials";
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // Renewing it would protect nothing, and can fail on a full disk.
+    private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(36_500);
 
     // What could not be saved still holds for this run.
     private readonly Dictionary<string, string> _known = [];
@@ -24,14 +29,35 @@ public sealed class CredentialFolder(string folder) : ICredentialStore
         set => Write(name, _known[name] = value);
     }
 
-    private static bool IsStorageFault(Exception exception) => exception is IOException or UnauthorizedAccessException or CryptographicException;
+    internal static bool IsStorageFault(Exception exception) => exception is IOException or UnauthorizedAccessException or CryptographicException;
+
+    /// <summary>Throws where the indexer only warns, as does <see cref="Store"/>.</summary>
+    internal string Load(string name) => Path.Combine(folder, name) is var path && File.Exists(path)
+        ? Encoding.UTF8.GetString(Protection.CreateProtector(name).Unprotect(File.ReadAllBytes(path)))
+        : "";
+
+    internal void Store(string name, string secret)
+    {
+        var path = Path.Combine(folder, name);
+        if (secret == "")
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+            return;
+        }
+
+        var contents = Protection.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret));
+        FlushKeys();
+        AtomicFile.Write(path, contents);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, OwnerOnly);
+    }
 
     private string Read(string name)
     {
-        var path = Path.Combine(folder, name);
         try
         {
-            return File.Exists(path) ? Encoding.UTF8.GetString(Protection.CreateProtector(name).Unprotect(File.ReadAllBytes(path))) : "";
+            return Load(name);
         }
         catch (Exception exception) when (IsStorageFault(exception))
         {
@@ -42,13 +68,9 @@ public sealed class CredentialFolder(string folder) : ICredentialStore
 
     private void Write(string name, string secret)
     {
-        var path = Path.Combine(folder, name);
         try
         {
-            if (secret != "")
-                Save(path, Protection.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)));
-            else if (File.Exists(path))
-                File.Delete(path);
+            Store(name, secret);
         }
         catch (Exception exception) when (IsStorageFault(exception))
         {
@@ -56,17 +78,21 @@ public sealed class CredentialFolder(string folder) : ICredentialStore
         }
     }
 
-    private static void Save(string path, byte[] contents)
+    // A power cut must not leave a secret on the disk without its key.
+    private void FlushKeys()
     {
-        AtomicFile.Write(path, contents);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, OwnerOnly);
+        foreach (var path in Directory.GetFiles(folder, "*.xml"))
+        {
+            using var key = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            key.Flush(flushToDisk: true);
+        }
     }
 
     private IDataProtectionProvider OpenKeys()
     {
         var keys = Directory.CreateDirectory(folder);
-        var protection = new ServiceCollection().AddDataProtection().SetApplicationName("Korvessa").PersistKeysToFileSystem(keys);
+        var protection = new ServiceCollection().AddDataProtection().SetApplicationName("Korvessa")
+            .SetDefaultKeyLifetime(KeyLifetime).PersistKeysToFileSystem(keys);
         if (OperatingSystem.IsWindows())
             protection.ProtectKeysWithDpapi();
         else

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Korvessa.Platform.Device;
 
-/// <summary>A random id in a file of its own, so that losing the preferences does not lose the guest account.</summary>
+/// <summary>A random id in a file of its own.</summary>
 internal static class StoredId
 {
     public static string ReadOrCreate(string path)
@@ -12,8 +12,6 @@ internal static class StoredId
             return stored;
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         return id;
     }
 }

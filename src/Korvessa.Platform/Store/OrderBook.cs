@@ -3,31 +3,47 @@ using Korvessa.Contracts;
 
 namespace Korvessa.Platform.Store;
 
-internal sealed record Order(string Account, StoreProduct Product, bool IsPending);
+public sealed record Order(string Account, StoreProduct Product, bool IsPending);
 
-/// <summary>The purchases that are not finished. Every change is on the disk before anyone hears of it.</summary>
-internal sealed class OrderBook(string path)
+/// <summary>The purchases that are not finished. Each is on the disk before anyone hears of it.</summary>
+public sealed class OrderBook(string path)
 {
-    private List<Order> Orders => field ??= Read();
+    private List<Order> Orders { get => field ??= Read(); set; }
 
     public List<Order> Of(string account) => Orders.FindAll(order => order.Account == account);
 
-    public void Keep(Order order)
+    /// <returns>False when it could not be stored, which leaves the book as it was.</returns>
+    public bool TryKeep(Order order)
     {
-        Orders.RemoveAll(kept => kept.Product.TransactionId == order.Product.TransactionId);
-        Orders.Add(order);
-        Save();
+        List<Order> orders = [.. Orders.Where(kept => kept.Product.TransactionId != order.Product.TransactionId), order];
+        if (!TrySave(orders))
+            return false;
+        Orders = orders;
+        return true;
     }
 
+    /// <summary>An order that stays on a full disk does no harm: the backend grants each only once.</summary>
     public bool Remove(string transactionId)
     {
         var wasKept = Orders.RemoveAll(order => order.Product.TransactionId == transactionId) > 0;
         if (wasKept)
-            Save();
+            TrySave(Orders);
         return wasKept;
     }
 
-    private void Save() => AtomicFile.Write(path, Encoding.UTF8.GetBytes(Json.Write(Orders)));
+    private bool TrySave(List<Order> orders)
+    {
+        try
+        {
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(Json.Write(orders)));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not save the unfinished purchases: {exception.Message}");
+            return false;
+        }
+    }
 
     private List<Order> Read()
     {

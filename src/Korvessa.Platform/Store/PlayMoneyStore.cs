@@ -1,4 +1,5 @@
 using Korvessa.Contracts;
+using Korvessa.Platform.Connections;
 
 namespace Korvessa.Platform.Store;
 
@@ -10,8 +11,6 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
     /// <summary>How long a slow payment takes to be confirmed.</summary>
     public const float PendingSeconds = 30;
 
-    private const float TimeOutSeconds = 20;
-
     private readonly OrderBook _orders = new(ordersPath);
     private Opening? _opening;
     private StoreSheet? _sheet;
@@ -20,7 +19,7 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
     private Opening Open => _opening ?? throw new InvalidOperationException("The store is not initialised.");
     private List<Order> Unfinished => _orders.Of(Open.Configuration.Account());
 
-    public void Initialise(IStoreListener listener, StoreConfiguration configuration) => Ask<StoreKeyReply>(PurchaseCalls.GetStoreKey, new NoData(), key =>
+    public void Initialise(IStoreListener listener, StoreConfiguration configuration) => till.Ask<StoreKeyReply>(PurchaseCalls.GetStoreKey, new NoData(), key =>
     {
         _opening = new(listener, configuration, key.PublicKey);
         listener.OnInitialized(this);
@@ -66,7 +65,7 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
             : null;
 
     private void Checkout(StoreProduct product, PurchaseState state, string? orderId, Action? onAccepted, Action<PurchaseFailureReason> onFailed) =>
-        Ask<SignedPurchase>(PurchaseCalls.StoreCheckout, new CheckoutRequest(product.Id, state, orderId), signed =>
+        till.Ask<SignedPurchase>(PurchaseCalls.StoreCheckout, new CheckoutRequest(product.Id, state, orderId), signed =>
         {
             if (signed.Verify(Open.PublicKey) is not { } purchase)
             {
@@ -75,8 +74,12 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
             }
             var bought = product with { TransactionId = purchase.orderId, Receipt = Json.Write(new UnifiedReceipt("PlayMoney", Json.Write(signed))) };
             var order = new Order(purchase.accountId, bought, IsPending: state == PurchaseState.Pending);
+            if (!_orders.TryKeep(order))
+            {
+                onFailed(PurchaseFailureReason.PurchasingUnavailable);
+                return;
+            }
             onAccepted?.Invoke();
-            _orders.Keep(order);
             Deliver(order);
         }, error => onFailed(error.Code == BackendError.Refused ? PurchaseFailureReason.ProductUnavailable : PurchaseFailureReason.PurchasingUnavailable));
 
@@ -111,22 +114,6 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
                     Open.Listener.OnPurchaseFailed(product, reason);
             });
         }
-    }
-
-    private void Ask<T>(string name, object request, Action<T> onReply, Action<BackendError> onError)
-    {
-        var engine = GameEngine.Current;
-        var timeOut = Clock.After(TimeOutSeconds, () => onError(new(BackendError.Unreachable, "The store did not answer.")), unscaled: true);
-        till.Send(name, Json.Write(request), reply => engine.Post(() =>
-        {
-            if (!timeOut.IsPending)
-                return;
-            timeOut.Cancel();
-            if (Json.TryRead<T>(reply.Json, out var answer))
-                onReply(answer);
-            else
-                onError(reply.Error ?? BackendError.Unreadable);
-        }));
     }
 
     private sealed record Opening(IStoreListener Listener, StoreConfiguration Configuration, string PublicKey);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Korvessa.Platform.Device;
@@ -17,6 +18,7 @@ public sealed class TelemetryFile(DataFolder data, int maxBytes = 1 << 20) : IAn
 
     private readonly Dictionary<string, object?> _metadata = [];
     private readonly bool _isFirstLaunch = !File.Exists(data[FileName]);
+    private bool _hasWarned;
 
     public async Task<string?> CheckDependencies()
     {
@@ -55,19 +57,37 @@ public sealed class TelemetryFile(DataFolder data, int maxBytes = 1 << 20) : IAn
         var path = data[FileName];
         try
         {
-            File.AppendAllText(path, JsonSerializer.Serialize(new TelemetryLine(Clock.UtcNow, service, name, values), Compact) + "\n");
-            if (new FileInfo(path).Length > maxBytes)
+            if (AppendLine(path, JsonSerializer.Serialize(new TelemetryLine(Clock.UtcNow, service, name, values), Compact)) > maxBytes)
                 KeepNewerHalf(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A full disk must not stop the game for the sake of its telemetry.
+            if (!_hasWarned)
+                Log.Warning($"Could not write the telemetry: {exception.Message}");
+            _hasWarned = true;
         }
+    }
+
+    /// <summary>Takes the place of a last line that was cut short.</summary>
+    /// <returns>The file's new length.</returns>
+    private static long AppendLine(string path, string line)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        var (length, bytes) = (RandomAccess.GetLength(file), Encoding.UTF8.GetBytes(line + "\n"));
+        var end = length;
+        Span<byte> last = stackalloc byte[1];
+        while (end > 0 && RandomAccess.Read(file, last, end - 1) == 1 && last[0] != '\n')
+            end--;
+        if (end < length)
+            RandomAccess.SetLength(file, end);
+        RandomAccess.Write(file, bytes, end);
+        return end + bytes.Length;
     }
 
     private void KeepNewerHalf(string path)
     {
         var tail = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
-        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        AtomicFile.Write(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -21,8 +21,17 @@ public static class BackendClient
         KorvessaGame.Platform.Connection.Ask(name, request, onSuccess, error =>
         {
             // Told first and as a final error, or the caller's general text would hide what is wrong and where.
-            if (error.Code == BackendError.StorageDamaged)
-                ErrorReporter.ReportError(ErrorCodes.SavedGameDamaged, "", ErrorOptions.QuitOption, error.ErrorMessage, showPopUp: true);
+            if (FinalCodeOf(error) is { } code && !GeneralCanvasManager.instance.IsFinalErrorShowing)
+                ErrorReporter.EndRun(code, error.ErrorMessage);
             onError(error);
         });
+
+    // No second try helps with these.
+    private static string? FinalCodeOf(BackendError error) => error.Code switch
+    {
+        BackendError.StorageDamaged => ErrorCodes.SavedGameDamaged,
+        BackendError.StorageFailed => ErrorCodes.SavingFailed,
+        BackendError.ConnectionLost => ErrorCodes.ConnectionLost,
+        _ => null,
+    };
 }

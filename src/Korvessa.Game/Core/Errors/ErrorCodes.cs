@@ -8,6 +8,9 @@ public static class ErrorCodes
     public const string SceneLoadingFailed = "SLF001";
     public const string VersionOutOfDate = "VOD001";
     public const string SavedGameDamaged = "DB001";
+    public const string SavingFailed = "DB002";
+    public const string DeviceKeyUnusable = "DB003";
+    public const string ConnectionLost = "CON001";
     public const string TitleDataFetchFailed = "PFM200";
     public const string AlreadyLoginError = "LOG001";
     public const string InternetError = "INT001";

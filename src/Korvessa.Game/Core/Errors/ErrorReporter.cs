@@ -19,5 +19,9 @@ public static class ErrorReporter
             text, isError: true, options.Onclick, options.ButtonText, options.IsOverrideClickEvent, options.IsFinalError);
     }
 
+    /// <summary>A final error, whose button quits.</summary>
+    public static void EndRun(string errorCode, string errorDescription, string errorReason = "") =>
+        ReportError(errorCode, errorReason, ErrorOptions.QuitOption, errorDescription, showPopUp: true);
+
     public static string GetErrorMessage(string description, string code) => $"Error {code}: {description}";
 }

@@ -4,6 +4,7 @@ namespace Korvessa.Core.Scenes;
 public sealed class LoadingScript : Singleton<LoadingScript>
 {
     private const float StepDuration = 0.6f;
+    private const float BallJumpForce = 10;
     private static readonly SKColor ErrorColour = 0xFFFF4A54;
 
     public Node LoadingPanel = null!;
@@ -61,6 +62,20 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         var themed = isThemed ? Manager.instance.currentMachine?.data?.ThemeLoadingPanelImage : null;
         LoadingBackground.Sprite = themed ?? DefaultLoadingSprite;
         (NormalLoadingPanel.Active, ThemeLoadingPanel.Active) = (themed == null, themed != null);
+    }
+
+    /// <summary>For a toy on the loading screen; none is there at present.</summary>
+    /// <returns>The velocity with which a body tagged "Oven" bounces off, or null for any other.</returns>
+    public Vector3? OnTriggerEnter(string tag, Vector3 position)
+    {
+        if (tag != "Oven")
+            return null;
+        var towards = position - new Vector3(Node.WorldPosition, 0);
+        var away = towards - new Vector3(180, 0, 180);
+        Log.Info($"Initial Direction from ball to cube is {towards}");
+        Log.Info($"Direction for ball to move is {away}");
+        Log.Info($"Normalised Direction for ball to move is {Vector3.Normalize(away)}");
+        return BallJumpForce * Vector3.Normalize(away);
     }
 
     protected override void OnStart() => VersionText.Text = KorvessaGame.Platform.AppVersion;

@@ -56,10 +56,10 @@ public static class MiniSceneLoader
     public static Task ShowWelcomeBonusScene(Action<bool>? onLoaded = null) => ShowUntilClosed(SceneNames.WelcomeBonus, onLoaded);
     public static void HideWelcomeBonusScene() => Hide(SceneNames.WelcomeBonus);
 
-    public static Task ShowSpinathonScene() => ShowUntilClosed(SceneNames.Spinathon);
+    public static Task<int> ShowSpinathonScene() => ShowEventScene(SceneNames.Spinathon);
     public static void HideSpinathonScene() => Hide(SceneNames.Spinathon);
 
-    public static Task ShowSpinathonResultScene() => ShowUntilClosed(SceneNames.SpinathonResult);
+    public static Task<int> ShowSpinathonResultScene() => ShowEventScene(SceneNames.SpinathonResult);
     public static void HideSpinathonResultScene() => Hide(SceneNames.SpinathonResult);
 
     public static Task ShowAndWaitForMultiOfferBannerScene() => ShowUntilClosed(SceneNames.MultiOfferBanner);
@@ -68,13 +68,13 @@ public static class MiniSceneLoader
     public static Task ShowEmailPopupScene() => ShowUntilClosed(SceneNames.EmailPopup);
     public static void HideEmailPopupScene() => Hide(SceneNames.EmailPopup);
 
-    public static Task ShowPuzzleEventScene() => ShowUntilClosed(SceneNames.PuzzleEvent);
+    public static Task<int> ShowPuzzleEventScene() => ShowEventScene(SceneNames.PuzzleEvent);
     public static void HidePuzzleEventScene() => Hide(SceneNames.PuzzleEvent);
 
-    public static Task ShowPuzzleEventResultScene() => ShowUntilClosed(SceneNames.PuzzleEventResult);
+    public static Task<int> ShowPuzzleEventResultScene() => ShowEventScene(SceneNames.PuzzleEventResult);
     public static void HidePuzzleEventResultScene() => Hide(SceneNames.PuzzleEventResult);
 
-    public static Task ShowLastPuzzleAnimationScene() => ShowUntilClosed(SceneNames.LastPuzzleAnimation);
+    public static Task<int> ShowLastPuzzleAnimationScene() => ShowEventScene(SceneNames.LastPuzzleAnimation);
     public static void HideLastPuzzleAnimationScene() => Hide(SceneNames.LastPuzzleAnimation);
 
     public static void ShowPiggyBank() => Show(SceneNames.PiggyBank);
@@ -150,6 +150,12 @@ public static class MiniSceneLoader
 
     private static Task ShowUntilClosed(string scene, Action<bool>? onLoaded = null) =>
         SceneLoadManager.instance.LoadAddresableSceneOnTop(scene, onLoaded);
+
+    private static async Task<int> ShowEventScene(string scene)
+    {
+        await ShowUntilClosed(scene);
+        return 0;
+    }
 
     private static void Hide(string scene) => SceneLoadManager.instance.UnloadScene(scene);
 

@@ -16,7 +16,7 @@ public static class LoginData
     public static PFCloud_OnLoginData LoginResult { get; set; } = new();
 
     public static bool HasPlayerId => !string.IsNullOrEmpty(CurrentPlayfabId);
-    public static string DeviceId => KorvessaGame.Platform.DeviceId;
+    public static string DeviceId => KorvessaGame.Platform.Device.Id;
 
     public static bool CanStartLogin() => IsVersionValid && IsRevisionValid && IsReporterDataValid;
 }

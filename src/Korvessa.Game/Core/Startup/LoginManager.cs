@@ -62,14 +62,12 @@ public sealed class LoginManager : Singleton<LoginManager>
     protected override void OnStart()
     {
         Note("Starting Login manager");
-        if (Preferences.Current.GetInt(BeforeSplash.UpdateFailedKey) != 1)
-        {
+        if (KorvessaGame.Platform.Device.Fault is { } fault)
+            ErrorReporter.EndRun(ErrorCodes.DeviceKeyUnusable, fault);
+        else if (Preferences.Current.GetInt(BeforeSplash.UpdateFailedKey) == 1)
+            ErrorReporter.EndRun(ErrorCodes.UpdateDownloadFailed, ErrorMessages.UpdateFailedmessage);
+        else
             After(0.3f, Login);
-            return;
-        }
-
-        ErrorReporter.ReportError(
-            ErrorCodes.UpdateDownloadFailed, "", ErrorOptions.QuitOption, ErrorMessages.UpdateFailedmessage, showPopUp: true);
     }
 
     private static void Note(string message) => Logger.Log(message, LogColor.White, GameLogCategory.Login);

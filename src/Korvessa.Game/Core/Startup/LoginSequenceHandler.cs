@@ -74,8 +74,9 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
         yield return Answer(done => Purchaser.instance.InitializePurchasing(
             done, reason => Fail(ErrorCodes.PurchaseInitialisationFailed, reason, ErrorMessages.PurchaseInitialisationFailed)));
         yield return Wait.Frame;
-        if (Canvas.IsErrored)
-            yield break;
+
+        // An error that is not final holds the loading only until it has been read.
+        yield return Wait.While(() => Canvas.IsErrored && Canvas.popUpPanel.Active && !Canvas.IsFinalErrorShowing);
 
         Canvas.ShowLoading(10, "Loading Audio Data...");
         yield return DataScene(SceneNames.SoundsData, () => AudioManager.HasInitialised);

@@ -6,7 +6,7 @@ namespace Korvessa.Core.Startup;
 public sealed class PlayfabLoginManager : Singleton<PlayfabLoginManager>
 {
     public void Login_Guest(Action<LoginResult> AfterLoginCallback, Action<BackendError> LoginFailedCallback) => Send(
-        ServiceCalls.LoginWithDevice, new DeviceLoginRequest(LoginData.DeviceId, KorvessaGame.Platform.DeviceKey, CreateAccount: true),
+        ServiceCalls.LoginWithDevice, new DeviceLoginRequest(LoginData.DeviceId, KorvessaGame.Platform.Device.Key, CreateAccount: true),
         AfterLoginCallback, LoginFailedCallback);
 
     public void Login_Email(

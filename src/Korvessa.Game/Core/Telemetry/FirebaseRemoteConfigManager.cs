@@ -14,6 +14,9 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
             GameEvents.OnFirebaseRemoteConfigResultReady.Listen(owner, action, evenWhenDisabled: true);
     }
 
+    /// <summary>Only logs: the one fetch of a run starts by itself.</summary>
+    public void FetchFirebaseRemoteConfigValues() => Logger.Log("Fetching Firebase Remote Config", LogColor.White, GameLogCategory.Firebase);
+
     protected override void OnEnable()
     {
         RCData = new();

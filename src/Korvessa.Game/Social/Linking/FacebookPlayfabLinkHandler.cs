@@ -46,7 +46,7 @@ public sealed class FacebookPlayfabLinkHandler : Singleton<FacebookPlayfabLinkHa
     }
 
     public void ForceLinkDeviceId(Action onSuccess, Action onFailure) => BackendClient.Send<NoData>(
-        ServiceCalls.LinkDevice, new LinkDeviceRequest(LoginData.DeviceId, KorvessaGame.Platform.DeviceKey, Force: true), _ =>
+        ServiceCalls.LinkDevice, new LinkDeviceRequest(LoginData.DeviceId, KorvessaGame.Platform.Device.Key, Force: true), _ =>
         {
             onSuccess();
             UpdateFacebookDataOnPlayfab(true);
