@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Korvessa.Tools.Bench;
 using Korvessa.Tools.Boards;
+using Korvessa.Tools.Kill;
 using Korvessa.Tools.Load;
 using Korvessa.Tools.Monkey;
 using Korvessa.Tools.Simulate;
@@ -11,4 +12,5 @@ tools.Add(BoardsCommand.Create());
 tools.Add(MonkeyCommand.Create());
 tools.Add(BenchCommand.Create());
 tools.Add(LoadCommand.Create());
+tools.Add(KillCommand.Create());
 return tools.Parse(args).Invoke();

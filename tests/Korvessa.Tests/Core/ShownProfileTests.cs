@@ -47,6 +47,17 @@ public class ShownProfileTests
     }
 
     [Fact]
+    public void A_level_gained_on_a_big_win_is_presented_although_the_win_panel_never_came()
+    {
+        using var player = World.New().JoinAtMachine();
+        player.Engine.Scenes.Catalog.Remove(SceneNames.Winning);
+
+        player.Force(Luck.BigWin().AndLevelUp()).Spin().WaitForScene(SceneNames.LevelUp).PlayToRest().AssertShownBalanceIsStored();
+
+        Assert.Equal((2, player.Stored.Xp), (player.Shown.Level, player.Shown.Xp));
+    }
+
+    [Fact]
     public void Two_levels_gained_at_once_are_presented_once_after_the_rating_and_a_lost_scene_unpauses()
     {
         using var player = Shell.Start().StandIn(SceneNames.RateUs);

@@ -93,11 +93,11 @@ public sealed class ServerTests : LoopbackServer
         var ((mira, _), (other, _), address) = (await Guest("mira"), await Guest("other"), Server.Addresses[0]);
         Assert.Equal(BackendError.BadRequest, await mira.ErrorOf(GetTitleData, new { Padding = new string('x', GameBackend.MaxRequestLength) }));
         var (huge, next) = (mira.ErrorOf(GetTitleData, new { Padding = new string('x', 1 << 20) }), mira.ErrorOf(GetTitleData, new NoData()));
-        Assert.Equal([BackendError.Unreachable, BackendError.Unreachable], await Task.WhenAll(huge, next));
+        Assert.Equal([BackendError.ConnectionLost, BackendError.ConnectionLost], await Task.WhenAll(huge, next));
         Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
 
         await Stop();
-        Assert.Equal(BackendError.Unreachable, await other.ErrorOf(GetTitleData, new NoData()));
+        Assert.Equal(BackendError.ConnectionLost, await other.ErrorOf(GetTitleData, new NoData()));
         Assert.Equal(BackendError.Unreachable, await Connect(address).ErrorOf(GetTitleData, new NoData()));
     }
 

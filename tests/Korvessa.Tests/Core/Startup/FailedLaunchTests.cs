@@ -105,6 +105,41 @@ public class FailedLaunchTests
         Assert.False(player.Sees("INT034"));
     }
 
+    [Fact]
+    public void An_error_that_is_not_final_holds_the_loading_only_until_it_is_read()
+    {
+        using var player = World.New().NewDevice().WithAccount().Launch().WaitFor("Getting Title Data...");
+
+        player.Inside(() => ErrorReporter.ReportError(ErrorCodes.FacebookFriendListFetchFailed, "", ErrorOptions.HideOption, "No list.", showPopUp: true));
+
+        Assert.False(player.Wait(5).HasScene("MainMenu"));
+        player.Tap("Okay").WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void The_log_that_a_failed_login_leaves_open_holds_no_secret()
+    {
+        using var player = World.New().Join().ConnectAs("Ann");
+        string[] secrets = [player.DeviceKey, DrivenPlayer.Password, player.Platform.SocialNetwork.Token?.Text ?? ""];
+        player.Connection.Fail(ServiceCalls.LoginWithSocialToken);
+
+        player.Restart().WaitFor("Error LOG005").Tap("LOG").Tap("ERRORS").WaitFor("[Error] Error LOG005");
+        player.Tap("CLEAR").WaitFor("Errors: 0").Tap("Close").Tap("Quit");
+
+        Secrets.AssertNowhere(player.Quit(), secrets);
+    }
+
+    [Fact]
+    public void A_lost_connection_is_told_even_to_an_idle_player_and_leads_to_a_restart()
+    {
+        using var player = World.New().JoinAtMachine();
+        player.Connection.Alter(FlakyConnection.Any, _ => Reply.Lost);
+
+        player.WaitFor("Error CON001: The connection to the server was lost", 60).Snap("connection-lost");
+
+        Assert.True(player.Tap("Quit").Engine.QuitRequested);
+    }
+
     private static string ConfigOf(DrivenPlayer player) => Path.Combine(player.Folder, "remote-config.json");
 
     private static void Mend(DrivenPlayer player)
