@@ -39,6 +39,11 @@ internal static class Features
         EmailContact.Register(functions);
         NudgeSetting.Register(functions);
         Coplay.Register(functions);
+        Referrals.Register(functions);
+        SquadRoster.Register(functions);
+        SquadShares.Register(functions);
+        Nudges.Register(functions);
+        SquadBoard.Register(functions);
 
         Spins.Register(functions, options.Dealer);
         BonusRounds.Register(functions);

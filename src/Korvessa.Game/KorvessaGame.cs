@@ -12,6 +12,7 @@ using Korvessa.Monetisation.Shop;
 using Korvessa.Monetisation.Wheel;
 using Korvessa.Platform;
 using Korvessa.PlayfabLinkingPanels;
+using Korvessa.Scenes.TorvansSquad;
 using Korvessa.Video;
 
 namespace Korvessa;
@@ -43,6 +44,7 @@ public sealed class KorvessaGame : IGame
         LiveEventScenes.Register(scenes);
         SettingsScene.Register(scenes);
         SocialScene.Register(scenes);
+        TorvansSquadScene.Register(scenes);
         RateUsScene.Register(scenes);
         EmailScenes.Register(scenes);
         LobbyScenes.Register(scenes);

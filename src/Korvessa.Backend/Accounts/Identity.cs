@@ -4,6 +4,7 @@ namespace Korvessa.Backend.Accounts;
 public sealed class Identity
 {
     public DateTime Created;
+    public DateTime? LastLogin;
 
     /// <summary>The name in the game; empty until the player chooses one.</summary>
     public string DisplayName = "";

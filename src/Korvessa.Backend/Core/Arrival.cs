@@ -1,3 +1,4 @@
+using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Meta;
 using Korvessa.Backend.Monetisation;
@@ -32,6 +33,7 @@ public static class Arrival
         if (call.Sessions?.Of(call.Player.Id).Exists(other => other != call.Session && other.Device != null && other.Device != device) == true)
             return new() { Reason = "Logged in on another device" };
         call.AfterCommit(() => call.Session?.Device = device);
+        call.Player.State<Identity>().LastLogin = call.Now;
         SetUp(call);
         // One that was paid for just before the game was closed.
         PiggyBank.Break(call.Player);

@@ -43,7 +43,7 @@ public static class Profiles
 
         profile.HasSeenTutorial_Castle = player.State<CastleState>().HasSeenTutorial;
 
-        // TODO(social): the squad's flags and timers.
+        profile.Timers.TorvansSquad.TimeWhenAvailable = DateText.From(player.State<Squad>().NextPayout);
         return profile;
     }
 }

@@ -2,6 +2,7 @@ using Korvessa.Backend.Core;
 using Korvessa.Backend.Meta;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Gameplay;
 
@@ -47,7 +48,7 @@ public static class Spins
     private static void Settle(Spin spin)
     {
         Jackpots.Draw(spin);
-        // TODO(social): the co-play bonus.
+        Coplay.AddBonus(spin);
         PayWin(spin);
         AdvanceMachine(spin);
         CountStatistics(spin);
@@ -55,7 +56,7 @@ public static class Spins
         PiggyBank.Fill(spin.Call, spin.Outcome.Bet);
         Challenges.Count(spin);
         Spinathons.Count(spin);
-        // TODO(social): the squad's shares.
+        SquadShares.Accrue(spin);
         Cards.Drop(spin);
         Puzzles.DrawPiece(spin);
         Levels.Earn(spin.Call, spin.Outcome.Bet);

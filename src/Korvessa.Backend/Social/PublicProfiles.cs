@@ -18,6 +18,7 @@ public static class PublicProfiles
         Level = player.Level,
         IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
         Coplay = player.State<CoplayInfo>() with { },
+        LastUpdateTime = player.State<Identity>().LastLogin is { } time ? DateText.From(time) : "",
     };
 
     private static PublicProfileHolder Fetch(Call call, PublicProfilesRequest request)

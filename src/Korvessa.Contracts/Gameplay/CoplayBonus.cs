@@ -2,7 +2,7 @@ namespace Korvessa.Contracts;
 
 public sealed record CoplayBonus
 {
-    // TODO(social): OnlineChildren, a list of PublicProfile.
+    public List<PublicProfile>? OnlineChildren { get; set; }
     public int TotalChildPlaying { get; set; }
     public float BonusPercent { get; set; }
     public float BonusWin { get; set; }

@@ -32,8 +32,7 @@ public sealed record PFCloud_OnSpinData
 
     public CoplayBonus BonusData { get; set; } = new();
     public PFCloud_StickyWildData StickyWildData { get; set; } = new();
-
-    // TODO(social): Children, a list of PublicProfile.
+    public List<PublicProfile>? Children { get; set; }
     public PFCloud_CardData CardReward { get; set; } = new();
 
     /// <summary>The player's share of the won card's collection, that card included.</summary>

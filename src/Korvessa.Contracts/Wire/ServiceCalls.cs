@@ -7,6 +7,8 @@ public static class ServiceCalls
     public const string ExecuteScript = nameof(ExecuteScript);
     public const string GetAccountInfo = nameof(GetAccountInfo);
     public const string GetFriendsList = nameof(GetFriendsList);
+    public const string GetLeaderboard = nameof(GetLeaderboard);
+    public const string GetLeaderboardAroundPlayer = nameof(GetLeaderboardAroundPlayer);
     public const string GetPlayerIdsOfSocialIds = nameof(GetPlayerIdsOfSocialIds);
     public const string GetSocialFriends = nameof(GetSocialFriends);
     public const string GetSocialProfile = nameof(GetSocialProfile);

@@ -27,7 +27,7 @@ public static class MainMenuScene
             SideMenuLayout.Build(sideMenu),
             LoginPromptLayout.Build(menu.FacebookLoginGiftPanel),
 
-            // TODO(social): the ReferralRewardPanel, hidden, at LobbyOrder.Panel.
+            menu.ReferralRewardPanel.Build(),
 
             TutorialLayout.Build(menu.tutorial = new TutorialScript_MainMenu()),
             LevelStartLayout.Build(menu.LevelStartPanel = new LevelStartPanel(), menu.HideLevelStart))

@@ -24,6 +24,7 @@ internal static class BenchScreens
         new("shop, scrolling", world => world.Join().Tap("SHOP").WaitFor("DAILY DEAL").Wait(1)) { KeepBusy = ScrollToAndFro },
         new("offer banner", world => world.Join().Tap("Menu").Tap("OFFERS").WaitFor("300%").Wait(1)),
         new("friends, scrolling", world => world.Join().ConnectAs("Ann").Tap("Gifts").WaitFor("SELECT ALL")) { KeepBusy = ScrollToAndFro },
+        new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
         new("kit gallery", world => world.Install("KitGallery").LogIn()),
         new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
         new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },

@@ -20,9 +20,12 @@ public sealed record SpinOutcome(Board Board, long Bet, RunningFeature Before)
     /// <summary>Set by the spin's jackpot step: it depends on the player and the hour, not on the board.</summary>
     public long JackpotWin { get; set; }
 
+    /// <summary>The bonus for squad members who play at the same time.</summary>
+    public long CoplayWin { get; set; }
+
     public long Cost => Before.IsFree ? 0 : Bet;
 
-    public long Win => checked(LineWin + MultiplierWin + JackpotWin);
+    public long Win => checked(LineWin + MultiplierWin + JackpotWin + CoplayWin);
 
     /// <summary>One of <see cref="BigWin"/>'s classes, or null. A jackpot and a chest have panels of their own, and a duel has no time for one.</summary>
     public string? BigWinClass => JackpotWin > 0 || MultiplierWin > 0 || Before.Kind == Feature.Duel ? null : (LineWin / Bet) switch

@@ -49,6 +49,7 @@ public static class SceneNames
     public const string Spinathon = "SpinathonScene";
     public const string SpinathonResult = "SpinathonResultScene";
     public const string Squad = "TorvansSquad";
+    public const string SquadLeaderboard = "TorvansSquadLeaderboard";
     public const string ThemeHelp = "ThemeHelpScene";
     public const string WelcomeBonus = "WelcomeBonusScene";
     public const string Winning = "WinningScreen";

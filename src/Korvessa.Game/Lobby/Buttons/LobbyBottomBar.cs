@@ -42,8 +42,7 @@ public static class LobbyBottomBar
     private static Node Gifts() => LobbyEntry.InBottomBar("Gifts", Pictures.Gift, () => UI_Butten_Events.instance.OnSocialClick())
         .Set(entry => entry.Attach(new LobbySocialButtonScript(entry.Badge)));
 
-    // TODO(social): the router's OnTorvansSquadClick.
-    private static Node Squad() => LobbyEntry.InBottomBar("Squad", Pictures.Trophy, LobbyEntry.NotYet);
+    private static Node Squad() => LobbyEntry.InBottomBar("Squad", Pictures.Trophy, () => UI_Butten_Events.instance.OnTorvansSquadClick());
 
     private static Node Duel() => LobbyEntry.InBottomBar("Duel", Pictures.Swords, MultiplayerManager.instance.ShowFindingOponentObject).Clicking();
 

@@ -112,7 +112,8 @@ public sealed partial class MainMenu
         if (ABTestManager.welcomeFunnelTest.IsActive)
             yield return Guarded([FacebookLoginGiftPanel.TryShowFacebookAskToLoginPanel()]);
 
-        // TODO(social): when Shown.HasSeenTutorial, ReferralRewardPanel.CheckForReferralReward(), not waited for.
+        if (Shown.HasSeenTutorial)
+            ReferralRewardPanel.CheckForReferralReward();
 
         foreach (var machine in Manager.instance.machineInfo.Machines)
             machine.InitialiseCastleItems();

@@ -1,6 +1,7 @@
 using Korvessa.Monetisation.Jackpots;
 using Korvessa.Monetisation.Rewards;
 using Korvessa.Monetisation.Wheel;
+using Korvessa.ReferralSystem.Panels;
 
 namespace Korvessa.Scenes.MainMenu;
 
@@ -8,6 +9,7 @@ namespace Korvessa.Scenes.MainMenu;
 public sealed partial class MainMenu : Singleton<MainMenu>
 {
     public readonly LobbyFacebookLoginPanel FacebookLoginGiftPanel = new();
+    public readonly RS_ReferralRewardPanel ReferralRewardPanel = new();
     public LevelStartPanel LevelStartPanel = null!;
     public Node AdressablesVersionText = null!;
     public TutorialScript_MainMenu? tutorial;
