@@ -23,7 +23,7 @@ public class SquadTests
         bob.Tap("Close").Tap("Back").WaitUntilClosed(SceneNames.Squad).OpenMachine().Force(Luck.Win).SpinToRest();
         var share = bob.LastSpin.WinAmount * 5 / 100;
 
-        ann.Restart().LogIn().PassDailyGift().WaitFor("1 of your friend joined");
+        ann.Restart().LogIn().WaitFor("1 of your friend joined");
         CollectRecruits(ann).OpenMachine().Force(Luck.Win).SpinToRest().Snap("coplay").AssertShownBalanceIsStored();
         Assert.True(ann.Sees("2%") && ann.LastSpin.BonusData.BonusWin > 0);
         ann.GoHome().Tap("Squad").DoubleTap("COLLECT ALL").Wait(4).AssertShownBalanceIsStored();
@@ -51,7 +51,8 @@ public class SquadTests
     [Fact]
     public void Members_unfold_show_their_profile_and_are_collected_one_at_a_time()
     {
-        using var player = World.New().Join().OnBackend(call => call.Player.State<Squad>().FirstLook = call.Now.AddDays(-3));
+        using var player = World.New().Join();
+        player.OnBackend(call => call.Player.State<Squad>().FirstLook = call.Now.AddDays(-3));
         player.Tap("Squad").WaitFor("COLLECT ALL").Tap("Expand").WaitFor("Their wins add").Snap("members", after: 1.2f);
         var total = player.TextOf("Total share");
         var name = player.Inside(() => ReferralData.CurrentTorvansSquadData.TorvansSquad.Children.Values.First(each => each.GrandChildrenShareNew > 0).DisplayName);
@@ -62,7 +63,10 @@ public class SquadTests
         player.Tap("COLLECT").Wait(3).AssertShownBalanceIsStored().Tap("COLLECT ALL").Wait(4).AssertShownBalanceIsStored();
         Assert.Equal(total, $"{player.Ledger.Where(entry => entry.Reason == "squad share").Sum(entry => entry.Amount):N0}");
 
-        player.Resize(1024, 768).Snap("collected").Skip(TimeSpan.FromHours(4)).WaitFor("COLLECT ALL");
+        player.Resize(1024, 768).Snap("collected").Skip(TimeSpan.FromHours(2)).Tap("Refresh").Wait(1);
+        Assert.False(player.Sees("COLLECT ALL") || player.CanTap("COLLECT") || player.CanTap("Refresh"));
+        Assert.Contains(player.Connection.Sent, request => request.Name == "canSendNotification" && request.Json.Contains("TorvansSquadReward"));
+        player.Skip(TimeSpan.FromHours(2)).WaitFor("COLLECT ALL");
         player.Inside(() => ReferralController.instance.RewardForInvitesPanel.Show(1000)).WaitFor("1,000").Tap("Close");
         player.Connection.Fail("rsFetchTorvanSquadData");
         player.Tap("Refresh").WaitFor("Error ZT003").Tap("Okay").WaitUntilClosed(SceneNames.Squad);

@@ -21,12 +21,12 @@ public static class Referrals
     {
         var (player, leader) = (call.Player, call.Players.Find(request.ReferralCode.Trim()));
         if (leader == player)
-            return new(Success: false, ResultReason.EnteredMyOwnId, 0);
+            return new(Success: false, ResultReason.EnteredMyOwnId);
         if (player.State<Squad>().LeaderId != "")
-            return new(Success: false, ResultReason.AlreadEnteredReferralCode, 0);
+            return new(Success: false, ResultReason.AlreadEnteredReferralCode);
         // Two who led each other would each earn a share of their own wins.
         if (leader == null || player.State<Squad>().Find(leader.Id) != null || leader.State<Squad>().Members.Count >= SquadTuning.Of(call).MostMembers)
-            return new(Success: false, ResultReason.ReferralCodeNotValid, 0);
+            return new(Success: false, ResultReason.ReferralCodeNotValid);
 
         player.State<Squad>().LeaderId = leader.Id;
         Admit(call, leader, new() { Id = player.Id });

@@ -27,7 +27,7 @@ public sealed class RS_FriendListPrefab : Component
         AvatarImage.UpdateProfielPic(member.AvatarId, member.DisplayName);
         SquadCalls.Note($"Going to set current share to {(SetShareToZero ? "Zero" : "TrueValue")} for player {member.PlayfabId}");
         var share = SetShareToZero ? 0 : member.TotalNewShare;
-        txtDisplayName.Text = member.DisplayName == "" ? "Player" : member.DisplayName;
+        txtDisplayName.Text = member.ShownName;
         txtInvited?.Text = isGrandChild ? "" : NumberToString.GetString(ChildCount);
         txtShare?.Text = NumberToString.GetString(share);
         txtLastLogin.Text = DateText.Read(member.LastUpdateTime) is { } seen ? $"{seen:d}" : "-";

@@ -8,7 +8,7 @@ public sealed class RS_ReferralRewardPanel : Component
     private readonly PaidCoins _coins = new();
     private readonly RewardDialog _view;
 
-    public RS_ReferralRewardPanel() => _view = new("NEW RECRUITS", Pictures.People, "", _ => OnCollectClick());
+    public RS_ReferralRewardPanel() => _view = new("NEW RECRUITS", Pictures.PartyPopper, "", _ => OnCollectClick());
 
     public Node Build() => Kit.Group(_view.Dialog.Hidden()).Ordered(LobbyOrder.Panel).With(this, _coins);
 

@@ -22,6 +22,7 @@ public static class ReferralData
 
     extension(PFReferral_PublicProfile member)
     {
+        public string ShownName => new FriendInfo(member.PlayfabId, new(member.PlayfabId, member.DisplayName, member.AvatarId)).ShownName;
         public long OwnShares => member.NewShare + member.GrandChildrenShareNew;
         public long TotalNewShare => member.OwnShares + GetMyChildren(member.PlayfabId).Sum(each => each.OwnShares);
     }

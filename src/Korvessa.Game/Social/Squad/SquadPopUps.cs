@@ -15,7 +15,8 @@ internal static class SquadPopUps
         panel.EnterCodePanel = Kit.Group(
             Kit.Showcase(Pictures.Key, 190).At(y: 170),
             Kit.Body("Were you invited? Enter your friend's code to join their squad and get free coins.", 38, 860, 110).At(y: 0),
-            panel.ReferralCodeInputField = Kit.Field("Code", "Referral code", 760).Set(field => field.MaxLength = 32).At(y: -130),
+            panel.ReferralCodeInputField = Kit.Field("Code", "Referral code", 760).At(y: -130)
+                .Set(field => (field.MaxLength, field.OnSubmit) = (32, _ => panel.OnGoClick())),
             panel.ErrorText = Kit.Text("", 38, 880).Tinted(Palette.Gold.Main).At(y: -225),
             Kit.Button("GO", Palette.Go, panel.OnGoClick).At(Anchor.Bottom, y: 6)),
         panel.RewardPanel = Kit.Group(

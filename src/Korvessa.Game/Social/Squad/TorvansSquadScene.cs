@@ -48,7 +48,8 @@ public static class TorvansSquadScene
                 tabs.TabBar = Kit.Tabs(["MY SQUAD", "LEADERBOARD"], tabs.OnTabClick, tabWidth: 340).At(-422, ToolsY),
                 tabs.SquadsMainPanel = Kit.Group(Tools(panels, video), Earnings(list), Members(panels))
                     .With(list, SquadPopUps.Timed(TimeTrackerKeys.TimeLooking_ZtTorvansSquad)),
-                tabs.LeaderboardPanel = LeaderboardLayout.Page(onPlay: list.OnCloseButtonClick).At(y: -70).Hidden(),
+                tabs.LeaderboardPanel = LeaderboardLayout.Page(onPlay: list.OnCloseButtonClick).At(y: -70).Hidden()
+                    .Holding(Kit.Title("Invite the most friends to win!", 50, 760).At(380, ToolsY + 70)),
             ], width: 1640, height: 860).Set(SquadPopUps.Furnish).With(tabs).Holding(
                 Kit.RoundButton("Back", Pictures.House, Palette.Royal, OnBackClick).At(Anchor.TopLeft, 66, -56),
                 Kit.RoundButton("Top squads", Pictures.Trophy, Palette.Royal, OnLeaderboardClick).At(Anchor.TopRight, -66, -56)),
@@ -63,7 +64,7 @@ public static class TorvansSquadScene
     private static Node Tools(ReferralController panels, VideoManager video) => Kit.Row(16,
         Kit.Button("ENTER CODE", Palette.Sky, panels.ShowReferralCodeEnterPanel, 290, 84),
         Kit.Button("MY CODE", Palette.Candy, panels.InvitePanel.Show, 240, 84),
-        Kit.RoundButton("How it works", Pictures.Clapper, Palette.Night, video.StartPlaying, 84).Clicking(),
+        Kit.RoundButton("How it works", Pictures.Clapper, Palette.Sun, video.StartPlaying, 84).Clicking(),
         panels.ReferredFriendsListPanel.RefreshButton =
             Kit.RoundButton("Refresh", Again, Palette.Jade, panels.ReferredFriendsListPanel.OnRefreshClick, 84).Clicking()).At(397, ToolsY);
 

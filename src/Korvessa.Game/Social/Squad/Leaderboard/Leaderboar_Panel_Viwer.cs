@@ -13,6 +13,7 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
     public Node ContentParentT = null!;
     public Node LoadingObject = null!;
     public Node ResetTimerObject = null!;
+    public Node TimerObject = null!;
     public Node NobodyObject = null!;
     public Node PlayButton = null!;
     public Button ClaimButton = null!;
@@ -41,13 +42,13 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
     public void ShowPause(DateTime end)
     {
         HideRows();
-        (canShowLeaderboard, LoadingObject.Active, ResetTimerObject.Active) = (false, false, true);
+        (canShowLeaderboard, LoadingObject.Active, ResetTimerObject.Active, TimerObject.Active) = (false, false, true, false);
         Timers.StartResetTimer(end);
     }
 
     public void ShowRunning(DateTime? end)
     {
-        (canShowLeaderboard, LoadingObject.Active, ResetTimerObject.Active) = (true, true, false);
+        (canShowLeaderboard, LoadingObject.Active, ResetTimerObject.Active, TimerObject.Active) = (true, true, false, true);
         Timers.StartNextPayoutTimer(end);
     }
 
@@ -99,7 +100,13 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
         }
     }
 
-    public void OnClaimRewardClicked() => CanClaimReward(claim: true);
+    public void OnClaimRewardClicked()
+    {
+        CanClaimReward(claim: true);
+        // PLAY takes this button's place, where a second tap would close the board.
+        PlayButton.Interactable = false;
+        After(1, () => PlayButton.Interactable = true);
+    }
 
     protected override void OnCreate() => Manager.OnLeaderBoardChangeScoreEvent.Listen(this, UpdateLeaderboardsView);
 

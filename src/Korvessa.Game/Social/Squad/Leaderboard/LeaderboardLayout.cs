@@ -48,8 +48,9 @@ internal static class LeaderboardLayout
         Kit.Title("YOUR PLACE", 52, 350).At(y: 268),
         Kit.Picture(Pictures.Trophy, 210).At(-60, 120).Bobbing(5),
         Kit.Picture(Medal(Palette.Night), 124).At(110, 100).Holding(panel.PlaceText = Kit.Title("-", 70, 96).Named("My place")),
-        Kit.Text("ROUND ENDS IN", 32).At(y: -36),
-        Kit.Pill("", 260, Palette.Night).Set(pill => panel.TimerText = pill.Label).At(y: -88),
+        panel.TimerObject = Kit.Group(
+            Kit.Text("ROUND ENDS IN", 32).At(y: -36),
+            Kit.Pill("", 260, Palette.Night).Set(pill => panel.TimerText = pill.Label).At(y: -88)),
         panel.RewardText = Kit.Title("", 50, 340).Named("My prize").At(y: -165),
         panel.ClaimButton = Kit.Button("CLAIM", Palette.Go, panel.OnClaimRewardClicked, 340, 92).Once().Hidden().At(y: -252),
         panel.PlayButton = Kit.Button("PLAY", Palette.Go, onPlay, 340, 92).At(y: -252));
