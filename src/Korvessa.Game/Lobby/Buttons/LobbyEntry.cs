@@ -30,11 +30,4 @@ public sealed class LobbyEntry : Button
             entry.Plate.At(Anchor.Bottom, y: 25),
             entry.Badge.At(58, 62));
     }
-
-    /// <summary>The answer of an entry whose feature is not in the game yet.</summary>
-    public static void NotYet()
-    {
-        UiSounds.Play(SoundEnum.LockedTheme);
-        GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Coming soon");
-    }
 }
