@@ -26,7 +26,18 @@ public sealed class TelemetryFile(DataFolder data, int maxBytes = 1 << 20) : IAn
         return null;
     }
 
-    public Task<string> GetInstallationId() => Task.FromResult(StoredId.ReadOrCreate(data["installation-id"]));
+    public Task<string> GetInstallationId()
+    {
+        try
+        {
+            return Task.FromResult(StoredId.ReadOrCreate(data["installation-id"]));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Warn(exception);
+            return Task.FromResult("");
+        }
+    }
 
     public void LogEvent(string name, string? parameter = null, object? value = null) =>
         Append("analytics", name, parameter == null ? null : new() { [parameter] = value });
@@ -62,11 +73,16 @@ public sealed class TelemetryFile(DataFolder data, int maxBytes = 1 << 20) : IAn
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not stop the game for the sake of its telemetry.
-            if (!_hasWarned)
-                Log.Warning($"Could not write the telemetry: {exception.Message}");
-            _hasWarned = true;
+            Warn(exception);
         }
+    }
+
+    // A full disk must not stop the game for the sake of its telemetry.
+    private void Warn(Exception exception)
+    {
+        if (!_hasWarned)
+            Log.Warning($"Could not write the telemetry: {exception.Message}");
+        _hasWarned = true;
     }
 
     /// <summary>Takes the place of a last line that was cut short.</summary>

@@ -74,6 +74,7 @@ public class FullDiskTests
     {
         using var player = World.New().NewDevice().WithAccount();
         var path = Fill(player, TelemetryFile.FileName);
+        Fill(player, "installation-id.tmp");
 
         player.Launch("NewUser").LogIn();
         Assert.Single(player.LogLines, line => line.Contains("Could not write the telemetry"));

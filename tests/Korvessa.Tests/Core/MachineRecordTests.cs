@@ -1,3 +1,4 @@
+using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Machines;
 
@@ -23,6 +24,21 @@ public sealed class MachineRecordTests
 
         Assert.Equal([true, false, false, false, false], tags);
         Assert.Equal([true, false, false, false], specials);
+    }
+
+    [Fact]
+    public void A_copied_machine_has_all_of_the_catalogue_but_the_shape_of_its_tile()
+    {
+        using var host = new TestBackend();
+        foreach (var machine in host.Join().OnBackend(MachineList.For))
+        {
+            var copy = new Machine();
+            copy.Copy(machine);
+
+            Assert.False(copy.IsLongIcon);
+            copy.IsLongIcon = machine.IsLongIcon;
+            Assert.Equal(Json.Write(machine), Json.Write(copy));
+        }
     }
 
     [Fact]

@@ -33,6 +33,20 @@ public class SpareServicesTests
     }
 
     [Fact]
+    public void The_top_panel_leads_to_the_coins_the_side_menu_and_the_offers()
+    {
+        using var player = World.New().Join();
+
+        player.Inside(() => new TopPanelScript().OnShopCoinClick()).WaitForScene(SceneNames.Shop).SettleInLobby();
+        player.Inside(() => new TopPanelScript().OnSideMenuPanelClick()).WaitFor("OFFERS").SettleInLobby();
+        player.Inside(() => new TopPanelScript().OnSpeicialOfferClick()).WaitFor("GET IT NOW").SettleInLobby();
+        player.Inside(() => UI_Butten_Events.instance.OnShowBigListSideMenu()).WaitFor("OFFERS");
+
+        Assert.Contains("TimesClicked_ShowShopCoins", player.AnalyticsEvents);
+        Assert.Contains("TimesClicked_ShowBanner", player.AnalyticsEvents);
+    }
+
+    [Fact]
     public void Friends_get_their_player_ids_and_without_friends_or_an_answer_nobody_is_called()
     {
         using var player = World.New().Join();

@@ -106,7 +106,7 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
         if (!login.Success)
         {
             Logger.Log("Could not login because already logged in", LogColor.Red, GameLogCategory.Login);
-            ErrorReporter.ReportError(ErrorCodes.AlreadyLoginError, "", ErrorOptions.QuitOption, ErrorMessages.AlreadyLoggedInError, showPopUp: true);
+            ErrorReporter.EndRun(ErrorCodes.AlreadyLoginError, ErrorMessages.AlreadyLoggedInError);
             return;
         }
 

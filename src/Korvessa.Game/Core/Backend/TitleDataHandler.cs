@@ -40,8 +40,7 @@ public sealed class TitleDataHandler
             Log.Info("Got error getting titleData:");
             Log.Info(error.GenerateErrorReport());
             callback?.Invoke(false);
-            ErrorReporter.ReportError(
-                ErrorCodes.TitleDataFetchFailed, error.GenerateErrorReport(), ErrorOptions.QuitOption, ErrorMessages.TitleDataFetchFailed, showPopUp: true);
+            ErrorReporter.EndRun(ErrorCodes.TitleDataFetchFailed, ErrorMessages.TitleDataFetchFailed, error.GenerateErrorReport());
         }
     }
 

@@ -36,10 +36,11 @@ public static class ProfileExtensions
         {
             (timers.Lucky_Wheel, timers.Send_Gifts) = (d.Lucky_Wheel, d.Send_Gifts);
             (timers.Daily_Reward_Time, timers.Daily_Reward_Day) = (d.Daily_Reward_Time, d.Daily_Reward_Day);
-            (timers.TorvansSquad, timers.LobbyGames) = (d.TorvansSquad with { }, d.LobbyGames with { });
-            var videos = new VideoAds();
+            var (squad, games, videos) = (new TorvanSquadTimers(), new MinigamesTimers(), new VideoAds());
+            squad.Copy(d.TorvansSquad);
+            games.Copy(d.LobbyGames);
             videos.Copy(d.VideoAds);
-            timers.VideoAds = videos;
+            (timers.TorvansSquad, timers.LobbyGames, timers.VideoAds) = (squad, games, videos);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class GameAnnouncemenetHandler
             if (message.MessageType == CloudAnnouncementType.Announcement)
                 GeneralCanvasManager.instance.ShowPopUp(message.MessageString, isError: false);
             else if (message.MessageType == CloudAnnouncementType.MaintainenceBreak)
-                ErrorReporter.ReportError(ErrorCodes.MaintenenceBreak, "", ErrorOptions.QuitOption, message.MessageString, showPopUp: true);
+                ErrorReporter.EndRun(ErrorCodes.MaintenenceBreak, message.MessageString);
         }
     }
 }

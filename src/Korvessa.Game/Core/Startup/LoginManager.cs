@@ -54,14 +54,16 @@ public sealed class LoginManager : Singleton<LoginManager>
         StartRoutine(LoginSequenceHandler.instance.InitialiseGameData(result.NewlyCreated, LeadToMenu, OnComplete));
     }
 
-    public void OnPlayerLoginFailed(BackendError error, string code) =>
-        ErrorReporter.ReportError(code, error.ErrorMessage, ErrorOptions.QuitOption, ErrorMessages.PlayfabLoginFailed, showPopUp: true);
+    public void OnPlayerLoginFailed(BackendError error, string code) => ErrorReporter.EndRun(code, ErrorMessages.PlayfabLoginFailed, error.ErrorMessage);
 
     protected override void OnCreate() => AnalyticsManager.instance.ReportEvent(AnalyticsKeys.GameFirstLoading_Started);
 
     protected override void OnStart()
     {
         Note("Starting Login manager");
+
+        // The start scene has gone, and the window would be black until the login begins, and behind an early error.
+        GeneralCanvasManager.instance.ShowLoading(0, "Loading...");
         if (KorvessaGame.Platform.Device.Fault is { } fault)
             ErrorReporter.EndRun(ErrorCodes.DeviceKeyUnusable, fault);
         else if (Preferences.Current.GetInt(BeforeSplash.UpdateFailedKey) == 1)

@@ -32,7 +32,7 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
         {
             if (Clock.Time > deadline)
             {
-                Fail(ErrorCodes.TooLongToLoginError, "", ErrorMessages.TooLongToLoginError);
+                ErrorReporter.EndRun(ErrorCodes.TooLongToLoginError, ErrorMessages.TooLongToLoginError);
                 if (!TestAccountHandler.IsTestBuild)
                     LogViewer.instanceOrNull?.Remove();
                 yield break;
@@ -72,7 +72,7 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
 
         Canvas.ShowLoading(10, "Getting Store Data...");
         yield return Answer(done => Purchaser.instance.InitializePurchasing(
-            done, reason => Fail(ErrorCodes.PurchaseInitialisationFailed, reason, ErrorMessages.PurchaseInitialisationFailed)));
+            done, reason => ErrorReporter.EndRun(ErrorCodes.PurchaseInitialisationFailed, ErrorMessages.PurchaseInitialisationFailed, reason)));
         yield return Wait.Frame;
 
         // An error that is not final holds the loading only until it has been read.
@@ -135,8 +135,5 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
             Log.Info(Json.Write(account));
             done();
         },
-        error => Fail(ErrorCodes.AccountInfoReceivingError, error.ErrorMessage, ErrorMessages.AccountInfoReceivingError));
-
-    private static void Fail(string code, string reason, string text) =>
-        ErrorReporter.ReportError(code, reason, ErrorOptions.QuitOption, text, showPopUp: true);
+        error => ErrorReporter.EndRun(ErrorCodes.AccountInfoReceivingError, ErrorMessages.AccountInfoReceivingError, error.ErrorMessage));
 }

@@ -27,6 +27,9 @@ public sealed class TimeTrackerMono : Component
     private Routine? tracker;
     private int _seconds;
 
+    public static TimeTrackerMono Of(TimeTrackerKeys key, bool isPurchaseKey = true) =>
+        new() { trackerType = TimeTrackerType.CustomTracker, TrackerKey = key, IsPurchaseKey = isPurchaseKey };
+
     protected override void OnEnable()
     {
         if (trackerType == TimeTrackerType.ThemeTracker)

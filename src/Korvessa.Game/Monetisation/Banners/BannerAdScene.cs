@@ -27,6 +27,6 @@ public static class BannerAdScene
                     Kit.Text("BONUS", 40).At(y: -42)),
                 panel.BuyButton = Kit.Button("", Palette.Go, panel.OnBuyClick, 500, 130).At(Anchor.Bottom),
                 Kit.CloseButton(panel.OnCloseClick).At(Anchor.TopRight, -22, -18)).At(y: -20)).Hidden();
-        return Kit.Group(panel.MainPanel).With(panel);
+        return Kit.Group(panel.MainPanel.With(TimeTrackerMono.Of(TimeTrackerKeys.TimeLooking_AtBanner))).With(panel);
     }
 }

@@ -27,7 +27,7 @@ public static class ShopScenes
     {
         var shop = new ShopPanelScript { IsMainShop = true, buyButtonPrefab = ShopTiles.Tall };
         (shop.StarterPack, shop.SpecialPack) = (ShopTiles.Pack(Palette.Jade, "starter"), ShopTiles.Pack(Palette.Sun, "special"));
-        return Wide("SHOP", shop, Kit.Column(20, shop.StarterPack.Node, shop.SpecialPack.Node));
+        return Wide("SHOP", shop, Kit.Column(20, shop.StarterPack.Node, shop.SpecialPack.Node)).With(TimeTrackerMono.Of(TimeTrackerKeys.TimeLooking_InsideShop));
     }
 
     private static Node Extras() =>
@@ -38,7 +38,8 @@ public static class ShopScenes
         var shop = new ShopPanelScript { IsAfterCoinsOutShop = true, buyButtonPrefab = ShopTiles.Tall };
         var width = (ShopPanelScript.CanShowOutofCoinsOffers() ? 4 : 1) * (ShopTiles.Width + 20) + 20;
         return Kit.Group(shop.MainParentPanel = Kit.Dialog("OUT OF COINS", shop.OnBackClick,
-            [Kit.Well(width + 8, ListHeight + 4, radius: 20).At(y: -34), List(shop, width, ShopTiles.Video())], width: Math.Max(width + 80, 900), height: 810)).With(shop);
+            [Kit.Well(width + 8, ListHeight + 4, radius: 20).At(y: -34), List(shop, width, ShopTiles.Video())], width: Math.Max(width + 80, 900), height: 810))
+            .With(shop, TimeTrackerMono.Of(TimeTrackerKeys.TimeLooking_InsideOutOfCoinsShop));
     }
 
     private static Node Wide(string title, ShopPanelScript shop, Node first) => Kit.Group(shop.MainParentPanel = Kit.Dialog(title, shop.OnBackClick,

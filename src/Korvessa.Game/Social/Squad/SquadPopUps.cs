@@ -5,7 +5,7 @@ namespace Korvessa.ReferralSystem;
 /// <summary>The pop-ups within the squad scene.</summary>
 internal static class SquadPopUps
 {
-    public static TimeTrackerMono Timed(TimeTrackerKeys key) => new() { trackerType = TimeTrackerType.CustomTracker, TrackerKey = key, IsPurchaseKey = false };
+    public static TimeTrackerMono Timed(TimeTrackerKeys key) => TimeTrackerMono.Of(key, isPurchaseKey: false);
 
     /// <summary>Gives a dialog that hides all beneath it a backdrop of its own.</summary>
     public static void Furnish(Dialog dialog) => dialog.Add(Kit.Backdrop(Palette.Dusk)).SiblingIndex = 0;

@@ -83,6 +83,18 @@ public class TelemetryTests
     }
 
     [Fact]
+    public void The_time_in_the_shops_and_at_a_banner_is_counted_only_while_they_show()
+    {
+        using var player = World.New().Join();
+        player.Tap("SHOP").Wait(3).Tap("Close").WaitUntilClosed(SceneNames.Shop);
+        player.Inside(() => MiniSceneLoader.ShowOutofCoinsShopPanel()).Wait(4).Inside(() => MiniSceneLoader.HideOutofCoinsShopPanel());
+        player.SettleInLobby().Tap("Menu").Tap("OFFERS").Wait(3).SettleInLobby().Wait(70);
+
+        var stats = player.OnBackend(call => call.Player.State<ReportedStats>().Purchases);
+        Assert.All(["InsideShop", "InsideOutOfCoinsShop", "AtBanner"], place => Assert.InRange(stats["TimeLooking_" + place].GetInt32(), 3, 20));
+    }
+
+    [Fact]
     public void Checkpoints_measure_across_runs_once_and_a_stopwatch_adds_its_reading()
     {
         using var player = World.New().Join(scene: "NewUser");
