@@ -47,6 +47,7 @@ internal static class Features
 
         Spins.Register(functions, options.Dealer);
         BonusRounds.Register(functions);
+        LobbyGames.Register(functions);
 
         Challenges.Register(functions);
         Puzzles.Register(functions);

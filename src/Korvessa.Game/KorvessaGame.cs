@@ -7,6 +7,7 @@ using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Meta;
 using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Events;
+using Korvessa.MiniGames.Arcade;
 using Korvessa.Monetisation.Rewards;
 using Korvessa.Monetisation.Shop;
 using Korvessa.Monetisation.Wheel;
@@ -36,6 +37,8 @@ public sealed class KorvessaGame : IGame
         MachineScene.Register(scenes);
         MultiplayerScenes.Register(scenes);
         BonusStage.Register(scenes);
+        LobbyStage.Register(scenes);
+        ArcadeScenes.Register(scenes);
         ThemeHelpScene.Register(scenes);
         WinPanelScene.Register(scenes);
         LevelUpScene.Register(scenes);

@@ -15,6 +15,9 @@ internal sealed class Session(GameBackend backend) : IConnection
     /// <summary>The device that the player has entered the game on; null until then.</summary>
     public string? Device { get; set; }
 
+    /// <summary>The lobby game that this run of the game was told of, which stays live for it past midnight.</summary>
+    public string? LobbyGame { get; set; }
+
     public void LogIn(string playerId)
     {
         if (playerId != PlayerId)

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
@@ -25,6 +26,9 @@ public static class Arrival
             return;
         onboarding.IsSetUp = true;
         Castles.GrantEarnedItems(call);
+
+        // The first visit has enough to show without it.
+        LobbyGameRound.PutOff(call, TimeSpan.FromMinutes(LobbyGameTuning.Of(call).FirstWaitMinutes));
     }
 
     private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request)

@@ -1,4 +1,5 @@
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
@@ -21,5 +22,6 @@ public static class HeadStart
         player.Wallet.Add(GameCurrency.diamond, diamonds, "head start");
         Levels.SkipTo(call, level);
         DailyGift.PutOffUntilTomorrow(call);
+        LobbyGameRound.PutOff(call, TimeSpan.FromDays(10));
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Backend.Social;
 
@@ -39,7 +40,7 @@ public static class Profiles
         LuckyWheel.Describe(call, profile);
         DailyGift.Describe(call, profile);
 
-        // TODO(minigames): Timers.LobbyGames.
+        LobbyGameRound.Describe(call, profile);
 
         profile.HasSeenTutorial_Castle = player.State<CastleState>().HasSeenTutorial;
 

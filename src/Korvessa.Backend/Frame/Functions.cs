@@ -51,6 +51,11 @@ public sealed class Functions
         return (call, _) => rule(call);
     });
 
+    /// <summary>A function whose reply has its own keys beside those of the envelope.</summary>
+    public void Flattened<TRequest>(string name, Func<Call, TRequest, object> rule) => Bare<TRequest>(name, (call, request) =>
+        new[] { rule(call, request), Envelope(call, Nothing) }.SelectMany(record => Json.ToElement(record).EnumerateObject())
+            .ToDictionary(member => member.Name, member => member.Value));
+
     internal Rule Script(string name) => _scripts.GetValueOrDefault(name) ?? throw Unknown(name);
 
     internal Preparation Service(string name) => _services.GetValueOrDefault(name) ?? throw Unknown(name);

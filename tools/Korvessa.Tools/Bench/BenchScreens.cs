@@ -5,6 +5,7 @@ using Korvessa.Driver;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Wins;
 using Korvessa.Lobby;
+using Korvessa.MiniGames.Arcade;
 using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Tools.Bench;
@@ -32,6 +33,7 @@ internal static class BenchScreens
         new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
         new("balloon bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.ClickWin).Tap("START").Wait(1)),
         new("hi-lo bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.HiLow).Wait(0.5)),
+        new("arcade", world => world.Install(ArcadeScenes.Game).LogIn().WaitForScene(ArcadeScenes.Game).Wait(3)),
         new("bonus win", world => BonusWon(world.JoinAtMachine(level: 20))),
         new("duel", world => world.Join().Tap("Duel").WaitForDuel()),
         new("mini win", world => Celebrating(world, WinType.mini)),

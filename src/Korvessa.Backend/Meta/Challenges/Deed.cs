@@ -18,7 +18,6 @@ public enum Deed
     BonusGames,
     BonusCoins,
 
-    // TODO(minigames): Challenges.Count(call, Deed.LobbyGames) wherever a lobby game pays.
     LobbyGames,
     WheelSpins,
 }

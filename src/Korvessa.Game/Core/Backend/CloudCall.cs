@@ -25,4 +25,12 @@ public static class CloudCall
             if (result.TryRead<TReply>(result.Text, out var reply))
                 onReply(reply);
         }, onError);
+
+    /// <summary>For a reply whose own keys stand beside those of the envelope, which only brings the profile.</summary>
+    public static void Flattened<TReply>(string function, object? request, Action<TReply> onReply, Action<BackendError>? onError) =>
+        PFCloudScriptController.CallScript(function, request, result =>
+        {
+            if (PFCloudScriptController.GetRequestResult(result, function) != null && result.TryRead<TReply>(result.Text, out var reply))
+                onReply(reply);
+        }, onError);
 }

@@ -74,7 +74,7 @@ public sealed class LobbyMinigamesButtonScript : Singleton<LobbyMinigamesButtonS
         if (IsButtonBlocked)
             return;
         IsButtonBlocked = true;
-        var scene = "LobbyMiniGame_" + PlayfabManager.instance.generalGameData.CurrentLobbyGameName;
+        var scene = LobbyGameNames.SceneOf(KZ_Events.MiniGame);
         if (await AddressablesManager.IsAddressableExists(scene).EndingWith(this))
         {
             await SceneLoadManager.instance.LoadAddresableSceneOnTop(scene, null);

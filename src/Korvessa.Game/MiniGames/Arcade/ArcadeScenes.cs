@@ -1,0 +1,80 @@
+namespace Korvessa.MiniGames.Arcade;
+
+/// <summary>The arcade's three screens. Its score never reaches the backend, so only <c>--scene</c> leads here.</summary>
+public static class ArcadeScenes
+{
+    public const string Tutorial = "TutorialScene";
+    public const string Game = "MiniGame_2_GameScene";
+    public const string End = "GameScene";
+
+    /// <summary>Canvas units to a metre: the screen is ten metres tall.</summary>
+    public const float Metre = 108;
+
+    private static readonly Sprite[] Fruit = [Pictures.Cherries, Pictures.Grapes, Pictures.Lemon, Pictures.Strawberry, Pictures.Tangerine];
+
+    public static void Register(SceneCatalog scenes)
+    {
+        scenes.Add(Tutorial, () => Menu("HOW TO PLAY", Lessons(), "PLAY", scene => scene.ChangeSceneToGame()));
+        scenes.Add(Game, BuildGame);
+        scenes.Add(End, () => Menu("THANKS FOR PLAYING", Kit.Showcase(Pictures.Panda, 300), "PLAY AGAIN", scene => scene.ChangeSceneTotutorialWithDelay()));
+    }
+
+    private static Node BuildGame()
+    {
+        var (scene, diamonds) = (new MiniGame_2_SceneController(), new MiniGame_2_DiamondScore());
+        var game = new MiniGame_2_GameController(scene, diamonds);
+        var result = new MiniGame_2_EndController(game);
+        Func<Node>[] templates =
+        [
+            .. Fruit.Select(fruit => Template(fruit, "Fruit", () => new MiniGame_2_Animals(game) { RandomX = (-7, 7), speed = 3.5f })),
+            Template(Pictures.Diamond, "Diamond", () => new MiniGame_2_Diamond(game) { RandomX = (-6, 6), speed = 4.5f }),
+            Template(Pictures.Bomb, "Bomb", () => new MiniGame_2_Enemy(game) { speed = 4 }),
+        ];
+        return Stage(scene,
+            game.Player = Kit.Picture(Pictures.Panda, 190).Named("Player").At(y: -3.36f * Metre).With(new MiniGame_2_PlayerController()),
+            Kit.Group().With(new MiniGame_2_AnimalsGenerate(game, templates)),
+            game.Sparks = Kit.SparkBurst(),
+            game.scoreText = Kit.Counter(Pictures.Star, 380, 84).At(Anchor.TopLeft, 250, -80).Named("Score"),
+            diamonds.scoreDiamondText = Kit.Counter(Pictures.Diamond, 260, 84).At(Anchor.TopLeft, 630, -80).Named("Diamonds"),
+            scene.tutorial = game.tutorial = Panel("GET READY", Lessons()).Hidden(),
+            scene.resultpanel = Kit.Shade(Panel("GAME OVER",
+                Kit.Showcase(Pictures.Trophy, 230).At(y: 90),
+                result.textCoinsEarned = Kit.Title("", 130, 800).At(y: -115).Named("FinalScore"),
+                Kit.Button("EXIT", Palette.Stop, scene.ChangeSceneToEndGameWithDelay).Once().At(Anchor.Bottom, x: -230),
+                Kit.Button("AGAIN", Palette.Go, scene.ChangeSceneToGame).Once().At(Anchor.Bottom, x: 230))).Hidden().With(result)).With(game);
+    }
+
+    private static Node Menu(string title, Node content, string action, Action<MiniGame_2_SceneController> onAction)
+    {
+        var scene = new MiniGame_2_SceneController();
+        return Stage(scene,
+            BonusStage.Title("FRUIT CATCH", Palette.Candy),
+            scene.tutorial = Panel(title, content,
+                Kit.Button("LOBBY", Palette.Sky, () => SceneLoadManager.instance.LoadWithLoadingScreen(SceneNames.MainMenu)).Once().At(Anchor.Bottom, x: -230),
+                Kit.Button(action, Palette.Go, () => onAction(scene)).Once().At(Anchor.Bottom, x: 230)));
+    }
+
+    private static Node Stage(MiniGame_2_SceneController scene, params IEnumerable<Node> children)
+    {
+        var music = new MiniGame_2_BackgroundMusicController(LobbyGameSounds.Arcade.Looped());
+        return Kit.Group(
+        [
+            Kit.Backdrop(new ArcadeScenery()),
+            .. children,
+            ArcadeSwitch.Sound.Button("Sound", Pictures.Speaker, MiniGame_2_InterfaceSoundController.PlayClick).At(Anchor.TopRight, -200, -80),
+            ArcadeSwitch.Music.Button("Music", Pictures.Music, music.TryToPlay).At(Anchor.TopRight, -80, -80),
+        ]).With(scene, music);
+    }
+
+    private static Image Panel(string title, params IEnumerable<Node> children) =>
+        Kit.Panel(1200, 600).At(y: -70).Holding(children).Holding(Kit.Ribbon(title, 820).At(Anchor.Top));
+
+    private static Row Lessons() =>
+        Kit.Row(24, Lesson(Pictures.Panda, "Hold and drag to move"), Lesson(Pictures.Cherries, "Catch fruit for 100 points"), Lesson(Pictures.Bomb, "Keep clear of the bombs"));
+
+    private static Image Lesson(Sprite picture, string text) =>
+        Kit.Card(340, 380, rays: true).Holding(Kit.Picture(picture, 180).At(y: 70), Kit.Body(text, 40, 300, 120).At(y: -105));
+
+    private static Func<Node> Template(Sprite picture, string name, Func<FallingObject> behaviour) =>
+        () => Kit.Picture(picture, 110).Named(name).Swaying(14, 1.2f).With(behaviour());
+}

@@ -1,0 +1,22 @@
+namespace Korvessa.MiniGames.Arcade;
+
+public static class MiniGame_2_InterfaceSoundController
+{
+    public enum SoundNames { Diamond, Click, Death, Audio, Wall }
+
+    public static void PlayClick() => PlaySoundBy(SoundNames.Click);
+
+    public static void PlaySoundBy(SoundNames name)
+    {
+        if (!ArcadeSwitch.Sound.IsOn)
+            return;
+        AudioManager.instance.PlaySound(name switch
+        {
+            SoundNames.Diamond => LobbyGameSounds.Gem,
+            SoundNames.Click => LobbyGameSounds.Beep,
+            SoundNames.Death => BonusSounds.Bang,
+            SoundNames.Audio => LobbyGameSounds.Catch,
+            _ => LobbyGameSounds.Knock,
+        });
+    }
+}
