@@ -36,7 +36,7 @@ public class LobbyGameTests
     [Fact]
     public void DroppedFruitEndTheGameWithOneResultCall()
     {
-        using var player = Playing(LobbyGameNames.Slice).Tap("PLAY").WaitFor("NO LUCK", seconds: 30).Tap("COLLECT").Wait(1);
+        using var player = Playing(LobbyGameNames.Slice).Tap("PLAY").WaitFor("COLLECT", seconds: 30).Snap("lost").Tap("COLLECT").Wait(1);
 
         Assert.Equal(1, player.Connection.CountOf("onCollectRewardPatrickGame"));
         Assert.False(player.AssertShownBalanceIsStored().CanTap("Lobby game"));
