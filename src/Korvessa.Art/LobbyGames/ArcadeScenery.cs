@@ -9,8 +9,7 @@ public sealed record ArcadeScenery : Scenery
         land.Stars(110, 520);
         land.Skyline(860, 300, 0xFF20104C, 0xFFFFD860, 0xFF60E0FF);
         land.Band(860, Landscape.Height, 0xFF301070, 0xFF0C0430);
-        land.Grid(860, 0xB040E0FF);
     }
 
-    protected override void PaintForeground(Landscape land) => land.Prop(Pictures.RingedPlanet, 0.88f, 330, 190);
+    protected override void PaintForeground(Landscape land) => land.Grid(860, 0xB040E0FF);
 }

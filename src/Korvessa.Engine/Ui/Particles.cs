@@ -26,6 +26,9 @@ public sealed class Particles(params Sprite[] sprites) : Node
     public float Flip { get; set; }
 
     public float Gravity { get; set; }
+
+    /// <summary>Shifts where new particles start and leaves the others where they are, which makes a trail.</summary>
+    public Vector2 Source { get; set; }
     public bool IsAdditive { get; set; }
     public SKColor[] Colours { get; set; } = [SKColors.White];
     public int Count => _particles.Count;
@@ -38,7 +41,7 @@ public sealed class Particles(params Sprite[] sprites) : Node
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Direction)));
             _particles.Add(new Particle
             {
-                Position = Bounds.Min + Size * new Vector2(random.NextSingle(), random.NextSingle()),
+                Position = Source + Bounds.Min + Size * new Vector2(random.NextSingle(), random.NextSingle()),
                 Velocity = new Vector2(cos, sin) * Within(Speed),
                 Life = Within(Life),
                 Scale = Within(Diameter) / Diameter.Max,

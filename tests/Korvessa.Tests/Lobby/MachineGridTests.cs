@@ -14,8 +14,8 @@ public class MachineGridTests
         using var player = World.New().Join(level: 7);
 
         // The fullest that the rail gets.
-        foreach (var name in new[] { "Spinathon", "Lobby game" })
-            player.Inside(() => { MainMenu.instance.Node.Find(name)?.Active = true; });
+        player.Inside(() => { MainMenu.instance.Node.Find("Spinathon")?.Active = true; });
+        player.Inside(() => { LobbyMinigamesButtonScript.instance.MyButton.Interactable = true; });
         Rebuild(player);
         string[] entries =
         [

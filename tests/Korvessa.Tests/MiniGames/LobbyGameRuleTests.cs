@@ -53,7 +53,8 @@ public sealed class LobbyGameRuleTests : IDisposable
         var misses = Enumerable.Repeat(pairs[1][0], 2 * deal.Turns);
 
         player.Refused("onLastCardClickMemorygame", new MemoryResultRequest([0, 12]));
-        var result = player.Bare<PFCloud_MiniGame_Memory>("onLastCardClickMemorygame", new MemoryResultRequest([.. pairs[0], .. pairs[0], .. misses, .. pairs[2]]));
+        var clicks = new MemoryResultRequest([.. pairs[0], .. pairs[0], .. misses, .. pairs[2]]);
+        var result = player.Bare<PFCloud_MiniGame_Memory>("onLastCardClickMemorygame", clicks);
 
         Assert.Equal(deal.Reward, result.Reward);
     }

@@ -19,7 +19,8 @@ public class LobbyGameTests
         for (var frame = 0; frame < 2000 && !player.Sees("BonusWin"); frame++)
         {
             var bombs = Flying(player, "Bomb");
-            if (Flying(player, "Fruit").Find(fruit => fruit.Y > 380 && bombs.TrueForAll(bomb => Vector2.Distance(bomb.Position, fruit.Position) > 130)) is { } fruit)
+            var clear = Flying(player, "Fruit").Where(item => bombs.TrueForAll(bomb => Vector2.Distance(bomb.Position, item.Position) > 130));
+            if (clear.FirstOrDefault(item => item.Y > 380) is { } fruit)
             {
                 player.MoveTo(fruit.WorldPosition).Press().MoveTo(fruit.WorldPosition + new Vector2(15, 20)).Release();
                 if (++cuts == 6)
@@ -45,7 +46,7 @@ public class LobbyGameTests
     [Fact]
     public void AChestWaitsForALateReplyAndClosingCollects()
     {
-        using var player = Playing(LobbyGameNames.Chests).Wait(2).Snap();
+        using var player = Playing(LobbyGameNames.Chests).Wait(2).Snap().Resize(1024, 768).Snap("4x3");
         player.Connection.Delay("kzOnAnyChestClick", 5);
 
         player.DoubleTap("Pick").Snap("opened", after: 1.5f).Wait(2.5);
@@ -74,7 +75,7 @@ public class LobbyGameTests
         Turn(order[0], order[0], order[2]);
         Assert.Equal("5", player.TextOf("Turns"));
         Turn(order[..7]);
-        player.Snap(after: 2);
+        player.Snap(after: 2).Resize(1024, 768).Snap("4x3").Resize(1680, 720).Snap("21x9").Resize(1280, 720);
         Turn(order[7..]);
         Assert.True(player.Tap("Close").WaitFor("COLLECT").Snap("won").Sees("PAIRS FOUND"));
         AssertPaysWhatItShows(player, LobbyGameNames.Memory, "COLLECT");

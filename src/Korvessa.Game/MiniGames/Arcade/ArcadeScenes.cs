@@ -28,7 +28,7 @@ public static class ArcadeScenes
         [
             .. Fruit.Select(fruit => Template(fruit, "Fruit", () => new MiniGame_2_Animals(game) { RandomX = (-7, 7), speed = 3.5f })),
             Template(Pictures.Diamond, "Diamond", () => new MiniGame_2_Diamond(game) { RandomX = (-6, 6), speed = 4.5f }),
-            Template(Pictures.Bomb, "Bomb", () => new MiniGame_2_Enemy(game) { speed = 4 }),
+            () => Kit.Glow(260, Palette.Stop.Light).Named("Bomb").Holding(Kit.Picture(Pictures.Bomb, 120)).With(new MiniGame_2_Enemy(game) { speed = 4 }),
         ];
         return Stage(scene,
             game.Player = Kit.Picture(Pictures.Panda, 190).Named("Player").At(y: -3.36f * Metre).With(new MiniGame_2_PlayerController()),
@@ -69,11 +69,13 @@ public static class ArcadeScenes
     private static Image Panel(string title, params IEnumerable<Node> children) =>
         Kit.Panel(1200, 600).At(y: -70).Holding(children).Holding(Kit.Ribbon(title, 820).At(Anchor.Top));
 
-    private static Row Lessons() =>
-        Kit.Row(24, Lesson(Pictures.Panda, "Hold and drag to move"), Lesson(Pictures.Cherries, "Catch fruit for 100 points"), Lesson(Pictures.Bomb, "Keep clear of the bombs"));
+    private static Row Lessons() => Kit.Row(24,
+        Lesson(Pictures.Panda, "Hold and drag\nto move"),
+        Lesson(Pictures.Cherries, "Catch fruit for\n100 points"),
+        Lesson(Pictures.Bomb, "Keep clear of\nthe bombs"));
 
     private static Image Lesson(Sprite picture, string text) =>
-        Kit.Card(340, 380, rays: true).Holding(Kit.Picture(picture, 180).At(y: 70), Kit.Body(text, 40, 300, 120).At(y: -105));
+        Kit.Card(340, 380, Palette.Sky, rays: true).Holding(Kit.Picture(picture, 180).At(y: 70), Kit.Text(text, 42, 300).At(y: -105));
 
     private static Func<Node> Template(Sprite picture, string name, Func<FallingObject> behaviour) =>
         () => Kit.Picture(picture, 110).Named(name).Swaying(14, 1.2f).With(behaviour());

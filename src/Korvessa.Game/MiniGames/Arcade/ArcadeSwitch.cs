@@ -12,7 +12,7 @@ public sealed record ArcadeSwitch(string Key)
 
     public Button Button(string name, Sprite ImageButtonOn, Action onChange)
     {
-        var button = Kit.RoundButton(name, ImageButtonOn, Palette.Royal, changeState);
+        var button = Kit.RoundButton(name, ImageButtonOn, Palette.Sun, changeState);
         button.OnClick += UpdateCurrentImage + onChange;
         UpdateCurrentImage();
         return button;

@@ -25,7 +25,7 @@ public abstract class FallingObject(MiniGame_2_GameController game, SoundNames s
     {
         PlaySoundBy(sound);
         onCaught();
-        game.Sparks.Position = Node.Position;
+        game.Sparks.Source = Node.Position;
         game.Sparks.Burst(10);
         Node.Destroy();
     }

@@ -8,7 +8,7 @@ public sealed class KZ_ClickWin : LobbyGame<KZ_ClickWin>
     public readonly List<ChestScript> collection = [];
     public BonusWinPanel outro = null!;
     public Node GlowImage = null!;
-    public Node Hint = null!;
+    public Tag Hint = null!;
 
     private bool _canPick;
     private bool _hasResult;
@@ -17,7 +17,7 @@ public sealed class KZ_ClickWin : LobbyGame<KZ_ClickWin>
     {
         if (!_canPick)
             return;
-        (_canPick, Hint.Active) = (false, false);
+        (_canPick, Hint.Text) = (false, "GOOD LUCK!");
         AudioManager.instance.PlaySound(LobbyGameSounds.Knock);
         StopAllRoutines();
 

@@ -81,8 +81,9 @@ public sealed class PatricsDayGameManager : LobbyGame<PatricsDayGameManager>
     private void SendResult()
     {
         ShowVeil();
+        var request = new SliceResultRequest(LivesManager.GetLivesLeft(), Coins);
         AskResult<GameData>(
-            (onReply, onError) => CloudCall.Flattened("onCollectRewardPatrickGame", new SliceResultRequest(LivesManager.GetLivesLeft(), Coins), onReply, onError),
+            (onReply, onError) => CloudCall.Flattened("onCollectRewardPatrickGame", request, onReply, onError),
             result => result.CoinAmount * MultiplierOf(result), ShowResult, CloudFailure.Quit(ErrorCodes.InternetError_KZ_Patrick_Reward));
     }
 

@@ -9,7 +9,8 @@ public static class SliceScene
     {
         var game = new PatricsDayGameManager(Items);
         var (tutorial, counter, result) = (new TutorialManager(), new Counter(game), game.GameOverPanel);
-        game.LivesManager.Lives = [.. Enumerable.Range(0, GameData.Lives).Select(life => Kit.Picture(Pictures.Heart, 104).At(Anchor.TopLeft, 100 + life * 112, -90))];
+        game.LivesManager.Lives =
+            [.. Enumerable.Range(0, GameData.Lives).Select(life => Kit.Picture(Pictures.Heart, 104).At(Anchor.TopLeft, 100 + life * 112, -90))];
         return LobbyStage.Create(game, new MeadowScenery(), LobbyGameSounds.Jig,
             game.Field = new Node().At(Anchor.Bottom),
             tutorial.GamePanel = Kit.Group(
@@ -19,11 +20,11 @@ public static class SliceScene
                 Kit.Group(counter.CounterText = Kit.Title("", 420)).With(counter)).Hidden(),
             Kit.Group(
                 BonusStage.Title("LUCKY SLICE", Palette.Go),
-                Kit.Panel(1320, 560, Palette.Jade).At(y: -50).Holding(
+                Kit.Panel(1320, 560, Palette.Night).At(y: -50).Holding(
                     Kit.Row(24,
-                        Lesson(Pictures.Watermelon, "Swipe through fruit to win coins"),
-                        Lesson(Pictures.Bomb, "A cut bomb or a dropped fruit costs a life"),
-                        Lesson(Pictures.Heart, "Lives that are left multiply your win")).At(y: 24),
+                        Lesson(Pictures.Watermelon, "Swipe through fruit\nto win coins"),
+                        Lesson(Pictures.Bomb, "Bombs and dropped\nfruit cost a life"),
+                        Lesson(Pictures.Heart, "Lives that are left\nmultiply your win")).At(y: 24),
                     tutorial.NextButton = Kit.Button("PLAY", Palette.Go, tutorial.OnButtonClick).At(Anchor.Bottom).Hidden())).With(tutorial),
             result.MainPanel = new BonusWinPanel(Palette.Go, Pictures.Clover, game.CollectCoins, result.MultiplierPanel = Kit.Box(600, 80,
                 result.CoinsWonText = Kit.Title("0", 72, 380).At(x: -100),
@@ -38,5 +39,5 @@ public static class SliceScene
     }
 
     private static Image Lesson(Sprite picture, string text) =>
-        Kit.Card(390, 420, rays: true).Holding(Kit.Picture(picture, 200).At(y: 80).Swaying(), Kit.Body(text, 38, 340, 150).At(y: -115));
+        Kit.Card(390, 420, Palette.Sky, rays: true).Holding(Kit.Picture(picture, 200).At(y: 80).Swaying(), Kit.Text(text, 40, 340).At(y: -115));
 }

@@ -29,8 +29,7 @@ public sealed class HeartTrail(ValentinesDayGameManager game) : Component
         }
 
         Hearts.IsEmitting = input.IsDown;
-        if (input.IsDown && game.MainPanel.Active)
-            Hearts.WorldPosition = input.Position;
+        Hearts.Source = Hearts.ToLocal(input.Position);
         if ((_quietFor -= Clock.DeltaTime) <= 0 && game.IsAnyCardScratched)
         {
             _quietFor = SoundGap;
