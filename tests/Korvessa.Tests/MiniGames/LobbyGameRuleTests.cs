@@ -1,3 +1,4 @@
+using Korvessa.Backend.Core;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Contracts;
 using Korvessa.KZ_Patrick;
@@ -23,6 +24,14 @@ public sealed class LobbyGameRuleTests : IDisposable
 
         Assert.Equal(4, games.DistinctBy(day => day.New).Count());
         Assert.All(games, day => Assert.Equal(first, day.Early));
+    }
+
+    [Fact]
+    public void ANewAccountsFirstGameIsTenMinutesAway()
+    {
+        var player = _backend.NewPlayer().OnBackend(Arrival.SetUp);
+
+        Assert.Equal(DateText.From(_backend.Clock.GetUtcNow().AddMinutes(10)), player.Stored.Timers.LobbyGames.TimeWhenAvailable);
     }
 
     [Theory]

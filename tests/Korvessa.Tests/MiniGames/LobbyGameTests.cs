@@ -84,6 +84,20 @@ public class LobbyGameTests
     }
 
     [Fact]
+    public void NoCardTurnsAfterTheLastMiss()
+    {
+        using var player = Playing(LobbyGameNames.Memory).Wait(1.5);
+        var deal = player.OnBackend(call => call.Player.State<LobbyGameRound>().Deal);
+        int[] miss = [0, Array.FindIndex(deal, picture => picture != deal[0])];
+        for (var click = 0; click < 12; click++)
+            player.Tap($"Card {miss[click % 2]}").Wait(0.45);
+
+        foreach (var card in miss)
+            player.Inside(() => MemoryMinigame.MemoryMinigame.instance.OnCardClick(card)).Wait(0.45);
+        Assert.Equal(("0", 1), (player.TextOf("Turns"), player.Connection.CountOf("onLastCardClickMemorygame")));
+    }
+
+    [Fact]
     public void HeartsAreScratchedOpenAndAddUpToThePrize()
     {
         using var player = Playing(LobbyGameNames.Hearts).Wait(1.5);
