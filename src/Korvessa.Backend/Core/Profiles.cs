@@ -29,7 +29,6 @@ public static class Profiles
             Timers = { Send_Gifts = FriendGifts.NextSendOf(player) },
             IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
             PiggyBankAmount = player.State<PiggyBank>().Coins,
-            HasPaidWheel = player.State<Entitlements>().Has(StoreIds.LuckyWheel),
         };
         Levels.Describe(call, profile);
         MachineStates.Describe(call, profile);

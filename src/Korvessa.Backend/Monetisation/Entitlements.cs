@@ -7,8 +7,6 @@ public sealed class Entitlements
 
     public void Give(string storeId) => Unused.Add(storeId);
 
-    public bool Has(string storeId) => Unused.Contains(storeId);
-
     /// <returns>Whether there was one.</returns>
     public bool Take(string storeId) => Unused.Remove(storeId);
 }

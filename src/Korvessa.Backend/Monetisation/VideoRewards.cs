@@ -1,4 +1,4 @@
-using Korvessa.Backend.Core;
+using Korvessa.Backend.Gameplay;
 
 namespace Korvessa.Backend.Monetisation;
 
@@ -27,7 +27,7 @@ public sealed class VideoRewards
 
         if (++videos.Watched >= VideosInARow)
             (videos.Watched, videos.BreakEnds) = (0, call.Now + Break);
-        var coins = call.Tuning.General.VideoWatchRewardMultiplier * Profiles.Of(call).EconomyData.DefaultBet;
+        var coins = call.Tuning.General.VideoWatchRewardMultiplier * call.DefaultBet;
         call.Player.Wallet.Add(GameCurrency.coin, coins, "video");
         return new() { Success = true, Amount = coins, VideoAds = Describe(call) };
     }

@@ -116,11 +116,25 @@ public class BonusGameTests
     }
 
     [Fact]
-    public void AGameThatCannotLoadIsReportedAndItsSpinStillEnds()
+    public void AGameThatCannotLoadIsSkippedAndPlayGoesOn()
     {
-        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.BonusGame("Missing")).Spin();
+        using var player = World.New().JoinAtMachine(level: 5);
+        player.Engine.Scenes.Catalog.Remove(BonusGames.Gamble);
 
-        player.WaitFor("Quit").WaitForSpinEnd().AssertShownBalanceIsStored();
+        player.Force(Luck.BonusGame(BonusGames.Gamble), Luck.Win).SpinToRest(times: 2).AssertShownBalanceIsStored();
+
+        Assert.False(player.Sees("SLF001"));
+    }
+
+    [Fact]
+    public void ACountThatStartsFromNoNumberStillOffersTheWin()
+    {
+        using var player = Winning(BonusGames.Gamble, open => [open, 20, 37, 8, 51]);
+        player.Inside(() => { RootOf(BonusGames.Gamble).Get<Mini_Game_4_Controller>()!.GameOverPanel.Amount.Text = "?"; });
+
+        player.Tap("Pick").WaitFor("COLLECT");
+
+        Assert.Equal($"{player.Ledger[^1].Amount}", player.TextOf("BonusWin"));
     }
 
     [Theory]
@@ -150,9 +164,8 @@ public class BonusGameTests
 
         player.Inside(() =>
         {
-            var root = Mini_Game_1_Controller.instance.Node;
-            var supervisor = root.Get<General_MiniGame_Supervisor>()!;
-            supervisor.MiniGame_EndPanel = root.Add(Kit.Shade(supervisor.MiniGame_EndPanel_CoinTextPlate = Kit.Text("", 80)));
+            var supervisor = Supervisor();
+            supervisor.MiniGame_EndPanel = supervisor.Node.Add(Kit.Shade(supervisor.MiniGame_EndPanel_CoinTextPlate = Kit.Text("", 80)));
             supervisor.ShowEndGamePanel(1, 1);
             supervisor.ShowEndGamePanel(7_654, 3);
         });
@@ -161,7 +174,30 @@ public class BonusGameTests
         Assert.Equal((coins + 7_654, diamonds + 3), (player.Shown.Coin, player.Shown.Diamond));
     }
 
-    private static MiniGame6 Ladder() => SceneManager.Current.Present.Single(scene => scene.Name == BonusGames.HiLow).Root!.Children[0].Get<MiniGame6>()!;
+    [Fact]
+    public void TheMachineCanCloseAGameWhoseStartPanelHasComeAndGone()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).WinBonusGame(BonusGames.Scratch);
+
+        player.Inside(() =>
+        {
+            Supervisor().MiniGame_StartPanel = Supervisor().Node.Add(Kit.Shade(Kit.Text("READY?", 80)).Hidden());
+            Supervisor().ShowStartPanel();
+        });
+        player.WaitFor("READY?").Inside(() => Supervisor().HideStartPanel()).WaitUntilGone("READY?").Inside(() =>
+        {
+            Gameplay_Minigame_Handler.instance.CurrentMiniGameObject = Supervisor().Node;
+            Gameplay_Minigame_Handler.instance.HideMiniGame();
+        });
+
+        player.WaitUntilClosed(BonusGames.Scratch).PlayToRest().AssertShownBalanceIsStored();
+    }
+
+    private static Node RootOf(string game) => SceneManager.Current.Present.Single(scene => scene.Name == game).Root!.Children[0];
+
+    private static General_MiniGame_Supervisor Supervisor() => RootOf(BonusGames.Scratch).Get<General_MiniGame_Supervisor>()!;
+
+    private static MiniGame6 Ladder() => RootOf(BonusGames.HiLow).Get<MiniGame6>()!;
 
     private static DrivenPlayer Winning(string game, int[] deal) => Winning(game, _ => deal);
 

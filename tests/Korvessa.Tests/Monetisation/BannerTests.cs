@@ -1,3 +1,4 @@
+using Korvessa.Art;
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
 using Korvessa.Core.Events;
@@ -15,7 +16,7 @@ public class BannerTests
     public void The_offers_come_one_after_another_and_a_bought_one_leaves_the_queue_and_the_carousel()
     {
         using var player = World.New().Join(coins: 0);
-        player.Tap("Menu").Tap("OFFERS").WaitFor("300%").Snap("royal").Tap("GET IT NOW").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        player.Tap("Menu").Tap("OFFERS").WaitFor("300%").Snap("royal").Resize(1260, 540).Tap("GET IT NOW").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         player.WaitFor("Offer ends in: ").Snap("dragon").Tap("Close").WaitFor("TAKE A LOOK").Snap("piggy").Tap("TAKE A LOOK");
         player.WaitFor("UNLOCKS AT LEVEL").Tap("OKAY").WaitUntilClosed(SceneNames.PiggyBank).Snap("after offers");
         Assert.Equal((10_000_000, 100), (player.Stored.Coin, player.Stored.Diamond));
@@ -35,6 +36,25 @@ public class BannerTests
             new() { BannerId = "past", ImageUrl = Picture, OfferExpiryTime = "2022-01-01T00:00:00Z" },
             new() { BannerId = "undated", ImageUrl = Picture, OfferExpiryTime = "soon" });
         player.Tap("Menu").Tap("OFFERS").WaitFor("No offers available", 3).Tap("Coral Cove").WaitFor("Level start");
+    }
+
+    [Fact]
+    public void A_late_picture_is_put_only_into_the_banner_that_it_belongs_to()
+    {
+        using var player = World.New().Join().Tap("Menu").Tap("OFFERS").WaitFor("300%");
+
+        player.Inside(() =>
+        {
+            var (panel, royal) = (BannerAd_UIPanel.instance, AllBaners.GetBannerFromStrongId("kv.royal.welcome")?.BannerId ?? "");
+            panel.UpdateImage(Pictures.Crown, royal);
+            panel.UpdateForgroundImage(Pictures.Star, royal);
+            panel.UpdateBackgroundImage(Pictures.Gift, royal);
+            panel.UpdateImage(Pictures.Bomb, "2");
+
+            Assert.Equal((Pictures.Crown, Pictures.Star, Pictures.Gift),
+                (panel.BannerMainPanel.Sprite, panel.BannerForgroundPanel.Sprite, panel.BannerBackgroundPanel.Sprite));
+            Assert.Equal((1, -1), (AllBaners.GetBannerIndex("2"), AllBaners.GetBannerIndex("9")));
+        });
     }
 
     [Fact]
@@ -72,7 +92,7 @@ public class BannerTests
         using var player = World.New(start: World.DefaultStart.AddDays(5)).NewDevice().WithAccount(coins: 0).Launch().LogIn();
         while (!player.WaitUntil(() => player.CanTap("Close")).Sees("WEEKEND DEALS"))
             player.Tap("Close").Wait(1);
-        player.WaitFor("01 : 11 : 59").Snap().Tap("$7.99 USD").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        player.WaitFor("01 : 11 : 59").Snap().Resize(1260, 540).Snap("21x9", after: 0).Tap("$7.99 USD").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         Assert.Equal(24_000_000, player.Stored.Coin);
         player.Skip(TimeSpan.FromHours(35)).WaitFor("00 : 59 : ").Skip(TimeSpan.FromHours(1)).WaitUntilClosed(SceneNames.MultiOfferBanner, 2);
     }

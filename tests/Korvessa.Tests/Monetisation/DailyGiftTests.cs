@@ -1,5 +1,6 @@
 using Korvessa.Backend.Monetisation;
 using Korvessa.Core.Scenes;
+using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Tests.Monetisation;
 
@@ -32,5 +33,21 @@ public class DailyGiftTests
         player.Connection.Answer("onDailyRewardClaim", """{ "IsProfileNull": true, "Data": "{\"day\":99}" }""", times: 1);
         player.Tap("DAY 7").Wait(1).Tap("DAY 7").WaitFor("CONTINUE").AssertShownBalanceIsStored();
         Assert.Equal(0, player.Stored.Timers.Daily_Reward_Day);
+    }
+
+    [Fact]
+    public void An_awaited_offer_ends_when_its_panel_has_gone()
+    {
+        using var player = World.New().Join().Skip(TimeSpan.FromDays(1));
+        player.Inside(() => MiniSceneLoader.ShowDailyRewardsScene(null).Forget()).WaitForScene(SceneNames.DailyRewards);
+
+        var offer = player.Inside(() =>
+        {
+            DailyGiftPanel.HasShownDailyGiftInThisRound = false;
+            return DailyGiftPanel.instance.TryShow();
+        });
+
+        Assert.False(player.WaitFor("DAY 7").Wait(1).Inside(() => offer.IsCompleted));
+        player.Tap("Close").WaitUntil(() => offer.IsCompleted);
     }
 }

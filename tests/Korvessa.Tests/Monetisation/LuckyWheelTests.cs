@@ -3,6 +3,7 @@ using Korvessa.Backend.Monetisation;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
+using Korvessa.Monetisation.Wheel;
 
 namespace Korvessa.Tests.Monetisation;
 
@@ -22,7 +23,28 @@ public class LuckyWheelTests
         Assert.False(player.Sees("YOU WON") || player.CanTap("Close"));
         CollectWhatTheWheelShows(player.WaitFor("YOU WON").Snap("prize"));
 
-        player.WaitFor("Free Spin").Snap("wheel-countdown").Restart().LogIn().SettleInLobby().Tap("Wheel").WaitFor("Next free spin at level 6");
+        player.WaitFor("Free Spin\nLevel 6").Snap("next-wheel").Restart().LogIn().SettleInLobby().Tap("Wheel").WaitFor("Next free spin at level 6");
+    }
+
+    [Fact]
+    public void The_button_counts_down_only_to_a_spin_that_is_there_when_the_time_is_up()
+    {
+        var world = World.New();
+        world.Backend.Tuning.Replace("UnlinkedTimedRewards", """{ "GroupRewards": [{ "Id": "Wheel_Spin", "RewardRepeatDelay": 300 }] }""");
+        using var player = world.Join(level: 9, setUp: call => call.Player.State<LuckyWheel>().LastPlayedLevel = 3);
+
+        SpinForFree().WaitFor("Free Spin\n04:").Skip(TimeSpan.FromMinutes(5)).WaitUntilGone("Free Spin", 2);
+        SpinForFree().WaitFor("Free Spin\nLevel 12").Tap("Wheel").WaitFor("FOR $");
+
+        player.Inside(() =>
+        {
+            Spinning_Wheel_Script.instance.ShowSpinPanel();
+            Spinning_Wheel_Script.instance.SetWheelInMiddle(360 + 90);
+        });
+        player.Wait(1.1).Tap("FOR $2.99").Tap("Buy").WaitFor("TO SPIN!");
+        Assert.Equal((3, 0), (player.Inside(() => Spinning_Wheel_Script.instance.SpinWheel.currentSection), player.Find("Wheel face").WorldPosition.X));
+
+        DrivenPlayer SpinForFree() => player.Tap("Wheel").Tap("Spin the wheel").Tap("COLLECT").WaitUntilClosed(SceneNames.LuckyWheel);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class PurchaseTests
         player.Tap("Quick buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         Assert.Equal(1, player.Connection.CountOf(PurchaseCalls.StoreCheckout));
 
-        var bought = Json.Read<PurchaseLogRequest>(player.Connection.Sent.Last(request => request.Name == "updatePurchaseLog").Json).Product;
+        var bought = LastSent<PurchaseLogRequest>(player, "updatePurchaseLog").Product;
         Deliver(bought.Replace(StoreIds.QuickBuy, "kv.coins.6")).Wait(1);
         Assert.Contains(player.LogLines, line => line.Contains("Invalid receipt, not unlocking content"));
         Deliver(bought).WaitFor(NotValidated).Tap("Okay").AssertShownBalanceIsStored();
@@ -73,6 +73,30 @@ public class PurchaseTests
         player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.QuickBuy)).Tap("Pay slowly").Tap("Okay").Wait(1);
         player.Spin().Wait(secondsIntoSpin).Inside(() => KorvessaGame.Platform.Store.DeliverUnfinished());
         player.WaitFor("SUCCESS").PlayToRest().AssertShownBalanceIsStored();
+    }
+
+    [Fact]
+    public void A_receipt_is_granted_once_by_the_other_validation_call_too_and_there_is_nothing_to_restore()
+    {
+        using var player = World.New().Join(coins: 0);
+        player.Connection.Fail(Validation, times: 1);
+        player.Tap("Quick buy").Tap("Buy").WaitFor(NotValidated).Tap("Okay");
+        var bought = Json.Read<StoreProduct>(LastSent<PurchaseLogRequest>(player, "updatePurchaseLog").Product);
+        var refusals = new List<int>();
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            player.Inside(() => PurchaseValidator.ValidateIOSPurchase(
+                bought, Json.Read<UnifiedReceipt>(bought.Receipt).Payload, Purchaser.instance.ReportAward, (_, error) => refusals.Add(error.Code))).Wait(1);
+        }
+
+        Assert.Equal([PurchaseCalls.ReceiptAlreadyUsed], refusals);
+        Assert.Equal(199, LastSent<ValidateIOSReceiptRequest>(player, PurchaseCalls.ValidateIOSReceipt).PurchasePrice);
+        Assert.Single(player.AnalyticsEvents, "PurchaseSuccess Purchase=kv.lobby.quick.1");
+        Assert.Single(player.AnalyticsEvents, "PURCHASE_AWARDED ProductId=kv.lobby.quick.1");
+        player.Inside(() => Purchaser.instance.RestorePurchases()).Wait(1);
+        Assert.Contains(player.LogLines, line => line.Contains("RestorePurchases FAIL. Not supported on this platform."));
+        Assert.Equal(QuickBuyCoins, Assert.Single(player.Ledger).Amount);
     }
 
     [Fact]
@@ -96,7 +120,7 @@ public class PurchaseTests
     public void A_bought_piggy_bank_is_celebrated_and_leaves_the_machine_ready_to_spin()
     {
         using var player = World.New().JoinAtMachine(level: 4, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
-        player.Tap("Piggy").WaitFor("12,345").Snap().Tap("COLLECT").Tap("Buy").WaitUntilClosed(SceneNames.PiggyBank);
+        player.Tap("Piggy").WaitFor("12,345").Snap().Resize(1260, 540).Snap("21x9", after: 0).Tap("COLLECT").Tap("Buy").WaitUntilClosed(SceneNames.PiggyBank);
         player.Tap("COLLECT").WaitUntilClosed(SceneNames.Winning).AssertShownBalanceIsStored();
         Assert.Equal(12_345, player.Ledger[^1].Amount);
 
@@ -113,4 +137,6 @@ public class PurchaseTests
         player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.LuckyWheel)).Tap("Buy").Wait(3);
         Assert.Equal((12_345, true), (player.Shown.Coin, player.Shown.HasPaidWheel));
     }
+
+    private static T LastSent<T>(DrivenPlayer player, string name) => Json.Read<T>(player.Connection.Sent.Last(request => request.Name == name).Json);
 }

@@ -11,7 +11,7 @@ public class ShopTests
     public void A_limited_offer_is_credited_once_and_is_gone_after_a_restart()
     {
         using var player = World.New().Join(coins: 0);
-        player.Tap("SHOP").WaitFor("DAILY DEAL").Snap();
+        player.Tap("SHOP").WaitFor("DAILY DEAL").Snap().Resize(1260, 540).Snap("21x9", after: 0);
         player.Tap("$2.49 USD").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         Assert.Equal((true, false), (player.Sees("HANDFUL"), player.Sees("DAILY DEAL")));
 
@@ -53,7 +53,8 @@ public class ShopTests
     {
         using var player = World.New().Join(scene: ShopExtras.SceneName).WaitFor("$0.99").Snap();
         player.Tap("+50,000").Tap("+10").Tap("GEM VIDEO").WaitUntil(() => player.Shown.Diamond > 10, "the video's diamonds");
-        Assert.Equal((HeadStart.Coins + 50_000, 30, HeadStart.Coins), (player.Shown.Coin, player.Shown.Diamond, player.Stored.Coin));
+        player.Tap("COIN VIDEO").WaitUntil(() => player.Shown.Coin > HeadStart.Coins + 50_000, "the video's coins");
+        Assert.Equal((HeadStart.Coins + 150_000, 30, HeadStart.Coins), (player.Shown.Coin, player.Shown.Diamond, player.Stored.Coin));
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public class TimedRewardTests
     [Fact]
     public void Timers_on_the_device_outlive_a_restart_and_a_chain_starts_over()
     {
-        using var player = World.New().Join();
+        var world = World.New();
+        world.Backend.Tuning.Replace("UnlinkedTimedRewards", """{ "GroupRewards": [{ "Id": "Wheel_Spin", "RewardRepeatDelay": 300 }] }""");
+        using var player = world.Join();
         Assert.True(IsWheelRipe());
         player.Inside(() =>
         {
@@ -24,7 +26,12 @@ public class TimedRewardTests
 
         player.Restart().LogIn().SettleInLobby();
         Assert.False(IsWheelRipe());
-        Assert.Equal(3, player.Inside(() => Lobby().Attach(new DailyGiftHandler()).GetDay()));
+        player.Inside(() =>
+        {
+            var ladder = Lobby().Attach(new DailyGiftHandler([.. Enumerable.Range(0, 7).Select(day => new Reward { amount = day * 100 })]));
+            Assert.Equal((300, true, false, true), (ladder.GetMyReward(ladder.GetDay()).amount, ladder.AmIClaimed(2), ladder.AmIClaimed(3), ladder.CanIEnable(3)));
+            Assert.StartsWith("04:", RewardManager.instance?.GetMyReward("Wheel_Spin")?.GetRemainingTimeString());
+        });
         player.Skip(TimeSpan.FromHours(12));
         Assert.True(IsWheelRipe() && player.Inside(() => new DailyRewardManager().canClaimReward()));
 
@@ -38,6 +45,7 @@ public class TimedRewardTests
                 });
                 chain.InitialiseRewards(isFirstPlay: false);
                 var link = chain.rewards.Single(reward => reward.IsClaimable() && !reward.IsAlreadyClaimed());
+                Assert.Equal((true, true, "00:00"), (chain.IsAnyAwardAvailableInGroup(), link.IsReadyInUnder24Hours(), link.GetRemainingTimeString()));
                 link.ClaimReward();
                 return link.data.Id;
             }));

@@ -1,4 +1,6 @@
 using Korvessa.Backend.Monetisation;
+using Korvessa.Monetisation.Ads;
+using Korvessa.Platform.Ads;
 using Korvessa.Scenes.MainMenu;
 using Korvessa.Video;
 
@@ -21,6 +23,41 @@ public class VideoTests
 
         Assert.False(player.GoHome().WaitFor("59:").CanTap("Video"));
         player.Skip(TimeSpan.FromHours(1)).Tap("Video").WaitFor("SKIP");
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_load_or_to_show_pays_nothing_and_holds_nothing_up()
+    {
+        using var player = World.New().JoinAtMachine();
+
+        player.Inside(() => AdManager.instance.OnLoadFailed(AdManager.PlacementId, AdError.NotReady, "No fill")).Tap("Video").WaitFor("No Ad Avaialble");
+        player.Inside(() =>
+        {
+            AdManager.instance.OnShowStarted(AdManager.PlacementId);
+            AdManager.instance.OnShowFailed(AdManager.PlacementId, AdError.NotReady, "Broken");
+        });
+
+        Assert.Contains("VideoAdFailed", player.AnalyticsEvents);
+        Assert.Equal(0, player.Force(Luck.Loss).SpinToRest().Connection.CountOf("onWatchVideoSuccess"));
+    }
+
+    [Fact]
+    public void An_unknown_tutorial_video_plays_nothing_and_one_closed_early_fades_out()
+    {
+        using var player = World.New().Join();
+        var videoPlayer = player.Inside(() =>
+        {
+            MainMenu.instance.Node.Attach(new VideoManager { videoId = "unknown" }).StartPlaying();
+            MainMenu.instance.Node.Add(SquadVideo.Build(out var video).Ordered(SceneOrder.PopUp));
+            video.StartPlaying();
+            return video.player;
+        });
+
+        player.Wait(10).Tap("Close").Wait(1.5);
+
+        Assert.Equal((false, 0), (videoPlayer.IsPlaying, videoPlayer.Volume));
+        Assert.DoesNotContain("SquadsWatchedTutorialVideoToEnd", player.AnalyticsEvents);
+        Assert.Contains(player.LogLines, line => line.Contains("Can't find video by id unknown"));
     }
 
     [Fact]

@@ -9,10 +9,10 @@ public sealed class SceneLoadManager : Singleton<SceneLoadManager>
         SceneNames.ChallengeNotification,
     ];
 
-    private readonly HashSet<string> _builtInScenes = [];
     // A spin pays its win whether or not these come up.
-    private static readonly string[] DispensableScenes = [SceneNames.Winning, SceneNames.FreeSpin, SceneNames.Multiplier];
+    private static readonly string[] DispensableScenes = [SceneNames.Winning, SceneNames.FreeSpin, SceneNames.Multiplier, .. BonusGames.All];
 
+    private readonly HashSet<string> _builtInScenes = [];
     private Scene? _heldScene;
 
     private static SceneManager Scenes => SceneManager.Current;

@@ -2,16 +2,33 @@ using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Monetisation.Wheel;
 
-/// <summary>The countdown on the wheel's button, shown until its timed reward is ripe.</summary>
+/// <summary>The plate on the wheel's button, which says when the next free spin comes.</summary>
 public sealed class SpinWheelButton(Tag FreeSpinTextPanel)
 {
-    private readonly Countdown _countdown =
-        FreeSpinTextPanel.Attach(new Countdown(FreeSpinTextPanel.Label) { Format = seconds => "Free Spin\n" + IntToTime.GetTimeString(seconds) });
+    private const string Heading = "Free Spin\n";
 
-    public void Show(TimeBasedGameReward? reward)
+    private readonly Countdown _countdown =
+        FreeSpinTextPanel.Attach(new Countdown(FreeSpinTextPanel.Label) { Format = seconds => Heading + IntToTime.GetTimeString(seconds) });
+
+    /// <summary>Only for a spin that has been earned: time alone brings none.</summary>
+    public void CountDown(TimeBasedGameReward? reward)
     {
-        FreeSpinTextPanel.Active = reward?.IsClaimable() == false;
-        if (reward != null)
-            _countdown.Start(reward.GetRemainingTimeInt, () => FreeSpinTextPanel.Active = false);
+        Hide();
+        if (reward?.IsClaimable() != false)
+            return;
+        FreeSpinTextPanel.Active = true;
+        _countdown.Start(reward.GetRemainingTimeInt, Hide);
+    }
+
+    public void ShowLevel(int level)
+    {
+        _countdown.Stop();
+        (FreeSpinTextPanel.Active, FreeSpinTextPanel.Text) = (true, $"{Heading}Level {level}");
+    }
+
+    public void Hide()
+    {
+        _countdown.Stop();
+        FreeSpinTextPanel.Active = false;
     }
 }

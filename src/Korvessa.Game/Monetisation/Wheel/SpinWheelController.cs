@@ -6,7 +6,7 @@ public sealed class SpinWheelController : Singleton<SpinWheelController>
     private LobbyEntry? WheelButton;
     private Node? Lock;
     private WheelButtonRotation? WheelButtonAnimator;
-    private SpinWheelButton? _countdown;
+    private SpinWheelButton? _plate;
 
     public static bool IsMainScene => GameplayScript.instanceOrNull == null;
 
@@ -21,7 +21,7 @@ public sealed class SpinWheelController : Singleton<SpinWheelController>
             Kit.Picture(new WheelFace(), 104).With(controller.WheelButtonAnimator = new WheelButtonRotation()),
             Kit.Picture(Pictures.Star, 44));
         entry.Plate.Sized(150, 62).At(y: -6).Label.Style = TextStyles.Display(24);
-        controller._countdown = new SpinWheelButton(entry.Plate);
+        controller._plate = new SpinWheelButton(entry.Plate);
         return entry.Holding(controller.Lock = Kit.Picture(Pictures.Lock, 76).At(y: 22)).With(controller);
 
         void OnClick()
@@ -73,6 +73,11 @@ public sealed class SpinWheelController : Singleton<SpinWheelController>
         WheelButton?.Icon?.Grey = IsLocked;
         WheelButton?.Badge.Active = hasSpin;
         WheelButtonAnimator?.Enabled = hasSpin;
-        _countdown?.Show(IsLocked || hasSpin ? null : Gate.spinReward);
+        if (Gate.IsClaimable())
+            _plate?.CountDown(Gate.spinReward);
+        else if (!IsLocked && !hasSpin && Gate.GetNeededLevel() is > 0 and var level)
+            _plate?.ShowLevel(level);
+        else
+            _plate?.Hide();
     }
 }

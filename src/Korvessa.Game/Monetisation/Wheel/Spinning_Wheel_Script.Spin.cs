@@ -94,7 +94,7 @@ public sealed partial class Spinning_Wheel_Script
     {
         ShineTiles.Active = true;
         SpinWheel.Halt();
-        Log.Info($"Right now wheel angle {SpinWheel.Angle}. We want to stop at {stop}");
+        Log.Info($"Right now wheel angle {SpinWheel.Angle}. We want to stop at {stop}. Total Difference = {stop + 360 - SpinWheel.Angle}");
         return Animate()
             .Value(SpinWheel.Angle, stop + 360, FinalTurnSeconds, angle => SpinWheel.Angle = angle, Ease.OutQuad)
             .Value(1, 0.5f, FinalTurnSeconds, pitch => Audio.Pitch = pitch, Ease.InQuad)

@@ -3,6 +3,8 @@ namespace Korvessa.Monetisation.Wheel;
 /// <summary>The lucky wheel: its free or paid set-up, the swipe, and the prize. The backend picks the sector and has paid before it is shown.</summary>
 public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Script>
 {
+    private const float Shade = 0.88f;
+
     /// <summary>Degrees a second that a swipe must reach, anticlockwise.</summary>
     public float HandSpinningSpeedRequirement = 150;
 
@@ -28,7 +30,7 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
 
     public FortuneWheelRewards SpinWheelRewards { get; } = Json.Read<FortuneWheelRewards>(PlayfabManager.instance.titleData.SpinWheelData);
     public WheelBody SpinWheel { get; } = new();
-    public PopUpLife Life { get; } = new(PauseReason.ShowingWheelPanel, shade: 0.88f);
+    public PopUpLife Life { get; } = new(PauseReason.ShowingWheelPanel, Shade);
     public AudioSource Audio { get; } = new();
     public SpinType CurrentSpinType { get; private set; }
 
@@ -75,16 +77,31 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
         Life.CloseThen(MiniSceneLoader.HideLuckyWheelScene);
     }
 
+    /// <summary>Brings the wheel up afresh, with the spin that the player has now.</summary>
+    public void ShowSpinPanel()
+    {
+        SetUpSpinPanel();
+        Node.PopIn(Shade);
+    }
+
+    public void SetWheelInMiddle(float angle) => Animate().Value(SpinWheel.Angle, angle % 360, 1, turned => SpinWheel.Angle = turned);
+
     protected override void OnCreate()
     {
         SpinWheelRewards.AutoSetIds();
         Log.Info(Json.Write(SpinWheelRewards));
         PlayfabCloudEvents.onLuckyWheelSpin.Listen(this, AfterCloudDataFetch);
+        SetUpSpinPanel();
+    }
+
+    private void SetUpSpinPanel()
+    {
+        SpinWheel.Halt();
         CurrentSpinType = !HasPaidWheel && SpinWheelRewardManager.instance.IsClaimable() ? SpinType.free : SpinType.paid;
         PaidSpinButton.Active = ClosePaidPanelButton.Active = !HasPaidWheel;
         PurchasedSpinButton.Active = HasPaidWheel;
         AllowSpin(CurrentSpinType == SpinType.free);
-        if (CurrentSpinType == SpinType.paid)
+        if (CurrentSpinType == SpinType.paid && !PaidPanel.IsOffering)
             PaidPanel.Show(SpinWheelRewards);
     }
 
