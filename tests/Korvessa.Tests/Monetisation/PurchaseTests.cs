@@ -76,6 +76,30 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_grant_whose_answer_was_lost_is_caught_up_with_after_the_spin_under_way()
+    {
+        using var player = World.New().JoinAtMachine().Force(Luck.Win);
+        player.Connection.Drop(Validation, times: 1);
+        player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.QuickBuy)).Tap("Buy").WaitFor(NotValidated, 90).Tap("Okay").Wait(1);
+
+        player.Spin().Wait(0.3).Inside(() => KorvessaGame.Platform.Store.DeliverUnfinished());
+
+        player.WaitFor("SUCCESS").PlayToRest().Wait(3).AssertShownBalanceIsStored();
+    }
+
+    [Fact]
+    public void A_piggy_bank_whose_answer_was_lost_is_paid_at_the_next_try_without_a_second_payment()
+    {
+        using var player = World.New().Join(level: 4, coins: 0, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
+        player.Connection.Drop(Validation, times: 1);
+        player.Tap("Piggy").Tap("COLLECT").Tap("Buy").WaitFor(NotValidated, 90).Tap("Okay");
+
+        player.Tap("COLLECT").WaitUntilClosed(SceneNames.PiggyBank).Tap("COLLECT").Wait(3).AssertShownBalanceIsStored();
+
+        Assert.Equal((12_345, 1), (player.Stored.Coin, player.Connection.CountOf(PurchaseCalls.StoreCheckout)));
+    }
+
+    [Fact]
     public void A_receipt_is_granted_once_by_the_other_validation_call_too_and_there_is_nothing_to_restore()
     {
         using var player = World.New().Join(coins: 0);

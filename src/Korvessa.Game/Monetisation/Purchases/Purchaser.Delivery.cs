@@ -102,17 +102,29 @@ public sealed partial class Purchaser
     }
 
     // The backend granted it, but its answer never arrived. The balance may or may not show it yet, so it is fetched rather than added to.
-    private static void OnGrantedEarlier(string productId)
+    private void OnGrantedEarlier(string productId)
     {
         Canvas.HideTransparentLoading(false);
         Canvas.ShowGeneralTextInfoPanel("SUCCESS");
-        PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply);
         if (productId == piggyBankId)
+        {
             GameEvents.onPiggyBankBought.Raise();
-        else if (productId == luckyWheelId)
+            return;
+        }
+
+        StartRoutine(FetchBalance());
+        if (productId == luckyWheelId)
             StartPaidSpin();
         else
             PlayfabCloud.instance.OnFetchInAppStore();
+    }
+
+    // The stored balance already holds the win of a spin under way, which the machine has yet to add.
+    private static IEnumerator<Wait> FetchBalance()
+    {
+        while (GameplayScript.instanceOrNull is { isSpinningComplete: false })
+            yield return Wait.Frame;
+        PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply);
     }
 
     private void OnPurchaseValidationFailed(string productId, BackendError error)
