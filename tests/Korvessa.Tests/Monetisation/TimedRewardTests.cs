@@ -9,6 +9,17 @@ namespace Korvessa.Tests.Monetisation;
 public class TimedRewardTests
 {
     [Fact]
+    public void Rewards_are_numbered_in_their_order_and_clock_fields_have_two_digits()
+    {
+        var reward = new CloudGameReward { rewards = { Rewards = [new() { Id = 7 }, new() { Id = 7 }] } };
+
+        reward.rewards.AutoSetIds();
+
+        Assert.Equal([0, 1], Json.Read<CloudGameReward>(reward.Log()).rewards.Rewards.Select(each => each.Id));
+        Assert.Equal(("09", "10"), (DailyRewardManager.setZero(9), DailyRewardManager.setZero(10)));
+    }
+
+    [Fact]
     public void Timers_on_the_device_outlive_a_restart_and_a_chain_starts_over()
     {
         var world = World.New();
