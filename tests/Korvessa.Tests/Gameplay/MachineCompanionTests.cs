@@ -1,8 +1,12 @@
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
+using Korvessa.Core.Backend;
 using Korvessa.Core.Events;
+using Korvessa.Gameplay;
 using Korvessa.Gameplay.ThemeLevel;
+using Korvessa.Gameplay.Tutorial;
+using Korvessa.Playfab.Cloud;
 
 namespace Korvessa.Tests.Gameplay;
 
@@ -68,5 +72,30 @@ public class MachineCompanionTests
         Assert.False(player.Restart("T1").WaitFor("COP001").Tap("Okay").Wait(1).Sees("Coplay"));
 
         CoplayInfo Presence() => player.OnBackend(call => call.Player.State<CoplayInfo>());
+    }
+
+    [Fact]
+    public void A_machine_level_cannot_be_claimed_in_mid_spin_and_a_failed_claim_is_final()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.Loss);
+        Assert.Equal([true, false, true], new[] { CanClaim(player), CanClaim(player.Spin()), CanClaim(player.PlayToRest()) });
+
+        player.Connection.Fail("claim");
+        player.Inside(() => PFCloudScriptController.CallScript("claim", null, null, ThemeProgressBar.OnCollectFailed)).WaitFor("INT038").WaitFor("Quit");
+
+        static bool CanClaim(DrivenPlayer player) => player.Inside(() => ThemeProgressBar.CanClaim);
+    }
+
+    [Fact]
+    public void Declining_the_tutorials_offer_to_connect_frees_the_reels_but_does_not_finish_it()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<Onboarding>().HasSeenTutorial = false, scene: "T1");
+        var tutorial = player.WaitFor("NEXT").Find("Tutorial").Get<TutorialScript_Gameplay>();
+
+        player.Inside(() => tutorial?.OnFBOkayClick()).WaitFor("SIGN UP").Tap("Close");
+        player.Inside(() => tutorial?.OnFBPanelCloseClick()).WaitUntilGone("NEXT");
+
+        Assert.False(player.Inside(() => GameplayScript.instance.IsSpinningDisallowed));
+        Assert.False(player.Stored.HasSeenTutorial);
     }
 }

@@ -114,5 +114,55 @@ public class MachineControlsTests
         Assert.Equal([5, 4], middleRows);
     }
 
+    [Fact]
+    public void AnotherBetPlateStepsTheSameLadder()
+    {
+        using var player = World.New().JoinAtMachine(level: 5);
+        var (start, raised) = (player.Bet, player.Tap("Raise bet").Bet);
+
+        Assert.Equal(start, player.Inside(() => new CoinBetAmountPanelScript().OnMinusButtonClick_Alias()).Bet);
+        Assert.Equal(raised, player.Inside(() => new CoinBetAmountPanelScript().OnPlusButtonClick_Alias()).Bet);
+    }
+
+    [Fact]
+    public void TheBottomBarLeadsToTheOptionsTheShopAndTheLobby()
+    {
+        using var player = World.New().JoinAtMachine();
+
+        player.Inside(() => BottomPanelScript.instance.OnSettingsIconClick()).WaitFor("OPTIONS").Tap("Close").WaitUntilClosed(SceneNames.Settings);
+        player.Inside(() => BottomPanelScript.instance.OnGemButtonClick()).WaitForScene(SceneNames.Shop).Tap("Close").WaitUntilClosed(SceneNames.Shop);
+        player.Inside(() => BottomPanelScript.instance.OnCoinButtonClick()).WaitForScene(SceneNames.Shop).Tap("Close").WaitUntilClosed(SceneNames.Shop);
+        player.Inside(() => GameplayUI.OnMenuClick()).SettleInLobby();
+    }
+
+    [Fact]
+    public void ACellWithoutAKnownSymbolShowsOneThatStandsForNoWin()
+    {
+        using var player = World.New().JoinAtMachine();
+
+        Assert.All([GameSpinHandler.Filler, 99], id => Assert.True(player.Inside(() =>
+        {
+            GameSpinHandler.instance.ResultArr[0, 0] = id;
+            return GameplayScript.instance.ThemeData.Look.LowSymbols.Contains(GameSpinHandler.instance.GetFinalReelObjectSprite(0, 0));
+        })));
+    }
+
+    [Fact]
+    public void OnlyTheReelThatIsAskedLogsItsRoll()
+    {
+        using var player = World.New().JoinAtMachine(level: 5).Force(Luck.Loss).Inside(() =>
+        {
+            var reel = GameplayScript.instance.Columns[^1];
+            reel.LogSpin = true;
+            reel.Objects.ForEach(cell => cell.ShouldLog = cell.IsLogging = true);
+        }).SpinToRest();
+
+        Assert.Equal((3, 5), (Lines("Final Image is set"), Lines("Starting Animation")));
+        Assert.Equal(Lines("NEW FRAME"), Lines("Roll 17"));
+        Assert.NotEqual(0, Lines("NEW FRAME"));
+
+        int Lines(string text) => player.LogLines.Count(line => line.Contains(text));
+    }
+
     private static int Spins(DrivenPlayer player) => player.Connection.CountOf("onSpin");
 }

@@ -1,5 +1,6 @@
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
+using Korvessa.Core.Util;
 using Korvessa.Gameplay.Settings;
 using Korvessa.Tests.Core;
 
@@ -73,5 +74,22 @@ public class SettingsTests
             SceneManager.Current.Catalog.Add("LineSelector", LineNumberSelect.Create, SceneOrder.PopUp);
             SceneManager.Current.LoadOnTop("LineSelector");
         }).Wait(0.2);
+    }
+
+    [Fact]
+    public void The_menu_and_the_settings_open_the_same_pages_and_everything_closes_at_once()
+    {
+        using var player = World.New().Join();
+        foreach (var link in (string[])["RATE US", "PRIVACY"])
+            player.Tap("Settings").Tap(link).WaitUntilClosed(SceneNames.Settings);
+        player.Tap("Settings").Tap("ABOUT").WaitFor("FOLLOW US").WaitUntilGone("ABOUT").Tap("RATE US").Tap("PRIVACY").Tap("Photos").Tap("News");
+
+        var privacy = new Korvessa.Backend.Tuning().General.PrivacyPolicyUrl;
+        Assert.Equal([AppLinks.AndroidStoreLink, privacy, AppLinks.AndroidStoreLink, privacy, AppLinks.InstagramPageLink, AppLinks.TwitterPageLink],
+            player.OpenedAddresses);
+
+        player.Inside(() => InThemeSettingsPanel.instance.OnShowSmallOptionsPanel()).WaitFor("OPTIONS");
+        player.Inside(() => InThemeSettingsPanel.instance.HideALLPanels()).WaitUntilClosed(SceneNames.Settings);
+        player.Tap("Settings").Tap("SETTINGS").Tap("E-MAIL").WaitForScene(SceneNames.ContactUs);
     }
 }

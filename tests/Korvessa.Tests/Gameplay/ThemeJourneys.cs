@@ -1,6 +1,9 @@
 using Korvessa.Backend;
 using Korvessa.Backend.Gameplay;
+using Korvessa.Contracts;
+using Korvessa.Core.Audio;
 using Korvessa.Core.Scenes;
+using Korvessa.Gameplay;
 using Korvessa.Gameplay.Help;
 using Korvessa.Tests.Core;
 using Korvessa.Tests.Engine;
@@ -46,6 +49,11 @@ public sealed class ThemeJourneys
         var lit = player.Find("Line 4").Tree().OfType<Image>().Where(box => box.Colour == new SKColor(255, 235, 4)).Select(box => box.Name);
         Assert.Equal(["00", "11", "22", "31", "40"], lit);
 
+        var (page, arrivals) = (player.Find("Paylines"), 0);
+        player.Inside(() => HelpPanel.AnimatePanel(page, new(0, 40), () => arrivals++));
+        player.Wait(1.1);
+        Assert.Equal((40, 1), (page.Y, arrivals));
+
         player.Tap("Close").WaitUntilClosed(SceneNames.ThemeHelp).Wait(0.1);
         Assert.Empty(pauses);
     }
@@ -63,5 +71,41 @@ public sealed class ThemeJourneys
         stage.Run(frames: 140);
 
         Assert.Equal([0, 2, 0], turns);
+    }
+
+    [Fact]
+    public void The_tune_plays_once_and_its_accompaniment_goes_on_around_a_bonus_games_own()
+    {
+        const string Accompaniment = "Coral Cove accompaniment";
+        using var player = World.New().JoinAtMachine(level: 5);
+        player.Inside(() => { AudioManager.GameSfx = false; }).Inside(() => { AudioManager.GameSfx = true; });
+        Assert.Null(Music());
+
+        player.Wait(Tunes.CoralCove.Length);
+        Assert.Equal(Accompaniment, Music());
+        player.WinBonusGame(BonusGames.ClickWin).WaitUntil(() => Music() is not (null or Accompaniment), "the bonus game's tune");
+        player.Inside(() => SceneLoadManager.instance.UnloadScene(BonusGames.ClickWin)).WaitUntil(() => Music() == Accompaniment, "the machine's music");
+        Assert.Single(player.Sounds, "Coral Cove");
+
+        string? Music() => player.Inside(() => AudioManager.instance.musicAud is { IsPlaying: true } source ? source.Clip?.Name : null);
+    }
+
+    [Fact]
+    public void A_figure_logs_its_animations_and_stands_still_as_a_winning_symbol()
+    {
+        using var player = World.New().JoinAtMachine();
+        var (figure, still) = player.Inside(() =>
+        {
+            var picture = new Node().Hidden();
+            var controller = new SpineAnimationController { SlotImage = picture };
+            var animations = new ClipPlayer().Define("wave", clip => clip.Wait(0.2f));
+            GameplayScript.instance.Node.Holding(picture, new Node().With(animations, controller, new MySpineEventHandler()));
+            return (controller, picture);
+        });
+
+        player.Wait(0.1).Inside(() => figure.PlayAnimation("wave")).Wait(0.5);
+        Assert.Equal(2, player.LogLines.Count(line => line.Contains(">> track 0 started") || line.Contains(">> An animation ended!")));
+        player.Inside(() => figure.PlayAnimation(GameplayScript.instance.checkers[0].currentObject));
+        Assert.Equal((false, true), (figure.Node.Active, still.Active));
     }
 }

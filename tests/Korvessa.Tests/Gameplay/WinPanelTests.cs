@@ -107,6 +107,28 @@ public class WinPanelTests
         Assert.Equal(1, player.Find("NEW").WorldOpacity);
     }
 
+    [Fact]
+    public void Matching_the_backends_coins_flies_in_only_what_is_missing()
+    {
+        using var player = World.New().Join(coins: 10_000);
+        foreach (var (latest, shown) in new[] { (9_000, 10_000), (12_345, 12_345) })
+        {
+            player.Inside(() =>
+            {
+                ProfileViewHandler.instance.LatestProfile.Coin = latest;
+                GeneralCurrencyParticles.instance.MatchCurrency(default, GameCurrency.coin);
+            });
+            Assert.Equal(shown, player.Wait(4).Shown.Coin);
+        }
+    }
+
+    [Fact]
+    public void A_win_that_is_called_off_leaves_the_screen_at_once()
+    {
+        using var player = AtWinPanel().Inside(() => WinPanelView.instance.PlayWinAnimation(500, 60, WinType.you_got, GameCurrency.coin, false));
+        Assert.False(player.WaitFor("YOU GOT").Inside(() => WinPanelView.instance.StopShowingWin()).Wait(0.3).Sees("YOU GOT"));
+    }
+
     private static DrivenPlayer AtWinPanel() =>
         World.New().Join(coins: 10_000, scene: "T1").Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning);
 

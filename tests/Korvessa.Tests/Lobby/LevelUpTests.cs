@@ -96,6 +96,23 @@ public class LevelUpTests
         Assert.Equal(DateText.From(World.DefaultStart), client.OnBackend(call => MachineStates.Peek(call.Player, "T7").TimeWhenRevealed));
     }
 
+    [Fact]
+    public void Closing_the_revealed_mystery_gives_the_machine_back()
+    {
+        using var player = Reaching(MysteryLevel, out var pauses);
+        player.Tap("COLLECT").WaitFor("TO SPIN!").Tap("Close").Tap("MysteryCard").Tap("MysteryCard").Tap("MysteryCard");
+
+        player.WaitFor("PLAY NOW").Tap("Close").WaitUntil(() => pauses.Count == 0);
+        Assert.Contains("MYSTERY_ONCLOSECLICKED ThemeId=T7", player.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void Leaving_for_the_lobby_without_collecting_keeps_the_reward()
+    {
+        using var player = Reaching(DiamondLevel, out _);
+        player.Inside(() => NewLevelUpViewController.BackToLobby()).SettleInLobby().AssertShownBalanceIsStored();
+    }
+
     /// <summary>A player whose first spin has just brought up the level's panel.</summary>
     private static DrivenPlayer Reaching(int level, out HashSet<string> pauses)
     {

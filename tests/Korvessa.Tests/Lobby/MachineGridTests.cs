@@ -141,5 +141,37 @@ public class MachineGridTests
         Assert.Equal(names.Count, seen.Count);
     }
 
+    [Fact]
+    public void A_slot_of_the_drum_can_hold_something_else_and_a_wall_logs_only_when_asked()
+    {
+        using var player = World.New().Join(scene: SphereScene.Name);
+        var drum = Assert.IsType<SphereScript>(player.Find("Drum").Parent?.Get<SphereScript>());
+        player.Inside(() =>
+        {
+            drum.ShowMachineButton(Kit.Pill("GUEST", 200), 0);
+            drum.LeftWall.ShouldLog = true;
+            drum.LeftWall.Log("passing");
+            drum.RightWall.Log("passing");
+        });
+
+        var slot = Assert.IsType<Button>(player.Find("GUEST").Parent);
+        Assert.Same(drum.Images[0].Node, slot);
+        Assert.Null(slot.Sprite);
+        Assert.Contains("Left : passing", Assert.Single(player.LogLines, line => line.Contains("passing")));
+    }
+
+    [Fact]
+    public void A_creeping_download_bar_hurries_to_its_end_once()
+    {
+        using var player = World.New().Join();
+        var bar = player.Inside(() => FakeNewThemeLoading.On(MainMenu.instance.Node.Add(Kit.Bar(300, 50))));
+        var ends = 0;
+
+        player.Inside(bar.ShowLoading).Wait(3).Inside(() => bar.StopTween(() => ends++)).Wait(0.2);
+        Assert.Equal(0, ends);
+        player.Wait(0.5).Inside(() => bar.StopTween(() => ends++)).Wait(1);
+        Assert.Equal((1, "95%"), (ends, bar.DownloadBarText.Text));
+    }
+
     private static DrivenPlayer Rebuild(DrivenPlayer player) => player.Inside(() => MainMenu.instance.ShowAllMachines().Forget()).Wait(2);
 }

@@ -1,3 +1,5 @@
+using Korvessa.Monetisation.Rewards;
+
 namespace Korvessa.Tests.Lobby;
 
 public class NewPlayerTests
@@ -18,7 +20,8 @@ public class NewPlayerTests
 
         player.Tap("LET'S GO").WaitFor("PICK A MACHINE").Snap("tutorial-machine");
         Assert.False(player.CanTap("Menu"));
-        player.Tap("Coral Cove").Tap("PLAY");
+        Assert.False(player.Tap("Coral Cove").WaitFor("Level start").Snap("tutorial-level-start").Sees("PICK A MACHINE"));
+        player.Tap("Close").WaitFor("PICK A MACHINE").Tap("Coral Cove").Tap("PLAY");
         Assert.Contains("LobbyTutorialEnd", player.AnalyticsEvents);
 
         player.WaitForMachine().Tap("NEXT").Wait(0.3).Tap("NEXT").Wait(0.3).Tap("NEXT").Tap("LET'S GO!");
@@ -57,5 +60,18 @@ public class NewPlayerTests
         player.Connection.Fail("onCollectFirstTimeReward", times: 1);
         player.Tap("COLLECT").Tap("Quit").Restart().LogIn().Tap("COLLECT").PassDailyGift().WaitFor("LET'S GO").AssertShownBalanceIsStored();
         Assert.Equal(Gift.CoinAmount, player.Stored.Coin);
+    }
+
+    [Fact]
+    public void Whoever_gives_the_gift_waits_until_it_is_collected()
+    {
+        using var player = World.New().Install().LogIn().WaitFor("WELCOME GIFT").Wait(4);
+        var panel = player.Engine.Scenes.Present.SelectMany(scene => scene.Root?.Tree() ?? []).Select(node => node.Get<FirstTimeGiftPanel>())
+            .OfType<FirstTimeGiftPanel>().Single();
+        var given = player.Inside(panel.GiveFirstReward);
+
+        player.Wait(2);
+        Assert.False(given.IsCompleted);
+        player.Tap("COLLECT").WaitUntil(() => given.IsCompletedSuccessfully);
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
+using Korvessa.Facebook;
 using Korvessa.Lobby.Avatars;
 using Korvessa.Lobby.PlayerProfile;
 using Korvessa.Scenes.MainMenu;
@@ -103,5 +104,43 @@ public class ProfileTests
         foreach (var id in (string[])["", "../1", "file:///etc/passwd", "https://a.example/" + new string('x', 600)])
             client.Refused("onUpdateProfilePicture", new AvatarRequest(id));
         Assert.Equal("1", client.Stored.AvatarId);
+    }
+
+    [Fact]
+    public void An_avatar_widget_downloads_without_keeping_and_waits_for_a_members_own_picture()
+    {
+        const string Address = "https://pictures.example/photo42.png";
+        using var player = World.New().Join();
+        player.Internet[Address] = EncodedSprite.ToPng(Pictures.Owl, 64, 64);
+        var widget = player.Inside(() =>
+        {
+            MainMenu.instance.Node.Add(PlayerProfilePicHolder.Other(200, out var holder));
+            return holder;
+        });
+
+        Assert.Equal(Pictures.Panda.Name, Download("3"));
+        Assert.Equal(Pictures.Fox.Name, Download("https://pictures.example/gone.png"));
+        Assert.NotEqual(Pictures.Fox.Name, Download(Address));
+        Assert.False(player.Inside(() => ProfilePicManager.DoesImageExists("42")));
+
+        var member = player.Inside(() => new FacebookPlayer("77", "Ann") { profile = new() { AvatarId = FacebookPlayer.SocialAvatar } });
+        Assert.Equal(Pictures.Fox.Name, After(() => widget.UpdateProfielPic(member)));
+        Assert.Equal(Pictures.Koala.Name, After(() => member.onMyProfilePicUpdate.Raise(Pictures.Koala)));
+
+        string? Download(string id) => After(() => widget.StartRoutine(widget.DownloadImage(id)));
+
+        string? After(Action change)
+        {
+            var before = widget.ProfileImage.Sprite;
+            player.Inside(change).WaitUntil(() => !Equals(before, widget.ProfileImage.Sprite), "another picture");
+            return widget.ProfileImage.Sprite?.Name;
+        }
+    }
+
+    [Fact]
+    public void Connecting_from_the_profile_closes_it_and_asks_to_sign_in()
+    {
+        using var player = World.New().Join().Tap("Profile").Tap("CONNECT");
+        player.WaitUntilClosed(SceneNames.PlayerProfile).WaitFor("SIGN UP");
     }
 }

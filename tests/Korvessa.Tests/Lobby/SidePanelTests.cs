@@ -1,6 +1,7 @@
 using Korvessa.Contracts;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Data;
+using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
 using Korvessa.Lobby;
 
@@ -53,6 +54,22 @@ public class SidePanelTests
 
         Offer(player, "NA").Inside(() => LobbyMinigamesButtonScript.instance.TryToShowPopup().Forget()).Wait(0.5);
         Assert.False(player.Sees("Lobby game") || player.HasScene(Game));
+    }
+
+    [Fact]
+    public void An_offer_opens_the_wheel_once_however_often_it_is_asked_and_the_daily_gift_at_any_time()
+    {
+        using var player = World.New().Join(level: 12);
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            player.Inside(() => GameActions.DoItsFunction("wheel", ""));
+            player.Inside(() => GameActions.DoItsFunction("wheel", ""));
+            player.WaitForScene(SceneNames.LuckyWheel).Tap("Close").WaitUntilClosed(SceneNames.LuckyWheel);
+            Assert.Equal(visit, player.Sounds.Count(sound => sound == "ShowWheel"));
+        }
+
+        player.Inside(() => GameActions.DoItsFunction("daily", ""));
+        player.PassDailyGift().Tap("Menu").Tap("DAILY GIFT").WaitFor("DAY 7");
     }
 
     private static DrivenPlayer Offer(DrivenPlayer player, string when) => player.Inside(() =>

@@ -1,28 +1,34 @@
 namespace Korvessa.Core.Audio;
 
-/// <summary>Plays a loop at the player's music volume for as long as its node is active.</summary>
-public sealed class BackgroundMusic(AudioClip loop) : Component
+/// <summary>Plays a loop at the player's music volume while its node is active. The newest is heard, and the one before returns when it ends.</summary>
+/// <param name="givesWay">Is heard only while there is no other, however late it begins.</param>
+public sealed class BackgroundMusic(AudioClip loop, bool givesWay = false) : Component
 {
-    // The last is heard; when it ends, the one that it interrupted starts again.
     private static readonly List<AudioClip> Wanted = [];
 
     protected override void OnEnable()
     {
-        Wanted.Add(loop);
-        if (AudioManager.instanceOrNull?.musicAud is not { } music)
-            return;
-        music.Clip = loop;
-        music.Play();
+        Wanted.Insert(givesWay ? 0 : Wanted.Count, loop);
+        PlayNewest();
     }
 
     protected override void OnDisable()
     {
         Wanted.Remove(loop);
-        if (AudioManager.instanceOrNull?.musicAud is not { } music || music.Clip != loop)
+        PlayNewest();
+    }
+
+    private static void PlayNewest()
+    {
+        var newest = Wanted.LastOrDefault();
+        if (AudioManager.instanceOrNull?.musicAud is not { } music || music.Clip == newest)
             return;
+
+        // A video that has paused the music keeps it paused.
+        var isHeld = music.IsPaused;
         music.Stop();
-        music.Clip = Wanted.LastOrDefault();
-        if (music.Clip != null)
-            music.Play();
+        music.Clip = newest;
+        music.Play();
+        music.IsPaused = isHeld;
     }
 }

@@ -52,6 +52,7 @@ public sealed class AutoSlotsPlay : Singleton<AutoSlotsPlay>
     {
         UiSounds.Play(SoundEnum.AutoSpin_StopButton);
         StopAuto();
+        HideAutoPanel();
     }
 
     public void StopAuto()

@@ -44,6 +44,7 @@ public sealed class SpinButtonScript : Singleton<SpinButtonScript>
     {
         if (IgnoresPresses)
             return;
+        Log.Info("Setting Start Tap");
         (startTap, wasShowingAdDown) = (true, Auto.isShowing());
         HoldingForAutoSound.PlayEffect(SoundEnum.HoldingForAuto);
     }
@@ -53,11 +54,17 @@ public sealed class SpinButtonScript : Singleton<SpinButtonScript>
     {
         if (!startTap)
             return;
+        Log.Info("Doing Spin button Up");
         EndPress();
         if (!Auto.isShowing())
+        {
+            Log.Info("Going to start spinning");
             Machine.CheckAndStartSpinning();
+        }
         else if (wasShowingAdDown)
+        {
             Auto.HideAutoPanel();
+        }
     }
 
     private void EndPress()

@@ -8,10 +8,6 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
     private readonly List<CurrencyParticleEmission> particleEmissions = [];
     private int NextId;
 
-    /// <summary>Some reward is still on its way to the shown balance.</summary>
-    public bool IsCrediting => particleEmissions.Count > 0
-        || CurrencyBalanceVIew.CoinBalanceView?.IsCounting == true || CurrencyBalanceVIew.DiamondBalanceView?.IsCounting == true;
-
     public static Node Create() => Kit.Group().Named("CurrencyFlights").Ordered(SceneOrder.Flight).With(new GeneralCurrencyParticles());
 
     public static int GetParticleCount(GameCurrency currency) => currency == GameCurrency.coin ? 20 : 10;

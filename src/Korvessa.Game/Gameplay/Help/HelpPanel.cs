@@ -71,7 +71,7 @@ public sealed class HelpPanel() : PopUpLife(PauseReason.ShowingHelpPanel)
             dot.Sprite = index == CurrentShowing ? DotEnabled : DotDisabled;
     }
 
-    public Tween AnimatePanel(Node p_object, Vector2 endPosition, Action? AfterAnimation = null) =>
+    public static Tween AnimatePanel(Node p_object, Vector2 endPosition, Action? AfterAnimation = null) =>
         p_object.MoveTo(endPosition, 1, Ease.OutBack).OnComplete(AfterAnimation);
 
     protected override void OnOpen() => OnShowHelpPanel();

@@ -25,6 +25,9 @@ public sealed class ColumnScript(int columnId) : Component
     public readonly List<ReelObject> Objects = [];
     public Node SuspenseLight = null!;
 
+    /// <summary>Logs every frame of a roll.</summary>
+    public bool LogSpin;
+
     private Tween? myTween;
     private int _length;
     private float _distance;
@@ -57,9 +60,10 @@ public sealed class ColumnScript(int columnId) : Component
         var settings = PlayfabManager.instance.generalGameData;
         var seconds = StickyWildsController.instance.IsStickyWildActivated ? settings.StickyWildSlotSpinTime : settings.SlotSpinTime;
         (_length, _distance, _hasLanded, _suspenseAt) = (SlotsPerRoll * RollsFor(columnId, seconds), 0, false, null);
+        Logger.Log("Suspension is disabled!", LogColor.Black, GameLogCategory.Gameplay);
+        StopAnimatingObjects();
         foreach (var cell in Objects)
         {
-            cell.StopAnimation();
             cell.Remember();
             cell.Plan(cell.NextPosition, _length);
         }
@@ -84,16 +88,21 @@ public sealed class ColumnScript(int columnId) : Component
 
     public void StartAnimatingObjects() => Objects.ForEach(static cell => cell.StartAnimation());
 
+    public void StopAnimatingObjects() => Objects.ForEach(static cell => cell.StopAnimation());
+
     private void Step(float time)
     {
         var progress = _suspenseAt is { } from ? (SuspenseEase.At(time) - from) / (1 - from) : RollEase.At(time);
         var isFast = Math.Abs(_length * progress - _distance) > StreakSpeed * Clock.DeltaTime;
-        _distance = _length * progress;
+        (var before, _distance) = (_distance, _length * progress);
         foreach (var cell in Objects)
         {
             cell.IsStreaked = isFast;
             cell.MoveTo(_distance);
         }
+
+        if (LogSpin)
+            LogFrame(progress, before);
 
         if (!_hasLanded && progress >= 1)
         {
@@ -109,6 +118,18 @@ public sealed class ColumnScript(int columnId) : Component
         myTween?.TimeScale = isWaiting ? 0 : _suspenseAt == null ? 1 : EndTimeScale;
     }
 
+    private void LogFrame(float progress, float before)
+    {
+        string[] lines =
+        [
+            "============ NEW FRAME ===============", $"animationProgress {progress}", $"HasIncreasedDurationOnce {_suspenseAt != null}",
+            $"Roll {_length / SlotsPerRoll}", $"Curr {_distance}", $"Prev {before}", $"Delta {_distance - before}", $"currentSpinLength {_length}",
+            .. Objects.Select((cell, index) => $"Object {index + 1} position {cell.Node.Y}"),
+        ];
+        foreach (var line in lines)
+            Logger.Log(line, LogColor.White, GameLogCategory.General);
+    }
+
     private bool ShouldTease() =>
         columnId == GameSpinHandler.Columns - 1 && Machine.HasReceivedThisSpinData && (Machine.IsMiniGame || Machine.CanMakeFakeMinigame);
 
@@ -122,6 +143,7 @@ public sealed class ColumnScript(int columnId) : Component
             Objects[slot].Plan(slot, _length);
         SuspenseLight.Faded(0).Active = true;
         SuspenseLight.FadeTo(1, 0.6f);
+        Logger.Log("============ RECEIVED CLOUD DATA ===============", LogColor.Yellow, GameLogCategory.General);
     }
 
     private void Stop()

@@ -22,6 +22,8 @@ public sealed class PaylineView : Component
             checker.currentObject.Rest(Dimmed);
         foreach (var checker in line.Winners)
             Light(checker);
+        foreach (var symbol in line.WinningObjects)
+            symbol.Celebrate();
 
         var tone = Tones[all.IndexOf(line) % Tones.Length];
         Node[] stops = [line.lineStart, .. line.checkers.Select(checker => checker.Node), line.lineEnd];
@@ -54,6 +56,5 @@ public sealed class PaylineView : Component
         (frame.Position, frame.Active) = (checker.Node.Position, true);
         Animate().On(frame.Scaled(0.7f)).ScaleTo(1, 0.25f, Ease.OutBack);
         frame.Children.OfType<Particles>().First().Burst(5);
-        checker.currentObject.Celebrate();
     }
 }

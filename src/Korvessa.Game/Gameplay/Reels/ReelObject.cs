@@ -12,6 +12,12 @@ public sealed class ReelObject(int column, int slot) : Component
 
     public Image MyImage = null!;
 
+    /// <summary>Logs each symbol that it takes from the board.</summary>
+    public bool ShouldLog;
+
+    /// <summary>Logs its symbol's animation.</summary>
+    public bool IsLogging;
+
     private Routine? AnimateSpriteRoutine;
     private (Sprite? Picture, SlotItem_SO? Item) _beforeRoll;
     private int _wraps;
@@ -76,12 +82,14 @@ public sealed class ReelObject(int column, int slot) : Component
     public void StartAnimation()
     {
         StopAnimation();
+        Trace("Starting Animation");
         if (MySlotItem is { AnimationSheet.Count: > 0 } item)
             AnimateSpriteRoutine = StartRoutine(AnimateSprite(item.AnimationSheet));
     }
 
     public void StopAnimation()
     {
+        Trace("Stopping Animation");
         AnimateSpriteRoutine?.Stop();
         SetImage(Picture);
     }
@@ -109,11 +117,20 @@ public sealed class ReelObject(int column, int slot) : Component
         _wraps++;
         MySlotItem = isFinal ? board.GetMySlotItem(row, column) : null;
         SetImage(isFinal ? board.GetFinalReelObjectSprite(row, column) : GameplayScript.instance.GetRandomItemImage());
+        if (ShouldLog && isFinal)
+            Log.Info($"{Node.Name} x12445 Final Image is set {WhenToRequestFinalImage} {Picture?.Name} {CurrentPosition}");
+    }
+
+    private void Trace(string step)
+    {
+        if (IsLogging)
+            Log.Info($"<color=green> ReelObject: {Node.Name}{step}</color>");
     }
 
     private IEnumerator<Wait> AnimateSprite(IReadOnlyList<Sprite> frames)
     {
         yield return Wait.Frame;
+        Trace("Starting Routine");
         for (var frame = 0; ; frame = (frame + 1) % frames.Count)
         {
             MyImage.Sprite = frames[frame];

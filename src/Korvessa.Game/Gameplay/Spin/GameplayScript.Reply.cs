@@ -29,7 +29,8 @@ public sealed partial class GameplayScript
         var settings = PlayfabManager.instance.generalGameData;
         var function = settings.SlotSpinFunction;
         var request = new SpinRequest(uiHandler.betAmount, machine.Id, ABTestManager.welcomeFunnelTest.IsActive);
-        PFCloudScriptController.CallScript(function, request, reply => OnReply(reply.Text, function), OnNoReply);
+        PFCloudScriptController.CallScript(function, request, reply => OnReply(reply.Text, function),
+            CloudFailure.Quit(ErrorCodes.InternetError_OnSlotSpin, first: AbandonSpin));
         SpinState = SpinStates.WaitingForCloud;
         After(settings.SlotSpinTransparentLoadingDelayTime, WaitForSpinResult);
     }
@@ -142,14 +143,6 @@ public sealed partial class GameplayScript
         SpinState = SpinStates.Failed;
         var toLobby = new ErrorReporterPopUpOptions(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu), "Menu");
         ErrorReporter.ReportError(code, "", toLobby, ErrorMessages.SlotSpinFailed, showPopUp: true);
-    }
-
-    private void OnNoReply(BackendError error)
-    {
-        AbandonSpin();
-        Logger.Error("Cloud Script fail " + Json.Write(error), LogColor.Red, GameLogCategory.CloudScript);
-        PlayfabCloudEvents.onCloudDataFetchFailed.Raise(error);
-        ErrorReporter.ReportError(ErrorCodes.InternetError_OnSlotSpin, error.ErrorMessage, ErrorOptions.QuitOption, ErrorMessages.InternetError, true);
     }
 
     // Puts everything back as it was before the press. Left rolling, the reels would land on the previous reply and pay it again.

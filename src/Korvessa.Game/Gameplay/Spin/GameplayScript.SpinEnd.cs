@@ -58,7 +58,7 @@ public sealed partial class GameplayScript
         var win = uiHandler.thisWinAmount;
         if (win > 0 && !hasAlreadyGivenCoins)
             GiveCoins(win);
-        if (win > 0 && DoingFreeSpins)
+        if (win > 0)
             ThemeFreeSpinsHandler.WinningsDuringFreeSpins += win;
         CompleteSpin();
         ScheduleAuto(Sticky.IsStickyWildActivated ? 0.3f : win > 0 ? 3 : 1.5f);

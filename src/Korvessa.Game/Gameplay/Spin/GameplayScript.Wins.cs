@@ -31,7 +31,7 @@ public sealed partial class GameplayScript
         var (total, chest) = (spin.WinAmount, myThemeData.MultiplierFeature);
         if (!IsDuelActive && chest is { MultiplierWorking: true, ShowMultiplierReward: false })
             StartRoutine(ShowMultiplierPanel());
-        if (spin.Jackpot is { HasWon: true } jackpot)
+        if (DoesJackpotWin() && spin.Jackpot is { } jackpot)
             yield return Wait.For(DoJackpotWin(jackpot.Amount));
         FindWinningLines();
 

@@ -16,5 +16,5 @@ public sealed class SingleThemeDataModel(PFCloud_ThemeData themeData)
 
     /// <summary>A machine that the backend has said nothing about counts as not begun.</summary>
     public static SingleThemeDataModel Of(string themeId) =>
-        new(PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == themeId) ?? new PFCloud_ThemeData { Id = themeId });
+        new(PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == themeId) ?? new PFCloud_ThemeData { Id = themeId, ThemeLevel = 1 });
 }

@@ -12,6 +12,10 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     private int _announcedLevel = -1;
 
     public static SingleThemeDataModel myData => SingleThemeDataModel.Of(Manager.instance.currentMachine?.Id ?? "");
+    public static long XpRequiredForNextLevel => myData.ThemeXpBracket.SpinsNeededForNextLevel;
+
+    /// <summary>No spin is under way or about to start.</summary>
+    public static bool CanClaim => GameplayScript.SpinState is SpinStates.None or SpinStates.Completed or SpinStates.Failed;
 
     public static Node Create()
     {
@@ -38,6 +42,8 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
         PlayfabCloudEvents.onCollectThemeLevelUp.Raise(reward);
     }
 
+    public static void OnCollectFailed(BackendError error) => CloudFailure.Quit(ErrorCodes.InternetError_ThemeLevelReward_OnCollectClick)(error);
+
     public void OnCollectRewardCloudUpdate(CollectThemeRewardInfo reward)
     {
         if (reward.Coin > 0)
@@ -52,7 +58,9 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     {
         var data = myData;
         UpdateLevelText(data.ThemeLevel);
-        FillBar.Label.Text = $"{data.ThemeXpBracket.SpinsDoneForNextLevelProgress} / {data.ThemeXpBracket.SpinsNeededForNextLevel}";
+        var (done, needed) = (data.ThemeXpBracket.SpinsDoneForNextLevelProgress, XpRequiredForNextLevel);
+        Log.Info($"My Theme Xp : {done}, Required XP : {needed}");
+        FillBar.Label.Text = $"{done} / {needed}";
 
         // A full bar is announced even if the next spin has already moved it on.
         if (data.Progress >= 1 && data.ThemeLevel != _announcedLevel)

@@ -41,7 +41,8 @@ public sealed class TutorialScript_Gameplay : Component
             slide.Active = waitingForInput = false;
         }
 
-        CloudCall.Enveloped("onTutorialFinish", null, null, CloudFailure.Quit(ErrorCodes.InternetError_ShowTutorial));
+        CloudCall.Enveloped("onTutorialFinish", null,
+            _ => ProfileViewHandler.instance.ApplyOtherData(), CloudFailure.Quit(ErrorCodes.InternetError_ShowTutorial));
         AnalyticsManager.instance.ReportEvent(AnalyticsKeys.ThemeTutorialEnd);
         GameData.profile.HasSeenTutorial = true;
         ThemePrefabSpawner.instance.DestroyTutorial();

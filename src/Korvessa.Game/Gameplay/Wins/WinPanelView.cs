@@ -75,6 +75,8 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         ShareUtil.ShareScreenShotUsingShareSheet($"I've just won {WinAmountText.Text} playing Korvessa! {AppLinks.AndroidStoreLink}");
         if (GameplayScript.instanceOrNull?.ThisSpinData is { } spin)
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.SHARE_BigWinShared, "Big Win Type", spin.SpecialWin ?? "");
+        else
+            Log.Info("Exception while sending event from Big Win panel: no spin has been played");
     }
 
     public void OnSkipAnimationClick()

@@ -45,6 +45,10 @@ public sealed class PlayerProfilePicHolder : Component
         ProfileImage.Sprite = new Medallion(picture);
     }
 
+    /// <summary>Shows the picture at an address without the cache, or else the built-in avatar of that id.</summary>
+    public IEnumerator<Wait> DownloadImage(string avatarId) => ProfilePicManager.DownloadImage(avatarId, picture =>
+        UpdateProfilePic_Sprite(picture ?? ProfilePicManager.instance.GetProfilePicById(avatarId)));
+
     protected override void OnCreate()
     {
         if (!ForMyPlayer)

@@ -77,31 +77,41 @@ public sealed class ProfilePicManager : Singleton<ProfilePicManager>
 
         if (id.Length is > 0 and <= LongestBuiltInId)
             onReady(profilePicListData.GetProfilePicture(id));
-        else if (!Uri.TryCreate(id, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        else if (!IsWebAddress(id))
             onReady(Default);
         else if (DoesImageExists(name))
             onReady(LoadImage(name));
         else
-            yield return Wait.For(DownloadImage(name, id, onReady, SaveImageLocally));
+            yield return Wait.For(DownloadImage(id, Deliver));
+
+        void Deliver(Sprite? picture)
+        {
+            if (picture != null && SaveImageLocally)
+                SaveImage(name, picture);
+            onReady(picture ?? Default);
+        }
     }
 
-    private static string FileOf(string name) => Path.Combine(ImagePath, name + ".png");
-
-    private static string FirstDigits(string text) => string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit));
-
-    private IEnumerator<Wait> DownloadImage(string name, string url, Action<Sprite> onReady, bool save)
+    /// <param name="onDone">Given null when there is no picture to be had.</param>
+    public static IEnumerator<Wait> DownloadImage(string url, Action<Sprite?> onDone)
     {
         Sprite? picture = null;
-        yield return Wait.For(Fetch());
-        onReady(picture ?? Default);
+        if (IsWebAddress(url))
+            yield return Wait.For(Fetch());
+        onDone(picture);
 
         async Task Fetch()
         {
             (picture, var error, _) = await KorvessaGame.Platform.WebPictures.Fetch(url);
             if (picture == null)
                 Log.Info(error ?? $"There is no picture at {url}");
-            else if (save)
-                SaveImage(name, picture);
         }
     }
+
+    // Another player chose this text, so it must not be able to name a file or any other kind of resource.
+    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static string FileOf(string name) => Path.Combine(ImagePath, name + ".png");
+
+    private static string FirstDigits(string text) => string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit));
 }

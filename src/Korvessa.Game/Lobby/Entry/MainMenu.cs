@@ -53,9 +53,10 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         if (LevelStartPanel.IsActiveAndEnabled)
             LevelStartPanel.SetUpStartPanel();
         PopUpAnimationManager.ShowPanel(LevelStartPanel.Node);
+        tutorial?.ShowAdvice(false);
     }
 
-    public void HideLevelStart() => LevelStartPanel.Node.PopOut();
+    public void HideLevelStart() => LevelStartPanel.Node.PopOut(() => tutorial?.ShowAdvice(true));
 
     protected override void OnStart() => AdressablesVersionText.Active = false;
 

@@ -87,7 +87,7 @@ public sealed partial class MachineButton
         if (download.Status == DownloadStatus.Failed)
         {
             ErrorReporter.ReportError(ErrorCodes.MachineDownloadError, download.Failure?.Message ?? "", ErrorOptions.HideOption,
-                "Could not download the new theme. Please try again later.", true);
+                ErrorMessages.MachineDownloadError, showPopUp: true);
             yield break;
         }
 

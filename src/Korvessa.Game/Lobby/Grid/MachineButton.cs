@@ -32,7 +32,7 @@ public sealed partial class MachineButton : Component
 
     public bool IsOpen => !LockPanel.Active;
 
-    private PFCloud_ThemeData? myData => PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == myMachine.Id);
+    private SingleThemeDataModel myData => SingleThemeDataModel.Of(myMachine.Id);
 
     public void SetUpMachine()
     {
@@ -116,7 +116,7 @@ public sealed partial class MachineButton : Component
         }
 
         MachineBtn.Sprite = IsLongButton ? myMachine.data?.LongLobbyImage : myMachine.data?.SquareLobbyImage;
-        if (isMystery && (myMachine.IsMysteryJustOpened || IsStillValid(myData?.TimeWhenRevealed)))
+        if (isMystery && (myMachine.IsMysteryJustOpened || IsStillValid(myData.TimeWhenRevealed)))
             TagImage.Sprite = TagSpriteManager.GetTagSprite(myMachine.FeatureId = FeatureId.IsNew);
     }
 

@@ -34,7 +34,7 @@ public sealed class LevelStartPanel : Component
         minBet.Text = NumberToString.GetString(economy.MinBet);
         maxBet.Text = NumberToString.GetString(economy.MaxBet);
         LinesText.Text = NumberToString.GetString(machine.LineCount);
-        ShowThemeLevel(PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == machine.Id) ?? new() { ThemeLevel = 1 });
+        ShowThemeLevel(SingleThemeDataModel.Of(machine.Id));
         ShowWindows(machine);
         CastleItemIcons.DestroyChildren();
         CastleItemIcons.Holding(machine.ThemeCastleItems_Fixed.Select(item => new LevelStartPanel_CastleItemView(item)));
@@ -58,11 +58,11 @@ public sealed class LevelStartPanel : Component
 
     protected override void OnEnable() => SetUpStartPanel();
 
-    private void ShowThemeLevel(PFCloud_ThemeData theme)
+    private void ShowThemeLevel(SingleThemeDataModel theme)
     {
         var (done, needed) = (theme.ThemeXpBracket.SpinsDoneForNextLevelProgress, theme.ThemeXpBracket.SpinsNeededForNextLevel);
         ThemeLevelText.Text = $"Level {theme.ThemeLevel}";
-        ThemeXPFillBar.Fill = needed > 0 ? (float)done / needed : 0;
+        ThemeXPFillBar.Fill = theme.Progress;
         ThemeXPFillBar.Label.Text = needed > 0 ? $"{done} / {needed} SPINS" : "";
     }
 

@@ -8,6 +8,9 @@ public sealed class TutorialScript_MainMenu : Component
     public Node Tutorial1Object = null!;
     public Node Tutorial2Object = null!;
 
+    /// <summary>The second step's words, without its shade.</summary>
+    public Node Advice = null!;
+
     /// <summary>Moves onto the tile that the second step asks for.</summary>
     public Node Hand = null!;
 
@@ -31,6 +34,9 @@ public sealed class TutorialScript_MainMenu : Component
         UiSounds.Play(SoundEnum.Click);
         Object_1_Click = true;
     }
+
+    /// <summary>The second step stands back while the panel that it asked for is open.</summary>
+    public void ShowAdvice(bool isShown) => Advice.Active = Hand.Active = isShown && Tutorial2Object.Active;
 
     public void StartShowingTutorial_Castle() => StartRoutine(ShowSlides());
 
@@ -59,12 +65,13 @@ public sealed class TutorialScript_MainMenu : Component
         if (lobby.All_Machine_Buttons.Find(tile => tile.IsOpen)?.Node is not { } target)
             return;
         (lobby.MachineParent.Parent as ScrollView)?.Reveal(target);
-        target.Ordered(LobbyOrder.TutorialTarget).Add(Hand).Active = true;
+        target.Ordered(LobbyOrder.TutorialTarget).Add(Hand);
 
         // The one tile that can be reached must not be scrolled out of sight.
         target.Pointer.Drag = _ => { };
         target.Pointer.Wheel = _ => { };
         PopUpAnimationManager.ShowPanel(Tutorial2Object, backGroundPanelOpacity: 0.85f);
+        ShowAdvice(true);
     }
 
     private IEnumerator<Wait> ShowSlides()

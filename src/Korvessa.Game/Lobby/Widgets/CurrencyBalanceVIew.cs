@@ -14,16 +14,14 @@ public sealed class CurrencyBalanceVIew : Component
 
     private readonly List<Count> _counts = [];
 
-    public static CurrencyBalanceVIew? CoinBalanceView => Of(GameCurrency.coin);
-    public static CurrencyBalanceVIew? DiamondBalanceView => Of(GameCurrency.diamond);
+    // The newest widget of each currency that still exists
+    public static CurrencyBalanceVIew? CoinBalanceView => Living.FindLast(view => view.CurrencyType == GameCurrency.coin);
+    public static CurrencyBalanceVIew? DiamondBalanceView => Living.FindLast(view => view.CurrencyType == GameCurrency.diamond);
 
     /// <summary>Runs ahead of the shown profile while a reward is being counted.</summary>
     public long currentlyShowing { get; private set; }
 
-    public bool IsCounting => _counts.Count > 0;
-
-    /// <summary>The newest widget of a currency that still exists.</summary>
-    public static CurrencyBalanceVIew? Of(GameCurrency currency) => Living.FindLast(view => view.CurrencyType == currency);
+    public static CurrencyBalanceVIew? Of(GameCurrency currency) => currency == GameCurrency.coin ? CoinBalanceView : DiamondBalanceView;
 
     public static Tag Create(GameCurrency currency, float width)
     {
