@@ -90,10 +90,10 @@ public class MachineCompanionTests
     public void Declining_the_tutorials_offer_to_connect_frees_the_reels_but_does_not_finish_it()
     {
         using var player = World.New().Join(setUp: call => call.Player.State<Onboarding>().HasSeenTutorial = false, scene: "T1");
-        var tutorial = player.WaitFor("NEXT").Find("Tutorial").Get<TutorialScript_Gameplay>();
+        var tutorial = player.WaitFor("NEXT").Find("Tutorial");
 
-        player.Inside(() => tutorial?.OnFBOkayClick()).WaitFor("SIGN UP").Tap("Close");
-        player.Inside(() => tutorial?.OnFBPanelCloseClick()).WaitUntilGone("NEXT");
+        player.Inside(() => tutorial.Get<TutorialScript_Gameplay>()?.OnFBOkayClick()).WaitFor("SIGN UP").Tap("Close");
+        player.Inside(() => tutorial.Get<TutorialScript_Gameplay>()?.OnFBPanelCloseClick()).WaitUntilGone("NEXT");
 
         Assert.False(player.Inside(() => GameplayScript.instance.IsSpinningDisallowed));
         Assert.False(player.Stored.HasSeenTutorial);

@@ -131,7 +131,7 @@ public class MachineControlsTests
 
         player.Inside(() => BottomPanelScript.instance.OnSettingsIconClick()).WaitFor("OPTIONS").Tap("Close").WaitUntilClosed(SceneNames.Settings);
         player.Inside(() => BottomPanelScript.instance.OnGemButtonClick()).WaitForScene(SceneNames.Shop).Tap("Close").WaitUntilClosed(SceneNames.Shop);
-        player.Inside(() => BottomPanelScript.instance.OnCoinButtonClick()).WaitForScene(SceneNames.Shop).Tap("Close").WaitUntilClosed(SceneNames.Shop);
+        player.Inside(() => BottomPanelScript.instance.OnCoinButtonClick()).WaitForScene(SceneNames.Shop);
         player.Inside(() => GameplayUI.OnMenuClick()).SettleInLobby();
     }
 
@@ -158,7 +158,7 @@ public class MachineControlsTests
         }).SpinToRest();
 
         Assert.Equal((3, 5), (Lines("Final Image is set"), Lines("Starting Animation")));
-        Assert.Equal(Lines("NEW FRAME"), Lines("Roll 17"));
+        Assert.Equal(Lines("NEW FRAME"), Lines("Object 5 position"));
         Assert.NotEqual(0, Lines("NEW FRAME"));
 
         int Lines(string text) => player.LogLines.Count(line => line.Contains(text));

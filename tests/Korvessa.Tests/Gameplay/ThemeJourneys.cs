@@ -49,10 +49,10 @@ public sealed class ThemeJourneys
         var lit = player.Find("Line 4").Tree().OfType<Image>().Where(box => box.Colour == new SKColor(255, 235, 4)).Select(box => box.Name);
         Assert.Equal(["00", "11", "22", "31", "40"], lit);
 
-        var (page, arrivals) = (player.Find("Paylines"), 0);
-        player.Inside(() => HelpPanel.AnimatePanel(page, new(0, 40), () => arrivals++));
+        var (page, arrivals) = (player.Find("Paylines"), new List<float>());
+        player.Inside(() => HelpPanel.AnimatePanel(page, new(0, 40), () => arrivals.Add(page.Y)));
         player.Wait(1.1);
-        Assert.Equal((40, 1), (page.Y, arrivals));
+        Assert.Equal([40], arrivals);
 
         player.Tap("Close").WaitUntilClosed(SceneNames.ThemeHelp).Wait(0.1);
         Assert.Empty(pauses);
@@ -94,18 +94,13 @@ public sealed class ThemeJourneys
     public void A_figure_logs_its_animations_and_stands_still_as_a_winning_symbol()
     {
         using var player = World.New().JoinAtMachine();
-        var (figure, still) = player.Inside(() =>
-        {
-            var picture = new Node().Hidden();
-            var controller = new SpineAnimationController { SlotImage = picture };
-            var animations = new ClipPlayer().Define("wave", clip => clip.Wait(0.2f));
-            GameplayScript.instance.Node.Holding(picture, new Node().With(animations, controller, new MySpineEventHandler()));
-            return (controller, picture);
-        });
+        var (figure, still) = (new Node(), new Node().Hidden());
+        player.Inside(() => GameplayScript.instance.Node.Holding(still, figure.With(
+            new ClipPlayer().Define("wave", clip => clip.Wait(0.2f)), new SpineAnimationController { SlotImage = still }, new MySpineEventHandler())));
 
-        player.Wait(0.1).Inside(() => figure.PlayAnimation("wave")).Wait(0.5);
+        player.Wait(0.1).Inside(() => figure.Get<SpineAnimationController>()?.PlayAnimation("wave")).Wait(0.5);
         Assert.Equal(2, player.LogLines.Count(line => line.Contains(">> track 0 started") || line.Contains(">> An animation ended!")));
-        player.Inside(() => figure.PlayAnimation(GameplayScript.instance.checkers[0].currentObject));
-        Assert.Equal((false, true), (figure.Node.Active, still.Active));
+        player.Inside(() => figure.Get<SpineAnimationController>()?.PlayAnimation(GameplayScript.instance.checkers[0].currentObject));
+        Assert.Equal((false, true), (figure.Active, still.Active));
     }
 }

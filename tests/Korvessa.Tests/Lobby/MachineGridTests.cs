@@ -145,18 +145,18 @@ public class MachineGridTests
     public void A_slot_of_the_drum_can_hold_something_else_and_a_wall_logs_only_when_asked()
     {
         using var player = World.New().Join(scene: SphereScene.Name);
-        var drum = Assert.IsType<SphereScript>(player.Find("Drum").Parent?.Get<SphereScript>());
+        var scene = player.Find("Drum").Parent;
         player.Inside(() =>
         {
-            drum.ShowMachineButton(Kit.Pill("GUEST", 200), 0);
+            var drum = Assert.IsType<SphereScript>(scene?.Get<SphereScript>());
+            drum.ShowMachineButton(Kit.Pill("", 200).Named("Guest"), 0);
             drum.LeftWall.ShouldLog = true;
             drum.LeftWall.Log("passing");
             drum.RightWall.Log("passing");
         });
 
-        var slot = Assert.IsType<Button>(player.Find("GUEST").Parent);
-        Assert.Same(drum.Images[0].Node, slot);
-        Assert.Null(slot.Sprite);
+        var slot = Assert.IsType<Button>(player.Find("Guest").Parent);
+        Assert.Equal(("Coral Cove", false), (slot.Name, slot.Sprite != null));
         Assert.Contains("Left : passing", Assert.Single(player.LogLines, line => line.Contains("passing")));
     }
 
@@ -164,13 +164,13 @@ public class MachineGridTests
     public void A_creeping_download_bar_hurries_to_its_end_once()
     {
         using var player = World.New().Join();
-        var bar = player.Inside(() => FakeNewThemeLoading.On(MainMenu.instance.Node.Add(Kit.Bar(300, 50))));
-        var ends = 0;
+        var bar = player.Inside(() => MainMenu.instance.Node.Add(Kit.Bar(300, 50)).Set(added => FakeNewThemeLoading.On(added).ShowLoading()));
+        var ends = new List<string>();
 
-        player.Inside(bar.ShowLoading).Wait(3).Inside(() => bar.StopTween(() => ends++)).Wait(0.2);
-        Assert.Equal(0, ends);
-        player.Wait(0.5).Inside(() => bar.StopTween(() => ends++)).Wait(1);
-        Assert.Equal((1, "95%"), (ends, bar.DownloadBarText.Text));
+        for (var request = 0; request < 2; request++)
+            player.Wait(3).Inside(() => bar.Get<FakeNewThemeLoading>()?.StopTween(() => ends.Add(bar.Label.Text))).Wait(0.6);
+
+        Assert.Equal(["95%"], ends);
     }
 
     private static DrivenPlayer Rebuild(DrivenPlayer player) => player.Inside(() => MainMenu.instance.ShowAllMachines().Forget()).Wait(2);

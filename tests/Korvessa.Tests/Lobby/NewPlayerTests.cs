@@ -66,9 +66,8 @@ public class NewPlayerTests
     public void Whoever_gives_the_gift_waits_until_it_is_collected()
     {
         using var player = World.New().Install().LogIn().WaitFor("WELCOME GIFT").Wait(4);
-        var panel = player.Engine.Scenes.Present.SelectMany(scene => scene.Root?.Tree() ?? []).Select(node => node.Get<FirstTimeGiftPanel>())
-            .OfType<FirstTimeGiftPanel>().Single();
-        var given = player.Inside(panel.GiveFirstReward);
+        var welcome = player.Find("COLLECT").Scene?.Root?.Tree() ?? [];
+        var given = player.Inside(() => welcome.Select(node => node.Get<FirstTimeGiftPanel>()).OfType<FirstTimeGiftPanel>().Single().GiveFirstReward());
 
         player.Wait(2);
         Assert.False(given.IsCompleted);

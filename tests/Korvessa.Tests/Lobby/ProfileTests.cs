@@ -112,28 +112,33 @@ public class ProfileTests
         const string Address = "https://pictures.example/photo42.png";
         using var player = World.New().Join();
         player.Internet[Address] = EncodedSprite.ToPng(Pictures.Owl, 64, 64);
-        var widget = player.Inside(() =>
-        {
-            MainMenu.instance.Node.Add(PlayerProfilePicHolder.Other(200, out var holder));
-            return holder;
-        });
+        var avatar = player.Inside(() => MainMenu.instance.Node.Add(PlayerProfilePicHolder.Other(200, out _)));
 
         Assert.Equal(Pictures.Panda.Name, Download("3"));
         Assert.Equal(Pictures.Fox.Name, Download("https://pictures.example/gone.png"));
         Assert.NotEqual(Pictures.Fox.Name, Download(Address));
         Assert.False(player.Inside(() => ProfilePicManager.DoesImageExists("42")));
 
-        var member = player.Inside(() => new FacebookPlayer("77", "Ann") { profile = new() { AvatarId = FacebookPlayer.SocialAvatar } });
-        Assert.Equal(Pictures.Fox.Name, After(() => widget.UpdateProfielPic(member)));
-        Assert.Equal(Pictures.Koala.Name, After(() => member.onMyProfilePicUpdate.Raise(Pictures.Koala)));
-
-        string? Download(string id) => After(() => widget.StartRoutine(widget.DownloadImage(id)));
-
-        string? After(Action change)
+        var faces = player.Inside(() =>
         {
-            var before = widget.ProfileImage.Sprite;
-            player.Inside(change).WaitUntil(() => !Equals(before, widget.ProfileImage.Sprite), "another picture");
-            return widget.ProfileImage.Sprite?.Name;
+            var member = new FacebookPlayer("77", "Ann") { profile = new() { AvatarId = FacebookPlayer.SocialAvatar } };
+            avatar.Get<PlayerProfilePicHolder>()?.UpdateProfielPic(member);
+            var standIn = avatar.Sprite?.Name;
+            member.onMyProfilePicUpdate.Raise(Pictures.Koala);
+            return (standIn, avatar.Sprite?.Name);
+        });
+        Assert.Equal((Pictures.Fox.Name, Pictures.Koala.Name), faces);
+
+        string? Download(string id)
+        {
+            var before = avatar.Sprite;
+            player.Inside(() =>
+            {
+                var widget = avatar.Get<PlayerProfilePicHolder>();
+                widget?.StartRoutine(widget.DownloadImage(id));
+            });
+            player.WaitUntil(() => !Equals(before, avatar.Sprite), "another picture");
+            return avatar.Sprite?.Name;
         }
     }
 
