@@ -86,6 +86,21 @@ public class CastleJourneys
         EnterCastle(player).WaitFor("Error INT008");
     }
 
+    [Fact]
+    public void The_album_returns_to_its_shelf_and_the_stand_in_items_come_from_the_preferences()
+    {
+        using var player = World.New().Join();
+        SkipTutorials(player).Tap("Cards").WaitFor("CARD ALBUM").Inside(() => CollectionPanel_Viewer.instance.OnOpenCollectionClick());
+        player.WaitFor("Common Conch").Tap("BACK").WaitFor("CARD ALBUM");
+
+        player.Inside(() =>
+        {
+            Preferences.Current.Set("FakeCurrentCastleItems", """{"CastleItemsList":{"CastleItems":[{"Id":"T1_Flags"}]}}""");
+            _CastleManager.instance.StartRoutine(_CastleManager.instance.GetCurrentCastleItemsData());
+        });
+        Assert.Equal("T1_Flags", player.Inside(() => _CastleManager.instance.CurrentCastleItems?.CastleItemsList.CastleItems.Single().Id));
+    }
+
     private static void GiveCards(Call call, Func<PFCloud_CardData, bool> which) =>
         call.Player.State<Album>().Cards = [.. Cards.Catalogue(call).SelectMany(collection => collection.Cards).Where(which).Select(card => card.CardId)];
 

@@ -2,6 +2,8 @@ using Korvessa.Backend;
 using Korvessa.Backend.Meta;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Scenes;
+using Korvessa.Core.Util;
+using Korvessa.Meta.Challenges;
 using Rules = Korvessa.Backend.Meta.Challenges;
 
 namespace Korvessa.Tests.Meta;
@@ -66,6 +68,33 @@ public sealed class ChallengeJourneys
         player.Force(Luck.Win).SpinToRest().Restart("T1").LogIn().WaitForMachine().WaitFor("1/25").Tap("Challenges").WaitFor("3/40");
 
         static Luck Landing(int copies) => new($"{copies} top symbols", spin => Luck.Loss.IsMet(spin) && spin.Board.Count(10) == copies);
+    }
+
+    [Fact]
+    public void ARowWithoutAChallengeHidesAndLeavesTheOthers()
+    {
+        using var player = World.New().Join(setUp: call => Rules.Of(call).RemoveAt(2));
+        player.Tap("Challenges").WaitFor("Win on 25 spins");
+        Assert.False(player.Sees("Challenge 3"));
+        Assert.Contains(player.AnalyticsEvents, name => name.Contains("CH001"));
+    }
+
+    [Fact]
+    public void ACopyIsCappedAtItsTargetAndStartsAfreshFromATemplate()
+    {
+        using var player = World.New().Join();
+        var challenge = player.OnBackend(Rules.Of)[0];
+        player.Inside(() => challenge.AddCompletionValue(1000));
+        Assert.Equal(challenge.target, challenge.completionValue);
+
+        Assert.True(player.Wait(5).Inside(() =>
+        {
+            var template = new CloudChallengeData();
+            template.Copy(new ChallengeData_SO { Id = "Next" });
+            challenge.ResetChallenge(template, SendDelegateCalls: true);
+            return challenge.GetTimeLeftForNextAssignement() == IntToTime.GetTimeString(PlayfabManager.instance.generalGameData.ChallengeResetTime);
+        }));
+        Assert.Equal(("Next", 0), (challenge.ChallengeId, challenge.completionValue));
     }
 
     private static void Complete(Call call, params int[] rows) => Array.ForEach(rows, row => Rules.Of(call)[row].completionValue = Rules.Of(call)[row].target);

@@ -28,6 +28,17 @@ public sealed class LiveEventJourneys
     }
 
     [Fact]
+    public void NoEventCrowdsANewcomersWelcomeGift()
+    {
+        using var player = World.New(start: Friday).NewDevice().Launch().Tap("ACCEPT").WaitFor("WELCOME GIFT").Wait(6);
+        Assert.False(HasBanner());
+        player.Tap("COLLECT").Wait(3);
+        Assert.False(HasBanner());
+
+        bool HasBanner() => player.HasScene(SceneNames.Spinathon) || player.HasScene(SceneNames.PuzzleEvent);
+    }
+
+    [Fact]
     public void AWonPieceFliesAndShowsOnTheBoardAndTheLastOnePaysOnce()
     {
         using var player = World.New(start: Friday).JoinAtMachine(setUp: Owning(9));
@@ -40,7 +51,7 @@ public sealed class LiveEventJourneys
         Assert.Empty(player.Inside(() => PuzzleEventController.NewItems));
 
         player.OnBackend(Owning(14)).Restart("T1").LogIn().WaitForMachine().Force(Luck.Loss).SpinToRest().GoHome();
-        player.Tap("Puzzle").WaitForScene(SceneNames.LastPuzzleAnimation).Snap("presented", after: 1.9f).Snap("placed", after: 1.4f);
+        player.Tap("Puzzle").WaitForScene(SceneNames.LastPuzzleAnimation).Snap("presented", after: 1.9f).WaitFor("Veil").Snap("placed");
         player.WaitFor("COLLECT").Snap().DoubleTap("COLLECT").WaitUntilClosed(SceneNames.LastPuzzleAnimation).Wait(3).AssertShownBalanceIsStored();
         player.Tap("Puzzle").WaitFor("YOU HAVE WON THE PRIZE").Snap("complete");
         Assert.Single(player.Ledger, entry => entry.Reason == "puzzle");

@@ -25,6 +25,17 @@ public class LocalCastleTests
     }
 
     [Fact]
+    public void The_shops_tabs_filter_its_cards_and_an_item_to_unlock_leads_to_its_machine()
+    {
+        using var player = World.New().Join(scene: LocalCastleScene.Name);
+        player.Tap("SHOP").Tap("RARE ITEMS").WaitFor("Get Genie");
+        Assert.False(player.Sees("Get Palm") || player.Sees("Get Royal Carpet"));
+        player.Tap("DESIGN").Tap("Walls").WaitFor("Get Royal Walls");
+        Assert.False(player.Sees("Get Genie") || player.Sees("Get Royal Carpet"));
+        player.Tap("DESIGN").Tap("Carpet").Tap("Get Coral Carpet").WaitForMachine();
+    }
+
+    [Fact]
     public void An_inventory_skips_unknown_items_and_marks_a_slot_without_a_default()
     {
         using var player = World.New().Join(scene: LocalCastleScene.Name);

@@ -99,10 +99,9 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
     public void ShowGeneralTextInfoPanel(string message) => TextInfoPanelParent.Add(GeneralCanvasScene.Toast(message));
 
     /// <summary>A veil that takes all presses. It is not counted: one hide lifts it.</summary>
-    /// <param name="isUnseen">Only holds off the pointer, for a wait in which there is something to watch.</param>
-    public void ShowTransparentLoading(bool shouldPause = false, bool isUnseen = false)
+    public void ShowTransparentLoading(bool shouldPause = false)
     {
-        TransparentLoading.Faded(isUnseen ? 0 : 1).Active = true;
+        TransparentLoading.Active = true;
         if (shouldPause)
             GameEvents.onPauseGame.Raise(PauseReason.ShowingTransparentLoading);
     }

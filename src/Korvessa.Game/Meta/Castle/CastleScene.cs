@@ -61,7 +61,7 @@ public static class CastleScene
         view.InventoryTitle = title.Label;
         view.ButtonTypeImageArr = [.. CastleArt.Slots.Select(SlotButton)];
         var drawer = Kit.Panel(DrawerWidth, 1000).At(Anchor.Right, DrawerAway, -22).Hidden().Holding(
-            view.MainPanel = Kit.Column(14, view.ButtonTypeImageArr).At(Anchor.Left, x: -112).Hidden(),
+            view.MainPanel = Kit.Column(6, view.ButtonTypeImageArr).At(Anchor.Left, -76, -8).Hidden(),
             view.InventoryList = Kit.List(DrawerWidth - 24, 924, spacing: 14).At(y: -20),
             title,
             Kit.CloseButton(view.HideInventoryPanel).At(Anchor.TopRight, -36, -6));
@@ -70,12 +70,12 @@ public static class CastleScene
             .Define("Hide", clip => clip.MoveX(DrawerAway, 0.3f, Ease.InCubic).Call(() => drawer.Active = false)));
         return view.InventoryPanel = drawer;
 
-        // Labelled with the slot's full name, of which the number is small print.
-        Button SlotButton(Castle_Item_Type slot)
-        {
-            var label = $"<size=45%>{slot.ToString()[..^slot.Word().Length]}</size>{slot.Word()}";
-            return Kit.Button(label, Palette.Night, () => view.OnItemTypeButtonClick((int)slot), 216, 76).Named(slot.ToString()).Clicking();
-        }
+        // A slot is known by its picture; its catalogue name is only a caption.
+        Button SlotButton(Castle_Item_Type slot) =>
+            new Button(Castle_Inventory_Panel_View.Vert_unhighlightCircle, () => view.OnItemTypeButtonClick((int)slot))
+                .Sized(140, 102).Named(slot.ToString()).Clicking().Holding(
+                    Kit.Picture(CastleArt.InShop(CastleStyle.Royal, slot), 104, 68).At(y: 10),
+                    Kit.Body(slot.ToString(), 14, 122, 20).At(y: -35));
     }
 
     private static Node AllItems(Castle_Inventory_Panel_View view)

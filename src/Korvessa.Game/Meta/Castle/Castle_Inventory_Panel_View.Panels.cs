@@ -3,8 +3,8 @@ namespace Korvessa.Castle;
 // The drawer of items with its bar of slots, and the panel of all items.
 public sealed partial class Castle_Inventory_Panel_View
 {
-    private static readonly Plate Vert_highlightCircle = new(Palette.Sun, Plate.Full) { HasGloss = true, Rim = 5 };
-    private static readonly Plate Vert_unhighlightCircle = new(Palette.Night, Plate.Full) { Rim = 4 };
+    public static readonly Plate Vert_highlightCircle = new(Palette.Sun, 24) { HasGloss = true, Rim = 5 };
+    public static readonly Plate Vert_unhighlightCircle = new(Palette.Night, 24) { Rim = 4 };
 
     public Node MainPanel = null!;
     public Node InventoryPanel = null!;

@@ -62,5 +62,8 @@ public sealed class CastleMovableItem(Movable_CastleItem_SO asset, int amount)
 
     public bool IsUnlocked() => Amount > 0;
 
+    /// <summary>A decoration can't be put away.</summary>
+    public bool IsPlaced() => true;
+
     public void Unlock() => CastleMovableInventory_Controller.instance.AfterItemBought(this);
 }

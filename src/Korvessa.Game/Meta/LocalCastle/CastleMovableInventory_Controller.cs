@@ -9,6 +9,8 @@ public sealed class CastleMovableInventory_Controller : Singleton<CastleMovableI
     public CaslteMovableItem_CloudObject_List cloudObject_List { get; private set; } = new();
     public List<CastleMovableItem> CastleMovableItems { get; private set; } = [];
 
+    public static string GetItemString(Castle_Item_Type itemType) => CastleInventory_Controller.GetItemString(itemType);
+
     public void InitialiseData(string dataJson)
     {
         if (InventoryText.Read<CaslteMovableItem_CloudObject_List>(dataJson) is not { } inventory)

@@ -90,7 +90,7 @@ public sealed class LastPuzzleAnimation : PopUpLife
         totalCoins = reward;
         if (!canShowRewardPAnel)
         {
-            GeneralCanvasManager.instance.ShowTransparentLoading(isUnseen: true);
+            GeneralCanvasManager.instance.ShowTransparentLoading();
             await Clock.Until(() => canShowRewardPAnel || IsDestroyed);
             GeneralCanvasManager.instance.HideTransparentLoading();
         }

@@ -37,7 +37,7 @@ public static class PuzzleScenes
                 finale.TotalRewardText = Kit.Title("0", 110, 800).At(y: -190),
                 finale.CollectButton = Buttons.Collect(finale.CollectCoins).At(Anchor.Bottom, y: 6).Hidden(),
             ], width: 1100, height: 680).Hidden(),
-            finale.Celebration = Kit.Group(new Fireworks(3, Palette.Gold, Palette.Candy, Palette.Sky), Kit.Confetti()).Hidden()).With(finale);
+            finale.Celebration = Kit.Group(new Fireworks(3, Palette.Gold, Palette.Candy, Palette.Sky), Kit.Confetti()).Ordered(SceneOrder.Veil + 1).Hidden()).With(finale);
     }
 
     private static Dialog Dialog(string title, Action? onClose, PuzzleBoard board, Node footer) =>
