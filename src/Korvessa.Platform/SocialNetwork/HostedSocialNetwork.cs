@@ -23,12 +23,12 @@ public sealed class HostedSocialNetwork(IConnection connection, ICredentialStore
 
     private SocialRequest AsMember => new(Token?.Text ?? "");
 
-    public void Initialise(Action onComplete, Action<bool> onGameShown)
+    public void Initialise(Action onComplete, Action<bool> onGameShown, Action<SoundEnum> playSound)
     {
         _onGameShown = onGameShown;
         Token = credentials[LoginName] is { Length: > 0 } stored && Json.TryRead<AccessToken>(stored, out var remembered) ? remembered : null;
         pictures.Register(Addresses.SocialPictures[Addresses.Pictures.Length..], MemberPicture.At);
-        SceneManager.Current.Catalog.Add(SheetScene, () => SignInScene.Build(new SignInSheet(connection, Finish), _permissions), SheetOrder);
+        SceneManager.Current.Catalog.Add(SheetScene, () => SignInScene.Build(new SignInSheet(connection, Finish, playSound), _permissions), SheetOrder);
         IsInitialised = true;
         onComplete();
     }
@@ -46,6 +46,8 @@ public sealed class HostedSocialNetwork(IConnection connection, ICredentialStore
                 Finish(null);
         };
     }
+
+    public void Remember() => credentials[LoginName] = Token == null ? "" : Json.Write(Token);
 
     public void LogOut()
     {
@@ -68,8 +70,7 @@ public sealed class HostedSocialNetwork(IConnection connection, ICredentialStore
         if (_onLoginDone is not { } onDone)
             return;
         _onLoginDone = null;
-        if (token != null)
-            (Token, credentials[LoginName]) = (token, Json.Write(token));
+        Token = token ?? Token;
         SceneManager.Current.Unload(SheetScene);
         _onGameShown?.Invoke(true);
         onDone(token);

@@ -4,7 +4,7 @@ using Korvessa.Platform.Connections;
 namespace Korvessa.Platform.SocialNetwork;
 
 /// <summary>Signs a member in or up. However the sheet goes without a login, that counts as cancelling.</summary>
-internal sealed class SignInSheet(IConnection connection, Action<AccessToken?> finish) : Component
+internal sealed class SignInSheet(IConnection connection, Action<AccessToken?> finish, Action<SoundEnum> playSound) : Component
 {
     public TextField NameField = null!;
     public TextField EmailField = null!;
@@ -17,14 +17,15 @@ internal sealed class SignInSheet(IConnection connection, Action<AccessToken?> f
 
     public void ChooseTab(int tab)
     {
-        (Welcome.Active, NameField.Active) = (tab == 0, tab != 0);
-        (SubmitButton.Text, Objection.Text) = (IsSigningUp ? "JOIN" : "CONTINUE", "");
+        playSound(SoundEnum.ScrollSound);
+        ShowTab(tab);
     }
 
     public void Submit()
     {
         if (!SubmitButton.Interactable)
             return;
+        playSound(SoundEnum.Click);
         (SubmitButton.Interactable, Objection.Text) = (false, "");
         if (IsSigningUp)
             connection.Ask<AccessToken>(ServiceCalls.SocialSignUp, new SocialSignUp(NameField.Text, EmailField.Text, PasswordField.Text), Accept, Object);
@@ -32,11 +33,25 @@ internal sealed class SignInSheet(IConnection connection, Action<AccessToken?> f
             connection.Ask<AccessToken>(ServiceCalls.SocialSignIn, new EmailLoginRequest(EmailField.Text, PasswordField.Text), Accept, Object);
     }
 
-    public void Cancel() => finish(null);
+    public void Cancel()
+    {
+        playSound(SoundEnum.HidePopUp);
+        finish(null);
+    }
 
-    protected override void OnCreate() => ChooseTab(0);
+    protected override void OnCreate()
+    {
+        playSound(SoundEnum.ShowPopUp);
+        ShowTab(0);
+    }
 
-    protected override void OnDestroy() => Cancel();
+    protected override void OnDestroy() => finish(null);
+
+    private void ShowTab(int tab)
+    {
+        (Welcome.Active, NameField.Active) = (tab == 0, tab != 0);
+        (SubmitButton.Text, Objection.Text) = (IsSigningUp ? "JOIN" : "CONTINUE", "");
+    }
 
     private void Accept(AccessToken token)
     {
@@ -44,5 +59,9 @@ internal sealed class SignInSheet(IConnection connection, Action<AccessToken?> f
             finish(token);
     }
 
-    private void Object(BackendError error) => (SubmitButton.Interactable, Objection.Text) = (true, error.ErrorMessage);
+    private void Object(BackendError error)
+    {
+        playSound(SoundEnum.LockedTheme);
+        (SubmitButton.Interactable, Objection.Text) = (true, error.ErrorMessage);
+    }
 }

@@ -40,6 +40,16 @@ public class EmailRewardTests
     }
 
     [Fact]
+    public void Closing_the_request_without_an_address_is_counted_and_lets_the_machine_go_on()
+    {
+        using var player = World.New().JoinAtMachine(setUp: call => call.Player.State<EmailContact>().IsRewardPaid = false);
+        var pauses = player.WatchPauses();
+        player.Inside(() => EmailPopupManager.ShowEmailPanel()).WaitFor("Join our mailing list").Tap("Close").WaitUntilClosed(SceneNames.EmailPopup).Wait(0.2);
+        Assert.Contains("ER_Close", player.AnalyticsEvents);
+        Assert.Empty(pauses);
+    }
+
+    [Fact]
     public void An_address_given_in_an_earlier_run_is_confirmed_and_paid_in_the_lobby_even_after_a_failed_claim()
     {
         using var player = World.New().NewDevice().WithAccount(setUp: call =>

@@ -1,6 +1,10 @@
 using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
+using Korvessa.Facebook;
+using Korvessa.Facebook.Core.Controllers;
+using Korvessa.Facebook.Core.Views;
+using Korvessa.Social.Friends;
 
 namespace Korvessa.Tests.Social;
 
@@ -68,6 +72,37 @@ public class FriendsTests
         player.Connection.Heal();
         player.Tap("MY GIFTS").Wait(1).WaitFor("No new gifts");
         Assert.Empty(player.OnBackend(call => call.Player.State<FriendGifts>().Waiting));
+    }
+
+    [Fact]
+    public void A_social_friend_whom_the_backend_lacks_is_added_and_a_rows_own_button_sends_to_all_who_are_chosen()
+    {
+        var world = World.New();
+        using var bob = world.Join();
+        using var ann = world.Join().ConnectAs("Ann");
+        var bobsId = bob.PlayerId;
+        ann.Inside(() =>
+        {
+            FacebookManager.instance.FriendList.Add(new("7", "Bob") { Player_PlayfabId = bobsId });
+            FriendListManager.instance.GetPFFriends();
+        }).Wait(0.5);
+
+        var row = ann.Tap("Gifts").WaitFor("Amara").Find("Chosen").Parent;
+        ann.Inside(() => { row?.Get<SendGift_PlayerPrefab>()?.OnSendGiftClick(); }).WaitFor("Available in");
+        Assert.Equal(ann.PlayerId, Assert.Single(bob.OnBackend(call => call.Player.State<FriendGifts>().Waiting)).PlayfabId);
+    }
+
+    [Fact]
+    public void A_gift_of_the_older_kind_is_shown_and_dismissed_for_its_amount()
+    {
+        using var player = World.New().Join();
+        Assert.Equal(("Mira", "1500 COINS", 1500), player.Inside(() =>
+        {
+            var (row, gift) = (new FB_CollectCoins_PrefabScript(), new FacebookGift("g1", "42", "43", 1500));
+            FacebookManager.instance.Node.Add(SocialRows.Received(row));
+            row.SetUp(gift, new FacebookPlayer("42", "Mira"));
+            return (row.PlayerName.Text, row.GiftAmountPlate.Text, gift.Dismiss());
+        }));
     }
 
     private static void WithoutHouseGifts(Backend.Call call) => call.Player.State<FriendGifts>().NextHouseGifts = call.Now.AddDays(1);

@@ -5,6 +5,7 @@ using Korvessa.Core.Scenes;
 using Korvessa.Facebook;
 using Korvessa.Facebook.Core.Controllers;
 using Korvessa.Facebook.Core.Logs;
+using Korvessa.Facebook.PlayfabLinking;
 using Korvessa.Login.Email;
 
 namespace Korvessa.Tests.Social;
@@ -20,6 +21,7 @@ public sealed class SocialLoginTests
         var id = player.PlayerId;
         player.ReachInLobby("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
         player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
+        Assert.Contains(nameof(SoundEnum.LockedTheme), player.Sounds);
         Assert.Same(player.Find("Name"), player.Tap("Password").Hit(Key.Tab).Engine.Input.Focus);
         player.SignUp("Mira").ReachInLobby("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();
         Assert.Equal((id, "Mira"), (player.PlayerId, player.Stored.DisplayName));
@@ -62,7 +64,8 @@ public sealed class SocialLoginTests
         Assert.Equal(kept, second.PlayerId);
 
         Assert.Equal(kept, second.Restart().LogIn().PlayerId);
-        Assert.Equal(kept, second.Quit().PlayerId);
+        Assert.True(second.Platform.SocialNetwork.IsLoggedIn);
+        Assert.Equal(kept, second.Inside(() => FacebookActions.instance.DoLogout()).Restart().LogIn().PlayerId);
         Assert.Equal(takesFirst, first.OnBackend(call => call.Player.State<Identity>().Social != null));
     }
 
@@ -81,6 +84,22 @@ public sealed class SocialLoginTests
     }
 
     [Fact]
+    public void Quitting_at_either_choice_leaves_the_device_with_its_own_account()
+    {
+        var world = World.New();
+        using var other = world.Join().ConnectAs("Mira").Quit();
+        using var player = world.Join().ConnectAs("Noor");
+        var id = player.PlayerId;
+
+        player.Inside(() => FacebookActions.instance.DoLogout()).OpenSignIn().SignUp("Olu").WaitFor("ALREADY LINKED");
+        Assert.Equal(id, player.Restart().LogIn().SettleInLobby().PlayerId);
+
+        player.Inside(() => FacebookPlayfabLinkHandler.instance.UnLinkFacebookAccount(() => { }, () => { }));
+        player.OpenSignIn().SignIn("Mira").WaitFor("CHOOSE YOUR GAME");
+        Assert.Equal(id, player.Restart().LogIn().PlayerId);
+    }
+
+    [Fact]
     public void A_login_that_fails_half_way_ends_logged_out_in_a_usable_lobby()
     {
         using var player = World.New().Join();
@@ -91,6 +110,44 @@ public sealed class SocialLoginTests
         player.Connection.Fail(ServiceCalls.LinkSocialAccount);
         player.OpenSignIn().SignIn("Mira").WaitFor("Try again later").SettleInLobby();
         Assert.Equal((null, false), (Linked(player), player.Platform.SocialNetwork.IsLoggedIn));
+    }
+
+    [Fact]
+    public void A_reward_whose_claim_fails_is_offered_again_and_a_failed_change_of_member_can_be_retried()
+    {
+        using var player = World.New().Join();
+        player.Connection.Fail("flCollectFacebookReward", times: 1);
+        player.OpenSignIn().SignUp("Mira").ReachInLobby("CONNECTED!").Tap("COLLECT").WaitFor("FC001").Tap("Okay");
+        player.Restart().LogIn().CollectLoginReward().SettleInLobby().AssertShownBalanceIsStored();
+        Assert.Single(player.Ledger, entry => entry.Reason == RewardReason);
+
+        player.Connection.Fail(ServiceCalls.UnlinkSocialAccount, times: 1);
+        player.Inside(() => FacebookActions.instance.DoLogout()).OpenSignIn().SignUp("Noor").Tap("LINK").WaitFor("Try again later.");
+        Assert.Equal("Mira", Linked(player));
+        Assert.Equal("Noor", Linked(player.Tap("LINK").Wait(1).SettleInLobby()));
+    }
+
+    [Fact]
+    public void A_game_login_that_fails_after_the_lobbys_offer_is_reported()
+    {
+        using var player = World.New().AskingToConnect().NewDevice().WithAccount().Launch().LogIn();
+        player.Connection.Fail(ServiceCalls.LoginWithSocialToken);
+        player.ReachInLobby("PLAY WITH FRIENDS").Tap("CONNECT NOW").SignUp("Mira").Wait(2);
+        Assert.Contains("FBLoginPanel_LoginClicked_Failed", player.AnalyticsEvents);
+        Assert.True(player.Sees("Quit"));
+    }
+
+    [Fact]
+    public void A_member_takes_name_and_picture_from_their_shared_profile()
+    {
+        using var player = World.New().Join();
+        Assert.Equal(("Mira", "Queen", true), player.Inside(() =>
+        {
+            var member = new FacebookPlayer("42", "Mira");
+            var before = member.DisplayName;
+            member.OnPlayerSharedInfoReceived(new() { ["ProfileData"] = new("""{"DisplayName":"Queen","AvatarId":"3"}""", "") }, ["absent", "ProfileData"]);
+            return (before, member.DisplayName, member.IsPlayerDataReady && member.IsProfilePictureReady);
+        }));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public static class CoplayData
         public bool IsPlayingOnTheme(string ThemeId) =>
             info.DoesExist && DateTimeUtil.SecondsFromNow(DateText.Read(info.IsPlayingTimeStamp) ?? DateTimeUtil.Now) < PresenceSeconds;
     }
+
+    public static bool IsCoplayOnline(this PublicProfile profile, string ThemeId) => profile.Coplay.IsPlayingOnTheme(ThemeId);
 }
 
 public static class CoplayEvents

@@ -48,6 +48,7 @@ public sealed class FacebookPlayfabLinkHandler : Singleton<FacebookPlayfabLinkHa
     public void ForceLinkDeviceId(Action onSuccess, Action onFailure) => BackendClient.Send<NoData>(
         ServiceCalls.LinkDevice, new LinkDeviceRequest(LoginData.DeviceId, KorvessaGame.Platform.Device.Key, Force: true), _ =>
         {
+            KorvessaGame.Platform.SocialNetwork.Remember();
             onSuccess();
             UpdateFacebookDataOnPlayfab(true);
         }, _ => onFailure());
@@ -80,6 +81,7 @@ public sealed class FacebookPlayfabLinkHandler : Singleton<FacebookPlayfabLinkHa
     private void OnLinkingSuccess()
     {
         Note("Success linking to playfab ");
+        KorvessaGame.Platform.SocialNetwork.Remember();
         FacebookCustomEvents.fb_AfterFacebookLoginAndLinkComplete.Raise();
         CountSocialLogin();
         GameEvents.onPlayerDataLoaded.Raise();

@@ -36,7 +36,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     {
         FacebookCustomEvents.fb_After_Logout.Listen(this, Reset);
         if (!FBData.IsInitialised)
-            KorvessaGame.Platform.SocialNetwork.Initialise(OnInitialised, isShown => Clock.TimeScale = isShown ? 1 : 0);
+            KorvessaGame.Platform.SocialNetwork.Initialise(OnInitialised, isShown => Clock.TimeScale = isShown ? 1 : 0, UiSounds.Play);
     }
 
     private static void OnInitialised()
