@@ -20,7 +20,7 @@ internal static class Features
         AccountLinks.Register(functions);
         SocialNetwork.Register(functions);
         SocialLoginReward.Register(functions);
-        Arrival.Register(functions);
+        Arrival.Register(functions, options.CountryCode);
         TitleData.Register(functions);
         Rooms.Register(functions);
         Chat.Register(functions);

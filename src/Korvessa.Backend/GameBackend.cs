@@ -20,6 +20,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Clock, Random Ra
 
     /// <summary>Whether the store's receipts, which cost nothing, are granted.</summary>
     public bool AcceptsPlayMoney { get; init; } = true;
+
+    /// <summary>Where the players are, as "SE"; empty when the host can't tell.</summary>
+    public string CountryCode { get; init; } = "";
 }
 
 /// <summary>The whole backend, for any host. It answers one request at a time, each in one transaction.</summary>

@@ -87,7 +87,7 @@ public sealed class DesktopGame : IDisposable
 
     private BackgroundConnection Connect(DataFolder data)
     {
-        var backend = Own(new GameBackend(new(data.Path, TimeProvider.System, new Random(), LogFault)));
+        var backend = Own(new GameBackend(new(data.Path, TimeProvider.System, new Random(), LogFault) { CountryCode = SystemLocale.Country() }));
         return Own(new BackgroundConnection(backend.Connect()));
 
         void LogFault(Exception fault) => _engine.Post(() => _engine.Log.Exception(fault));

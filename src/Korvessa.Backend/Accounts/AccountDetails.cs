@@ -17,8 +17,8 @@ public static class AccountDetails
         functions.Enveloped("markAsTestAccount", MarkAsTestAccount);
     }
 
-    public static bool IsPictureAddress(string text) =>
-        text.Length <= LongestAddress && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    /// <summary>Only the social network's own: other players' games fetch it, and any other host could watch them or lie on their own network.</summary>
+    public static bool IsPictureAddress(string text) => text.Length <= LongestAddress && text.StartsWith(Addresses.SocialPictures, StringComparison.Ordinal);
 
     private static AccountInfo Info(Call call, AccountInfoRequest request)
     {

@@ -10,9 +10,9 @@ namespace Korvessa.Backend.Core;
 /// <summary>What a player is told on entering the game, and on coming back to the lobby or a machine.</summary>
 public static class Arrival
 {
-    public static void Register(Functions functions)
+    public static void Register(Functions functions, string countryCode)
     {
-        functions.Enveloped<OnLoginRequest>("onLogin", LogIn);
+        functions.Enveloped<OnLoginRequest>("onLogin", (call, request) => LogIn(call, request, countryCode));
         functions.Enveloped<GetProfileRequest>("onGetProfile", GetProfile);
         functions.Enveloped("wfOnTermsAccepted", AcceptTerms);
         functions.Enveloped("onTutorialFinish", FinishTutorial);
@@ -31,7 +31,7 @@ public static class Arrival
         LobbyGameRound.PutOff(call, TimeSpan.FromMinutes(LobbyGameTuning.Of(call).FirstWaitMinutes));
     }
 
-    private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request)
+    private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request, string countryCode)
     {
         var device = request.DeviceIdentifier;
         if (call.Sessions?.Of(call.Player.Id).Exists(other => other != call.Session && other.Device != null && other.Device != device) == true)
@@ -47,6 +47,7 @@ public static class Arrival
         {
             Success = true,
             IsNewlyCreated = request.IsNewlyCreated,
+            Location = new() { CountryCode = countryCode },
             DefaultBet = int.CreateSaturating(profile.EconomyData.DefaultBet),
             WelcomeFunnelData = new()
             {

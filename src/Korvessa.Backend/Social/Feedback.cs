@@ -8,6 +8,9 @@ public sealed class Feedback
 {
     private const int MostTicketsPerDay = 10;
 
+    // This record is read for every profile, so it must not grow for ever.
+    private const int MostTicketsKept = 50;
+
     public bool HasSeenRateUs;
     public RateUsRequest? Rating;
     public List<Ticket> Tickets = [];
@@ -38,6 +41,7 @@ public sealed class Feedback
             "The message is empty or too long.", BackendError.BadRequest);
         Refusal.Unless(tickets.Count(ticket => ticket.Time > call.Now.AddDays(-1)) < MostTicketsPerDay, "That is too many messages for one day.");
         tickets.Add(new(++call.Shared<TicketCounter>().Last, call.Now, call.Player.State<Identity>().ContactEmail, request));
+        tickets.RemoveRange(0, Math.Max(0, tickets.Count - MostTicketsKept));
         return new(tickets[^1].Number);
     }
 

@@ -9,8 +9,14 @@ public sealed class TestBackend : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvessa-");
     private int _devices;
 
-    public TestBackend(int seed = 1, bool acceptsPlayMoney = true) =>
-        Backend = new(new(_folder.FullName, Clock, new Random(seed), Faults.Add) { IsDurable = false, Dealer = Dealer.Deal, AcceptsPlayMoney = acceptsPlayMoney });
+    public TestBackend(int seed = 1, bool acceptsPlayMoney = true, string country = "") =>
+        Backend = new(new(_folder.FullName, Clock, new Random(seed), Faults.Add)
+        {
+            IsDurable = false,
+            Dealer = Dealer.Deal,
+            AcceptsPlayMoney = acceptsPlayMoney,
+            CountryCode = country,
+        });
 
     public ManualClock Clock { get; } = new(World.DefaultStart);
     public GameBackend Backend { get; }

@@ -97,11 +97,11 @@ public class ProfileTests
     }
 
     [Fact]
-    public void The_backend_keeps_no_avatar_that_is_neither_built_in_nor_on_the_web()
+    public void The_backend_keeps_no_avatar_that_is_neither_built_in_nor_on_the_social_network()
     {
         using var backend = new TestBackend();
         var client = backend.Join();
-        foreach (var id in (string[])["", "../1", "file:///etc/passwd", "https://a.example/" + new string('x', 600)])
+        foreach (var id in (string[])["", "../1", "file:///etc/passwd", "http://10.0.0.1/x", Addresses.SocialPictures + new string('x', 600)])
             client.Refused("onUpdateProfilePicture", new AvatarRequest(id));
         Assert.Equal("1", client.Stored.AvatarId);
     }

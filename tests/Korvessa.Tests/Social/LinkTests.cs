@@ -1,3 +1,5 @@
+using Korvessa.Backend.Core;
+using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Scenes;
@@ -51,19 +53,15 @@ public class LinkTests
         ann.Quit();
 
         using var bob = world.NewDevice().WithAccount();
-        (string Link, string Reply, string Shown)[] cases =
-        [
-            (shortLink, """{"Success":true,"Reason":0,"RewardAmount":250000}""", "Referral Successful!"),
-            (longLink, """{"Reason":1}""", "Error LL001"),
-            (shortLink, """{"Reason":2}""", "Error LL002"),
-        ];
-        foreach (var (link, reply, shown) in cases)
-        {
-            bob.Link = link;
-            bob.Connection.Answer("rsOnEnterReferralCode", reply, times: 1).Sent.Clear();
-            bob.Restart().WaitFor(shown);
-            Assert.Contains(new SentRequest("rsOnEnterReferralCode", $$"""{"ReferralCode":"{{code}}"}"""), bob.Connection.Sent);
-        }
+        bob.Link = Addresses.Site + "?invitation=nobody";
+        bob.Launch().WaitFor("Error LL002").Link = shortLink;
+        bob.Restart().WaitFor("Referral Successful!").Snap("invitation").DoubleTap("Collect").SettleInLobby().AssertShownBalanceIsStored();
+        var balance = bob.Stored.Coin;
+        Assert.True(balance > HeadStart.Coins);
+        Assert.Equal(code, bob.OnBackend(call => call.Player.State<Squad>().LeaderId));
+
+        bob.Link = longLink;
+        Assert.Equal(balance, bob.Restart().WaitFor("Error LL001").Stored.Coin);
     }
 
     [Fact]
@@ -87,6 +85,13 @@ public class LinkTests
         }
 
         Assert.Equal(["https://promo.example/se"], player.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_login_tells_the_country_that_the_host_knows()
+    {
+        using var host = new TestBackend(country: "SE");
+        Assert.Equal("SE", host.NewPlayer().Call<PFCloud_OnLoginData>("onLogin", new OnLoginRequest(false, "device-1")).Location.CountryCode);
     }
 
     private static DrivenPlayer Following(World world, string link)
