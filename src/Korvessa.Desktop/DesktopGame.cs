@@ -11,19 +11,18 @@ namespace Korvessa.Desktop;
 /// <summary>Puts the game together and runs it in a window.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    private const double SavePeriod = 1;
+    public const string FirstFrameNote = "The first frame is up.";
 
     private readonly Stack<IDisposable> _parts = new();
     private readonly GameEngine _engine;
-    private readonly GameWindow _window;
-    private readonly SoundOutput _sound;
-    private bool _hasChangedScreen;
+    private readonly GameLoop _loop;
 
     public DesktopGame(LaunchOptions options)
     {
         try
         {
             var data = Own(new DataFolder(options.PlayerFolder));
+            WarmUp.Start(typeof(KorvessaGame).Assembly);
 
             // Decrypting takes long enough to be done while the window opens.
             var device = Task.Run(() => DeviceIdentity.Open(data));
@@ -31,10 +30,8 @@ public sealed class DesktopGame : IDisposable
             log.Written += Own(new LogFile(data["game.log"], Console.Error)).Write;
             _engine = new GameEngine(TimeProvider.System, new Preferences(data["preferences.json"], log), log, Random.Shared.Next());
             IConnection connection = options.Server is { } server ? Own(new ServerConnection(server)) : Connect(data);
-            _window = Own(new GameWindow(_engine));
-            _sound = Own(new SoundOutput(_engine));
+            _loop = Own(new GameLoop(_engine));
             Own(_engine);
-            _engine.Scenes.Loaded += scene => _hasChangedScreen |= IsWholeScreen(scene);
 
             using var scope = _engine.Enter();
             new KorvessaGame().Start(new PlatformServices
@@ -56,26 +53,13 @@ public sealed class DesktopGame : IDisposable
     public void Run()
     {
         var clock = Stopwatch.StartNew();
-        var (lastFrame, lastSave) = (0.0, 0.0);
-        while (!_engine.QuitRequested)
+        _loop.Frame(0);
+        _engine.Log.Info(FirstFrameNote);
+        for (var last = TimeSpan.Zero; !_engine.QuitRequested;)
         {
-            _window.PumpEvents();
-            var now = clock.Elapsed.TotalSeconds;
-            _engine.Tick((float)(now - lastFrame));
-            lastFrame = now;
-            _sound.Feed();
-            if (!_window.IsMinimised)
-                _window.Present();
-            if (_hasChangedScreen)
-                Housekeeping.GiveMemoryBack();
-            _hasChangedScreen = false;
-            if (now - lastSave >= SavePeriod)
-            {
-                _engine.Preferences.Save();
-                lastSave = now;
-            }
-
-            _window.WaitOutFrame(clock.Elapsed.TotalSeconds - now);
+            var now = clock.Elapsed;
+            _loop.Frame((float)(now - last).TotalSeconds);
+            last = now;
         }
     }
 
@@ -92,9 +76,6 @@ public sealed class DesktopGame : IDisposable
 
         void LogFault(Exception fault) => _engine.Post(() => _engine.Log.Exception(fault));
     }
-
-    private bool IsWholeScreen(Scene scene) =>
-        _engine.Scenes.Present.Where(other => _engine.Scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]);
 
     private T Own<T>(T part) where T : IDisposable
     {

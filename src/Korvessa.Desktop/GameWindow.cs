@@ -6,7 +6,7 @@ namespace Korvessa.Desktop;
 public sealed class WindowException(string message) : Exception(message);
 
 /// <summary>The native window: its events go to an engine, and that engine's picture comes back.</summary>
-public sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable
 {
     private const double MinimisedFrame = 1.0 / 30;
 
@@ -16,8 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private bool _typing;
 
-    /// <param name="paced">Off, frames are shown as fast as they come.</param>
-    public GameWindow(GameEngine engine, bool paced = true)
+    public GameWindow(GameEngine engine, bool paced)
     {
         _engine = engine;
 
@@ -60,9 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
             _ = (_typing = typing) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
     }
 
-    public void Present() => _presenter.Present(_renderer.Render(), _engine.Viewport.Pixels);
+    public void Present(TimeSpan patience) => _presenter.Present(_renderer.Render(patience), _engine.Viewport.Pixels);
 
-    /// <summary>Waits for the graphics driver, which otherwise draws a frame after <see cref="Present"/> has returned.</summary>
     public void FinishDrawing() => _presenter.Finish();
 
     /// <summary>Sleeps for what is left of the display's frame, for where presenting does not wait by itself.</summary>

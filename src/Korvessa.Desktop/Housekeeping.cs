@@ -12,10 +12,15 @@ internal static unsafe class Housekeeping
     private static readonly nint MallocTrim = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim) ? trim : 0;
 
-    /// <summary>Takes a few frames' time, so it is for when the loading screen is up.</summary>
-    public static void GiveMemoryBack()
+    public static void Follow(SceneManager scenes) => scenes.Loaded += scene =>
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (scenes.Present.Where(other => scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]))
+            Task.Run(GiveMemoryBack);
+    };
+
+    private static void GiveMemoryBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (MallocTrim != 0)
             ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
     }

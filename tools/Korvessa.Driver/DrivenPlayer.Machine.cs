@@ -1,5 +1,7 @@
 using Korvessa.Contracts;
 using Korvessa.Core.Data;
+using Korvessa.Core.Machines;
+using Korvessa.Core.Ui;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.StickyWilds;
 
@@ -44,6 +46,13 @@ public sealed partial class DrivenPlayer
 
     /// <summary>From the lobby, by the name on its tile.</summary>
     public DrivenPlayer OpenMachine(string name = "Coral Cove") => SettleInLobby().StartFromLobby(name).WaitForMachine();
+
+    /// <summary>Straight there, whatever its tile shows.</summary>
+    public DrivenPlayer GoToMachine(string id) => Inside(() =>
+    {
+        Manager.instance.currentMachine = Manager.instance.machineInfo.Machines.First(machine => machine.Id == id);
+        UI_Butten_Events.instance.OpenATheme(id);
+    }).WaitForScene(id).WaitForMachine();
 
     public DrivenPlayer GoHome() => Tap("Home").SettleInLobby();
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korvessa.Platform;
 
 namespace Korvessa.Driver;
@@ -24,6 +25,9 @@ public sealed partial class DrivenPlayer : IDisposable
     public PlatformServices Platform => Current.Platform;
     public ScreenReader Screen => new(Engine);
 
+    /// <summary>This run's own copy of the game's code.</summary>
+    public Assembly Game => Current.Context.LoadFromAssemblyName(typeof(KorvessaGame).Assembly.GetName());
+
     /// <summary>The latest lines of the game's log.</summary>
     public IReadOnlyCollection<string> LogLines => _log;
 
@@ -40,7 +44,7 @@ public sealed partial class DrivenPlayer : IDisposable
         var engine = new GameEngine(World.Clock, new Preferences(data["preferences.json"], log), log, World.NextSeed());
         engine.Scenes.Loaded += loaded => SceneLoaded?.Invoke(loaded.Name);
         engine.Mixer.Started += clip => Sounds.Add(clip.Name);
-        var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Backend.Connect()), StartScene = scene };
+        var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Line(World.Backend.Connect())), StartScene = scene };
         CutOffFromOutside(platform);
         _running = new Running(engine, platform, new GameContext());
 
@@ -100,8 +104,8 @@ public sealed partial class DrivenPlayer : IDisposable
     internal void Tick(float seconds)
     {
         Connection.DeliverDue();
-        if (_running is { Engine: { QuitRequested: false } engine })
-            engine.Tick(seconds);
+        if (_running is { Engine.QuitRequested: false })
+            World.RunFrame(this, seconds);
         ThrowIfFailed();
     }
 

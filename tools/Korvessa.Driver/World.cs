@@ -31,6 +31,12 @@ public sealed class World : IDisposable
     /// <summary>The length of a frame, in seconds.</summary>
     public float Step { get; set; } = GameEngine.MaxStep;
 
+    /// <summary>Runs one frame of one player's game. A tool that shows the game in a window puts its own loop here.</summary>
+    public Action<DrivenPlayer, float> RunFrame { get; set; } = (player, seconds) => player.Engine.Tick(seconds);
+
+    /// <summary>What lies between each game and its connection to the backend.</summary>
+    public Func<IConnection, IConnection> Line { get; set; } = connection => connection;
+
     /// <summary>The seconds that have been played, which leaves out skipped time.</summary>
     public double Played { get; private set; }
 

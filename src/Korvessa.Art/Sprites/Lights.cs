@@ -1,32 +1,11 @@
 namespace Korvessa.Art;
 
-/// <summary>White beams that fade outwards.</summary>
-public sealed record Rays(int Count = 14) : Sprite
-{
-    public override int MaxPixels => 720;
-
-    /// <summary>A paint of beams from <paramref name="centre"/> that do not fade, to fill any shape with.</summary>
-    public static SKPaint Brush(SKPoint centre, SKColor colour, int count)
-    {
-        var clear = colour.Alpha(0);
-        using var beams = SKShader.CreateSweepGradient(centre, [clear, colour, colour, clear, clear], [0, 0.03f, 0.5f, 0.53f, 1],
-            SKShaderTileMode.Repeat, 0, 360f / count);
-        return new SKPaint { Shader = beams, IsAntialias = true };
-    }
-
-    public override void Paint(SKCanvas canvas, SKRect rect)
-    {
-        var centre = new SKPoint(rect.MidX, rect.MidY);
-        using var beams = Brush(centre, SKColors.White, Count);
-        using var fade = Glow.Brush(rect);
-        beams.Shader = SKShader.CreateCompose(fade.Shader!, beams.Shader!, SKBlendMode.SrcIn);
-        canvas.DrawOval(rect, beams);
-    }
-}
-
 /// <summary>A soft white light.</summary>
 public sealed record Glow : Sprite
 {
+    /// <summary>From the middle outwards.</summary>
+    internal static readonly IReadOnlyList<SKColor> Fade = [SKColors.White, SKColors.White.Alpha(0.7f), SKColors.White.Alpha(0.26f), SKColors.White.Alpha(0)];
+
     public override int MaxPixels => 256;
 
     public override void Paint(SKCanvas canvas, SKRect rect)
@@ -38,8 +17,7 @@ public sealed record Glow : Sprite
         canvas.Restore();
     }
 
-    internal static SKPaint Brush(SKRect rect) => Painting.Radial(new(rect.MidX, rect.MidY), rect.Width / 2,
-        SKColors.White, SKColors.White.Alpha(0.7f), SKColors.White.Alpha(0.26f), SKColors.White.Alpha(0));
+    internal static SKPaint Brush(SKRect rect) => Painting.Radial(new(rect.MidX, rect.MidY), rect.Width / 2, [.. Fade]);
 }
 
 /// <summary>A four-pointed white glint.</summary>

@@ -9,6 +9,7 @@ public sealed record WheelFace : Sprite
     private static readonly Tone[] Tones = [Palette.Stop, Palette.Sky, Palette.Sun, Palette.Royal, Palette.Go, Palette.Candy];
 
     public override float? Aspect => 1;
+    public override bool IsDisc => true;
 
     /// <summary>The corners of the top sector.</summary>
     public static IEnumerable<SKPoint> Wedge(SKRect wheel) =>

@@ -9,11 +9,18 @@ internal sealed class DamageTracker
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
 
-    public List<SKRectI> Compare(List<DrawCommand> commands)
+    public List<SKRectI> Rects => _damage;
+    public int Area => _damage.Sum(static rect => rect.Area());
+
+    /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
+    public List<int> Changed { get; } = [];
+
+    public void Compare(ReadOnlySpan<DrawCommand> commands)
     {
         _damage.Clear();
+        Changed.Clear();
         var lastMatch = -1;
-        for (var i = 0; i < commands.Count; i++)
+        for (var i = 0; i < commands.Length; i++)
         {
             var key = (commands[i], Copy: 0);
             while (!_current.TryAdd(key, i))
@@ -23,17 +30,22 @@ internal sealed class DamageTracker
             if (_previous.Remove(key, out var index) && index > lastMatch)
                 lastMatch = index;
             else
-                Add(commands[i].Bounds);
+                Changed.Add(i);
         }
 
+        foreach (var index in Changed)
+            Add(commands[index].Bounds);
         foreach (var gone in _previous.Keys)
             Add(gone.Command.Bounds);
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
-        return _damage;
     }
 
-    private static int Area(SKRectI rect) => rect.Width * rect.Height;
+    public void Cover(SKRectI whole)
+    {
+        _damage.Clear();
+        _damage.Add(whole);
+    }
 
     private void Add(SKRectI rect)
     {
@@ -52,7 +64,7 @@ internal sealed class DamageTracker
         var (best, leastWaste) = (-1, _damage.Count >= MaxRects ? int.MaxValue : 1);
         for (var i = 0; i < _damage.Count; i++)
         {
-            var waste = Area(SKRectI.Union(rect, _damage[i])) - Area(rect) - Area(_damage[i]);
+            var waste = SKRectI.Union(rect, _damage[i]).Area() - rect.Area() - _damage[i].Area();
             if (waste < leastWaste)
                 (best, leastWaste) = (i, waste);
         }

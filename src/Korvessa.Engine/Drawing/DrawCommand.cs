@@ -9,6 +9,9 @@ public interface ILiveDrawing
     void DrawLive(SKCanvas canvas, SKColor colour);
 }
 
+/// <summary>A round sprite that is cheaper to draw afresh than to place, within a circle of radius 1.</summary>
+public interface ILiveDisc : ILiveDrawing;
+
 /// <summary>One thing to place on the screen: a texture, a live drawing, or else a plain fill of its bounds.</summary>
 internal record struct DrawCommand
 {

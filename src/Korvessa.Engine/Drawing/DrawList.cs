@@ -12,6 +12,9 @@ public sealed class DrawList
 
     internal List<DrawCommand> Commands { get; } = [];
 
+    /// <summary>Which commands each layer added.</summary>
+    internal List<(Node Layer, Range Commands)> Layers { get; } = [];
+
     /// <param name="held">A field of the caller's, in which the painted sprite is remembered.</param>
     /// <param name="placement">A further transform within the node.</param>
     public void Sprite(ref Texture? held, Sprite sprite, Box box, SKColor colour, float fill = 1, FillKind fillKind = default,
@@ -34,7 +37,8 @@ public sealed class DrawList
         var whole = new Box(Vector2.Zero, texture.Pixels);
         var solid = upright && fill >= 1 && !additive && texture.SolidInset is { } inset ? whole.Grown(-texture.Margin - inset) : default;
         var command = new DrawCommand { Texture = texture, Transform = transform, Fill = fill, FillKind = fillKind, IsAdditive = additive };
-        Add(command, colour, whole.Transformed(transform), solid.IsEmpty ? default : solid.Transformed(transform));
+        var bounds = sprite.IsDisc ? OvalBounds(whole.Grown(1), transform) : whole.Transformed(transform);
+        Add(command, colour, bounds, solid.IsEmpty ? default : solid.Transformed(transform));
     }
 
     /// <summary>An upright rectangle of one colour.</summary>
@@ -52,9 +56,16 @@ public sealed class DrawList
         Add(new DrawCommand { Live = drawing, Version = version, Transform = _state.Transform }, colour,
             box.Transformed(_state.Transform).Grown(1), default);
 
+    public void Disc(ILiveDisc drawing, Box box, SKColor colour)
+    {
+        var transform = Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * _state.Transform;
+        Add(new DrawCommand { Live = drawing, Transform = transform }, colour, OvalBounds(box, _state.Transform), default);
+    }
+
     internal void Record(GameEngine engine)
     {
         Commands.Clear();
+        Layers.Clear();
         var viewport = engine.Viewport;
         _pixelsPerUnit = viewport.PixelsPerUnit;
         _screen = new Box(Vector2.Zero, new(viewport.Pixels.Width, viewport.Pixels.Height));
@@ -63,9 +74,14 @@ public sealed class DrawList
             if (engine.Scenes.Layers[i] is not { IsActiveInScene: true, Parent: var parent } layer)
                 continue;
             var transform = (parent?.WorldTransform ?? Matrix3x2.Identity) * viewport.ToPixels;
+            var first = Commands.Count;
             Visit(layer, new(transform, parent?.WorldOpacity ?? 1, false, _screen, parent?.WorldZoom ?? 1));
+            Layers.Add((layer, first..Commands.Count));
         }
     }
+
+    private static Box OvalBounds(Box box, Matrix3x2 m) => Box.Around(Vector2.Transform(box.Centre, m),
+        new Vector2(float.Hypot(box.Size.X * m.M11, box.Size.Y * m.M21), float.Hypot(box.Size.X * m.M12, box.Size.Y * m.M22)));
 
     private void Visit(Node node, in State outer)
     {

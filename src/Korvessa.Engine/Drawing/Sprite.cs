@@ -17,6 +17,9 @@ public abstract record Sprite
     /// <summary>How far inside the rectangle the picture is fully solid, if anywhere; what lies under that part is not drawn.</summary>
     public virtual float? SolidInset => null;
 
+    /// <summary>Nothing of it lies outside the oval in its rectangle, so turning it touches no more pixels than that.</summary>
+    public virtual bool IsDisc => false;
+
     /// <summary>Soft pictures can be painted small and stretched.</summary>
     public virtual int MaxPixels => 4096;
 

@@ -19,6 +19,9 @@ public class Image(Sprite? sprite = null) : Graphic, IFillable
         var box = Bounds;
         if (Sprite.Aspect is { } aspect)
             box = Box.Around(box.Centre, new Vector2(aspect, 1) * Math.Min(box.Size.X / aspect, box.Size.Y));
-        list.Sprite(ref _texture, Sprite, box, Colour, Fill, FillKind, IsAdditive);
+        if (Sprite is ILiveDisc disc && Fill >= 1 && !IsAdditive)
+            list.Disc(disc, box, Colour);
+        else
+            list.Sprite(ref _texture, Sprite, box, Colour, Fill, FillKind, IsAdditive);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Particles(params Sprite[] sprites) : Node
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Direction)));
-            _particles.Add(new Particle
+            Insert(new Particle
             {
                 Position = Source + Bounds.Min + Size * new Vector2(random.NextSingle(), random.NextSingle()),
                 Velocity = new Vector2(cos, sin) * Within(Speed),
@@ -88,6 +88,15 @@ public sealed class Particles(params Sprite[] sprites) : Node
             var colour = particle.Colour.Alpha(particle.Colour.Alpha / 255f * Math.Min(1, (1 - lived) * 4));
             list.Sprite(ref _textures[particle.Sprite], sprites[particle.Sprite], box, colour, additive: IsAdditive, placement: placement);
         }
+    }
+
+    // Those that look alike stand together, so that the graphics driver gets them in one batch.
+    private void Insert(Particle particle)
+    {
+        var after = _particles.Count;
+        while (after > 0 && (_particles[after - 1].Sprite, _particles[after - 1].Colour) != (particle.Sprite, particle.Colour))
+            after--;
+        _particles.Insert(after > 0 ? after : _particles.Count, particle);
     }
 
     private struct Particle

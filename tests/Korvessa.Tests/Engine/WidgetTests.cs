@@ -79,21 +79,4 @@ public class WidgetTests
         Assert.InRange(size.X, 150, 300.01f);
         Assert.InRange(size.Y, 10, 100.01f);
     }
-
-    [Fact]
-    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything()
-    {
-        using var stage = new Stage();
-        using var renderer = new Renderer(stage.Engine);
-        var (coin, card, text) = (Kit.Picture(Pictures.Coin, 200), Kit.Card(300, 300), Kit.Title("1", 80).At(x: -500));
-        stage.Root.Holding(Kit.Backdrop(Palette.Dusk), coin, card, text, Kit.Panel(300, 300).At(x: 500));
-        Action[] changes = [coin.BringToFront, () => coin.X = 420, () => text.Text = "22", () => card.Opacity = 0.5f, card.Destroy];
-        foreach (var change in changes)
-        {
-            renderer.Render();
-            change();
-            using var fresh = new Renderer(stage.Engine);
-            Assert.Equal(fresh.RenderPng(), renderer.RenderPng());
-        }
-    }
 }

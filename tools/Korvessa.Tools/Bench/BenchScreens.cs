@@ -1,3 +1,4 @@
+using Korvessa.Art;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
@@ -12,40 +13,104 @@ namespace Korvessa.Tools.Bench;
 
 internal static class BenchScreens
 {
+    /// <summary>Scenes that no button leads to.</summary>
+    public static readonly string[] LeftOut = [];
+
+    private static readonly DateTimeOffset Friday = World.DefaultStart.AddDays(4);
+
     public static readonly BenchScreen[] All =
     [
-        new("lobby", world => world.Join(level: 12)) { HasBudget = true },
+        new("lobby", world => world.Join(level: 12)) { IsMain = true },
         new("lobby, scrolling", world => world.Join(level: 12)) { KeepBusy = ScrollToAndFro },
-        new("lucky wheel", world => world.Join(level: 3).Tap("Wheel").Tap("Spin the wheel")),
-        new("video", world => world.Join().Tap("Video").WaitFor("SKIP")),
-        new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
+        new("spinning machine", world => AtMachine(world).ForceAlways(Luck.Loss)) { IsMain = true, KeepBusy = KeepSpinning },
+        new("winning machine", world => AtMachine(world).Force(Luck.Win).SpinToRest()) { IsMain = true },
+        new("every machine", world => Themes.All.Aggregate(world.Join(level: 60), Visit).GoToMachine("T12").ForceAlways(Luck.Loss))
+        {
+            IsMain = true,
+            KeepBusy = KeepSpinning,
+        },
+        new("resized machine", world => AtMachine(world).Resize(1500, 700).Wait(1).Resize(1000, 750).Wait(1).Resize(1280, 720).Wait(1)),
+
+        new("terms", world => world.Install().Tap("Privacy Policy").Tap("GOT IT")),
         new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
-        new("album", world => world.Join(scene: SceneNames.Collections).Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
-        new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
-        new("shop, scrolling", world => world.Join().Tap("SHOP").WaitFor("DAILY DEAL").Wait(1)) { KeepBusy = ScrollToAndFro },
-        new("offer banner", world => world.Join().Tap("Menu").Tap("OFFERS").WaitFor("300%").Wait(1)),
-        new("friends, scrolling", world => world.Join().ConnectAs("Ann").Tap("Gifts").WaitFor("SELECT ALL")) { KeepBusy = ScrollToAndFro },
-        new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
-        new("kit gallery", world => world.Install("KitGallery").LogIn()),
-        new("spinning machine", world => world.JoinAtMachine(level: 20).ForceAlways(Luck.Loss)) { HasBudget = true, KeepBusy = KeepSpinning },
-        new("winning machine", world => world.JoinAtMachine(level: 20).Force(Luck.Win).SpinToRest()) { HasBudget = true },
-        new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
-        new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
-        new("balloon bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.ClickWin).Tap("START").Wait(1)),
-        new("hi-lo bonus", world => world.JoinAtMachine(level: 20).WinBonusGame(BonusGames.HiLow).Wait(0.5)),
-        new("arcade", world => world.Install(ArcadeScenes.Game).LogIn().WaitForScene(ArcadeScenes.Game).Wait(3)),
-        new("bonus win", world => BonusWon(world.JoinAtMachine(level: 20))),
-        new("duel", world => world.Join().Tap("Duel").WaitForDuel()),
+        new("daily gift", world => world.Install().LogIn().Tap("COLLECT").Tap("DAY 1")),
+        new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
+        new("settings", world => world.Join().Tap("Settings").Tap("SETTINGS").Tap("CONTACT").WaitFor("SUBMIT")),
+        new("profile", world => world.Join(level: 7).Tap("Profile").Tap("Change avatar")),
+        new("inbox", world => world.Join().Tap("Inbox").Tap("Welcome to Korvessa!")),
+
+        new("paytable", world => AtMachine(world).Tap("Paytable").Tap("Next").Tap("Next")),
         new("mini win", world => Celebrating(world, WinType.mini)),
-        new("jackpot", world => Celebrating(world, WinType.Jackpot)),
-        new("level-up", world => world.JoinAtMachine().Inside(() => GeneralCanvasManager.instance.LevelUp(5)).WaitFor("LEVEL UP!").Wait(2)),
+        new("jackpot win", world => Celebrating(world, WinType.Jackpot)),
+        new("free spins", world => AtMachine(world).Force(Luck.FreeSpins).Spin().WaitFor("START")),
+        new("sticky wilds", world => AtMachine(world, "T3").Force(Luck.StickyWilds).Spin().WaitForSpinEnd()),
+        new("multiplier", world => MultiplierPaid(AtMachine(world, "T4"))),
+        new("level-up", world => AtMachine(world).Force(Luck.LevelUp).Spin().WaitFor("LEVEL UP!")),
+        new("new machine", world => world.JoinAtMachine().Force(Luck.LevelUp).Spin().PlayUntilSeeing("NEW MACHINE!")),
+
+        new("balloon bonus", world => AtMachine(world).WinBonusGame(BonusGames.ClickWin).Tap("START").Wait(1)),
+        new("hi-lo bonus", world => AtMachine(world).WinBonusGame(BonusGames.HiLow).Wait(0.5)),
+        new("scratch bonus", world => AtMachine(world).WinBonusGame(BonusGames.Scratch).Tap("Pick").Scratch("Cover", share: 0.5f)),
+        new("gamble bonus", world => AtMachine(world).WinBonusGame(BonusGames.Gamble).Tap("Pick")),
+        new("bonus win", world => AtMachine(world).WinBonusGame(BonusGames.Dungeon).PlayUntilSeeing("BonusWin")),
+
+        new("shop, scrolling", world => world.Join().Tap("SHOP").WaitFor("DAILY DEAL").Wait(1)) { KeepBusy = ScrollToAndFro },
+        new("out of coins", world => world.JoinAtMachine(coins: 0).Tap("SPIN").WaitFor("FREE COINS")),
+        new("offer banner", world => world.Join().Tap("Menu").Tap("OFFERS").WaitFor("300%")),
+        new("weekend deals", world => Greeted(world, SceneNames.MultiOfferBanner)) { Date = Friday.AddDays(1) },
+        new("piggy bank", world => AtMachine(world).Tap("Piggy").WaitForScene(SceneNames.PiggyBank)),
+        new("lucky wheel", world => world.Join(level: 3).Tap("Wheel").Tap("Spin the wheel")),
+        new("wheel prize", world => world.Join(level: 3).Tap("Wheel").Tap("Spin the wheel").WaitFor("YOU WON")),
+        new("video", world => world.Join().Tap("Video").WaitFor("SKIP")),
+
+        new("album", world => world.Join().Tap("Cards").Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
+        new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
+        new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
+        new("spinathon", world => Greeted(world, SceneNames.Spinathon)) { Date = Friday },
+        new("spinathon result", world => AfterTheWeekend(AtMachine(world).Force(Luck.FreeSpins).Spin(), SceneNames.SpinathonResult)) { Date = Friday },
+        new("puzzle", world => world.Join().Tap("Puzzle").WaitForScene(SceneNames.PuzzleEventMain)) { Date = Friday },
+        new("puzzle result", world => AfterTheWeekend(AtMachine(world), SceneNames.PuzzleEventResult)) { Date = Friday },
+        new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
+
+        new("friends, scrolling", world => world.Join().ConnectAs("Ann").Tap("Gifts").WaitFor("SELECT ALL")) { KeepBusy = ScrollToAndFro },
+        new("gift link", world => Following(world, Addresses.Site + "/get?Id=spring&offerdata=welcome").WaitInLobbyFor(SceneNames.GeneralBanner)),
+        new("mailing list", world => world.Join().Inside(() => { MiniSceneLoader.ShowEmailPopupScene(); }).WaitFor("Join our mailing list")),
+        new("rating", world => world.Join().Inside(() => MiniSceneLoader.ShowRateUsPanel()).WaitFor("YES!")),
+        new("squad", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").WaitFor("BUILD YOUR SQUAD")),
+        new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
+        new("arcade", world => world.Install(ArcadeScenes.Game).LogIn().WaitForScene(ArcadeScenes.Game).Wait(3)),
+        new("duel", world => world.Join().Tap("Duel").WaitForDuel()) { KeepBusy = KeepSpinning },
     ];
+
+    private static DrivenPlayer AtMachine(World world, string id = "T1") => world.JoinAtMachine(id, level: 20);
+
+    private static DrivenPlayer Visit(DrivenPlayer player, Theme theme) => player.GoToMachine(theme.Id).Force(Luck.Win).SpinToRest().GoHome();
+
+    private static DrivenPlayer Greeted(World world, string scene) => world.NewDevice().WithAccount().Launch().LogIn().WaitInLobbyFor(scene);
+
+    private static DrivenPlayer PlayUntilSeeing(this DrivenPlayer player, string text) => player.PlayUntil(() => player.Sees(text));
+
+    private static DrivenPlayer Following(World world, string link)
+    {
+        var player = world.NewDevice().WithAccount();
+        player.Link = link;
+        return player.Launch().LogIn();
+    }
+
+    private static DrivenPlayer AfterTheWeekend(DrivenPlayer player, string scene) =>
+        player.Skip(TimeSpan.FromDays(3)).Restart().LogIn().WaitInLobbyFor(scene);
+
+    private static DrivenPlayer MultiplierPaid(DrivenPlayer player)
+    {
+        player.Force(Luck.Multiplier, Luck.Win).SpinToRest(2);
+        while (!player.Spin().LastSpin.themeData.MultiplierFeature.ShowMultiplierReward)
+            player.PlayToRest();
+        return player.WaitFor("Skip");
+    }
 
     private static DrivenPlayer Celebrating(World world, WinType type) => world.JoinAtMachine()
         .Inside(() => MiniSceneLoader.ShowWinnindScene()).WaitForScene(SceneNames.Winning)
-        .Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: false)).WaitFor("COLLECT");
-
-    private static DrivenPlayer BonusWon(DrivenPlayer player) => player.WinBonusGame(BonusGames.Dungeon).PlayUntil(() => player.Sees("BonusWin"));
+        .Inside(() => WinPanelView.instance.PlayWinAnimation(2_500_000, 2, type, GameCurrency.coin, AutoFinish: false)).Wait(0.5);
 
     private static void ScrollToAndFro(DrivenPlayer player)
     {

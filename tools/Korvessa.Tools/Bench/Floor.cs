@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Korvessa.Art;
+using Korvessa.Desktop;
 
 namespace Korvessa.Tools.Bench;
 
@@ -16,7 +18,14 @@ internal static class Floor
             using var engine = new GameEngine(TimeProvider.System, new Preferences(Path.Combine(folder.FullName, "preferences.json"), log), log, 1);
             engine.Scenes.Catalog.Add(nameof(Floor), Build);
             engine.Scenes.LoadSingle(nameof(Floor));
-            return FrameCost.Measure(engine, frames, () => engine.Tick(FrameCost.Step));
+            using var loop = new GameLoop(engine, paced: false);
+            return FrameCost.Measure(frames, () =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                loop.Frame(FrameCost.Step);
+                loop.FinishDrawing();
+                return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, 0);
+            });
         }
         finally
         {

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Korvessa.Desktop;
+
+/// <summary>An engine's window and sound card, and all that is done for them in one frame.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private const float SavePeriod = 1;
+
+    // A frame waits for new sprites until it is this old, and then goes out without them. It always has a moment for a changed text.
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan LeastPatience = TimeSpan.FromMilliseconds(8);
+
+    private readonly GameEngine _engine;
+    private readonly GameWindow _window;
+    private readonly SoundOutput _sound;
+    private readonly bool _paced;
+    private float _sinceSave;
+
+    /// <param name="paced">Off, frames are shown as fast as they come.</param>
+    public GameLoop(GameEngine engine, bool paced = true)
+    {
+        (_engine, _paced) = (engine, paced);
+        _window = new GameWindow(engine, paced);
+        _sound = new SoundOutput(engine);
+        Housekeeping.Follow(engine.Scenes);
+    }
+
+    public void Frame(float seconds, bool draws = true)
+    {
+        var start = Stopwatch.GetTimestamp();
+        _window.PumpEvents();
+        _engine.Tick(seconds);
+        _sound.Feed();
+        if (draws && !_window.IsMinimised)
+            _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
+        if ((_sinceSave += seconds) >= SavePeriod)
+        {
+            _engine.Preferences.Save();
+            _sinceSave = 0;
+        }
+
+        if (_paced)
+            _window.WaitOutFrame(Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>Waits for the graphics driver, which otherwise draws a frame after <see cref="Frame"/> has returned.</summary>
+    public void FinishDrawing() => _window.FinishDrawing();
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _window.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Korvessa.Engine.Drawing;
+
+/// <summary>A sprite painted at one size.</summary>
+public sealed class Texture
+{
+    // A picture is shared out among the cores in bands of at least this many pixels.
+    private const int BandPixels = 60_000;
+
+    internal Texture(Sprite sprite, Vector2 size, float pixelsPerUnit)
+    {
+        (Sprite, Size, PixelsPerUnit) = (sprite, size, pixelsPerUnit);
+        var density = Math.Min(pixelsPerUnit, sprite.MaxPixels / Math.Max(size.X, size.Y));
+        Inner = Vector2.Max(Vector2.One, Vector2.Round(size * density));
+        Margin = MathF.Ceiling(sprite.Bleed * density);
+        SolidInset = sprite.SolidInset * density;
+    }
+
+    /// <summary>A second renderer, such as one for a screenshot, must not use what a node holds from the first.</summary>
+    internal TextureCache? Owner { get; init; }
+
+    internal Sprite Sprite { get; }
+    internal Vector2 Size { get; }
+    internal float PixelsPerUnit { get; }
+
+    /// <summary>The size that the window had when this was last the right picture for it.</summary>
+    internal SKSizeI Window { get; set; }
+
+    /// <summary>The pixels of the sprite's own rectangle, which has <see cref="Margin"/> more on every side.</summary>
+    internal Vector2 Inner { get; }
+
+    internal float Margin { get; }
+    internal float? SolidInset { get; }
+    internal Vector2 Pixels => Inner + new Vector2(2 * Margin);
+    internal long Bytes => Image == null ? 0 : (long)(Pixels.X * Pixels.Y) * 4;
+
+    /// <summary>Set while a worker has it in hand.</summary>
+    internal Task<SKImage?>? Painting { get; set; }
+
+    internal SKImage? Image { get; set; }
+    internal long FirstUsed { get; init; }
+    internal long LastUsed { get; set; }
+    internal bool IsEvicted { get; set; }
+
+    internal void StartPainting() => Painting = Task.Run(() => IsEvicted ? null : Paint());
+
+    /// <summary>A failure is not thrown here, but reported when the picture is collected.</summary>
+    internal void WaitUntilPainted(TimeSpan patience)
+    {
+        if (Painting is { IsCompleted: false })
+            Task.WaitAny([Painting], patience);
+    }
+
+    private SKImage Paint()
+    {
+        var alpha = SolidInset == 0 && Margin == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"{Sprite} cannot be painted at a size of {Size}, which is {Pixels} pixels.");
+        var bands = Math.Min(Environment.ProcessorCount, info.Width * info.Height / BandPixels);
+        if (bands > 1)
+            PaintInBands(surface, bands);
+        else
+            PaintOn(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private void PaintInBands(SKSurface surface, int bands)
+    {
+        using var pixels = surface.PeekPixels();
+        using var recorder = new SKPictureRecorder();
+        PaintOn(recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height), useRTree: true));
+        using var strokes = recorder.EndRecording();
+        Parallel.For(0, bands, band =>
+        {
+            using var shared = SKSurface.Create(pixels);
+            shared.Canvas.ClipRect(new SKRect(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
+            strokes.Playback(shared.Canvas);
+        });
+    }
+
+    private void PaintOn(SKCanvas canvas)
+    {
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(Inner.X / Size.X, Inner.Y / Size.Y);
+        Sprite.Paint(canvas, new SKRect(0, 0, Size.X, Size.Y));
+    }
+}

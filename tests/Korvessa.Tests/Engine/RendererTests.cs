@@ -1,0 +1,78 @@
+namespace Korvessa.Tests.Engine;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly TimeSpan Brief = TimeSpan.FromMilliseconds(1);
+
+    private readonly Stage _stage = new();
+    private readonly ManualResetEventSlim _mayPaint = new();
+    private readonly Renderer _renderer;
+
+    public RendererTests() => _renderer = new Renderer(_stage.Engine);
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything()
+    {
+        var (coin, card, text) = (Kit.Picture(Pictures.Coin, 200), Kit.Card(300, 300), Kit.Title("1", 80).At(x: -500));
+        var (shade, light) = (new Shade(Palette.Deep.Alpha(0.5f)).Hidden(), Kit.Glow(1800).Hidden());
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), coin, card, text, Kit.Panel(300, 300).At(x: 500), shade, light);
+        Action[] changes =
+        [
+            () => coin.SiblingIndex = 2, () => coin.X = 420, () => text.Text = "22", () => card.Opacity = 0.5f,
+
+            // Under a large moving light the rest is drawn from one flattened image, which must keep up.
+            () => shade.Active = light.Active = true, () => light.X = 10, () => (light.X, coin.Y) = (20, 300), card.Destroy, () => light.X = 30,
+        ];
+        foreach (var change in changes)
+        {
+            _renderer.Render();
+            change();
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
+        }
+    }
+
+    [Fact]
+    public void A_scene_comes_up_whole_when_its_slowest_sprite_is_painted_and_the_rest_moves_meanwhile()
+    {
+        var beneath = _stage.Root.Add(new Shade(SKColors.Blue));
+        _renderer.Render();
+        _stage.Root.Add(Kit.Group(new Shade(SKColors.Red), Kit.Picture(Slow(), 200)).Ordered(1));
+        beneath.Colour = SKColors.Lime;
+        Assert.Equal((SKColors.Lime, SKColors.Lime), CornerAndCentre(Brief));
+
+        _mayPaint.Set();
+        Assert.Equal((SKColors.Red, SKColors.White), CornerAndCentre(null));
+    }
+
+    [Fact]
+    public void A_resized_window_shows_the_former_pictures_stretched_until_the_new_ones_are_painted()
+    {
+        _stage.Root.Holding(new Shade(SKColors.Blue), new Image(Slow()).Filling());
+        _mayPaint.Set();
+        _renderer.Render();
+
+        _mayPaint.Reset();
+        _stage.Engine.Viewport.Resize(1400, 900);
+        Assert.Equal((SKColors.White, SKColors.White), CornerAndCentre(Brief));
+    }
+
+    public void Dispose()
+    {
+        _mayPaint.Set();
+        _renderer.Dispose();
+        _stage.Dispose();
+    }
+
+    private Sprite Slow() => Sprite.Painted("slow", (canvas, _) =>
+    {
+        _mayPaint.Wait();
+        canvas.DrawColor(SKColors.White);
+    });
+
+    private (SKColor, SKColor) CornerAndCentre(TimeSpan? patience)
+    {
+        using var pixels = _renderer.Render(patience).PeekPixels();
+        return (pixels.GetPixelColor(5, 5), pixels.GetPixelColor(pixels.Width / 2, pixels.Height / 2));
+    }
+}
