@@ -15,6 +15,7 @@ public sealed partial class DrivenPlayer : IDisposable
     internal DrivenPlayer(World world, string folder) => (World, Folder) = (world, folder);
 
     public event Action<string>? SceneLoaded;
+    public event Action<string>? Logged;
 
     public World World { get; }
 
@@ -128,6 +129,7 @@ public sealed partial class DrivenPlayer : IDisposable
     private void OnLog(LogLine line)
     {
         _failure ??= line.Exception;
+        Logged?.Invoke(line.Text);
         _log.Enqueue(line.Text);
         if (_log.Count > KeptLogLines)
             _log.Dequeue();

@@ -1,10 +1,14 @@
+using Korvessa.Core.Scenes;
 using Korvessa.Driver;
+using Korvessa.Platform.SocialNetwork;
 
 namespace Korvessa.Tools.Monkey;
 
 /// <summary>What the monkey does with mouse and keyboard.</summary>
 internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
 {
+    public const string Acquaintance = "Ann";
+
     private static readonly string[] Typings =
     [
         "", " ", "Monkey", "monkey@example.com", "correct horse", "a", "0", "-1", "ABC123", "<b>bold</b><size=900>", "../../etc", "\"'; --",
@@ -21,10 +25,15 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
     {
         const double SpinChance = 0.5;
         const double StrayTapChance = 0.05;
+        const double PatienceChance = 0.75;
         if (controls.Find(control => control.Is("SPIN")) is { } spin && random.NextDouble() < SpinChance)
             Use(spin).Wait(random.NextDouble() * 4);
+        else if (player.HasScene(HostedSocialNetwork.SheetScene) && random.Next(2) == 0)
+            SignIn();
+        else if (controls is [var only] && only.Is("Cancel") && random.NextDouble() < PatienceChance)
+            player.Wait(10);
         else if (random.NextDouble() < StrayTapChance)
-            TapAnywhere();
+            TouchAnywhere();
         else
             Use(LeastTried(controls)).Wait(random.Next(3) == 0 ? 0 : random.NextDouble() * 1.5);
     }
@@ -35,7 +44,7 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
         const double WayOutChance = 0.7;
         if (controls.Exists(control => control.Is("Menu")))
             player.Wait(0.5);
-        else if (controls.Exists(control => control.Is("Home")) && player.Sees("Reels") && !player.Sees("Duel"))
+        else if (controls.Exists(control => control.Is("Home")) && player.Sees("Reels") && !player.HasScene(SceneNames.Duel))
             StopMachine(controls);
         else if (controls.FindAll(control => WaysOut.Any(control.Is)) is { Count: > 0 } ways && random.NextDouble() < WayOutChance)
             Tap(ways[random.Next(ways.Count)]).Wait(0.7);
@@ -43,7 +52,32 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
             Use(LeastTried(controls)).Wait(0.5);
     }
 
-    public void TapAnywhere() => player.TapAt(Anywhere()).Wait(0.4);
+    /// <summary>A tap, or a stroke that slices whatever flies there.</summary>
+    public void TouchAnywhere() => (random.Next(2) == 0 ? player.TapAt(Anywhere()) : player.Drag(Anywhere(), Anywhere(), 0.2)).Wait(0.3);
+
+    // Random letters would never make an account. Nothing is waited for, since anything may come between two fields.
+    private void SignIn()
+    {
+        var name = random.Next(2) == 0 ? Acquaintance : "Monkey";
+        if (random.Next(2) == 0)
+            TapIfThere("SIGN UP");
+        foreach (var (field, text) in new[] { ("Name", name), ("Email", DrivenPlayer.EmailOf(name)), ("Password", DrivenPlayer.Password) })
+        {
+            if (Find(field) is { } control)
+                Type(control, text, replaces: true);
+        }
+
+        TapIfThere("JOIN");
+        TapIfThere("CONTINUE");
+    }
+
+    private Control? Find(string name) => player.Screen.Controls().Find(control => control.Is(name));
+
+    private void TapIfThere(string name)
+    {
+        if (Find(name) is { } control)
+            Tap(control).Wait(0.5);
+    }
 
     // Going home would also bring rest, but would hide a machine that hangs.
     private void StopMachine(List<Control> controls)
@@ -64,7 +98,8 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
 
     private DrivenPlayer Use(Control control) => (control.Node, random.Next(100)) switch
     {
-        (TextField, _) => Type(control),
+        (TextField, _) => Type(control, Typings[random.Next(Typings.Length)], replaces: random.Next(2) == 0).Hit(random.GetItems(Enum.GetValues<Key>(), 1)[0]),
+        (ScratchSurface, < 70) => Rub(control),
         ({ AnswersDrags: true }, < 85) or (_, < 4) => Drag(control),
         (_, < 12) => Hold(control),
         (_, < 27) => Tap(control).Wait(random.Next(6) * player.World.Step).TapAt(Noted("tap again", control)),
@@ -75,7 +110,7 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
 
     private DrivenPlayer Hold(Control control) => player.MoveTo(Noted("hold", control)).Press().Wait(random.NextDouble() * 2.5).Release();
 
-    // A few strokes, so that covers get rubbed away and wheels get a real push.
+    // A few strokes, so that lists move a long way and wheels get a real push.
     private DrivenPlayer Drag(Control control)
     {
         var (from, bounds) = (Noted("drag", control), control.Node.WorldBounds.Grown(100));
@@ -84,14 +119,22 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
         return player;
     }
 
-    private DrivenPlayer Type(Control control)
+    private DrivenPlayer Rub(Control control)
     {
-        var text = Typings[random.Next(Typings.Length)];
+        var bounds = control.Node.WorldBounds;
+        player.MoveTo(Noted("rub", control)).Press();
+        for (var strokes = random.Next(5, 40); strokes > 0; strokes--)
+            player.MoveTo(bounds.Min + bounds.Size * Share());
+        return player.Release();
+    }
+
+    private DrivenPlayer Type(Control control, string text, bool replaces)
+    {
         player.TapAt(Noted($"type \"{text[..Math.Min(text.Length, 30)]}\" in", control)).Hit(Key.End);
-        for (var erased = random.Next(2) * 40; erased > 0; erased--)
+        for (var left = replaces ? (control.Node as TextField)?.Text.Length : 0; left > 0; left--)
             player.Engine.Input.Hit(Key.Backspace);
         player.Engine.Input.Type(text);
-        return player.Hit(random.GetItems(Enum.GetValues<Key>(), 1)[0]);
+        return player.Wait(player.World.Step);
     }
 
     private Vector2 Noted(string move, Control control)

@@ -3,9 +3,11 @@ using Korvessa.Driver;
 
 namespace Korvessa.Tools.Monkey;
 
-/// <summary>What befalls the monkey: a bad line, a jump of the clock, a restart, another window shape, a stroke of luck.</summary>
+/// <summary>What befalls the monkey: a bad line, a jump of the clock, a restart (perhaps by a link), another window shape, a stroke of luck.</summary>
 internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
 {
+    private const int MachineCount = 12;
+
     private static readonly TimeSpan[] Jumps =
         [TimeSpan.FromMinutes(5), TimeSpan.FromHours(1), TimeSpan.FromHours(5), TimeSpan.FromHours(25), TimeSpan.FromDays(4), TimeSpan.FromDays(40)];
 
@@ -61,7 +63,9 @@ internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
 
     public void Restart()
     {
-        Happen("restart", () => player.Restart());
+        var query = random.Next(2) == 0 ? null : random.Next(3) == 0 ? "offerdata=welcome" : $"scenedata=T{random.Next(1, MachineCount + 1)}";
+        player.Link = query == null ? null : $"{Addresses.Site}?{query}";
+        Happen($"restart {player.Link}", () => player.Restart());
         _lostBeforeLaunch = player.Connection.LostReplies;
     }
 

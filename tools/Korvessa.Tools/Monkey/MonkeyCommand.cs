@@ -34,7 +34,9 @@ internal static class MonkeyCommand
 
     private static RunReport Print(RunReport report)
     {
-        Console.WriteLine(report.Failure == null ? $"seed {report.Seed}: ok" : $"seed {report.Seed}: FAILED\n{report.Failure}\n");
+        Console.WriteLine(report.Failure == null
+            ? $"seed {report.Seed}: ok, {report.Moves} moves ({report.Fingerprint})"
+            : $"seed {report.Seed}: FAILED\n{report.Failure}\n");
         return report;
     }
 }

@@ -32,6 +32,7 @@ internal sealed class MonkeyRun
         (_random, _player, _diary) = (random, world.NewDevice(), new(world));
         (_hands, _mishaps) = (new(_player, random, _diary), new(_player, random, _diary));
         _player.SceneLoaded += name => _reached.Add(name);
+        _player.Logged += _diary.Overhear;
     }
 
     private double Now => _player.World.Played;
@@ -54,15 +55,18 @@ internal sealed class MonkeyRun
         }
         catch (JourneyException exception)
         {
-            failure = $"{exception.Message}\n{exception.InnerException?.StackTrace}\nLast moves:\n{run._diary}";
+            failure = $"{exception.Message}\n{exception.InnerException?.StackTrace}\n"
+                + $"Whole log: {run._diary.Save($"monkey-{seed}.log")}\nLast moves:\n{run._diary.LastMoves}";
         }
 
-        return new(seed, run._diary.Count, run._balanceChecks, run._reached, [.. run._player.Engine.Scenes.Catalog.Names], failure);
+        return new(seed, run._diary.Count, run._diary.Fingerprint, run._balanceChecks, run._reached, [.. run._player.Engine.Scenes.Catalog.Names], failure);
     }
 
-    // One run in every few is a fresh install.
+    // One run in every few is a fresh install, and some know of a social account that already has a player.
     private void Start(int seed)
     {
+        if (_random.Next(4) == 0)
+            _player.World.Join().ConnectAs(Hands.Acquaintance).Dispose();
         if ((uint)seed % (Accounts.Length + 1) is var index && index < Accounts.Length)
             _player.WithAccount(Accounts[index].Level, Accounts[index].Coins, diamonds: _random.Next(3) * 500);
         _player.Launch();
@@ -143,7 +147,7 @@ internal sealed class MonkeyRun
         }
         else
         {
-            _hands.TapAnywhere();
+            _hands.TouchAnywhere();
         }
     }
 }

@@ -1,4 +1,5 @@
 namespace Korvessa.Tools.Monkey;
 
-/// <param name="Failure">What went wrong, with the last moves and where its picture is; null when nothing did.</param>
-internal sealed record RunReport(int Seed, int Moves, int BalanceChecks, IReadOnlySet<string> Reached, IReadOnlyList<string> AllScenes, string? Failure);
+/// <param name="Failure">What went wrong, with the last moves and where its picture and log are; null when nothing did.</param>
+internal sealed record RunReport(
+    int Seed, int Moves, string Fingerprint, int BalanceChecks, IReadOnlySet<string> Reached, IReadOnlyList<string> AllScenes, string? Failure);
