@@ -69,7 +69,7 @@ public sealed class GameEngine : IDisposable
         Components.Each(static c => c.OnFrame());
         GameTime.RunDue();
         RealTime.RunDue();
-        Tweens.Advance(DeltaTime);
+        Tweens.Advance(DeltaTime, UnscaledDeltaTime);
         Components.Each(static c => c.OnLateFrame());
         Scenes.TickWidgets(DeltaTime);
         Components.Compact();

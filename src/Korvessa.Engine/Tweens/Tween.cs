@@ -33,6 +33,10 @@ public sealed partial class Tween
     public float Duration { get; private set; }
     public float TimeScale { get; set; } = 1;
     public bool IsPaused { get; set; }
+
+    /// <summary>Runs in real time, whatever <see cref="Clock.TimeScale"/> is.</summary>
+    public bool IsUnscaled { get; set; }
+
     public bool IsAlive { get => field && _owner?.IsDestroyed != true; private set; } = true;
 
     public static void PauseAll(object id) => GameEngine.Current.Tweens.Each(t => t.IsPaused |= id.Equals(t.Id));

@@ -12,13 +12,13 @@ internal sealed class TweenRunner
             action(_tweens[i]);
     }
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, float unscaledSeconds)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             try
             {
-                _tweens[i].Advance(seconds);
+                _tweens[i].Advance(_tweens[i].IsUnscaled ? unscaledSeconds : seconds);
             }
             catch (Exception exception)
             {

@@ -147,9 +147,11 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
     private static void ShowProfile(bool withBalances)
     {
         Profiles.ApplyOtherData();
+
+        // A level that a spin has gained is left to the machine, which presents it with its reward.
         if (withBalances)
             Profiles.ApplyAll();
-        else
+        else if (GameplayScript.instanceOrNull == null || !Profiles.HasLevelToPresent)
             Profiles.ApplyXp();
     }
 }

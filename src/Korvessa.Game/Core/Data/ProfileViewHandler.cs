@@ -9,6 +9,9 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     public Profile CurrentlyShowing { get; set; } = new();
     public Profile LatestProfile { get; set; } = new();
     public bool HasSeenSquadVideo { get; set; }
+    public LevelRewards LevelRewards { get; } = new();
+
+    public bool HasLevelToPresent => LatestProfile.Level > Math.Max(CurrentlyShowing.Level, 1);
 
     /// <summary>Shows all of the latest profile that needs no presentation.</summary>
     public void ApplyOtherData()
@@ -45,6 +48,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     public void ApplyAll()
     {
         CurrentlyShowing.Copy(LatestProfile);
+        LevelRewards.Reset(LatestProfile.Level);
         GameEvents.onShownBalanceReplaced.Raise();
         CreditManager.instance.UpdateCurrencyPlates();
     }
@@ -60,6 +64,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     {
         LatestProfile = new Profile { PlayfabId = profile.PlayfabId };
         LatestProfile.Copy(profile);
+        LevelRewards.Note(profile);
     }
 
     public void ShowCoins() => CatchUp(GameCurrency.coin, LatestProfile.Coin - CurrentlyShowing.Coin);
@@ -82,11 +87,11 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
         }
 
         CreditManager.instance.AddXp(LatestProfile.Xp - CurrentlyShowing.Xp);
-        while (HasLevelToPresent() && GameplayScript.instanceOrNull is { isSpinningComplete: false })
+        while (HasLevelToPresent && GameplayScript.instanceOrNull is { isSpinningComplete: false })
             yield return Wait.Frame;
 
         // Asked only now, since another run of this routine may have presented the level meanwhile.
-        if (HasLevelToPresent())
+        if (HasLevelToPresent)
         {
             GeneralCanvasManager.instance.LevelUp(LatestProfile.Level);
             ApplyXp();
@@ -95,6 +100,4 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
         GameEvents.onPlayerEarnXP.Raise(0, CurrentlyShowing.LevelXpBracket);
         GameEvents.onPlayerEarnThemeXP.Raise(0, CurrentlyShowing.ThemeXpBracket);
     }
-
-    private bool HasLevelToPresent() => LatestProfile.Level > Math.Max(CurrentlyShowing.Level, 1);
 }

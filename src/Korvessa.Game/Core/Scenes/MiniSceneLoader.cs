@@ -93,7 +93,11 @@ public static class MiniSceneLoader
         Show(SceneNames.PlayerProfile);
     }
 
-    public static void HidePlayerProfilePanel() => Hide(SceneNames.PlayerProfile);
+    public static void HidePlayerProfilePanel()
+    {
+        GameEvents.onUnpauseGame.Raise(PauseReason.ShowingProfilePopup);
+        Hide(SceneNames.PlayerProfile);
+    }
 
     /// <param name="panelId">0 is the small options panel, 2 the lobby's small panel, any other the large options panel.</param>
     public static void ShowSettingsPanel(int panelId)

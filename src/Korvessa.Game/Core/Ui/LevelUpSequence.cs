@@ -23,8 +23,10 @@ internal static class LevelUpSequence
 
         if (NewLevelUpViewController.instanceOrNull is { } view)
         {
-            var settings = PlayfabManager.instance.generalGameData;
-            view.ShowNewLevel(level, settings.LevelUpCoins(LoginData.DefaultBet), settings.LevelUpDiamonds(level));
+            var unshown = ProfileViewHandler.instance.LevelRewards.TakeUpTo(level);
+            var (coins, diamonds) = unshown ?? LevelRewards.For(level, LoginData.DefaultBet);
+            view.IsRewardShown = unshown == null;
+            view.ShowNewLevel(level, coins, diamonds);
             while (!view.isLevelUpViewFinished)
                 yield return Wait.Seconds(0.1f);
         }

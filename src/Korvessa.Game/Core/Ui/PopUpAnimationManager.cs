@@ -65,8 +65,10 @@ public static class PopUpAnimationManager
             return motion;
         }
 
+        // In real time: a message that comes while the game stands still would take every press without ever showing.
         public Tween Keep(Tween tween)
         {
+            tween.IsUnscaled = true;
             _tweens.Add(tween);
             return tween;
         }

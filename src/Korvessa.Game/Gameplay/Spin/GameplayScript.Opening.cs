@@ -8,6 +8,8 @@ public sealed partial class GameplayScript
 {
     private const float LoadingSeconds = 1.5f;
 
+    private bool _hasProfile;
+
     protected override void OnCreate()
     {
         SpinState = SpinStates.None;
@@ -15,6 +17,7 @@ public sealed partial class GameplayScript
         GameEvents.onUnpauseGame.Listen(this, OnResume);
         PlayfabCloudEvents.onSpinSuccessCallback.Listen(this, OnCloudScript_onSpin_DataReceived);
         PlayfabCloudEvents.onSpinFailedCallback.Listen(this, OnCloudScript_onSpin_Failed);
+        PlayfabCloudEvents.onProfileFetch.Listen(this, _ => _hasProfile = true);
         PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply);
     }
 
@@ -31,13 +34,22 @@ public sealed partial class GameplayScript
         uiHandler.UpdateWinText(0);
         uiHandler.ShowBet(IsDuelActive ? SpinRequest.DuelBet : uiHandler.GetAffordableStartingBet());
         uiHandler.SetAllButtons(true);
-        After(LoadingSeconds, HideLoading);
+        StartRoutine(FinishLoading());
         PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Playing);
         if (!IsDuelActive && !ProfileViewHandler.instance.CurrentlyShowing.HasSeenTutorial)
             ThemePrefabSpawner.instance.ShowTutorial();
     }
 
     private void ReadThemeState() => myThemeData = PlayfabCloud.instance.AllThemeData.Find(theme => theme.Id == machine.Id) ?? myThemeData;
+
+    // The profile replaces the shown balance, and would undo the bet of a spin begun before it came.
+    private IEnumerator<Wait> FinishLoading()
+    {
+        yield return Wait.Seconds(LoadingSeconds);
+        while (!_hasProfile)
+            yield return Wait.Frame;
+        HideLoading();
+    }
 
     private void HideLoading()
     {

@@ -7,6 +7,7 @@ public sealed partial class GameplayScript
 {
     private readonly HashSet<PauseReason> activePauses = [];
 
+    public IReadOnlySet<PauseReason> Pauses => activePauses;
     public bool isPaused => activePauses.Count > 0;
 
     private void OnPause(PauseReason reason)

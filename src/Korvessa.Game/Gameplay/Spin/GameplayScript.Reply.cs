@@ -41,6 +41,10 @@ public sealed partial class GameplayScript
     {
         CancelCalls(WaitForSpinResult);
         GeneralCanvasManager.instance.HideTransparentLoading(shouldUnpause: true);
+
+        // Another feature may have lifted the veil meanwhile, which leaves its pause behind.
+        if (activePauses.Contains(PauseReason.ShowingTransparentLoading))
+            GameEvents.onUnpauseGame.Raise(PauseReason.ShowingTransparentLoading);
     }
 
     private void OnReply(string reply, string function)

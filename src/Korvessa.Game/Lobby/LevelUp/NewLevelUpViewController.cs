@@ -17,10 +17,12 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     private (long Coins, long Gems) _reward;
     private Tween? _countUp;
-    private bool _isRewardShown;
 
     public int currentShowingLevel { get; private set; }
     public bool isLevelUpViewFinished { get; set; }
+
+    /// <summary>The shown balance holds the reward already, so collecting it is only for the eye.</summary>
+    public bool IsRewardShown { get; set; }
 
     public void ShowNewLevel(int level, long _coin, long _gem)
     {
@@ -85,7 +87,7 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
     protected override void OnCreate()
     {
         GameEvents.after_ThemeScene_Loaded.Listen(this, Finish);
-        GameEvents.onShownBalanceReplaced.Listen(this, () => _isRewardShown = true);
+        GameEvents.onShownBalanceReplaced.Listen(this, () => IsRewardShown = true);
     }
 
     protected override void OnDestroy() => Finish();
@@ -103,7 +105,7 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     private void Pay(Tag plate, GameCurrency currency, long amount)
     {
-        GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, _isRewardShown ? 0 : amount);
+        GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, IsRewardShown ? 0 : amount);
         Animate().Count(amount, 0, CountDownSeconds, Writer(plate));
     }
 }
