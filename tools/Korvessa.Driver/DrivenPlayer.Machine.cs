@@ -41,6 +41,11 @@ public sealed partial class DrivenPlayer
         && !StickyWildsController.instance.IsStickyWildActivated
         && ProfileViewHandler.instance.CurrentlyShowing.Level == ProfileViewHandler.instance.LatestProfile.Level);
 
+    /// <summary>What keeps a machine from rest, for a failure's message.</summary>
+    public string MachineState => Inside(() => GameplayScript.instanceOrNull is { } machine
+        ? $"{GameplayScript.SpinState}, free spins: {machine.DoingFreeSpins}, auto: {machine.CanDoAuto}, paused by: [{string.Join(", ", machine.Pauses)}]"
+        : "none open");
+
     /// <summary>Waits until a machine is up and its loading screen has gone.</summary>
     public DrivenPlayer WaitForMachine() => WaitFor("Reels").WaitUntilGone("LoadingPanel");
 

@@ -42,7 +42,7 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
     public void MoveOn(List<Control> controls)
     {
         const double WayOutChance = 0.7;
-        if (controls.Exists(control => control.Is("Menu")))
+        if (controls.Exists(control => control.Node is { Name: "Menu", Scene.Name: SceneNames.MainMenu }))
             player.Wait(0.5);
         else if (controls.Exists(control => control.Is("Home")) && player.Sees("Reels") && !player.HasScene(SceneNames.Duel))
             StopMachine(controls);

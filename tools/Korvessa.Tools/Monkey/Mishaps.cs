@@ -1,3 +1,5 @@
+using Korvessa.Backend;
+using Korvessa.Backend.Core;
 using Korvessa.Contracts;
 using Korvessa.Driver;
 
@@ -65,9 +67,13 @@ internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
     {
         var query = random.Next(2) == 0 ? null : random.Next(3) == 0 ? "offerdata=welcome" : $"scenedata=T{random.Next(1, MachineCount + 1)}";
         player.Link = query == null ? null : $"{Addresses.Site}?{query}";
+        if (player.Sees("Reels") && random.Next(4) == 0)
+            Happen("the coins are spent on another device", () => player.OnBackend(SpendAll));
         Happen($"restart {player.Link}", () => player.Restart());
         _lostBeforeLaunch = player.Connection.LostReplies;
     }
+
+    private static void SpendAll(Call call) => call.Player.Wallet.TrySpend(GameCurrency.coin, Profiles.Of(call).Coin, "spent elsewhere");
 
     private void Happen(string what, Action action)
     {

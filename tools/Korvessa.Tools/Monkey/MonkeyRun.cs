@@ -97,7 +97,7 @@ internal sealed class MonkeyRun
         while (!StaysAtRest(QuietSeconds))
         {
             if (Now > deadline)
-                throw _player.Failure($"No way back to the lobby or an idle machine within {RestSeconds} s.");
+                throw _player.Failure($"No way back to the lobby or an idle machine within {RestSeconds} s. Machine: {_player.MachineState}");
             Move(_hands.MoveOn);
         }
     }
