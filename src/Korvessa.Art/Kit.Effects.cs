@@ -13,6 +13,12 @@ public static partial class Kit
     public static Node Showcase(Sprite picture, float size) =>
         Box(size, size, Rays(size * 1.7f), Picture(picture, size).Named("Prize").Bobbing(size * 0.025f), Sparkles(size * 1.2f, size * 1.2f));
 
+    /// <summary>A prize on a heap of coins, before rays and among glints. It is about 1.6 times as wide as it is high.</summary>
+    public static Node Treasure(Sprite prize, float height) => Box(height * 1.6f, height,
+        Rays(height * 1.6f),
+        Picture(new Hoard(prize, Pictures.Star, Rows: 2), height * 1.6f, height),
+        Sparkles(height * 1.6f, height));
+
     /// <summary>Glints that come and go over an area.</summary>
     public static Particles Sparkles(float width, float height, float rate = 6) => new Particles(new Spark())
     {

@@ -7,7 +7,7 @@ public static class Artifacts
 
     public static string Write(string folder, string name, byte[] contents)
     {
-        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(Root, folder)).FullName, name);
+        var path = Path.Combine(Folder(folder).FullName, name);
 
         // Journeys run side by side, and two may picture the same scene.
         var draft = $"{path}.{Path.GetRandomFileName()}";
@@ -15,6 +15,10 @@ public static class Artifacts
         File.Move(draft, path, overwrite: true);
         return path;
     }
+
+    public static IEnumerable<string> In(string folder) => Folder(folder).EnumerateFiles().Select(file => file.Name);
+
+    private static DirectoryInfo Folder(string name) => Directory.CreateDirectory(Path.Combine(Root, name));
 
     private static string? FindRepository(DirectoryInfo? folder) =>
         folder == null || File.Exists(Path.Combine(folder.FullName, "Korvessa.slnx")) ? folder?.FullName : FindRepository(folder.Parent);

@@ -13,6 +13,9 @@ internal static class TitleData
         var texts = TitleDataKeys.All.ToDictionary(key => key, call.Tuning.Text);
         var general = Json.Read<JsonObject>(texts[TitleDataKeys.GeneralGameData]);
         general[nameof(GeneralGameData.CurrentLobbyGameName)] = LobbyGameRound.Live(call);
+        // A newcomer has two gifts and a tutorial to get through, and is not asked to connect before their second run.
+        if (!call.Player.State<Onboarding>().HasSeenTutorial)
+            general[nameof(GeneralGameData.ShowFacebookPanel)] = false;
         texts[TitleDataKeys.GeneralGameData] = general.ToJsonString();
         return new(texts);
     }

@@ -70,8 +70,8 @@ public static class MachineScene
 
     private static Node Rails(MachinePlaces places) => places.Rails.Holding(
         places.Quest.At(QuestSpot.X, QuestSpot.Y),
-        ThemeProgressBar.Create().At(-RailX, -36),
-        CoplayCanvas.Create().At(-RailX, -270),
+        ThemeProgressBar.Create().At(-RailX, -30),
+        CoplayCanvas.Create().At(-RailX, -256),
         Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleBag).At(RailX, 101));
 
     private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.DeepTone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)

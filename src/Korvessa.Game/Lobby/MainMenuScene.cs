@@ -6,7 +6,7 @@ namespace Korvessa.Lobby;
 public static class MainMenuScene
 {
     private const float BottomBarHeight = 124;
-    private const float RailWidth = 224;
+    private const float RailWidth = 344;
 
     // Kept, because every other screen leads back here.
     public static readonly AudioClip Music = Tunes.Lobby.Looped();

@@ -12,7 +12,7 @@ public class NewPlayerTests
         using var player = World.New(seed: 3).AskingToConnect().Install().LogIn().WaitFor("WELCOME GIFT").Snap();
         Assert.Equal((0, 0), (player.Shown.Coin, player.Stored.Coin));
 
-        player.DoubleTap("COLLECT").PassDailyGift().WaitFor("PLAY WITH FRIENDS").Tap("Close");
+        player.DoubleTap("COLLECT").PassDailyGift();
         player.WaitFor("LET'S GO").Snap("tutorial-greeting", after: 4).AssertShownBalanceIsStored();
         Assert.Equal([Gift.CoinAmount, Gift.DiamondAmount], player.Ledger.Select(entry => entry.Amount));
         Assert.Equal(1, player.Connection.CountOf("onCollectFirstTimeReward"));
@@ -36,7 +36,7 @@ public class NewPlayerTests
         Assert.False(player.Sees("Level 2") || player.Sees("LET'S GO"));
 
         var (coins, diamonds) = (player.Shown.Coin, player.Shown.Diamond);
-        player.Restart().LogIn().SettleInLobby().AssertShownBalanceIsStored();
+        player.Restart().LogIn().WaitFor("PLAY WITH FRIENDS").SettleInLobby().AssertShownBalanceIsStored();
         Assert.Equal((coins, diamonds, 2), (player.Shown.Coin, player.Shown.Diamond, player.Shown.Level));
         Assert.Contains($"{coins:N0}", player.Texts);
         player.StartFromLobby("Fruit Rush").WaitForScene("T2");

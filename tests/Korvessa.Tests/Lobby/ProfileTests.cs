@@ -20,10 +20,10 @@ public class ProfileTests
         player.Tap("Change avatar").Tap("Avatar 3").WaitUntilGone("Avatar 3").Tap("Change avatar").Snap("avatars");
         Assert.Single(player.Screen.Matching("Avatar 8"));
         player.Tap("Avatar 8").Wait(1);
-        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("PlayerName"), TopBarFace()));
+        Assert.Equal((true, Pictures.Unicorn.Name), (player.Sees("Zoë <b>Lucky"), TopBarFace()));
 
-        player.Restart().WaitFor("Zoë");
-        Assert.Equal(("Zoë <b>Lucky", Pictures.Unicorn.Name), (player.TextOf("PlayerName"), TopBarFace()));
+        player.Restart().SettleInLobby().Tap("Profile").WaitFor("Zoë <b>Lucky");
+        Assert.Equal(Pictures.Unicorn.Name, TopBarFace());
 
         string? TopBarFace() => (player.Find("TopBar").Find("Avatar") as Image)?.Sprite?.Name;
     }

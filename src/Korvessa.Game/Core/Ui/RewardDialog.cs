@@ -8,7 +8,7 @@ public sealed class RewardDialog
     {
         Dialog = Kit.Dialog(title, onClose,
         [
-            Showcase = Kit.Showcase(prize, 290).At(y: 125),
+            Kit.Treasure(prize, 340).At(y: 130),
             Message = Kit.Body(message, 42, 860, 110).At(y: -100),
             Amounts = new RewardAmounts().At(14, -220),
             CollectButton = Buttons.Collect(() => onCollect(this)).At(Anchor.Bottom, y: 6),
@@ -17,7 +17,6 @@ public sealed class RewardDialog
     }
 
     public Dialog Dialog { get; }
-    public Node Showcase { get; }
     public Label Message { get; }
     public RewardAmounts Amounts { get; }
     public Button CollectButton { get; }

@@ -11,16 +11,16 @@ public sealed class CoplayCanvas : Component
     public static Node Create()
     {
         var badge = new CoplayCanvas();
-        var (players, coins) = (Kit.Badge("0", 44), Kit.Counter(Pictures.Coin, 170, 40));
+        var (players, coins) = (Kit.Pill("0", 46, Palette.Royal, 46), Kit.Counter(Pictures.Coin, 170, 44));
         (badge.ChildPlayerCountText, badge.BonusCoinAmount) = (players.Label, coins.Label);
-        badge.MainPanel = Kit.Card(216, 200, Palette.Jade).Named("Coplay").Holding(
-            Kit.Title("SQUAD", 34, 180).At(Anchor.Top, y: -32),
-            Kit.Picture(Pictures.Panda, 54).At(-42, 18),
-            Kit.Picture(Pictures.Fox, 60).At(-64, -4),
-            players.At(Anchor.TopLeft, 12, -12),
-            badge.BonusPercentText = Kit.Text("", 30, 96).At(46, 2),
-            coins.At(Anchor.Bottom, 6, 36));
-        return Kit.Box(216, 200, badge.MainPanel).With(badge);
+        badge.MainPanel = Kit.Group(
+            Kit.Picture(new Plate(Palette.Jade, Plate.Full) { HasRays = true }, 140).At(y: 6),
+            Kit.Title("SQUAD", 36, 190).At(y: 74),
+            badge.BonusPercentText = Kit.Text("", 32, 108).At(y: 6),
+            Kit.Picture(Pictures.Panda, 56).At(-80, 14).Rotated(14),
+            players.At(78, 14),
+            coins.At(6, -66)).Named("Coplay");
+        return Kit.Box(200, 190, badge.MainPanel).With(badge);
     }
 
     public void SetUpCoplayStateAtStart() =>

@@ -20,13 +20,13 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     public static Node Create()
     {
         var bar = new ThemeProgressBar();
-        return Kit.Card(216, 232, Palette.Royal).Named("ThemeLevel").Holding(
-            Kit.Title("MASTERY", 34, 180).At(Anchor.Top, y: -34),
-            bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasGloss = true, Rim = 7, Shadow = 4 }, 92).At(y: -2).Holding(
-                bar.LevelText = Kit.Text("", 52, 66),
-                Kit.Picture(Pictures.Crown, 54).At(Anchor.TopRight, -4, -6).Rotated(-30),
+        return Kit.Box(200, 190).Named("ThemeLevel").Holding(
+            bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasRays = true }, 140).At(y: 6).Holding(
+                bar.LevelText = Kit.Text("", 72, 96),
+                Kit.Picture(Pictures.Crown, 58).At(Anchor.Right, -2, 20).Rotated(-30),
                 bar.Glints = Kit.SparkBurst()),
-            bar.FillBar = Kit.Bar(180, 40, Palette.Go).At(Anchor.Bottom, y: 38)).With(bar);
+            Kit.Title("MASTERY", 36, 190).At(y: 74),
+            bar.FillBar = Kit.Bar(180, 44, Palette.Go).At(y: -64)).With(bar);
     }
 
     /// <summary>Reads the reply to a claim of a level's reward.</summary>

@@ -4,13 +4,14 @@ using Korvessa.Monetisation.Shop;
 
 namespace Korvessa.Lobby;
 
-/// <summary>The column of offers and timed things on the left. Hidden entries take no room, and a full column shrinks to fit.</summary>
+/// <summary>The offers on the left, and the timed things two abreast beneath them. Hidden entries take no room.</summary>
 public static class LobbyRail
 {
     public static Node Build(float width)
     {
         var rail = new Image(new Band()) { BlocksPointer = true }.At(new Anchor(Vector2.Zero, Vector2.UnitY), x: width / 2).Sized(width, 0);
-        return rail.Holding(new FittedColumn().At(y: 18).Holding(SideOfferLayout.Carousel(rail), QuickBuy(), Events(), LobbyGame(), Video()));
+        var entries = new Pairs { Zoom = 0.92f }.Holding(QuickBuy(), Events(), LobbyGame(), Video());
+        return rail.Holding(Kit.Column(0, SideOfferLayout.Carousel(rail), entries).At(y: 8));
     }
 
     private static Node QuickBuy() => LobbyEntry.OnRail("Quick buy", Pictures.MoneyBag, Palette.Royal, "", null)
@@ -35,12 +36,25 @@ public static class LobbyRail
 
     private static Node Video() => VideoAdButton.Create();
 
-    private sealed class FittedColumn() : Column(spacing: 20)
+    // Unlike a grid, it puts an odd last entry in the middle.
+    private sealed class Pairs : Layout
     {
-        protected override void Tick(float deltaTime)
+        private static readonly Vector2 Cell = new(180, 186);
+
+        protected override Vector2 Place(Vector2 topLeft, bool apply)
         {
-            base.Tick(deltaTime);
-            Zoom = Math.Min(1, ((Parent?.Height ?? Height) - 84) / Math.Max(Height, 1));
+            var (count, placed) = (0, 0);
+            for (var i = 0; i < Children.Count; i++)
+                count += Children[i].Active ? 1 : 0;
+            for (var i = 0; apply && i < Children.Count; i++)
+            {
+                if (!Children[i].Active)
+                    continue;
+                var column = placed % 2 == 0 && placed == count - 1 ? 0.5f : placed % 2;
+                Put(Children[i], topLeft + Cell * new Vector2(column + 0.5f, -(placed++ / 2) - 0.5f));
+            }
+
+            return Cell * new Vector2(2, (count + 1) / 2);
         }
     }
 

@@ -22,7 +22,7 @@ public static class SideOfferPictures
         {
             new Plate(Tone, Radius: 0) { Rim = 0, Shadow = 0, HasRays = true }.Paint(canvas, rect);
             canvas.Place(new Glow(), rect.Spot(0.5f, 0.46f, rect.Width), opacity: 0.6f);
-            canvas.Place(Hero, LeavesRoomForPrice ? rect.Spot(0.5f, 0.33f, rect.Height * 0.36f) : rect.Spot(0.5f, 0.47f, rect.Width * 0.66f));
+            canvas.Place(Hero, LeavesRoomForPrice ? rect.Spot(0.5f, 0.37f, rect.Height * 0.42f) : rect.Spot(0.5f, 0.47f, rect.Width * 0.66f));
             canvas.Write(Heading, TextStyles.Title(rect.Width * 0.17f), rect.Inset(8) with { Bottom = rect.Top + rect.Height * 0.21f });
         }
     }

@@ -29,10 +29,7 @@ public sealed class TopBar : Node
     public static TopBar InLobby()
     {
         var actions = new TopPanelScript();
-        var name = new Tag(new Plate(Palette.Night, Plate.Full) { Rim = 3, Shadow = 4 }, Kit.PlayerName("", 26, 0).Filling(left: 14, right: 14));
-        var avatar = new Button(null, actions.OnProfilePicClick).Sized(96, 96).Named("Profile").Holding(
-            name.Sized(200, 42).At(40, -66).Named("PlayerName"),
-            PlayerProfilePicHolder.Mine(96, name.Label));
+        var avatar = new Button(null, actions.OnProfilePicClick).Sized(96, 96).Named("Profile").Holding(PlayerProfilePicHolder.Mine(96));
         return new TopBar(actions, avatar, () => UI_Butten_Events.instance.OnShowMainMenuSmallPanel());
     }
 

@@ -40,10 +40,10 @@ public static class ChallengesScene
     private static Node Row(ChallengePanelView board, int index, Tone tone)
     {
         var row = new ChallengeSlotView(board, index);
-        return Kit.Card(1300, 222).Named($"Challenge {index + 1}").Holding(
+        return Kit.Card(1300, 222, tone, rays: true).Named($"Challenge {index + 1}").Holding(
             row.MainChallengePanel = Kit.Group(
-                Medallion(tone, row.Emblem = Kit.Picture(null, 124)),
-                row.TargetInfoText = Kit.Text("", 50, 700).At(-50, 48),
+                Medallion(Palette.Night, row.Emblem = Kit.Picture(null, 132)),
+                row.TargetInfoText = Kit.Text("", 56, 720).At(-50, 48),
                 row.fillBar = Kit.Bar(700, 62, Palette.Go).At(-50, -42),
                 row.ClaimButton = Kit.Button("CLAIM", Palette.Go, row.OnClaimClick, 380, 96).Named($"Claim {index + 1}").At(-50, -44).Pulsing(0.025f),
                 Kit.Well(270, 128, radius: 28).At(Anchor.Right, -162, 28).Holding(
@@ -52,7 +52,7 @@ public static class ChallengesScene
             row.NextChallengeComingPanel = Kit.Group(
                 Medallion(Palette.Go, Kit.Picture(Glyph.Tick, 110)),
                 Kit.Title("COMPLETED!", 60, 700).At(-50, 34),
-                Kit.Text("Next challenge coming", 40, 700).Tinted(Palette.Lilac).At(-50, -40),
+                Kit.Text("Next challenge coming", 40, 700).At(-50, -40),
                 Kit.Picture(Pictures.Hourglass, 112).At(Anchor.Right, -162, 28)).Hidden(),
             row.Timer_Text = Kit.Pill("", 220, height: 52).At(Anchor.Right, -162, -70),
             row.Glints = Kit.SparkBurst().At(x: -50)).With(row);

@@ -47,7 +47,7 @@ public static class WelcomeBonusScene
         var view = new StarterBonusPanel_View();
         return Kit.Dialog("STARTER BONUS", null,
         [
-            Kit.Showcase(Pictures.MoneyBag, 290).At(y: 80),
+            Kit.Treasure(Pictures.MoneyBag, 330).At(y: 80),
             view.AmountText = Kit.Title("# COINS + @ DIAMONDS", 66, 880).At(y: -160),
             Kit.Button("CLAIM", Palette.Go, view.OnClaimClick).At(Anchor.Bottom, y: 6),
         ], width: 1000, height: 660).With(view);

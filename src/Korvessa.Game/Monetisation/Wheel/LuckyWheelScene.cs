@@ -14,8 +14,7 @@ public static class LuckyWheelScene
         var script = new Spinning_Wheel_Script();
         var paid = script.PaidPanel = new LuckyWheelPaidPanelController();
         return Kit.Shade(
-                Kit.Glow(1900, Palette.Candy.Main.Alpha(0.55f)),
-                Kit.Picture(new Rays(18), 2100).Tinted(Palette.Gold.Light.Alpha(0.3f)),
+                new Image(new StageScenery()).Filling(),
                 PaidPanel(script, paid),
                 paid.WheelTitleImage = Kit.Picture(new Banner("LUCKY WHEEL", Palette.Stop), 900, 190).At(y: 440),
                 paid.WheelTransform = Wheel(script).At(y: -104),
@@ -86,7 +85,7 @@ public static class LuckyWheelScene
         var (buy, gate) = (Kit.Button("", Palette.Go, null, 480, 132), SpinWheelRewardManager.instance);
         var note = gate.IsClaimable() ? "Your free spin is waiting too!" : $"Next free spin at level {gate.GetNeededLevel()}";
         return Kit.Panel(700, 740).At(420, -20).Hidden().With(paid).Holding(
-            Kit.Showcase(Pictures.MoneyBag, 220).At(y: 170),
+            Kit.Treasure(Pictures.MoneyBag, 240).At(y: 180),
             Kit.Ribbon("LUCKY WHEEL", 580).At(Anchor.Top),
             Kit.Text("WIN UP TO", 54).At(y: 16),
             Kit.Well(600, 124).At(y: -86).Holding(paid.WinUpToText = Kit.Title("", 100, 560).Named("Largest prize")),

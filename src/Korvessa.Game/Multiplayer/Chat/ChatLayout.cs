@@ -16,19 +16,19 @@ internal static class ChatLayout
     public static Node Emojis()
     {
         var list = new PUNChatGUI();
-        return Kit.Card(200, 704, Palette.Royal).With(list).Holding(
-            Kit.Well(176, 484, 24).At(y: 98).Holding(
-                list.Hint = Kit.Box(0, 0, Kit.Picture(Pictures.SpeechBalloon, 100).At(y: 40), Kit.Text("SAY HI!", 34).At(y: -44)).Faded(0.6f),
-                list.Lines = Kit.List(176, 472, spacing: 6)),
-            Kit.Grid(2, 84, 84, 8, PUNChatGUI.EmojiList.Select(emoji =>
-                Kit.PictureButton(emoji.EmojiCode, emoji.EmojiSprite, () => list.SendEmojiMessage(emoji), 80).Clicking())).At(y: -246));
+        return Kit.Box(200, 704).With(list).Holding(
+            list.Lines = Kit.List(176, 440, spacing: 8).At(y: 132),
+            list.Hint = Kit.Picture(Pictures.SpeechBalloon, 190).At(y: -24).Holding(Kit.Title("SAY HI!", 40, 140).At(y: 8)),
+            Kit.Card(200, 216, Palette.Sky, rays: true).At(y: -226).Holding(
+                Kit.Grid(2, 84, 90, 6, PUNChatGUI.EmojiList.Select(emoji =>
+                    Kit.PictureButton(emoji.EmojiCode, emoji.EmojiSprite, () => list.SendEmojiMessage(emoji), 82).Clicking()))));
     }
 
     public static Node EmojiLine(Emoji_SO emoji, DuelMode_PlayerInfo sender) =>
-        Kit.Picture(new Plate(sender.IsMainPlayer ? DuelLook.Mine : DuelLook.Theirs, 20) { Rim = 0, Shadow = 0 }, 160, 110)
+        Kit.Picture(new Plate(sender.IsMainPlayer ? DuelLook.Mine : DuelLook.Theirs, 26) { Rim = 4, Shadow = 0, HasRays = true }, 160, 134)
             .Named($"{sender.Name} says {emoji.EmojiCode}").Holding(
-                Kit.PlayerName(sender.Name, 22, 144).At(y: 38),
-                Kit.Picture(emoji.EmojiSprite, 72).At(y: -14));
+                Kit.PlayerName(sender.Name, 26, 140).At(y: 44),
+                Kit.Picture(emoji.EmojiSprite, 84).At(y: -16));
 
     private static Node Bubble(out Label text) => Kit.Box(420, 110,
         Kit.Picture(new Flat(6), 44).At(Anchor.Left, x: 26).Rotated(45),

@@ -36,7 +36,7 @@ public static class EmailScenes
                 Kit.Button("EDIT", Palette.Sky, popup.OnEdit, 260, 88).Clicking().At(FormX, -186),
                 Kit.Button("CONFIRM", Palette.Go, popup.OnConfirm).Clicking().At(Anchor.Bottom, FormX, 6)).Hidden(),
             popup.RewardPanel = Kit.Group(
-                Kit.Showcase(Pictures.MoneyBag, 270).At(y: 110),
+                Kit.Treasure(Pictures.MoneyBag, 310).At(y: 110),
                 Kit.Body("Welcome to the list. These coins are yours!", 44, 1100).At(y: -96),
                 popup.Reward = new RewardAmounts().At(14, -200),
                 Buttons.Collect(popup.OnCollect).At(Anchor.Bottom, y: 6)).Hidden(),

@@ -24,7 +24,7 @@ public static class RateUsScene
                 panel.FeedbackText = Kit.Field("Reason", "Type here...", 960, 320).Set(field => field.MaxLength = RateUsRequest.MaxLength).At(y: -76),
                 Kit.Button("SEND", Palette.Go, panel.OnSendClick).Clicking().At(Anchor.Bottom, y: 6)).Hidden(),
             panel.RewardPanel = Kit.Group(
-                Kit.Showcase(Pictures.MoneyBag, 260).At(y: 110),
+                Kit.Treasure(Pictures.MoneyBag, 300).At(y: 110),
                 Kit.Body("Here is a little something from us.", 42, 900).At(y: -90),
                 panel.Reward = new RewardAmounts().At(14, -190),
                 Buttons.Collect(panel.OnCollectClick).At(Anchor.Bottom, y: 6)).Hidden(),

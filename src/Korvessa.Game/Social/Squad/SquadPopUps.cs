@@ -20,7 +20,7 @@ internal static class SquadPopUps
             panel.ErrorText = Kit.Text("", 38, 880).Tinted(Palette.Gold.Main).At(y: -225),
             Kit.Button("GO", Palette.Go, panel.OnGoClick).At(Anchor.Bottom, y: 6)),
         panel.RewardPanel = Kit.Group(
-            Kit.Showcase(Pictures.MoneyBag, 280).At(y: 110),
+            Kit.Treasure(Pictures.MoneyBag, 300).At(y: 110),
             Kit.Title("WELCOME TO THE SQUAD!", 60, 860).At(y: -90),
             Kit.Counter(Pictures.Coin, 420, 88).Set(counter => panel.RewardText = counter.Label).At(14, -195),
             Buttons.Collect(panel.OnRewardCollectClick).At(Anchor.Bottom, y: 6)),

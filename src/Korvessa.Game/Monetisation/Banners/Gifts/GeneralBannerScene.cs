@@ -7,7 +7,7 @@ public static class GeneralBannerScene
         var canvas = new GeneralBannerCanvas();
         canvas.MainBannerPanel = Kit.Dialog("A GIFT FOR YOU", canvas.OnButtonClick,
         [
-            canvas.StandInPicture = Kit.Showcase(Pictures.Gift, 360).At(-310, -10),
+            canvas.StandInPicture = Kit.Treasure(Pictures.Gift, 360).At(-310, -10),
             canvas.BannerPanelImage = Kit.Picture(null, 540, 500).At(-310, -10),
             Kit.Column(36,
                 canvas.DescriptionText = Kit.Body("", 54, 560, 210),

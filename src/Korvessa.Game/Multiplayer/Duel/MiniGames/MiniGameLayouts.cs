@@ -7,7 +7,7 @@ internal static class MiniGameLayouts
 
     public static Node Steal(StealMiniGame game)
     {
-        game.GoldBars.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Bars).Select(_ => Kit.Picture(new GoldBar(), 170, 100)));
+        game.GoldBars.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Bars).Select(_ => Kit.Picture(new GoldBar(), 230, 130)));
         game.Chests.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Chests).Select(index => ChestButton(game, index)));
         return Kit.Group(
             Countdown(game, "STEAL", Palette.Candy, Pictures.Villain),
@@ -20,11 +20,12 @@ internal static class MiniGameLayouts
             [
                 game.TitleDescriptionText = Kit.Text("", 50, 1180).At(y: 332),
                 Kit.Grid(3, 250, 214, 14, game.Chests).At(226, -66),
-                Kit.Card(420, 670).At(-410, -66).Holding(
-                    Kit.Column(12, game.GoldBars.Select(bar => Kit.Well(340, 128).Holding(bar))).At(y: -98),
-                    Kit.Well(340, 170, 60).At(y: 216).Holding(
-                        Kit.Picture(Pictures.Stopwatch, 130).At(x: -78),
-                        game.TimerText = Kit.Title("", 110, 140).At(x: 68))),
+                Kit.Card(420, 670, Palette.Candy, rays: true).At(-410, -66).Holding(
+                    Kit.Column(0, game.GoldBars.Select(BarPlace)).At(y: -112),
+                    Kit.Picture(Pictures.Villain, 190).At(-96, 208),
+                    Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 8 }, 168).At(100, 208).Holding(
+                        Kit.Picture(Pictures.Stopwatch, 76).At(Anchor.TopRight, -16, -12).Rotated(-16),
+                        game.TimerText = Kit.Title("", 104, 120))),
                 game.WinScreen = Kit.Card(420, 670, Palette.Sun, rays: true).At(-410, -66).Hidden().Holding(
                     Kit.Picture(Pictures.MoneyBag, 230).At(y: 180),
                     game.HeaderText = Kit.Text("", 52, 370).At(y: 14),
@@ -75,6 +76,9 @@ internal static class MiniGameLayouts
             Kit.Picture(new Plate(tone, Plate.Full) { Rim = 14, HasRays = true }, 340).At(y: 10).Holding(popUp.NumberText = Kit.Title("", 240)),
             game.FirstLineText = DuelLook.Words(58, 1500, 190).At(y: -300)).Hidden()).With(popUp);
     }
+
+    // A bar's dark shape shows where one is missing.
+    private static Node BarPlace(Node bar) => Kit.Box(340, 136, Kit.Picture(new GoldBar(), bar.Width, bar.Height).Tinted(Palette.Ink.Alpha(0.45f)), bar);
 
     private static Button ChestButton(StealMiniGame game, int index) =>
         new Button(new Plate(Palette.Night, 30) { Rim = 5, Shadow = 5, HasRays = true }, () => game.OnAnyChestClick(index))
