@@ -36,7 +36,7 @@ public class NewPlayerTests
         Assert.False(player.Sees("Level 2") || player.Sees("LET'S GO"));
 
         var (coins, diamonds) = (player.Shown.Coin, player.Shown.Diamond);
-        player.Restart().LogIn().WaitFor("PLAY WITH FRIENDS").SettleInLobby().AssertShownBalanceIsStored();
+        player.Restart().LogIn().PassDailyGift().WaitFor("PLAY WITH FRIENDS").SettleInLobby().AssertShownBalanceIsStored();
         Assert.Equal((coins, diamonds, 2), (player.Shown.Coin, player.Shown.Diamond, player.Shown.Level));
         Assert.Contains($"{coins:N0}", player.Texts);
         player.StartFromLobby("Fruit Rush").WaitForScene("T2");

@@ -7,7 +7,7 @@ internal static class MiniGameLayouts
 
     public static Node Steal(StealMiniGame game)
     {
-        game.GoldBars.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Bars).Select(_ => Kit.Picture(new GoldBar(), 230, 130)));
+        game.GoldBars.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Bars).Select(_ => Kit.Picture(new GoldBar(), 230, 120)));
         game.Chests.AddRange(Enumerable.Range(0, SelectedChestsIndexes.Chests).Select(index => ChestButton(game, index)));
         return Kit.Group(
             Countdown(game, "STEAL", Palette.Candy, Pictures.Villain),
@@ -77,8 +77,8 @@ internal static class MiniGameLayouts
             game.FirstLineText = DuelLook.Words(58, 1500, 190).At(y: -300)).Hidden()).With(popUp);
     }
 
-    // A bar's dark shape shows where one is missing.
-    private static Node BarPlace(Node bar) => Kit.Box(340, 136, Kit.Picture(new GoldBar(), bar.Width, bar.Height).Tinted(Palette.Ink.Alpha(0.45f)), bar);
+    // A faint bar shows where one is missing.
+    private static Node BarPlace(Node bar) => Kit.Box(340, 136, Kit.Picture(new GoldBar(), bar.Width, bar.Height).Faded(0.35f), bar);
 
     private static Button ChestButton(StealMiniGame game, int index) =>
         new Button(new Plate(Palette.Night, 30) { Rim = 5, Shadow = 5, HasRays = true }, () => game.OnAnyChestClick(index))
