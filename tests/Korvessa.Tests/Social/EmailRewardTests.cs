@@ -13,7 +13,7 @@ public class EmailRewardTests
         using var player = World.New().Join(setUp: call =>
         {
             call.Player.State<EmailContact>().IsRewardPaid = false;
-            call.Tuning.Replace("GeneralGameData", call.Tuning.Text("GeneralGameData").Replace("PanelDelay\":300", "PanelDelay\":30"));
+            call.Tuning.Replace("GeneralGameData", call.Tuning.Text("GeneralGameData").Replace("PanelDelay\":1200", "PanelDelay\":30"));
         }).OpenMachine();
         var pauses = player.WatchPauses();
 
