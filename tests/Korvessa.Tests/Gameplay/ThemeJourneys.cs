@@ -74,17 +74,14 @@ public sealed class ThemeJourneys
     }
 
     [Fact]
-    public void The_tune_plays_once_and_its_accompaniment_goes_on_around_a_bonus_games_own()
+    public void The_tune_plays_once_in_a_visit_and_a_bonus_game_brings_its_own()
     {
-        const string Accompaniment = "Coral Cove accompaniment";
         using var player = World.New().JoinAtMachine(level: 5);
         player.Inside(() => { AudioManager.GameSfx = false; }).Inside(() => { AudioManager.GameSfx = true; });
         Assert.Null(Music());
 
-        player.Wait(Tunes.CoralCove.Length);
-        Assert.Equal(Accompaniment, Music());
-        player.WinBonusGame(BonusGames.ClickWin).WaitUntil(() => Music() is not (null or Accompaniment), "the bonus game's tune");
-        player.Inside(() => SceneLoadManager.instance.UnloadScene(BonusGames.ClickWin)).WaitUntil(() => Music() == Accompaniment, "the machine's music");
+        player.WinBonusGame(BonusGames.ClickWin).WaitUntil(() => Music() != null, "the bonus game's tune");
+        player.Inside(() => SceneLoadManager.instance.UnloadScene(BonusGames.ClickWin)).WaitUntil(() => Music() == null, "its tune to end");
         Assert.Single(player.Sounds, "Coral Cove");
 
         string? Music() => player.Inside(() => AudioManager.instance.musicAud is { IsPlaying: true } source ? source.Clip?.Name : null);

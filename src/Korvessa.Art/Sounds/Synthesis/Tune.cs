@@ -31,27 +31,19 @@ public sealed record Tune(string Name, float Tempo, string Chords, string Melody
     /// <inheritdoc cref="Once"/>
     public AudioClip Looped() => Synthesiser.Sound(Name, Length, Write, level: 0.9f, Room, loops: true);
 
-    /// <summary>One round of the chords, bass and drums without the melody, to loop for as long as the player stays.</summary>
-    public AudioClip Accompaniment() => Synthesiser.Sound($"{Name} accompaniment", Length / 2, score => Accompany(score, 0), level: 0.7f, Room, loops: true);
-
     private void Write(Score score)
     {
+        score.Swing = Swing;
         foreach (var (voice, at) in new[] { (Lead, 0), (Answer, Length / 2) })
         {
-            Accompany(score, at);
             score.Play(voice, Melody, Step, at);
+            score.Play(Backing.Instrument, EveryBar(Backing.Bar, lowest: 53), Step, at, volume: 0.42f);
+            score.Play(Bass, EveryBar(BassBar, lowest: 36), Step, at, volume: 0.6f);
+            foreach (var (drum, bar) in Drums)
+                score.Play(drum, EveryBar(bar, lowest: 0), Step, at, volume: 0.5f);
         }
 
         score.Play(Lead, Melody, Step, Length / 2, volume: 0.35f);
-    }
-
-    private void Accompany(Score score, float at)
-    {
-        score.Swing = Swing;
-        score.Play(Backing.Instrument, EveryBar(Backing.Bar, lowest: 53), Step, at, volume: 0.42f);
-        score.Play(Bass, EveryBar(BassBar, lowest: 36), Step, at, volume: 0.6f);
-        foreach (var (drum, bar) in Drums)
-            score.Play(drum, EveryBar(bar, lowest: 0), Step, at, volume: 0.5f);
     }
 
     private string EveryBar(string bar, int lowest) => string.Join(' ', Notation.Tokens(Chords).SelectMany(chord =>

@@ -1,14 +1,13 @@
 namespace Korvessa.Core.Audio;
 
 /// <summary>Plays a loop at the player's music volume while its node is active. The newest is heard, and the one before returns when it ends.</summary>
-/// <param name="givesWay">Is heard only while there is no other, however late it begins.</param>
-public sealed class BackgroundMusic(AudioClip loop, bool givesWay = false) : Component
+public sealed class BackgroundMusic(AudioClip loop) : Component
 {
     private static readonly List<AudioClip> Wanted = [];
 
     protected override void OnEnable()
     {
-        Wanted.Insert(givesWay ? 0 : Wanted.Count, loop);
+        Wanted.Add(loop);
         PlayNewest();
     }
 

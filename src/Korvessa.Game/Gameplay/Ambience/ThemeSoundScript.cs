@@ -1,6 +1,6 @@
 namespace Korvessa.Gameplay;
 
-/// <summary>Plays a machine's tune, once in each visit. Its accompaniment then carries on as background music.</summary>
+/// <summary>Plays a machine's tune, once in each visit.</summary>
 public sealed class ThemeSoundScript(ThemeData_SO theme) : Singleton<ThemeSoundScript>
 {
     private const float TuneVolume = 0.6f;
@@ -13,11 +13,7 @@ public sealed class ThemeSoundScript(ThemeData_SO theme) : Singleton<ThemeSoundS
     public void StartPlaying()
     {
         if (_source.Clip is { } clip && !ForceMute && !didPlay)
-        {
             AudioManager.instance.PlaySoundWithFade(_source, clip, TuneVolume, theme.AudioStopTime, theme.FadeTailTime);
-            After(theme.Look.Tune.Length, () => Node.Attach(new BackgroundMusic(theme.Look.Tune.Accompaniment(), givesWay: true)));
-        }
-
         didPlay = true;
     }
 
