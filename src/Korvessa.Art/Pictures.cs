@@ -22,11 +22,11 @@ public static class Pictures
     public static readonly Picture Bubbles = new("1fae7");
     public static readonly Picture Butterfly = new("1f98b");
     public static readonly Picture Cactus = new("1f335");
+    public static readonly Picture Calendar = new("1f4c5");
     public static readonly Picture Camel = new("1f42b");
     public static readonly Picture Camera = new("1f4f7");
     public static readonly Picture Candle = new("1f56f-fe0f");
     public static readonly Picture Candy = new("1f36c");
-    public static readonly Picture Calendar = new("1f4c5");
     public static readonly Picture Castle = new("1f3f0");
     public static readonly Picture CatFace = new("1f431");
     public static readonly Picture Check = new("2705");
@@ -97,9 +97,9 @@ public static class Pictures
     public static readonly Picture Lion = new("1f981");
     public static readonly Picture Lock = new("1f512");
     public static readonly Picture Lollipop = new("1f36d");
+    public static readonly Picture Mailbox = new("1f4ec");
     public static readonly Picture Map = new("1f5fa-fe0f");
     public static readonly Picture Martian = new("1f47d");
-    public static readonly Picture Mailbox = new("1f4ec");
     public static readonly Picture Medal = new("1f3c5");
     public static readonly Picture Megaphone = new("1f4e3");
     public static readonly Picture Mermaid = new("1f9dc-200d-2640-fe0f");
@@ -162,7 +162,6 @@ public static class Pictures
     public static readonly Picture Target = new("1f3af");
     public static readonly Picture ThumbsUp = new("1f44d");
     public static readonly Picture Tiger = new("1f42f");
-    public static readonly Picture TigerFace = new("1f42f");
     public static readonly Picture Trident = new("1f531");
     public static readonly Picture Trophy = new("1f3c6");
     public static readonly Picture TropicalDrink = new("1f379");

@@ -9,7 +9,6 @@ public static class Clock
     /// <summary>Seconds of game time since the start.</summary>
     public static double Time => GameEngine.Current.GameTime.Now;
 
-    public static double UnscaledTime => GameEngine.Current.RealTime.Now;
     public static float DeltaTime => GameEngine.Current.DeltaTime;
     public static float UnscaledDeltaTime => GameEngine.Current.UnscaledDeltaTime;
     public static long Frame => GameEngine.Current.Frame;

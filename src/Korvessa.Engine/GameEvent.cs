@@ -16,8 +16,6 @@ public abstract class GameEventBase<THandler> where THandler : Delegate
     /// <summary>For plain objects that live as long as the game does.</summary>
     public void ListenForever(THandler handler) => Add(null, handler, true);
 
-    public void Remove(THandler handler) => _listeners = [.. _listeners.Where(listener => !listener.Handler.Equals(handler))];
-
     private protected void Raise<TArguments>(TArguments arguments, Action<(THandler Handler, TArguments Arguments)> call)
     {
         foreach (var (owner, handler, evenWhenDisabled) in _listeners)

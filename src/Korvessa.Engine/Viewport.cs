@@ -16,7 +16,7 @@ public sealed class Viewport
     public SKSizeI Pixels { get; private set; }
     public Vector2 Size { get; private set; }
     public float PixelsPerUnit { get; private set; }
-    public float Aspect => Size.X / Size.Y;
+    public float Aspect => (float)Pixels.Width / Pixels.Height;
     public Matrix3x2 ToPixels { get; private set; }
 
     public void Resize(int width, int height)

@@ -19,12 +19,6 @@ public sealed partial class DrivenPlayer
 
     public DrivenPlayer TapAt(Vector2 point) => MoveTo(point).Press().Release();
 
-    public DrivenPlayer Drag(string nameOrText, Vector2 by, double seconds = 0.3)
-    {
-        var from = AimAt(nameOrText);
-        return Drag(from, from + by, seconds);
-    }
-
     public DrivenPlayer Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         MoveTo(from).Press();

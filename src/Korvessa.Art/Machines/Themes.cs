@@ -177,6 +177,4 @@ public static class Themes
 
     public static IReadOnlyList<Theme> All { get; } =
         [CoralCove, FruitRush, SugarPop, DragonGold, WildSafari, StarVoyage, MoonManor, PirateBay, FrostPeak, DesertGems, FairyGlade, NeonNights];
-
-    public static Theme? Find(string? id) => All.FirstOrDefault(theme => theme.Id == id);
 }

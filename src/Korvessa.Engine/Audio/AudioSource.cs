@@ -11,7 +11,6 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool IsPaused { get; set; }
-    public bool PlayOnEnable { get; set; }
     public bool IsPlaying => _voice is { Ended: false } && !IsPaused;
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
@@ -32,12 +31,6 @@ public sealed class AudioSource : Component
     {
         _fade?.Kill();
         return _fade = Animate().Value(Volume, volume, duration, value => Volume = value, Ease.Linear);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

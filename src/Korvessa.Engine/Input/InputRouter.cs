@@ -26,18 +26,7 @@ public sealed class InputRouter
     public bool IsDown { get; private set; }
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
-
-    public IKeyboardTarget? Focus
-    {
-        get;
-        set
-        {
-            var previous = field;
-            field = value;
-            if (previous != null && previous != value)
-                GameEngine.Guard(previous.OnFocusLost);
-        }
-    }
+    public IKeyboardTarget? Focus { get; set; }
 
     public void Move(Vector2 position) => _events.Enqueue(() => OnMove(position));
 

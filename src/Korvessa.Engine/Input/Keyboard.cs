@@ -8,8 +8,6 @@ public interface IKeyboardTarget
     void OnText(string text);
 
     void OnKey(Key key);
-
-    void OnFocusLost();
 }
 
 public interface IClipboard

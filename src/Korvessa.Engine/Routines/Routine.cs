@@ -58,7 +58,7 @@ public sealed class Routine
 
             // Even a condition that already holds gives up the frame, so that no loop of waits can freeze the game.
             _condition = wait.Condition;
-            Clock.After(wait.Duration, _resume, unscaled: wait.IsUnscaled);
+            Clock.After(wait.Duration, _resume);
             return;
         }
     }

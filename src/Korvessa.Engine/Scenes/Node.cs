@@ -74,13 +74,6 @@ public partial class Node(string name = "") : IOwner
         return child;
     }
 
-    /// <summary>Changes the parent without moving on screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var place = WorldPosition;
-        parent.Add(this).WorldPosition = place;
-    }
-
     public T Attach<T>(T component) where T : Component
     {
         component.AttachTo(this);

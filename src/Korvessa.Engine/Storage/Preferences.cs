@@ -44,12 +44,6 @@ public sealed class Preferences
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        _changed = true;
-    }
-
     public void Save()
     {
         if (!_changed || _path == null)

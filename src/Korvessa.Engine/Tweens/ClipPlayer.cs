@@ -10,8 +10,6 @@ public sealed class ClipPlayer : Component
     public event Action<string>? Ended;
     public event Action<string>? Signalled;
 
-    public bool IsPlaying => _playing?.IsAlive == true;
-
     /// <param name="build">Adds the clip's steps; <c>Call(() => player.Signal("name"))</c> makes a timed event.</param>
     public ClipPlayer Define(string name, Action<Tween> build)
     {

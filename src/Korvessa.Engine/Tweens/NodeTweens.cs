@@ -9,9 +9,6 @@ public static class NodeTweens
     public static Tween MoveTo(this Node node, Node other, float duration, Ease? ease = null) =>
         node.Animate().MoveTo(other, duration, ease);
 
-    public static Tween MoveBy(this Node node, Vector2 offset, float duration, Ease? ease = null) =>
-        node.Animate().MoveBy(offset, duration, ease);
-
     public static Tween MoveX(this Node node, float x, float duration, Ease? ease = null) =>
         node.Animate().MoveX(x, duration, ease);
 
@@ -24,24 +21,16 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, float scale, float duration, Ease? ease = null) =>
         node.Animate().ScaleTo(scale, duration, ease);
 
-    public static Tween ScaleTo(this Node node, Vector2 scale, float duration, Ease? ease = null) =>
-        node.Animate().ScaleTo(scale, duration, ease);
-
     public static Tween RotateTo(this Node node, float degrees, float duration, Ease? ease = null) =>
         node.Animate().RotateTo(degrees, duration, ease);
 
     public static Tween FadeTo(this Node node, float opacity, float duration, Ease? ease = null) =>
         node.Animate().FadeTo(opacity, duration, ease);
 
-    public static Tween ColourTo(this Graphic node, SKColor colour, float duration, Ease? ease = null) =>
-        node.Animate().ColourTo(colour, duration, ease);
-
     public static Tween FillTo<T>(this T node, float fill, float duration, Ease? ease = null) where T : Node, IFillable =>
         node.Animate().FillTo(fill, duration, ease);
 
     public static Tween Punch(this Node node, float amount, float duration) => node.Animate().Punch(amount, duration);
-
-    public static Tween Shake(this Node node, Vector2 offset, float duration) => node.Animate().Shake(offset, duration);
 
     public static Tween Wiggle(this Node node, float degrees, float duration) => node.Animate().Wiggle(degrees, duration);
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Korvessa.Engine.Tweens;
 
 /// <summary>
@@ -80,9 +78,6 @@ public sealed partial class Tween
     /// <param name="yoyo">Every second pass runs backwards.</param>
     public Tween Loop(int times = -1, bool yoyo = false) => Do(() => (_loops, _yoyo) = (times, yoyo));
 
-    /// <summary>Changes the ease of the last step, also while it runs.</summary>
-    public Tween Eased(Ease ease) => Do(() => _steps[^1].Ease = ease);
-
     public Tween WithId(object id) => Do(() => Id = id);
 
     public Tween OnStart(Action action) => Do(() => _onStart += action);
@@ -102,17 +97,6 @@ public sealed partial class Tween
         if (complete)
             Show(Duration);
         End(complete);
-    }
-
-    /// <summary>Awaiting a tween waits as <see cref="OnEnd"/> does.</summary>
-    public TaskAwaiter GetAwaiter()
-    {
-        var done = new TaskCompletionSource();
-        if (IsAlive)
-            OnEnd(done.SetResult);
-        else if (_owner?.IsDestroyed != true)
-            done.SetResult();
-        return done.Task.GetAwaiter();
     }
 
     internal void Advance(float seconds)
@@ -178,7 +162,7 @@ public sealed partial class Tween
         private bool _begun;
         private bool _ended;
 
-        public Ease Ease { get; set; } = Ease.Linear;
+        public Ease Ease { get; init; } = Ease.Linear;
 
         // A motion keeps its first starting value on every pass; a plain call is made again.
         public void Rewind() => (_ended, _begun) = (false, Apply != null);

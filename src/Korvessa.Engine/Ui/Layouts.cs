@@ -41,8 +41,6 @@ public abstract class Layout : Node
 /// <summary>Children one after another along a direction, centred across it.</summary>
 public abstract class LineLayout(Vector2 direction, float spacing) : Layout
 {
-    public float Spacing { get; set; } = spacing;
-
     protected override Vector2 Place(Vector2 topLeft, bool apply)
     {
         var axis = Vector2.Abs(direction);
@@ -51,7 +49,7 @@ public abstract class LineLayout(Vector2 direction, float spacing) : Layout
         {
             if (Children[i] is not { Active: true } child || RoomFor(child) is var room && Vector2.Dot(room, axis) is var extent && extent <= 0)
                 continue;
-            length += length > 0 ? Spacing : 0;
+            length += length > 0 ? spacing : 0;
             if (apply)
                 Put(child, topLeft * axis + direction * (length + extent / 2));
             length += extent;

@@ -31,7 +31,6 @@ public sealed class Particles(params Sprite[] sprites) : Node
     public Vector2 Source { get; set; }
     public bool IsAdditive { get; set; }
     public SKColor[] Colours { get; set; } = [SKColors.White];
-    public int Count => _particles.Count;
 
     public void Burst(int count)
     {

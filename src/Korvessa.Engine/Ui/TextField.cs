@@ -29,9 +29,6 @@ public sealed class TextField : Image, IKeyboardTarget
     /// <summary>Enter was pressed.</summary>
     public Action<string>? OnSubmit { get; set; }
 
-    /// <summary>The field has lost the keyboard, by Enter or by a press elsewhere.</summary>
-    public Action<string>? OnEndEdit { get; set; }
-
     public int MaxLength { get; set; } = 120;
     public bool IsMasked { get; set; }
     public bool HasFocus => InputRouter.Current.Focus == this;
@@ -83,8 +80,6 @@ public sealed class TextField : Image, IKeyboardTarget
                 break;
         }
     }
-
-    public void OnFocusLost() => OnEndEdit?.Invoke(_text);
 
     protected override void Tick(float deltaTime)
     {

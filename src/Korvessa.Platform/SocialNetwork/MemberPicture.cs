@@ -6,7 +6,7 @@ internal sealed record MemberPicture(Picture Face, Tone Tone) : Sprite
     private static readonly Picture[] Faces =
     [
         Pictures.Sunglasses, Pictures.Cowboy, Pictures.Lion, Pictures.Panda, Pictures.Unicorn, Pictures.Robot, Pictures.Koala,
-        Pictures.Owl, Pictures.Penguin, Pictures.TigerFace, Pictures.Frog, Pictures.Octopus, Pictures.DogFace,
+        Pictures.Owl, Pictures.Penguin, Pictures.Tiger, Pictures.Frog, Pictures.Octopus, Pictures.DogFace,
     ];
 
     private static readonly Tone[] Tones = [Palette.Sky, Palette.Candy, Palette.Jade, Palette.Sun, Palette.Royal];

@@ -1,8 +1,7 @@
 namespace Korvessa.Platform.Web;
 
 /// <summary>What an address gave. With neither a picture nor an error, the reply was not a picture.</summary>
-/// <param name="IsNetworkError">No server answered, as against one that answered with an error.</param>
-public sealed record WebPicture(Sprite? Sprite, string? Error = null, bool IsNetworkError = false);
+public sealed record WebPicture(Sprite? Sprite, string? Error = null);
 
 public interface IWebPictures
 {

@@ -16,7 +16,7 @@ public sealed class WebPictures(HttpMessageHandler network) : IWebPictures
     {
         await Clock.Delay(0);
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return new(null, "Not an http or https address", IsNetworkError: true);
+            return new(null, "Not an http or https address");
         return address.StartsWith(Addresses.Pictures + "/", StringComparison.Ordinal) ? Own(address) : await Download(uri);
     }
 
@@ -42,7 +42,7 @@ public sealed class WebPictures(HttpMessageHandler network) : IWebPictures
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
-            return new(null, exception.Message, IsNetworkError: true);
+            return new(null, exception.Message);
         }
     }
 }

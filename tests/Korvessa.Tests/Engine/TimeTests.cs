@@ -53,6 +53,27 @@ public class TimeTests
     }
 
     [Fact]
+    public void Back_and_elastic_curves_overshoot_a_bounce_never_does_and_all_of_them_land()
+    {
+        foreach (var (ease, overshoots) in new[] { (Ease.OutBack, true), (Ease.InOutBack, true), (Ease.OutElastic, true), (Ease.OutBounce, false) })
+        {
+            Assert.Equal(overshoots, Enumerable.Range(0, 100).Any(percent => ease.At(percent / 100f) > 1));
+            Assert.Equal(0, ease.At(0.0001f), tolerance: 0.01);
+            Assert.Equal(1, ease.At(0.9999f), tolerance: 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_joined_tween_keeps_its_delay()
+    {
+        using var stage = new Stage();
+        var (first, second) = (stage.Root.Add(new Node()), stage.Root.Add(new Node()));
+        first.MoveX(100, 0.5f).Join(second.MoveX(100, 1, Ease.Linear).Delayed(0.5f));
+        stage.Run(60);
+        Assert.Equal(50, second.X, tolerance: 0.1);
+    }
+
+    [Fact]
     public void A_looping_clip_signals_on_every_pass_until_another_replaces_it()
     {
         using var stage = new Stage();

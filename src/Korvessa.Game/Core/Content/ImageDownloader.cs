@@ -47,7 +47,7 @@ public sealed class ImageDownloader : Singleton<ImageDownloader>
 
     private async Task<Sprite?> Deliver(ImageDownloadRequest request)
     {
-        var (sprite, error, _) = await KorvessaGame.Platform.WebPictures.Fetch(request.url).EndingWith(this);
+        var (sprite, error) = await KorvessaGame.Platform.WebPictures.Fetch(request.url).EndingWith(this);
         if (sprite != null)
         {
             request.OnComplete(sprite);

@@ -8,7 +8,6 @@ public sealed class Countdown(Label label) : Component
     private int _shown;
 
     public Func<int, string> Format { get; init; } = IntToTime.GetTimeString;
-    public bool IsRunning => _secondsLeft != null;
 
     /// <summary>Replaces any count under way.</summary>
     /// <param name="onEnd">Runs once, in a later frame, when no time is left and the node is active.</param>

@@ -7,7 +7,7 @@ public abstract class ScreenShaped : Component
 {
     private ScreenCodes _fitted;
 
-    public static ScreenCodes Shape => (Viewport.Current.Pixels.Width / (float)Viewport.Current.Pixels.Height) switch
+    public static ScreenCodes Shape => Viewport.Current.Aspect switch
     {
         > 1.8f => ScreenCodes.IphoneX,
         < 1.5f => ScreenCodes.Ipad,

@@ -102,7 +102,7 @@ public sealed class ProfilePicManager : Singleton<ProfilePicManager>
 
         async Task Fetch()
         {
-            (picture, var error, _) = await KorvessaGame.Platform.WebPictures.Fetch(url);
+            (picture, var error) = await KorvessaGame.Platform.WebPictures.Fetch(url);
             if (picture == null)
                 Log.Info(error ?? $"There is no picture at {url}");
         }

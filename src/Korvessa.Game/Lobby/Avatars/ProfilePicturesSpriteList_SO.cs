@@ -8,7 +8,7 @@ public sealed class ProfilePicturesSpriteList_SO
     private static readonly Portrait[] Portraits =
     [
         new(Pictures.Fox, Palette.Royal), new(Pictures.Lion, Palette.Jade), new(Pictures.Panda, Palette.Go),
-        new(Pictures.CatFace, Palette.Candy), new(Pictures.DogFace, Palette.Sky), new(Pictures.TigerFace, Palette.Stop),
+        new(Pictures.CatFace, Palette.Candy), new(Pictures.DogFace, Palette.Sky), new(Pictures.Tiger, Palette.Stop),
         new(Pictures.Frog, Palette.Sun), new(Pictures.Unicorn, Palette.Sky), new(Pictures.Koala, Palette.Sun),
         new(Pictures.MonkeyFace, Palette.Go), new(Pictures.RabbitFace, Palette.Royal), new(Pictures.Bear, Palette.Jade),
         new(Pictures.Owl, Palette.Sky), new(Pictures.Penguin, Palette.Candy), new(Pictures.Octopus, Palette.Sky),

@@ -73,7 +73,7 @@ public static class FBData
     {
         Note("Downloading profile picture for user : " + id);
         var path = FileOf(id);
-        var (picture, error, _) = await KorvessaGame.Platform.WebPictures.Fetch(path == null ? "" : FBImageUrl(id));
+        var (picture, error) = await KorvessaGame.Platform.WebPictures.Fetch(path == null ? "" : FBImageUrl(id));
         if (picture == null || path == null)
         {
             Log.Info(error ?? "The reply was not a picture");
