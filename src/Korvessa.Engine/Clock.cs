@@ -34,19 +34,16 @@ public static class Clock
     /// <summary>Completes as soon as <paramref name="condition"/> holds, looking once a frame.</summary>
     public static Task Until(Func<bool> condition, IOwner? owner = null)
     {
-        if (condition())
-            return Task.CompletedTask;
         var done = new TaskCompletionSource();
-        DelayedCall? poll = null;
-        poll = GameEngine.Current.RealTime.Add(new DelayedCall(Look, owner) { Period = 0 }, 0);
+        Look();
         return done.Task;
 
         void Look()
         {
-            if (!condition())
-                return;
-            poll!.Cancel();
-            done.SetResult();
+            if (condition())
+                done.SetResult();
+            else
+                After(0, Look, owner, unscaled: true);
         }
     }
 }

@@ -10,5 +10,7 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    public static IEnumerable<T> Shuffled<T>(IEnumerable<T> items) => items.OrderBy(static _ => Value);
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

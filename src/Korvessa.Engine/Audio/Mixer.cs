@@ -7,6 +7,7 @@ public sealed class Mixer
 
     private const int MaxVoices = 32;
     private const float Knee = 0.7f;
+    private const float Headroom = 0.29f;
 
     private readonly List<Voice> _voices = [];
 
@@ -27,7 +28,7 @@ public sealed class Mixer
         foreach (ref var sample in output)
         {
             if (Math.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + 0.29f * MathF.Tanh((Math.Abs(sample) - Knee) / 0.29f), sample);
+                sample = MathF.CopySign(Knee + Headroom * MathF.Tanh((Math.Abs(sample) - Knee) / Headroom), sample);
         }
     }
 

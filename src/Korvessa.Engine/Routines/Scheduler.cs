@@ -4,7 +4,7 @@ namespace Korvessa.Engine.Routines;
 internal sealed class Scheduler
 {
     // Frame steps and waits are floats; without slack, sixty steps of 1/60 s could miss a wait of one second.
-    private const double Slack = 1e-5;
+    public const float Slack = 1e-5f;
 
     private readonly PriorityQueue<DelayedCall, (double Due, long Order)> _timed = new();
     private readonly Queue<(DelayedCall Call, long Frame)> _nextFrame = new();

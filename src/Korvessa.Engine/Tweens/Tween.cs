@@ -37,6 +37,8 @@ public sealed partial class Tween
 
     public bool IsAlive { get => field && _owner?.IsDestroyed != true; private set; } = true;
 
+    private bool RunsBackwards => _yoyo && _pass % 2 == 1;
+
     public static void PauseAll(object id) => GameEngine.Current.Tweens.Each(t => t.IsPaused |= id.Equals(t.Id));
 
     public static void ResumeAll(object id) => GameEngine.Current.Tweens.Each(t => t.IsPaused &= !id.Equals(t.Id));
@@ -64,10 +66,11 @@ public sealed partial class Tween
     public Tween Join(Tween other)
     {
         other.IsAlive = false;
-        _steps.Add(new Step(_cursor, 0, other._onStart, null));
-        _steps.AddRange(other._steps.Select(step => step with { Start = step.Start + _cursor }));
-        _steps.Add(new Step(_cursor + other.Duration, 0, other._onComplete + other._onEnd, null));
-        Duration = Math.Max(Duration, _cursor + other.Duration);
+        var start = _cursor - other._time;
+        _steps.Add(new Step(start, 0, other._onStart, null));
+        _steps.AddRange(other._steps.Select(step => step with { Start = step.Start + start }));
+        _steps.Add(new Step(start + other.Duration, 0, other._onComplete + other._onEnd, null));
+        Duration = Math.Max(Duration, start + other.Duration);
         return this;
     }
 
@@ -109,9 +112,9 @@ public sealed partial class Tween
             _onStart?.Invoke();
         }
 
-        var passEnded = _time >= Duration - 1e-5f;
+        var passEnded = _time >= Duration - Scheduler.Slack;
         var time = passEnded ? Duration : _time;
-        Show(_yoyo && _pass % 2 == 1 ? Duration - time : time);
+        Show(RunsBackwards ? Duration - time : time);
         if (!passEnded)
             return;
         if (++_pass == _loops)
@@ -126,7 +129,7 @@ public sealed partial class Tween
 
     private void Show(float time)
     {
-        var backwards = _yoyo && _pass % 2 == 1;
+        var backwards = RunsBackwards;
         for (var i = 0; i < _steps.Count && IsAlive; i++)
             _steps[backwards ? _steps.Count - 1 - i : i].Show(time, backwards);
         if (IsAlive)

@@ -48,7 +48,7 @@ public sealed class ColumnScript(int columnId) : Component
     public void Initialise()
     {
         var symbols = Machine.ThemeData.SlotItems.Where(item => item.Id <= Symbols.HighestPaying && item.Id % 2 == columnId % 2);
-        foreach (var (cell, symbol) in Objects.Zip(symbols.OrderBy(_ => Rng.Value)))
+        foreach (var (cell, symbol) in Objects.Zip(Rng.Shuffled(symbols)))
         {
             cell.SetImage(symbol.ItemSprite);
             cell.MoveTo(0);

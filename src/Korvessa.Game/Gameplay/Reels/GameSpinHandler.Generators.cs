@@ -34,13 +34,13 @@ public sealed partial class GameSpinHandler
     public static List<SlotLineToShow> GetLineCordinates(GameBoard board, List<SlotItemsInTable> itemsInTables)
     {
         var lines = board.LineIds.SelectMany(id => AllLines.Where(line => line.LineId == id));
-        return [.. itemsInTables.Zip(Shuffled(lines), (item, line) =>
+        return [.. itemsInTables.Zip(Rng.Shuffled(lines), (item, line) =>
         {
             Log.Info("Selected Line is : " + Json.Write(line));
             return new SlotLineToShow
             {
                 LineId = line.LineId,
-                LineCordinates = [.. Shuffled(line.LineCords).Take(item.Amount)],
+                LineCordinates = [.. Rng.Shuffled(line.LineCords).Take(item.Amount)],
                 slotItem = item.slotItem ?? new(),
                 WinMultiplier = item.Multiplier,
             };
@@ -78,6 +78,4 @@ public sealed partial class GameSpinHandler
     }
 
     private static int DrawBonusSymbol() => AllSlotItems.FindIndex(item => item.ItemType == MachineSlotItemType.Special) + Rng.Range(0, 2);
-
-    private static IEnumerable<T> Shuffled<T>(IEnumerable<T> items) => items.OrderBy(_ => Rng.Value);
 }

@@ -76,7 +76,7 @@ public sealed class ValentinesDayGameManager(List<string> RewardTextList) : Lobb
         isInit = true;
     }
 
-    private List<int> GetRewardIndexes(int count) => [.. Enumerable.Range(0, collection.Count).OrderBy(_ => Rng.Value).Take(count)];
+    private List<int> GetRewardIndexes(int count) => [.. Rng.Shuffled(Enumerable.Range(0, collection.Count)).Take(count)];
 
     private string TakeText()
     {
