@@ -123,11 +123,7 @@ public sealed class GameBackend : IDisposable
     private T Transact<T>(Database database, string? playerId, Session? session, Func<Call, T> rule)
     {
         var players = new Players(database, _options.HasHousePlayers);
-        var call = new Call(database, players, _options.Clock.GetUtcNow().UtcDateTime, _options.Random, Tuning)
-        {
-            Session = session,
-            Sessions = _sessions,
-        };
+        var call = new Call(database, players, _sessions, _options.Clock.GetUtcNow().UtcDateTime, _options.Random, Tuning) { Session = session };
         var result = database.InTransaction(() =>
         {
             if (playerId != null)

@@ -34,7 +34,7 @@ public static class Arrival
     private static PFCloud_OnLoginData LogIn(Call call, OnLoginRequest request, string countryCode)
     {
         var device = request.DeviceIdentifier;
-        if (call.Sessions?.Of(call.Player.Id).Exists(other => other != call.Session && other.Device != null && other.Device != device) == true)
+        if (call.Sessions.Of(call.Player.Id).Exists(other => other != call.Session && other.Device != null && other.Device != device))
             return new() { Reason = "Logged in on another device" };
         call.AfterCommit(() => call.Session?.Device = device);
         call.Player.State<Identity>().LastLogin = call.Now;

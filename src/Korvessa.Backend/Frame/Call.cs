@@ -7,15 +7,11 @@ public sealed class Call
 {
     private readonly Dictionary<string, States> _shared = [];
     private readonly List<Action> _afterCommit = [];
-    private readonly Database? _database;
+    private readonly Database _database;
     private Player? _player;
 
-    /// <summary>A call without storage, on which rules can be run any number of times.</summary>
-    public Call(Player player, DateTime now, Random random, Tuning tuning) : this(null, new Players(null, withHouse: false), now, random, tuning) =>
-        _player = Players.Add(player);
-
-    internal Call(Database? database, Players players, DateTime now, Random random, Tuning tuning) =>
-        (_database, Players, Now, Random, Tuning) = (database, players, now, random, tuning);
+    internal Call(Database database, Players players, Sessions sessions, DateTime now, Random random, Tuning tuning) =>
+        (_database, Players, Sessions, Now, Random, Tuning) = (database, players, sessions, now, random, tuning);
 
     /// <summary>Whoever logged in on this connection, whatever the request says.</summary>
     public Player Player
@@ -32,10 +28,10 @@ public sealed class Call
     public Random Random { get; }
     public Tuning Tuning { get; }
 
+    internal Sessions Sessions { get; }
+
     /// <summary>The connection that the request came on; null for the backend's own work.</summary>
     internal Session? Session { get; init; }
-
-    internal Sessions? Sessions { get; init; }
 
     /// <summary>The same connection, for rules that cannot do without one.</summary>
     internal Session Line => Session ?? throw new Refusal("This request needs a connection.");
@@ -52,15 +48,11 @@ public sealed class Call
     public void Push(string playerId, string name, object message)
     {
         var json = Json.Write(message);
-        AfterCommit(() => Sessions?.Push(playerId, name, json));
+        AfterCommit(() => Sessions.Push(playerId, name, json));
     }
 
     /// <summary>For effects that can't be undone.</summary>
-    internal void AfterCommit(Action effect)
-    {
-        if (_database != null)
-            _afterCommit.Add(effect);
-    }
+    internal void AfterCommit(Action effect) => _afterCommit.Add(effect);
 
     internal void Save()
     {

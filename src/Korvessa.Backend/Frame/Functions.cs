@@ -35,6 +35,11 @@ public sealed class Functions
 
     public void Bare<TRequest>(string name, Action<Call, TRequest> rule) => Bare(name, Answering(rule));
 
+    /// <summary>A function whose reply has its own keys beside those of the envelope.</summary>
+    public void Flattened<TRequest>(string name, Func<Call, TRequest, object> rule) => Bare<TRequest>(name, (call, request) =>
+        new[] { rule(call, request), Envelope(call, Nothing) }.SelectMany(record => Json.ToElement(record).EnumerateObject())
+            .ToDictionary(member => member.Name, member => member.Value));
+
     /// <summary>One of the backend's own requests, <see cref="ServiceCalls"/>. The game logs neither these nor their replies.</summary>
     public void Service<TRequest>(string name, Func<Call, TRequest, object> rule) => _services.Add(name, (_, _) => ForPlayers(rule));
 
@@ -50,11 +55,6 @@ public sealed class Functions
         var rule = prepare(backend, Read<TRequest>(json));
         return (call, _) => rule(call);
     });
-
-    /// <summary>A function whose reply has its own keys beside those of the envelope.</summary>
-    public void Flattened<TRequest>(string name, Func<Call, TRequest, object> rule) => Bare<TRequest>(name, (call, request) =>
-        new[] { rule(call, request), Envelope(call, Nothing) }.SelectMany(record => Json.ToElement(record).EnumerateObject())
-            .ToDictionary(member => member.Name, member => member.Value));
 
     internal Rule Script(string name) => _scripts.GetValueOrDefault(name) ?? throw Unknown(name);
 

@@ -5,11 +5,6 @@ namespace Korvessa.Backend;
 /// <summary>One account: a wallet, and whatever each feature keeps about it.</summary>
 public sealed class Player
 {
-    /// <summary>A player who lives in memory only.</summary>
-    public Player(string id = "0000000000000000") : this(id, isHouse: false, new Wallet(0, 0, null), new States(null, id))
-    {
-    }
-
     internal Player(string id, bool isHouse, Wallet wallet, States states) => (Id, IsHouse, Wallet, States) = (id, isHouse, wallet, states);
 
     public string Id { get; }

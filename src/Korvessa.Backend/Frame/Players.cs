@@ -6,13 +6,13 @@ namespace Korvessa.Backend;
 public sealed class Players
 {
     private readonly Dictionary<string, Player> _seen = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Database? _database;
+    private readonly Database _database;
     private readonly bool _withHouse;
 
-    internal Players(Database? database, bool withHouse) => (_database, _withHouse) = (database, withHouse);
+    internal Players(Database database, bool withHouse) => (_database, _withHouse) = (database, withHouse);
 
     /// <summary>The simulated players, always in the same order; none where they are switched off.</summary>
-    public IReadOnlyList<Player> House => field ??= Load(_database?.HouseIds());
+    public IReadOnlyList<Player> House => field ??= Load(_database.HouseIds());
 
     /// <summary>Refuses the request when there is no such player.</summary>
     public Player this[string id] => Find(id) ?? throw new Refusal("There is no such player.", BackendError.AccountNotFound);
@@ -22,31 +22,29 @@ public sealed class Players
     {
         if (_seen.TryGetValue(id, out var player))
             return player;
-        return _database?.ReadPlayer(id) is { } row && (_withHouse || !row.IsHouse) ? Add(row) : null;
+        return _database.ReadPlayer(id) is { } row && (_withHouse || !row.IsHouse) ? Add(row) : null;
     }
 
     /// <summary>Those who had a <typeparamref name="T"/> stored before this request. It reads them all: not for every spin.</summary>
-    public IReadOnlyList<Player> Having<T>() => Load(_database?.OwnersOf(States.KeyOf<T>()));
+    public IReadOnlyList<Player> Having<T>() => Load(_database.OwnersOf(States.KeyOf<T>()));
 
     internal Player Create(string id, bool isHouse)
     {
         var row = new PlayerRow(id, isHouse, Coins: 0, Diamonds: 0);
-        _database?.InsertPlayer(row);
+        _database.InsertPlayer(row);
         return Add(row);
     }
-
-    internal Player Add(Player player) => _seen[player.Id] = player;
 
     internal void Save(DateTime now)
     {
         foreach (var player in _seen.Values)
         {
-            _database?.WriteWallet(player.Id, player.Wallet, now);
+            _database.WriteWallet(player.Id, player.Wallet, now);
             player.States.Save();
         }
     }
 
-    private Player Add(PlayerRow row) => Add(new Player(row.Id, row.IsHouse, new Wallet(row.Coins, row.Diamonds, []), new States(_database, row.Id)));
+    private Player Add(PlayerRow row) => _seen[row.Id] = new(row.Id, row.IsHouse, new Wallet(row.Coins, row.Diamonds), new States(_database, row.Id));
 
-    private List<Player> Load(List<string>? ids) => [.. (ids ?? []).Select(Find).OfType<Player>()];
+    private List<Player> Load(List<string> ids) => [.. ids.Select(Find).OfType<Player>()];
 }

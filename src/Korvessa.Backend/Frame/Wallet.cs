@@ -5,15 +5,14 @@ public sealed record LedgerEntry(GameCurrency Currency, long Amount, long Balanc
 /// <summary>The only way to change a balance. It never overflows or goes below zero, and each change is stored with its reason.</summary>
 public sealed class Wallet
 {
-    private readonly List<LedgerEntry>? _changes;
+    private readonly List<LedgerEntry> _changes = [];
 
-    /// <param name="changes">Null where nothing is stored.</param>
-    internal Wallet(long coins, long diamonds, List<LedgerEntry>? changes) => (Coins, Diamonds, _changes) = (coins, diamonds, changes);
+    internal Wallet(long coins, long diamonds) => (Coins, Diamonds) = (coins, diamonds);
 
     public long Coins { get; private set; }
     public long Diamonds { get; private set; }
 
-    internal IReadOnlyList<LedgerEntry> Changes => _changes ?? [];
+    internal IReadOnlyList<LedgerEntry> Changes => _changes;
 
     public long this[GameCurrency currency] => currency switch
     {
@@ -29,10 +28,6 @@ public sealed class Wallet
         Change(currency, amount, reason);
     }
 
-    /// <summary>Refuses the request when the balance is too low.</summary>
-    public void Spend(GameCurrency currency, long amount, string reason) =>
-        Refusal.Unless(TrySpend(currency, amount, reason), "The balance is too low.");
-
     public bool TrySpend(GameCurrency currency, long amount, string reason)
     {
         Refusal.Unless(amount >= 0, "A price can't be negative.");
@@ -47,6 +42,6 @@ public sealed class Wallet
         if (amount == 0)
             return;
         var balance = currency == GameCurrency.coin ? Coins += amount : Diamonds += amount;
-        _changes?.Add(new(currency, amount, balance, reason));
+        _changes.Add(new(currency, amount, balance, reason));
     }
 }

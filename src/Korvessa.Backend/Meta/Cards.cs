@@ -40,7 +40,7 @@ public static class Cards
 
         var lots = collection.Cards.Where(card => !album.Cards.Contains(card.CardId))
             .SelectMany(card => Enumerable.Repeat(card, tuning.RarityWeights[(int)card.Rarity])).ToList();
-        var won = lots[call.Random.Next(lots.Count)];
+        var won = call.Random.Pick(lots);
         album.Cards.Add(won.CardId);
         album.SpinsToNextCard = call.Random.Next(tuning.LeastSpinsBetween, tuning.MostSpinsBetween + 1);
         (spin.Reply.CardReward, spin.Reply.Collection) = (won, ProgressIn(collection, spin.Player));

@@ -10,7 +10,7 @@ namespace Korvessa.Backend.Social;
 public sealed class FriendGifts
 {
     public List<Gift> Waiting = [];
-    public DateTime NextRound;
+    public DateTime NextRound = DateTime.UnixEpoch;
     public bool HasAskedThisRound;
     public List<string> GivenThisRound = [];
     public DateTime NextHouseGifts;
@@ -24,9 +24,7 @@ public sealed class FriendGifts
         functions.Bare<RemoveGiftRequest>("onRemoveGift", Remove);
     }
 
-    public static string NextSendOf(Player player) => DateText.From(player.State<FriendGifts>().NextRound is var next && next > DateTime.UnixEpoch
-        ? next
-        : DateTime.UnixEpoch);
+    public static string NextSendOf(Player player) => DateText.From(player.State<FriendGifts>().NextRound);
 
     private static UserDataResult Read(Call call, NoData request)
     {
@@ -80,8 +78,7 @@ public sealed class FriendGifts
         if (call.Now < gifts.NextHouseGifts)
             return;
         gifts.NextHouseGifts = AfterWait(call);
-        var givers = call.Players.House.Where(house => !gifts.Waiting.Exists(gift => gift.PlayfabId == house.Id)).ToArray();
-        call.Random.Shuffle(givers);
+        var givers = call.Random.Shuffled(call.Players.House.Where(house => !gifts.Waiting.Exists(gift => gift.PlayfabId == house.Id)));
         foreach (var giver in givers.Take(SocialTuning.Of(call).HouseGiftsPerWait))
             Deliver(call, giver, call.Player);
     }

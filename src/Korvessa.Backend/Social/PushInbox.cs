@@ -19,7 +19,7 @@ public sealed class PushInbox
         var (inbox, message) = (to.State<PushInbox>(), new PushMessage(Sender, to.Id, data ?? [], notification));
         if (inbox.TokenHash == "")
             return;
-        if (call.Sessions?.Of(to.Id).Count > 0)
+        if (call.Sessions.Of(to.Id).Count > 0)
             call.Push(to.Id, PushMessage.Name, message);
         else
             inbox.Waiting = [.. inbox.Waiting.Append(message).TakeLast(MostWaiting)];

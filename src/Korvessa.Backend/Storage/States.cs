@@ -2,10 +2,10 @@ using System.Text.Json;
 
 namespace Korvessa.Backend.Storage;
 
-/// <summary>One owner's records, at most one of each class. Without a database they live in memory only.</summary>
-internal sealed class States(Database? database, string owner)
+/// <summary>One owner's records, at most one of each class.</summary>
+internal sealed class States(Database database, string owner)
 {
-    private readonly List<(object Value, string Key, string? Stored)> _inUse = [];
+    private readonly List<(object Value, string Key, string Stored)> _inUse = [];
 
     public static string KeyOf<T>() => typeof(T).Name;
 
@@ -26,7 +26,7 @@ internal sealed class States(Database? database, string owner)
         foreach (var (value, key, stored) in _inUse)
         {
             if (Json.Write(value) is var json && json != stored)
-                database?.WriteState(owner, key, json);
+                database.WriteState(owner, key, json);
         }
     }
 
@@ -35,11 +35,11 @@ internal sealed class States(Database? database, string owner)
         var key = KeyOf<T>();
         if (_inUse.Exists(state => state.Key == key))
             throw new InvalidOperationException($"Two classes are stored as {key}: rename the newer one.");
-        var stored = database?.ReadState(owner, key);
+        var stored = database.ReadState(owner, key);
         var value = stored == null ? new T() : Parse<T>(stored);
 
         // A record that nobody changes from its starting values takes no row.
-        _inUse.Add((value, key, database == null ? null : stored ?? Json.Write(value)));
+        _inUse.Add((value, key, stored ?? Json.Write(value)));
         return value;
     }
 

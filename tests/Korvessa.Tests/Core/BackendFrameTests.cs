@@ -162,7 +162,7 @@ public sealed class BackendFrameTests : IDisposable
         friend.State<Tally>().Note = gift.Note;
         call.Shared<Tally>().Count++;
         call.Push(friend.Id, "gift", gift.Coins);
-        call.Player.Wallet.Spend(GameCurrency.coin, gift.Coins, "gift");
+        Refusal.Unless(call.Player.Wallet.TrySpend(GameCurrency.coin, gift.Coins, "gift"), "The balance is too low.");
         friend.Wallet.Add(GameCurrency.coin, gift.Coins, "gift");
     }
 

@@ -70,14 +70,14 @@ public class RewardRulesTests
     public void The_jackpot_returns_its_share_of_the_stakes_and_only_on_its_machine()
     {
         const int Spins = 400_000;
-        var (tuning, now) = (new Tuning(), World.DefaultStart.UtcDateTime);
+        using var host = new TestBackend();
         Assert.InRange(ReturnOn("T1"), 0.009, 0.011);
         Assert.Equal(0, ReturnOn("T2"));
 
-        double ReturnOn(string id)
+        double ReturnOn(string id) => host.NewPlayer().OnBackend(call =>
         {
             const long Bet = 2_000_000;
-            var (call, machine) = (new Call(new(), now, new Random(1), tuning), Machines.Of(tuning).All.First(m => m.Id == id));
+            var machine = Machines.Of(call.Tuning).All.First(m => m.Id == id);
             var outcome = machine.Spin(default, Bet, call.Random);
             return Enumerable.Range(0, Spins).Sum(_ =>
             {
@@ -85,6 +85,6 @@ public class RewardRulesTests
                 Jackpots.Draw(new(call, machine, outcome));
                 return outcome.JackpotWin;
             }) / (double)(Spins * Bet);
-        }
+        });
     }
 }

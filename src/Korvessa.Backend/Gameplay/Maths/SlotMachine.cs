@@ -60,7 +60,7 @@ public sealed class SlotMachine
         else if (Tuning.Multiplier is { } chest && board.Count(Symbols.Multiplier) > 0)
             spin.After = OpenChest(spin, random.Next(chest.FewestSpins, chest.MostSpins + 1));
         else if (Tuning.Bonus.Games is { Length: > 0 } games && board.ShowsInEveryColumn(Symbols.Bonus))
-            spin.BonusGame = games[random.Next(games.Length)];
+            spin.BonusGame = random.Pick(games);
         else if (AwardsFreeSpins(board))
             spin.After = new(Feature.FreeSpins, Tuning.FreeSpins.Spins, bet);
         spin.Started = spin.BonusGame is null ? spin.After.Kind : Feature.BonusGame;

@@ -63,7 +63,7 @@ public static class Puzzles
         if (!call.Random.Chance(tuning.PieceChance))
             return;
         var missing = PuzzlePieces.Ids.Except(progress.Pieces).ToList();
-        progress.Pieces.Add(spin.Reply.NewPuzzleItem = missing[call.Random.Next(missing.Count)]);
+        progress.Pieces.Add(spin.Reply.NewPuzzleItem = call.Random.Pick(missing));
     }
 
     private static RewardEvent Collect(Call call)

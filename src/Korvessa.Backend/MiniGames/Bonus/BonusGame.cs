@@ -11,13 +11,6 @@ public abstract record BonusGame
     /// <summary>What the game needs to know before its first pick, as JSON.</summary>
     public virtual string? StartData(BonusRound round) => null;
 
-    protected static List<int> Shuffled(IEnumerable<int> values, Random random)
-    {
-        var deck = values.ToArray();
-        random.Shuffle(deck);
-        return [.. deck];
-    }
-
     protected static void CheckPick(int index, int count) => Refusal.Unless(index >= 0 && index < count, "There is no such thing to pick.");
 }
 

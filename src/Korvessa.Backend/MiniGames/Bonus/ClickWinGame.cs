@@ -4,7 +4,7 @@ namespace Korvessa.Backend.MiniGames;
 /// <param name="Items">What each pays; 0 is a miss.</param>
 public sealed record ClickWinGame(int Misses, int[] Items) : BonusGame
 {
-    public override List<int> Deal(Random random) => Shuffled(Items, random);
+    public override List<int> Deal(Random random) => [.. random.Shuffled(Items)];
 
     public override void PlayBestMove(BonusRound round) => Pick(round, round.Picks.Count);
 

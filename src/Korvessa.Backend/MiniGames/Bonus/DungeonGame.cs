@@ -3,7 +3,7 @@ namespace Korvessa.Backend.MiniGames;
 /// <summary>Every chest wins. Prizes come in the order of the deal, so a chest that is opened again is simply another pick.</summary>
 public sealed record DungeonGame(int Picks, int Chests, int[] Pays) : BonusGame
 {
-    public override List<int> Deal(Random random) => Shuffled(Pays, random);
+    public override List<int> Deal(Random random) => [.. random.Shuffled(Pays)];
 
     public override void PlayBestMove(BonusRound round) => Pick(round, round.Picks.Count);
 

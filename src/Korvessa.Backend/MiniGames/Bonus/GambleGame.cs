@@ -11,7 +11,7 @@ public sealed record GambleGame(int LowestOpenCard, int[] Pays) : BonusGame
     public override List<int> Deal(Random random)
     {
         var open = random.Next(Suits) * Ranks + LowestOpenCard + random.Next(Pays.Length);
-        return [open, .. Shuffled(Enumerable.Range(0, Suits * Ranks).Where(card => card != open), random).Take(FaceDown)];
+        return [open, .. random.Shuffled(Enumerable.Range(0, Suits * Ranks).Where(card => card != open)).Take(FaceDown)];
     }
 
     public override void PlayBestMove(BonusRound round) => Pick(round, slot: 1);

@@ -31,7 +31,7 @@ public sealed record HiLowGame(int[] PrizeCells) : BonusGame
         List<int> numbers = [random.Next(HiLow.Numbers)];
         while (numbers.Count <= HiLow.TopStep)
             numbers.Add((numbers[^1] + random.Next(1, HiLow.Numbers)) % HiLow.Numbers);
-        return [.. numbers, PrizeCells[random.Next(PrizeCells.Length)]];
+        return [.. numbers, random.Pick(PrizeCells)];
     }
 
     public override void PlayBestMove(BonusRound round)

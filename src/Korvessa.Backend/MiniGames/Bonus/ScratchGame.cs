@@ -5,7 +5,7 @@ namespace Korvessa.Backend.MiniGames;
 /// <param name="Pays">For each picture.</param>
 public sealed record ScratchGame(int Picks, int[] Pictures, int[] Pays) : BonusGame
 {
-    public override List<int> Deal(Random random) => Shuffled(Pictures, random);
+    public override List<int> Deal(Random random) => [.. random.Shuffled(Pictures)];
 
     public override void PlayBestMove(BonusRound round) => Pick(round, round.Picks.Count);
 

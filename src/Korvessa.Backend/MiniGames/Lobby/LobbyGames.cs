@@ -41,14 +41,13 @@ internal static class LobbyGames
     private static PFCloud_KZ_ClickWin OpenChest(Call call, LobbyGameRequest request)
     {
         var (round, bets) = (LobbyGameRound.Available(call, LobbyGameNames.Chests), LobbyGameTuning.Of(call).ChestBets);
-        return new(round.Finish(call, bets[call.Random.Next(bets.Length)] * call.DefaultBet));
+        return new(round.Finish(call, call.Random.Pick(bets) * call.DefaultBet));
     }
 
     private static PFCloud_MiniGame_Memory StartMemory(Call call)
     {
         var (round, tuning) = (LobbyGameRound.Available(call, LobbyGameNames.Memory), LobbyGameTuning.Of(call));
-        int[] cards = [.. Enumerable.Range(0, 2 * Pairs).Select(card => card / 2)];
-        call.Random.Shuffle(cards);
+        var cards = call.Random.Shuffled(Enumerable.Range(0, 2 * Pairs).Select(card => card / 2));
         round.Start(LobbyGameNames.Memory, tuning.BetsPerPair * call.DefaultBet, cards);
         return new PFCloud_MiniGame_Memory { Reward = round.Unit, Turns = tuning.MemoryTurns }.Showing(cards);
     }
