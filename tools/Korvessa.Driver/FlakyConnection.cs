@@ -22,6 +22,9 @@ public sealed class FlakyConnection(TimeProvider clock) : IConnection
 
     public event Action<string, string>? Pushed;
 
+    /// <summary>A request of this name is about to go, and can still be given a fault.</summary>
+    public event Action<string>? Sending;
+
     /// <summary>The latest requests, oldest first.</summary>
     public List<SentRequest> Sent { get; } = [];
 
@@ -63,6 +66,7 @@ public sealed class FlakyConnection(TimeProvider clock) : IConnection
         if (Sent.Count == KeptRequests)
             Sent.RemoveAt(0);
         Sent.Add(request);
+        Sending?.Invoke(request.Name);
 
         if (_faults.FindLast(fault => fault.Times > 0 && (fault.Name == Any || fault.Name == request.Name)) is { } due)
         {

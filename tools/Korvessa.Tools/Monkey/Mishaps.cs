@@ -21,36 +21,33 @@ internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
         Luck.Multiplier, Luck.AnyBonusGame, Luck.AnyBonusGame.AndLevelUp(),
     ];
 
+    private readonly Dictionary<string, int> _timesSent = [];
     private int _lostBeforeLaunch;
 
     /// <summary>Whether the backend has acted, since the game was launched, on a request whose reply never arrived.</summary>
     public bool WasReplyLost => player.Connection.LostReplies > _lostBeforeLaunch;
 
+    /// <summary>Until <see cref="Heal"/>. The rarer a request, the likelier its fault, or spins and statistics would get them all.</summary>
+    public void SpoilLine() => player.Connection.Sending += Waylay;
+
     public void Strike()
     {
-        var (line, any) = (player.Connection, FlakyConnection.Any);
         switch (random.Next(100))
         {
             case < 25:
-                Happen("late replies", () => line.Delay(any, random.NextDouble() * 8, times: random.Next(1, 4)));
+                Spoil(FlakyConnection.Any);
                 break;
-            case < 35:
-                Happen("a failed request", () => line.Fail(any, times: 1));
+            case < 30:
+                Happen("the window loses the focus", LookAway);
                 break;
-            case < 43:
-                Happen("an empty reply", () => line.Empty(any, times: 1));
-                break;
-            case < 46:
-                Happen("a lost reply", () => line.Drop(any, times: 1));
-                break;
-            case < 58:
+            case < 45:
                 var jump = Pick(Jumps);
                 Happen($"the clock jumps {jump}", () => player.Skip(jump));
                 break;
-            case < 64:
+            case < 51:
                 Restart();
                 break;
-            case < 67:
+            case < 55:
                 var (width, height) = Pick(Windows);
                 Happen($"the window becomes {width} x {height}", () => player.Resize(width, height));
                 break;
@@ -61,7 +58,11 @@ internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
         }
     }
 
-    public void Heal() => player.Connection.Heal();
+    public void Heal()
+    {
+        player.Connection.Sending -= Waylay;
+        player.Connection.Heal();
+    }
 
     public void Restart()
     {
@@ -69,11 +70,44 @@ internal sealed class Mishaps(DrivenPlayer player, Random random, Diary diary)
         player.Link = query == null ? null : $"{Addresses.Site}?{query}";
         if (player.Sees("Reels") && random.Next(4) == 0)
             Happen("the coins are spent on another device", () => player.OnBackend(SpendAll));
-        Happen($"restart {player.Link}", () => player.Restart());
+        Happen($"restart {player.Link}", () => (random.Next(2) == 0 ? player.Quit() : player.Kill()).Launch());
         _lostBeforeLaunch = player.Connection.LostReplies;
     }
 
     private static void SpendAll(Call call) => call.Player.Wallet.TrySpend(GameCurrency.coin, Profiles.Of(call).Coin, "spent elsewhere");
+
+    private void Waylay(string request)
+    {
+        const double FirstTimeChance = 0.2;
+        if (random.NextDouble() < FirstTimeChance / (_timesSent[request] = _timesSent.GetValueOrDefault(request) + 1))
+            Spoil(request);
+    }
+
+    private void Spoil(string request)
+    {
+        var line = player.Connection;
+        switch (random.Next(100))
+        {
+            case < 55:
+                Happen($"late replies to {request}", () => line.Delay(request, random.NextDouble() * 8, times: random.Next(1, 4)));
+                break;
+            case < 77:
+                Happen($"{request} fails", () => line.Fail(request, times: 1));
+                break;
+            case < 94:
+                Happen($"an empty reply to {request}", () => line.Empty(request, times: 1));
+                break;
+            default:
+                Happen($"a lost reply to {request}", () => line.Drop(request, times: 1));
+                break;
+        }
+    }
+
+    private void LookAway()
+    {
+        player.Engine.SetPaused(true);
+        player.Wait(random.NextDouble() * 5).Engine.SetPaused(false);
+    }
 
     private void Happen(string what, Action action)
     {

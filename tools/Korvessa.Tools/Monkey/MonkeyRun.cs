@@ -75,6 +75,7 @@ internal sealed class MonkeyRun
     private void PlaySpell()
     {
         const double MishapChance = 0.04;
+        _mishaps.SpoilLine();
         for (var end = Now + _random.Next(20, 100); Now < end;)
         {
             if (_random.NextDouble() < MishapChance)
