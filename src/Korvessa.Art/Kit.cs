@@ -63,6 +63,19 @@ public static partial class Kit
     public static Image Card(float width, float height, Tone? tone = null, bool rays = false) =>
         Picture(new Plate(tone ?? Palette.Night, 30) { Rim = 5, Shadow = 5, HasRays = rays }, width, height);
 
+    /// <summary>The face of a row in a list of players.</summary>
+    public static Plate RowFace(Tone? tone = null) => new(tone ?? Palette.Royal, 30) { Rim = 4, Shadow = 4 };
+
+    /// <summary>A glowing capsule for an amount that has been won.</summary>
+    public static Image WinPlate(float width = 800, float height = 150) =>
+        Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, width, height);
+
+    /// <summary>Stands where a list will be once it has loaded.</summary>
+    public static Image Hourglass(float size) => Picture(Pictures.Hourglass, size).Swaying(25, 1.2f);
+
+    /// <summary>A face in a gold ring.</summary>
+    public static Image Avatar(Picture face, Tone tone, float size) => Picture(new Medallion(new Portrait(face, tone)), size);
+
     public static Image Well(float width, float height, float radius = 34) => Picture(new Hollow(radius), width, height);
 
     public static Tag Ribbon(string text, float width, Tone? tone = null, float height = 128) =>

@@ -15,10 +15,3 @@ public sealed record Picture(string Code) : Sprite
         canvas.DrawSmooth(image, rect);
     }
 }
-
-public static class AssetFiles
-{
-    public static string PathOf(string folder, string name) => Path.Combine(AppContext.BaseDirectory, "Assets", folder, name);
-
-    public static IEnumerable<string> In(string folder) => Directory.GetFiles(PathOf(folder, "")).Order(StringComparer.Ordinal);
-}

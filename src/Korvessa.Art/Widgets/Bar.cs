@@ -17,4 +17,6 @@ public sealed class Bar : Image, IFillable
         get => Level.Fill;
         set => Level.Fill = value;
     }
+
+    public void ShowCount(int done, int total) => (Label.Text, Fill) = ($"{done}/{total}", (float)done / Math.Max(1, total));
 }

@@ -12,4 +12,11 @@ public sealed class Tag : Image
         get => Label.Text;
         set => Label.Text = value;
     }
+
+    /// <summary>Hands the label to the behaviour that will write on it.</summary>
+    public Tag Exposing(out Label label)
+    {
+        label = Label;
+        return this;
+    }
 }

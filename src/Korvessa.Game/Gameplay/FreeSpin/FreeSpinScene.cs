@@ -19,7 +19,7 @@ internal static class FreeSpinScene
             handler.EndFreeSpinPanel = Announcement("YOUR FREE SPINS PAID", Kit.Button("CONTINUE", Palette.Go, handler.EndFreeSpinClick, 440, 130),
                 Kit.Picture(new Hoard(wild, Pictures.MoneyBag, 3), 1000, 330).At(y: 220),
                 Kit.Picture(new Banner("TOTAL WIN", Palette.Candy), 1240, 290).At(y: 10),
-                Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, 800, 150).At(y: -190).Holding(
+                Kit.WinPlate().At(y: -190).Holding(
                     Kit.Picture(Pictures.Coin, 170).At(Anchor.Left, x: 50),
                     handler.EndFreeSpins_Text = Kit.Title("", 112).Filling(left: 150, right: 60).Named("FreeSpinsWinnings"))))
             .With(handler, handler.FreeSpinsSound);

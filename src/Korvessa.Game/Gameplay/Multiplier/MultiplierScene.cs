@@ -27,7 +27,7 @@ internal static class MultiplierScene
                 Kit.Picture(Pictures.Coin, 120).At(Anchor.Left, x: 36),
                 panel.CoinsWonText = Kit.Text("0", 76).Filling(left: 110, right: 40)),
             panel.MultiplierText = Kit.Title("", 140).At(280, -75),
-            Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, 800, 150).At(y: -235)
+            Kit.WinPlate().At(y: -235)
                 .Holding(panel.TotalWonText = Kit.Title("0", 112, 700).Named("MultipliedWin")),
             panel.StopAnimationButton = Kit.TapArea("Skip", panel.StopAnimation).Hidden(),
             panel.CollectButton = Buttons.Collect(panel.OnCollectCoins, width: 440).At(y: -410).Hidden())

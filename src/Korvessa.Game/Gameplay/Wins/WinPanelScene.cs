@@ -22,7 +22,7 @@ public static class WinPanelScene
             view.Stage = Kit.Group(),
             Kit.TapArea("Skip", view.OnSkipAnimationClick),
             view.HeaderImage = Kit.Picture(null, 1420, 330).At(y: 10),
-            view.AmountPlate = Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, 880, 164).At(y: -215)
+            view.AmountPlate = Kit.WinPlate(880, 164).At(y: -215)
                 .Holding(
                     view.CurrencyImage = Kit.Picture(null, 190).At(Anchor.Left, x: 50),
                     view.WinAmountText = Kit.Title("0", 124).Filling(left: 160, right: 60).Named("WinAmount")),

@@ -69,7 +69,7 @@ public sealed class PlayerProfilePicHolder : Component
     }
 
     private static Image Create(float size, PlayerProfilePicHolder holder) =>
-        holder.ProfileImage = Kit.Picture(new Medallion(new Portrait(Pictures.People, Palette.Silver)), size).Named("Avatar").With(holder);
+        holder.ProfileImage = Kit.Avatar(Pictures.People, Palette.Silver, size).Named("Avatar").With(holder);
 
     private void ShowName() => UserNamePlate?.Text = GameData.DisplayName;
 

@@ -28,7 +28,7 @@ public static class SideOfferLayout
             item.PricePlace = Kit.Group(
                 item.RewardText = Kit.Title("", 25, Width - 18).At(Anchor.Bottom, y: 72),
                 item.PriceText = Kit.Text("", 15, Width - 18).At(Anchor.Bottom, y: 52)),
-            Kit.Pill("", Width - 30, Palette.Go, height: 34).At(Anchor.Bottom, y: 22).Set(pill => item.ButtonText = pill.Label));
+            Kit.Pill("", Width - 30, Palette.Go, height: 34).At(Anchor.Bottom, y: 22).Exposing(out item.ButtonText));
         return item.SideButton.Attach(item);
     }
 

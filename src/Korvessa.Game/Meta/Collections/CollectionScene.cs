@@ -39,8 +39,6 @@ public static class CollectionScene
             tile.CardAmountText = Kit.Body("", 21, 150).At(y: -18),
             tile.RarityImage = Kit.Picture(null, 26).At(-52, -18))).With(tile);
 
-    public static void ShowCount(this Bar bar, int owned, int total) => (bar.Label.Text, bar.Fill) = ($"{owned}/{total}", (float)owned / Math.Max(1, total));
-
     private static Node Shelf(CollectionPanel_Viewer viewer)
     {
         var list = Kit.List(0, 800, Axis.Horizontal, TileGap).At(Anchor.Across, y: -4);

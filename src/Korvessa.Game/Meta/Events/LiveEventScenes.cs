@@ -68,7 +68,7 @@ public static class LiveEventScenes
             Framed(panel.SpinathonPanelImage = Kit.Picture(null, 850, 510)).At(y: 92),
             Kit.Sparkles(800, 460).At(y: 92),
             Kit.Title("YOU ARE A WINNER!", 64, 850).At(y: -222),
-            Kit.Counter(Pictures.Coin, 460, 84).At(14, -314).Set(counter => panel.CoinAmountText = counter.Label),
+            Kit.Counter(Pictures.Coin, 460, 84).At(14, -314).Exposing(out panel.CoinAmountText),
             Buttons.Collect(panel.OnCollectClick).At(Anchor.Bottom, y: 6),
         ], width: 1000, height: 880, Palette.Candy).Holding(Kit.Confetti()).With(panel);
     }

@@ -20,7 +20,7 @@ public sealed class BonusWinPanel : Shade
             _stage = Kit.Group(),
             _prize = Kit.Picture(null, 1100, 380).At(y: PrizeHeight + 10),
             _headline = Kit.Picture(null, 1200, 250).At(y: 50 + drop / 2),
-            Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, 800, 150).At(y: -175 - drop).Holding(
+            Kit.WinPlate().At(y: -175 - drop).Holding(
                 Kit.Picture(Pictures.Coin, 176).At(Anchor.Left, x: 46),
                 Amount = Kit.Title("0", 112).Filling(left: 150, right: 56).Named("BonusWin")),
             CollectButton = Buttons.Collect(onCollect, width: 440).At(y: -355 - drop).Hidden());

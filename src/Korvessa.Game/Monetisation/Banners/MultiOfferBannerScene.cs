@@ -27,7 +27,7 @@ public static class MultiOfferBannerScene
                 Kit.Pill("BEST DEAL", 250, Palette.Go).At(Anchor.Top)).Hidden(),
             tile.NameText = Kit.Text("", 56, 340).At(Anchor.Top, y: -72),
             Kit.Picture(ShopPictures.GetMySprite(picture), 290).At(y: 70),
-            Kit.Counter(Pictures.Coin, 330, 72).At(6, -124).Set(counter => tile.CoinAmountText = counter.Label),
+            Kit.Counter(Pictures.Coin, 330, 72).At(6, -124).Exposing(out tile.CoinAmountText),
             tile.WasPriceText = Kit.Text("", 34, 300).At(y: -188),
             tile.PriceButton = Kit.Button("", Palette.Go, tile.OnButtonClick, 330, 90).At(Anchor.Bottom, y: 62));
     }

@@ -12,7 +12,7 @@ public static class PiggyBankScene
             [
                 Kit.Sparkles(520, 440).At(-300),
                 Kit.Text("SAVED FOR YOU", 58).At(TextX, 200),
-                Kit.Counter(Pictures.Coin, 520, 116).At(TextX + 10, 85).Set(counter => view.CollectionText = counter.Label),
+                Kit.Counter(Pictures.Coin, 520, 116).At(TextX + 10, 85).Exposing(out view.CollectionText),
                 Kit.Body("Every spin drops extra coins in. Break it open to take them all!", 40, 540, 160).At(TextX, -65),
                 Kit.Title($"FOR ONLY ${StoreIds.PiggyBankPrice}", 60, 540).At(TextX, -205),
                 view.CollectButton = Kit.Button("COLLECT", Palette.Go, view.OnPiggyClaimClick).At(Anchor.Bottom, y: 6),

@@ -81,7 +81,7 @@ internal static class DuelScene
             intro.OtherCard = DuelLook.OpponentCard(out intro.OtherPicture, out intro.OtherNamePlate).At(y: 160),
             intro.Versus = DuelLook.Versus(400).At(y: 160),
             Kit.Panel(1180, 230).At(y: -320).Hidden().With(card).Holding(
-                Kit.Ribbon("", 620).At(Anchor.Top).Set(ribbon => card.HeaderText = ribbon.Label),
+                Kit.Ribbon("", 620).At(Anchor.Top).Exposing(out card.HeaderText),
                 card.DescriptionText = Kit.Text("", 62, 1080).At(y: -26)))
             .Named("Duel intro").Ordered(SceneOrder.MiniGame).Hidden().With(intro);
     }

@@ -51,7 +51,7 @@ public static class SocialScene
 
     private static Node Tab(SocialPanelViewerManager social, SocialTab tab, Node note, params IEnumerable<Node> contents) => Page(
         tab.MainPanel = Kit.Group(contents).Hidden(),
-        tab.Loading_Object = Kit.Well(PageWidth, PageHeight).Holding(Kit.Picture(Pictures.Hourglass, 170).Swaying(25, 1.2f)),
+        tab.Loading_Object = Kit.Well(PageWidth, PageHeight).Holding(Kit.Hourglass(170)),
         tab.MiddleText = note.Hidden(),
         tab.LinkToFB_PanelObject = LogIn(social).Hidden()).With(tab);
 
@@ -92,5 +92,5 @@ public static class SocialScene
         Face(Pictures.Unicorn, Palette.Royal, 140, -150),
         Kit.Picture(Pictures.Gift, 220).Pulsing());
 
-    private static Node Face(Picture face, Tone tone, float x, float y) => Kit.Picture(new Medallion(new Portrait(face, tone)), 190).At(x, y);
+    private static Node Face(Picture face, Tone tone, float x, float y) => Kit.Avatar(face, tone, 190).At(x, y);
 }

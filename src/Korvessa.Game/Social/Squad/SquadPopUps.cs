@@ -22,7 +22,7 @@ internal static class SquadPopUps
         panel.RewardPanel = Kit.Group(
             Kit.Treasure(Pictures.MoneyBag, 300).At(y: 110),
             Kit.Title("WELCOME TO THE SQUAD!", 60, 860).At(y: -90),
-            Kit.Counter(Pictures.Coin, 420, 88).Set(counter => panel.RewardText = counter.Label).At(14, -195),
+            Kit.Counter(Pictures.Coin, 420, 88).Exposing(out panel.RewardText).At(14, -195),
             Buttons.Collect(panel.OnRewardCollectClick).At(Anchor.Bottom, y: 6)),
     ], width: 1000, height: 700).Set(dialog => panel.CloseButton = dialog.CloseButton).Hidden()
         .With(panel, panel.Coins, Timed(TimeTrackerKeys.TimeLooking_ZtEnterReferralCode));
@@ -52,7 +52,7 @@ internal static class SquadPopUps
         Kit.Title("THEY INVITED", 46, 660).At(345, 272),
         Kit.Well(710, 520).At(345, -30).Holding(
             panel.GCListObject = Kit.List(700, 508, spacing: 12).Set(list => panel.GrandChildListParent = list.Content),
-            panel.GCListLoadingObject = SquadRows.Hourglass(140),
+            panel.GCListLoadingObject = Kit.Hourglass(140),
             panel.GCListNoChildObject = Kit.Group(Kit.Picture(Pictures.EmptyMailbox, 220).At(y: 60), Kit.Text("Nobody yet", 50).At(y: -120))),
         panel.CollectAll = Buttons.Collect(panel.OnCollectClick).At(Anchor.Bottom, y: 6),
     ], width: 1500, height: 760).Set(Furnish).Hidden().With(panel);

@@ -9,13 +9,12 @@ internal static class SquadRows
     public const float ShareX = 150;
 
     private const float Width = 1060;
-    private static readonly Plate Face = new(Palette.Royal, 30) { Rim = 4, Shadow = 4 };
 
     public static RS_FriendListPrefab AddMember(Node list)
     {
         var row = new RS_FriendListPrefab();
         var viewer = new RS_GCListViewer(row);
-        list.Add(new Button(Face, row.OnProfileClick) { Gives = false }.Sized(Width, 124).Named("Member").Holding(
+        list.Add(new Button(Kit.RowFace(), row.OnProfileClick) { Gives = false }.Sized(Width, 124).Named("Member").Holding(
             Person(row, 98, nameWidth: 270),
             row.txtInvited = Kit.Text("", 44, 60).At(x: InvitedX - 20),
             row.ExpandButton = Kit.RoundButton("Expand", Glyph.Up, Palette.Sky, viewer.OnExpandClick, 60).Clicking().At(x: InvitedX + 42),
@@ -32,15 +31,13 @@ internal static class SquadRows
     public static RS_FriendListPrefab AddInvitee(Node list)
     {
         var row = new RS_FriendListPrefab();
-        list.Add(Kit.Picture(Face, 660, 110).Holding(Person(row, 86, nameWidth: 250), Share(row, 230).At(Anchor.Right, x: -135)).With(row));
+        list.Add(Kit.Picture(Kit.RowFace(), 660, 110).Holding(Person(row, 86, nameWidth: 250), Share(row, 230).At(Anchor.Right, x: -135)).With(row));
         return row;
     }
 
     public static Node Heading(string text, float x) => Kit.Text(text, 30).Tinted(Palette.Lilac).At(x, 284);
 
-    public static Node Loading() => Kit.Box(Width, 80, Hourglass(70));
-
-    public static Node Hourglass(float size) => Kit.Picture(Pictures.Hourglass, size).Swaying(25, 1.2f);
+    public static Node Loading() => Kit.Box(Width, 80, Kit.Hourglass(70));
 
     private static Node Person(RS_FriendListPrefab row, float size, float nameWidth)
     {
@@ -53,5 +50,5 @@ internal static class SquadRows
             row.txtLastLogin = Kit.Body("", 26, nameWidth).Aligned(Align.Start).Tinted(Palette.Lilac).At(Anchor.Left, textX + 36, -size * 0.27f));
     }
 
-    private static Node Share(RS_FriendListPrefab row, float width) => Kit.Counter(Pictures.Coin, width, 56).Set(counter => row.txtShare = counter.Label);
+    private static Node Share(RS_FriendListPrefab row, float width) => Kit.Counter(Pictures.Coin, width, 56).Exposing(out row.txtShare);
 }

@@ -71,9 +71,9 @@ public static class TorvansSquadScene
     private static Node Earnings(RS_InvitedFriendsListPanel list) => Kit.Card(390, 640, Palette.Jade, rays: true).At(-575, -70).Holding(
         Kit.Title("YOUR SHARE", 52, 350).At(y: 268),
         Kit.Picture(Pictures.MoneyBag, 170).At(y: 148).Bobbing(5),
-        Kit.Counter(Pictures.Coin, 330, 68).Set(counter => list.TotalEarningsTxt = counter.Label).Named("Total share").At(8, 20),
+        Kit.Counter(Pictures.Coin, 330, 68).Exposing(out list.TotalEarningsTxt).Named("Total share").At(8, 20),
         Kit.Text("NEXT PAYOUT", 32).At(y: -52),
-        Kit.Pill("", 240, Palette.Night).Set(pill => list.NextPayoutTimeTxt = pill.Label).Named("Next payout").At(y: -104),
+        Kit.Pill("", 240, Palette.Night).Exposing(out list.NextPayoutTimeTxt).Named("Next payout").At(y: -104),
         list.CollectAllButton = Kit.Button("COLLECT ALL", Palette.Go, list.OnCollectAllClick, 340, 84).Clicking(SoundEnum.CollectButton).At(y: -184),
         list.InviteMoreLeftSideButton = Kit.Button("INVITE MORE", Palette.Candy, list.OnInviteFriendsClick, 340, 72).At(y: -268));
 
@@ -88,16 +88,14 @@ public static class TorvansSquadScene
                 SquadRows.Heading("SHARE", SquadRows.ShareX),
                 rows.At(-12, -28),
                 new ScrollbarSize(rows, 520).At(Anchor.Right, -24, -28)),
-            list.LoadingObject = SquadRows.Hourglass(170),
+            list.LoadingObject = Kit.Hourglass(170),
             list.NoInvitedPlayersPanel = Kit.Group(
                 Kit.Glow(420).At(y: 160),
-                Recruit(Pictures.Panda, Palette.Jade, 170).At(-190, 150),
-                Recruit(Pictures.Fox, Palette.Sky, 170).At(190, 150),
-                Recruit(Pictures.Lion, Palette.Sun, 230).At(y: 165).Bobbing(6),
+                Kit.Avatar(Pictures.Panda, Palette.Jade, 170).At(-190, 150),
+                Kit.Avatar(Pictures.Fox, Palette.Sky, 170).At(190, 150),
+                Kit.Avatar(Pictures.Lion, Palette.Sun, 230).At(y: 165).Bobbing(6),
                 Kit.Title("BUILD YOUR SQUAD", 68, 1000).At(y: -10),
                 Kit.Body("Invite friends, and earn a share of everything they win.", 40, 1060).At(y: -90),
                 Kit.Button("INVITE", Palette.Go, panels.InvitePanel.Show).At(y: -215)));
     }
-
-    private static Image Recruit(Picture face, Tone tone, float size) => Kit.Picture(new Medallion(new Portrait(face, tone)), size);
 }

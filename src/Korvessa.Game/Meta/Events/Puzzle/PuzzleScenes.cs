@@ -43,8 +43,7 @@ public static class PuzzleScenes
     private static Dialog Dialog(string title, Action? onClose, PuzzleBoard board, Node footer) =>
         Kit.Dialog(title, onClose, [LiveEventScenes.Framed(board).At(y: 24), footer.At(Anchor.Bottom, y: 72)], width: 1250, height: 900);
 
-    private static Node Progress(int found) => Kit.Bar(340, 56, Palette.Go)
-        .Set(bar => (bar.Fill, bar.Label.Text) = ((float)found / PuzzlePieces.Count, $"{found}/{PuzzlePieces.Count}"));
+    private static Node Progress(int found) => Kit.Bar(340, 56, Palette.Go).Set(bar => bar.ShowCount(found, PuzzlePieces.Count));
 
     private static Node Prize() =>
         Kit.Counter(Pictures.Coin, 310).Set(counter => counter.Text = NumberToString.GetString(PuzzleEventController.PuzzleEventData.RewardAmount));

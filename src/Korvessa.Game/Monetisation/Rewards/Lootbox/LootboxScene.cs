@@ -31,8 +31,8 @@ public static class LootboxScene
         [
             Kit.Rays(600).At(y: 60),
             helper.box = Kit.Picture(null, 330).At(y: 80),
-            Kit.Counter(Pictures.Coin, 380, 96).At(-170, -190).Set(counter => helper.coin_text = counter.Label),
-            Kit.Counter(Pictures.Diamond, 260, 96).At(240, -190).Set(counter => helper.gem_text = counter.Label),
+            Kit.Counter(Pictures.Coin, 380, 96).At(-170, -190).Exposing(out helper.coin_text),
+            Kit.Counter(Pictures.Diamond, 260, 96).At(240, -190).Exposing(out helper.gem_text),
             Kit.Button("COLLECT", Palette.Go, panel.ClosePanel).Clicking(SoundEnum.CollectButton).At(Anchor.Bottom, y: 6),
             helper.sparks = Kit.SparkBurst().At(y: 80),
             helper.coinParticles = Kit.Fountain().At(y: 80),

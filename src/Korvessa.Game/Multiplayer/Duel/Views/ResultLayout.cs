@@ -11,7 +11,7 @@ internal static class ResultLayout
             panel.WinAmountParent = Kit.Group(
                 Kit.Showcase(Pictures.Trophy, 280).At(y: 80),
                 Crown(-1),
-                Kit.Counter(Pictures.Coin, 440, 96).Named("DuelWinnings").At(10, -126).Set(counter => panel.WinAmountPlate = counter.Label),
+                Kit.Counter(Pictures.Coin, 440, 96).Named("DuelWinnings").At(10, -126).Exposing(out panel.WinAmountPlate),
                 Kit.Confetti(24).At(Anchor.TopEdge, y: 240)),
             panel.Defeat = Kit.Group(
                 Kit.Picture(Pictures.Crying, 260).At(y: 70).Swaying(),

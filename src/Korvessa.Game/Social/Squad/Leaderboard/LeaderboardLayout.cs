@@ -10,7 +10,7 @@ internal static class LeaderboardLayout
 
     private const float PointsX = 110;
 
-    public static Sprite RowFace(PlayerType type) => new Plate(type == PlayerType.CurrentPlayer ? Palette.Jade : Palette.Royal, 30) { Rim = 4, Shadow = 4 };
+    public static Sprite RowFace(PlayerType type) => Kit.RowFace(type == PlayerType.CurrentPlayer ? Palette.Jade : Palette.Royal);
 
     public static Node Scene() => Kit.Dialog("TOP SQUADS", LeaderboardManager.OnBackClick, [Page(OnPlayClick).At(y: -24)], width: 1640, height: 790)
         .With(new PopUpLife());
@@ -50,7 +50,7 @@ internal static class LeaderboardLayout
         Kit.Picture(Medal(Palette.Night), 124).At(110, 100).Holding(panel.PlaceText = Kit.Title("-", 70, 96).Named("My place")),
         panel.TimerObject = Kit.Group(
             Kit.Text("ROUND ENDS IN", 32).At(y: -36),
-            Kit.Pill("", 260, Palette.Night).Set(pill => panel.TimerText = pill.Label).At(y: -88)),
+            Kit.Pill("", 260, Palette.Night).Exposing(out panel.TimerText).At(y: -88)),
         panel.RewardText = Kit.Title("", 50, 340).Named("My prize").At(y: -165),
         panel.ClaimButton = Kit.Button("CLAIM", Palette.Go, panel.OnClaimRewardClicked, 340, 92).Once().Hidden().At(y: -252),
         panel.PlayButton = Kit.Button("PLAY", Palette.Go, onPlay, 340, 92).At(y: -252));
@@ -65,7 +65,7 @@ internal static class LeaderboardLayout
             Kit.Group(SquadRows.Heading("PLAYER", -280), SquadRows.Heading("INVITED", PointsX - 12), SquadRows.Heading("PRIZE", 380)),
             rows.At(-12, -28),
             new ScrollbarSize(rows, 520).At(Anchor.Right, -24, -28),
-            panel.LoadingObject = SquadRows.Hourglass(170),
+            panel.LoadingObject = Kit.Hourglass(170),
             panel.NobodyObject = Kit.Group(Kit.Showcase(Pictures.Crown, 220).At(y: 80), Kit.Title("Invite a friend and take the lead!", 60, 1000).At(y: -130)),
             panel.ResetTimerObject = Kit.Group(Kit.Showcase(Pictures.Stopwatch, 220).At(y: 90), panel.ResetTimerText));
     }

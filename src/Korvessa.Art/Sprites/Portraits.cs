@@ -1,4 +1,4 @@
-namespace Korvessa.Lobby.Avatars;
+namespace Korvessa.Art;
 
 /// <summary>A built-in avatar: a face before coloured rays.</summary>
 public sealed record Portrait(Picture Face, Tone Tone) : Sprite
