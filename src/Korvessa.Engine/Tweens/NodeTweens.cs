@@ -30,6 +30,10 @@ public static class NodeTweens
     public static Tween FillTo<T>(this T node, float fill, float duration, Ease? ease = null) where T : Node, IFillable =>
         node.Animate().FillTo(fill, duration, ease);
 
+    /// <summary>Counts an amount up or down, with its thousands grouped.</summary>
+    public static Tween CountTo(this Label label, long from, long to, float duration, Ease? ease = null) =>
+        label.Animate().Count(from, to, duration, label.ShowNumber, ease);
+
     public static Tween Punch(this Node node, float amount, float duration) => node.Animate().Punch(amount, duration);
 
     public static Tween Wiggle(this Node node, float degrees, float duration) => node.Animate().Wiggle(degrees, duration);

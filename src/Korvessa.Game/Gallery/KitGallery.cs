@@ -27,15 +27,13 @@ public sealed class KitGallery : Component
         Preferences.Current.Save();
         CollectButton.Interactable = false;
         Fountain.Burst(40);
-        Animate().Count(coins, coins + Gift, 1, ShowCoins);
+        Coins.Label.CountTo(coins, coins + Gift, 1);
         HideGift();
     }
 
     protected override void OnStart()
     {
         GeneralCanvasManager.instance.HideLoading();
-        ShowCoins(Preferences.Current.GetLong(CoinsKey));
+        Coins.Label.ShowNumber(Preferences.Current.GetLong(CoinsKey));
     }
-
-    private void ShowCoins(long coins) => Coins.Text = $"{coins:N0}";
 }

@@ -14,6 +14,15 @@ public static class CloudFailure
     /// <summary>Counted, but not shown.</summary>
     public static Action<BackendError> Silent(string code, Action? first = null) => Report(code, null, "", first);
 
+    /// <summary>For a feature that logs under a heading of its own, and announces nothing.</summary>
+    public static Action<BackendError> Logged(
+        string heading, GameLogCategory category, string code, ErrorReporterPopUpOptions options, string text, Action? first = null) => error =>
+    {
+        Logger.Error(heading + error.ErrorMessage, LogColor.Red, category);
+        first?.Invoke();
+        ErrorReporter.ReportError(code, error.ErrorMessage, options, text, showPopUp: true);
+    };
+
     public static Action<BackendError> Report(string code, ErrorReporterPopUpOptions? options, string text, Action? first = null) => error =>
     {
         Log.Error("Cloud Script fail " + Json.Write(error));

@@ -1,7 +1,7 @@
 namespace Korvessa.Core.Ui;
 
 /// <summary>Keeps a label showing the time left. It asks the clock, so it is right even after the computer has slept.</summary>
-public sealed class Countdown(Label label) : Component
+public sealed class Countdown(Label label, string prefix = "") : Component
 {
     private Func<int>? _secondsLeft;
     private Action? _onEnd;
@@ -35,7 +35,7 @@ public sealed class Countdown(Label label) : Component
         _onEnd?.Invoke();
     }
 
-    private void Show(int seconds) => label.Text = Format(_shown = seconds);
+    private void Show(int seconds) => label.Text = prefix + Format(_shown = seconds);
 }
 
 public static class Countdowns

@@ -104,13 +104,8 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
 
     /// <param name="amount">Not used: the backend decides the reward.</param>
     /// <param name="onVideoFinished">Runs only for a video watched to its end, once the backend has answered.</param>
-    public void ShowVideoCoinReward(long amount, Action? onVideoFinished = null)
-    {
-        GameEvents.onWatchVideoClick.Raise(GameCurrency.coin);
-        UiSounds.Play(SoundEnum.Click);
-        AdManager.instance.currentVideoCurrency = GameCurrency.coin;
-        AdManager.instance.ShowRewardedVideo(() => VideoCoinReward.Claim(onVideoFinished));
-    }
+    public void ShowVideoCoinReward(long amount, Action? onVideoFinished = null) =>
+        AdManager.instance.OnWatchClick(GameCurrency.coin, () => VideoCoinReward.Claim(onVideoFinished));
 
     public void OnContactUsClick()
     {
@@ -131,10 +126,7 @@ public sealed class UI_Butten_Events : Singleton<UI_Butten_Events>
         MiniSceneLoader.ShowShopPanel(atDiamonds);
     }
 
-    private static void CountPurchaseInterest(string statistic)
-    {
-        PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
-    }
+    private static void CountPurchaseInterest(string statistic) => PlayerStatsHandler.instance.UploadPurchaseStat(statistic, 1, false, true, true);
 
     private static void GoTo(string scene)
     {

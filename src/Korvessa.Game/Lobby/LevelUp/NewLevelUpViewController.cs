@@ -33,8 +33,8 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
         (CollectButton.Active, gemPlate.Active) = (true, _gem > 0);
         var entrance = PopUpAnimationManager.ShowPanel(MainLevelUpPanel, backGroundPanelOpacity: 0.2f);
         _countUp = Animate().Wait(entrance.Duration)
-            .Count(0, _coin, CountUpSeconds, Writer(coinPlate))
-            .Count(0, _gem, CountUpSeconds, Writer(gemPlate));
+            .Count(0, _coin, CountUpSeconds, coinPlate.Label.ShowNumber)
+            .Count(0, _gem, CountUpSeconds, gemPlate.Label.ShowNumber);
     }
 
     public void OnCollectClick()
@@ -92,8 +92,6 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
 
     protected override void OnDestroy() => Finish();
 
-    private static Action<long> Writer(Tag plate) => plate.Label.ShowNumber;
-
     private void AnnounceWheel()
     {
         PlayerStatsHandler.instance.UploadStat(PlayerStatKeys.LuckyWheelUnlocked, currentShowingLevel, setValue: false, _increment: false);
@@ -106,6 +104,6 @@ public sealed partial class NewLevelUpViewController : Singleton<NewLevelUpViewC
     private void Pay(Tag plate, GameCurrency currency, long amount)
     {
         GeneralCurrencyParticles.instance.GiveCurrency(plate.WorldPosition, currency, IsRewardShown ? 0 : amount);
-        Animate().Count(amount, 0, CountDownSeconds, Writer(plate));
+        Animate().Count(amount, 0, CountDownSeconds, plate.Label.ShowNumber);
     }
 }

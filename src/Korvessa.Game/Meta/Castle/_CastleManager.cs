@@ -25,11 +25,8 @@ public sealed class _CastleManager : Singleton<_CastleManager>
     }
 
     /// <summary>The error path of every castle call.</summary>
-    public static Action<BackendError> FinalError(string code, string logged = "Error: ") => error =>
-    {
-        Logger.Error(logged + error.ErrorMessage, LogColor.Red, GameLogCategory.Castle);
-        ErrorReporter.ReportError(code, error.ErrorMessage, ErrorOptions.QuitOption, ErrorMessages.InternetError, showPopUp: true);
-    };
+    public static Action<BackendError> FinalError(string code, string logged = "Error: ") =>
+        CloudFailure.Logged(logged, GameLogCategory.Castle, code, ErrorOptions.QuitOption, ErrorMessages.InternetError);
 
     public _CastleItem_SO? GetCsatleItem_SO_ById(string itemId) => AllCastleItems_SO.FirstOrDefault(art => art.Id == itemId);
 

@@ -47,5 +47,6 @@ public sealed class BonusWinPanel : Shade
         return PopUpAnimationManager.ShowPanel(this);
     }
 
-    public Tween CountThenOffer(long coins) => Amount.CountTo(0, coins, 1).OnComplete(() => CollectButton.Appear());
+    public Tween CountThenOffer(long coins, float seconds = 1, Ease? ease = null) =>
+        Amount.CountTo(0, coins, seconds, ease).OnComplete(() => CollectButton.Appear());
 }

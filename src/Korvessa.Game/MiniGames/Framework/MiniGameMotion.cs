@@ -3,10 +3,6 @@ namespace Korvessa.MiniGames;
 /// <summary>Motions that most mini-games have.</summary>
 public static class MiniGameMotion
 {
-    /// <summary>Counts an amount up or down, with its thousands grouped.</summary>
-    public static Tween CountTo(this Label label, long from, long to, float seconds, Ease? ease = null) =>
-        label.Animate().Count(from, to, seconds, amount => label.Text = NumberToString.GetString(amount), ease);
-
     /// <summary>Turns a card edge-on about its upright axis and back, changing its face in between.</summary>
     public static Tween Flip(this Node card, Action changeFace, float degreesPerSecond = 540)
     {

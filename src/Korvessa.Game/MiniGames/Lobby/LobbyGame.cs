@@ -5,9 +5,10 @@ public abstract class LobbyGame<T> : Singleton<T> where T : LobbyGame<T>
 {
     public Node MainPanel = null!;
 
-    private bool _hasVeil;
     private bool _isAwaitingResult;
     private bool _closesOnResult;
+
+    protected OwnVeil Veil { get; } = new();
 
     /// <summary>What the backend has paid; 0 until it has answered.</summary>
     protected long Prize { get; private set; }
@@ -90,24 +91,11 @@ public abstract class LobbyGame<T> : Singleton<T> where T : LobbyGame<T>
         void StopWaiting()
         {
             _isAwaitingResult = false;
-            HideVeil();
+            Veil.Hide();
         }
     }
 
-    protected void ShowVeil()
-    {
-        _hasVeil = true;
-        GeneralCanvasManager.instance.ShowTransparentLoading();
-    }
-
-    protected void HideVeil()
-    {
-        if (_hasVeil)
-            GeneralCanvasManager.instanceOrNull?.HideTransparentLoading();
-        _hasVeil = false;
-    }
-
-    protected override void OnDestroy() => HideVeil();
+    protected override void OnDestroy() => Veil.Hide();
 
     private void Leave()
     {

@@ -25,6 +25,15 @@ public sealed class AdManager : Singleton<AdManager>, IAdListener
         Service.Load(PlacementId);
     }
 
+    /// <summary>What a button that offers a video does.</summary>
+    public void OnWatchClick(GameCurrency currency, Action onWatched)
+    {
+        GameEvents.onWatchVideoClick.Raise(currency);
+        UiSounds.Play(SoundEnum.Click);
+        currentVideoCurrency = currency;
+        ShowRewardedVideo(onWatched);
+    }
+
     public void ShowRewardedVideo(Action? onWatched)
     {
         if (!isReady)

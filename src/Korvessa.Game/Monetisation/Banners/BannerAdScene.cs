@@ -9,7 +9,7 @@ public static class BannerAdScene
     {
         var panel = new BannerAd_UIPanel();
         panel.TimerPanel = Kit.Pill("", 500, Palette.Night, height: 64);
-        panel.Timer = panel.TimerPanel.Attach(new Countdown(panel.TimerPanel.Label) { Format = seconds => "Offer ends in: " + IntToTime.GetTimeString(seconds) });
+        panel.Timer = panel.TimerPanel.Attach(new Countdown(panel.TimerPanel.Label, "Offer ends in: "));
         panel.MainPanel = Kit.Shade(
             panel.BannerBackgroundPanel = Kit.Picture(null, 2000),
             Kit.Box(1400, 780,

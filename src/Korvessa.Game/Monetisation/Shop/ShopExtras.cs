@@ -29,13 +29,8 @@ public static class ShopExtras
         CreditManager.instance.AddBalance(currency, amount);
     }
 
-    private static void ShowVideo(GameCurrency currency, int amount)
-    {
-        GameEvents.onWatchVideoClick.Raise(currency);
-        UiSounds.Play(SoundEnum.Click);
-        AdManager.instance.currentVideoCurrency = currency;
-        AdManager.instance.ShowRewardedVideo(() => CreditManager.instance.AddBalance(currency, amount));
-    }
+    private static void ShowVideo(GameCurrency currency, int amount) =>
+        AdManager.instance.OnWatchClick(currency, () => CreditManager.instance.AddBalance(currency, amount));
 
     private static Button Button(string text, Sprite picture, Tone tone, Action onClick) => Kit.Button(text, tone, onClick, 420, 130)
         .Set(button => button.Caption?.Filling(left: 130, right: 30)).Holding(Kit.Picture(picture, 90).At(Anchor.Left, 72));

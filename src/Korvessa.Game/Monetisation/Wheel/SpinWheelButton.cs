@@ -8,7 +8,7 @@ public sealed class SpinWheelButton(Tag FreeSpinTextPanel)
     private const string Heading = "Free Spin\n";
 
     private readonly Countdown _countdown =
-        FreeSpinTextPanel.Attach(new Countdown(FreeSpinTextPanel.Label) { Format = seconds => Heading + IntToTime.GetTimeString(seconds) });
+        FreeSpinTextPanel.Attach(new Countdown(FreeSpinTextPanel.Label, Heading));
 
     /// <summary>Only for a spin that has been earned: time alone brings none.</summary>
     public void CountDown(TimeBasedGameReward? reward)

@@ -15,7 +15,7 @@ public sealed partial class Spinning_Wheel_Script
 
     private PFCloud_LuckyWheel? currentResult;
     private Routine? SpinRoutine;
-    private bool _isVeiled;
+    private readonly OwnVeil _veil = new();
     private bool _hasGivenUp;
 
     private void StartSpin() => SpinRoutine ??= StartRoutine(DoSpin());
@@ -33,14 +33,15 @@ public sealed partial class Spinning_Wheel_Script
         for (var waited = 0; currentResult == null || waited < LeastSeconds;)
         {
             yield return Wait.Seconds(1);
-            Veil(++waited > SecondsBeforeVeil);
+            if (++waited > SecondsBeforeVeil)
+                _veil.Show();
             if (waited <= MostSeconds || currentResult != null)
                 continue;
             GiveUp();
             yield break;
         }
 
-        Veil(false);
+        _veil.Hide();
         var stop = currentResult.Id * WheelFace.SectorDegrees;
         yield return Wait.Until(() => SpinWheel.Angle <= stop + StopWindow);
         yield return Wait.For(FinalTurn(stop));
@@ -114,17 +115,7 @@ public sealed partial class Spinning_Wheel_Script
         Tween.KillAll(this);
         SpinWheel.Halt();
         Audio.Stop();
-        Veil(false);
+        _veil.Hide();
         OnCloseButtonClick();
-    }
-
-    // Only a veil of the wheel's own is lifted.
-    private void Veil(bool isUp)
-    {
-        if (isUp)
-            GeneralCanvasManager.instance.ShowTransparentLoading();
-        else if (_isVeiled)
-            GeneralCanvasManager.instance.HideTransparentLoading();
-        _isVeiled = isUp;
     }
 }

@@ -42,7 +42,7 @@ public static class SocialScene
         List(tab, columns: 2, height: 506).At(y: -37),
         tab.SendButton = Kit.Button("SEND", Palette.Go, tab.OnSendClick, 440).At(y: -354),
         tab.NotAvailablePanel = Kit.Pill("", 440, Palette.Sun, height: 68).At(460, -354)
-            .Set(pill => pill.Label.Attach(new Countdown(pill.Label) { Format = seconds => "Available in " + IntToTime.GetTimeString(seconds) })));
+            .Set(pill => pill.Label.Attach(new Countdown(pill.Label, "Available in "))));
 
     private static Node Collect(SocialPanelViewerManager social, Facebook_CollectGifts_PanelViewer tab) =>
         Tab(social, tab, Note(Pictures.EmptyMailbox, "No new gifts.\nSend some, and your friends may send one back!"),

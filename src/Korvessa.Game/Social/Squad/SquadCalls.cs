@@ -12,12 +12,8 @@ internal static class SquadCalls
             onReply(reply);
         }, onError);
 
-    public static Action<BackendError> Failure(string logPrefix, string code, string text, Action? first = null) => error =>
-    {
-        Logger.Error(logPrefix + error.ErrorMessage, LogColor.Red, GameLogCategory.ReferralSystem);
-        first?.Invoke();
-        ErrorReporter.ReportError(code, error.ErrorMessage, ErrorOptions.HideOption, text, showPopUp: true);
-    };
+    public static Action<BackendError> Failure(string logPrefix, string code, string text, Action? first = null) =>
+        CloudFailure.Logged(logPrefix, GameLogCategory.ReferralSystem, code, ErrorOptions.HideOption, text, first);
 
     public static void CollectOne(string childId, string errorCode, Action<PFReferral_CollectChildShareResult> onReply, Action onFailed) =>
         Ask("rsCollectOneChildrenShare", new ChildRequest(childId), onReply,

@@ -102,7 +102,7 @@ public sealed class LastPuzzleAnimation : PopUpLife
     private void ShowRewardPanel()
     {
         RewardPanel.PopIn();
-        Animate().Count(0, totalCoins, 2, coins => TotalRewardText.Text = NumberToString.GetString(coins), Ease.Linear).OnComplete(() =>
+        TotalRewardText.CountTo(0, totalCoins, 2, Ease.Linear).OnComplete(() =>
         {
             PopUpAnimationManager.ShowPanel(CollectButton, hasBackgroundFade: false);
             UiSounds.Play(SoundEnum.MiniWin);

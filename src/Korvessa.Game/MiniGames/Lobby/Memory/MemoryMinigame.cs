@@ -61,7 +61,7 @@ public sealed class MemoryMinigame(IReadOnlyList<Sprite> CardSprites) : LobbyGam
 
     protected override void OnStart()
     {
-        ShowVeil();
+        Veil.Show();
         var fail = Failure("Memory game load failed", ErrorCodes.InternetError_MemoryGameLoad);
         AskDeal<PFCloud_MiniGame_Memory>("startMemoryMinigame", null, deal =>
         {
@@ -76,7 +76,7 @@ public sealed class MemoryMinigame(IReadOnlyList<Sprite> CardSprites) : LobbyGam
     {
         (reward, turnsAmount, CardsIndexes, TurnsText.Text) = (deal.Reward, deal.Turns, deal.Pictures(), $"{deal.Turns}");
         Log.Info("Memory game loaded successfully");
-        HideVeil();
+        Veil.Hide();
         ShowMainPanel();
         foreach (var card in CardButtons)
         {
@@ -131,7 +131,7 @@ public sealed class MemoryMinigame(IReadOnlyList<Sprite> CardSprites) : LobbyGam
 
     private void ShowReward()
     {
-        ShowVeil();
+        Veil.Show();
         AskResult<PFCloud_MiniGame_Memory>(
             (onReply, onError) => CloudCall.Flattened("onLastCardClickMemorygame", new MemoryResultRequest(AllOpenedCards), onReply, onError),
             reply => reply.Reward, _ => ShowPrize(), Failure("Memory game reward show failed", ErrorCodes.InternetError_MemoryGameRewardLoad));
@@ -141,7 +141,7 @@ public sealed class MemoryMinigame(IReadOnlyList<Sprite> CardSprites) : LobbyGam
     {
         ScoreText.Text = $"{currentMatch}";
         RewardPanel.Show(hasWon: Prize > 0);
-        RewardPanel.Amount.CountTo(0, Prize, 2, Ease.Linear).OnComplete(() => RewardPanel.CollectButton.Appear());
+        RewardPanel.CountThenOffer(Prize, 2, Ease.Linear);
     }
 
     private Action<BackendError> Failure(string message, string code) => CloudFailure.Silent(code, first: () =>

@@ -35,9 +35,9 @@ public sealed class PatricsDayGameManager : LobbyGame<PatricsDayGameManager>
     {
         if (IsDataFetched)
             yield break;
-        ShowVeil();
+        Veil.Show();
         yield return Wait.Until(() => IsDataFetched);
-        HideVeil();
+        Veil.Hide();
     }
 
     public void AddSlice() => currentSlice++;
@@ -80,7 +80,7 @@ public sealed class PatricsDayGameManager : LobbyGame<PatricsDayGameManager>
 
     private void SendResult()
     {
-        ShowVeil();
+        Veil.Show();
         var request = new SliceResultRequest(LivesManager.GetLivesLeft(), Coins);
         AskResult<GameData>(
             (onReply, onError) => CloudCall.Flattened("onCollectRewardPatrickGame", request, onReply, onError),

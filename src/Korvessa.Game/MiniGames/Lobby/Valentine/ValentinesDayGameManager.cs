@@ -54,11 +54,11 @@ public sealed class ValentinesDayGameManager(List<string> RewardTextList) : Lobb
 
         while (!isInit)
         {
-            ShowVeil();
+            Veil.Show();
             yield return Wait.Seconds(0.5f);
         }
 
-        HideVeil();
+        Veil.Hide();
         collection.ForEach(heart => heart.Back.MyImage.Active = heart.Surface.Interactable = true);
     }
 
@@ -87,7 +87,7 @@ public sealed class ValentinesDayGameManager(List<string> RewardTextList) : Lobb
 
     private void ShowRewardPanel()
     {
-        ShowVeil();
+        Veil.Show();
         CoinRain.Active = true;
         AskResult<RewardGame>(
             (onReply, onError) => CloudCall.Flattened("onCollectRewardValentineGame", null, onReply, onError),
@@ -97,6 +97,6 @@ public sealed class ValentinesDayGameManager(List<string> RewardTextList) : Lobb
     private void ShowPrize()
     {
         RewardPanel.Show();
-        RewardPanel.Amount.CountTo(0, Prize, 2, Ease.Linear).OnComplete(() => RewardPanel.CollectButton.Appear());
+        RewardPanel.CountThenOffer(Prize, 2, Ease.Linear);
     }
 }

@@ -60,7 +60,7 @@ internal static class LeaderboardLayout
         var rows = Kit.List(1090, 570, spacing: 12);
         panel.ContentParentT = rows.Content;
         panel.ResetTimerText = Kit.Title("", 68, 1000).At(y: -130);
-        panel.ResetTimerText.Attach(new Countdown(panel.ResetTimerText) { Format = left => "Competition starts in:\n" + IntToTime.GetTimeString(left) });
+        panel.ResetTimerText.Attach(new Countdown(panel.ResetTimerText, "Competition starts in:\n"));
         return Kit.Well(1130, 640).Holding(
             Kit.Group(SquadRows.Heading("PLAYER", -280), SquadRows.Heading("INVITED", PointsX - 12), SquadRows.Heading("PRIZE", 380)),
             rows.At(-12, -28),
