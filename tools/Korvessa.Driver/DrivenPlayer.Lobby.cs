@@ -17,7 +17,7 @@ public sealed partial class DrivenPlayer
     /// <summary>Waits for a lobby at rest, turning down every pop-up on the way. Nothing is collected, so the balances stay as they are.</summary>
     public DrivenPlayer SettleInLobby()
     {
-        WaitForScene(SceneNames.MainMenu).WaitUntilGone("LoadingPanel");
+        WaitForScene(SceneNames.MainMenu).WaitUntilLoaded();
         var (quiet, covered) = (0.0, 0.0);
         return WaitUntil(IsSettled, "the lobby to come to rest", seconds: 90);
 
@@ -36,13 +36,14 @@ public sealed partial class DrivenPlayer
         }
     }
 
-    /// <summary>Waits for one pop-up of the lobby's queue, turning down those that come before it.</summary>
-    public DrivenPlayer WaitInLobbyFor(string scene)
+    /// <summary>Waits for one pop-up of the lobby's queue, by its scene or a text on it, turning down those that come before it.</summary>
+    public DrivenPlayer WaitInLobbyFor(string sceneOrText)
     {
-        WaitForScene(SceneNames.MainMenu).WaitUntilGone("LoadingPanel");
-        for (var turn = 0; turn < 20 && !Wait(PopUpSeconds).HasScene(scene); turn++)
+        const int MostPopUps = 20;
+        WaitUntilLoaded().WaitForScene(SceneNames.MainMenu).WaitUntilLoaded();
+        for (var turn = 0; turn < MostPopUps && !Wait(PopUpSeconds).Sees(sceneOrText); turn++)
             TurnDownPopUp();
-        return WaitForScene(scene);
+        return WaitFor(sceneOrText);
     }
 
     /// <summary>Turns down the gift that follows a new player's welcome.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvessa.Driver;
 
 // Reading the screen and waiting for it. All waits are in game time, and bounded.
@@ -21,6 +23,8 @@ public sealed partial class DrivenPlayer
     /// <summary>The first text in or under the node of that name.</summary>
     public string TextOf(string name) => Find(name).Tree().OfType<Label>().First(label => label.IsActiveInScene).PlainText;
 
+    public long NumberIn(string name) => long.Parse(TextOf(name), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+
     public DrivenPlayer Wait(double seconds)
     {
         for (var frames = Math.Ceiling(seconds / World.Step - 0.001); frames > 0; frames--)
@@ -43,6 +47,9 @@ public sealed partial class DrivenPlayer
     public DrivenPlayer WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), $"\"{text}\"", seconds);
 
     public DrivenPlayer WaitUntilGone(string text, float seconds = Patience) => WaitUntil(() => !Sees(text), $"\"{text}\" to go", seconds);
+
+    /// <summary>Waits for the loading screen to lift.</summary>
+    public DrivenPlayer WaitUntilLoaded() => WaitUntilGone("LoadingPanel");
 
     public DrivenPlayer WaitForScene(string name, float seconds = Patience) => WaitUntil(() => HasScene(name), $"the scene {name}", seconds);
 

@@ -47,7 +47,7 @@ public sealed partial class DrivenPlayer
         : "none open");
 
     /// <summary>Waits until a machine is up and its loading screen has gone.</summary>
-    public DrivenPlayer WaitForMachine() => WaitFor("Reels").WaitUntilGone("LoadingPanel");
+    public DrivenPlayer WaitForMachine() => WaitFor("Reels").WaitUntilLoaded();
 
     /// <summary>From the lobby, by the name on its tile.</summary>
     public DrivenPlayer OpenMachine(string name = "Coral Cove") => SettleInLobby().StartFromLobby(name).WaitForMachine();

@@ -19,15 +19,5 @@ public sealed partial class DrivenPlayer
 
     public DrivenPlayer SignIn(string name, string password = Password) => Type("Email", EmailOf(name)).Type("Password", password).Tap("CONTINUE");
 
-    /// <summary>Turns down whatever the lobby shows first.</summary>
-    public DrivenPlayer ReachInLobby(string dialog)
-    {
-        WaitUntilGone("LoadingPanel").WaitForScene(SceneNames.MainMenu);
-        const int MostPopUps = 12;
-        for (var tries = 0; tries < MostPopUps && !Wait(PopUpSeconds).Sees(dialog); tries++)
-            TurnDownPopUp();
-        return WaitFor(dialog);
-    }
-
-    public DrivenPlayer CollectLoginReward() => ReachInLobby("CONNECTED!").Tap("COLLECT").WaitUntilGone("CONNECTED!");
+    public DrivenPlayer CollectLoginReward() => WaitInLobbyFor("CONNECTED!").Tap("COLLECT").WaitUntilGone("CONNECTED!");
 }

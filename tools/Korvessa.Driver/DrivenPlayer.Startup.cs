@@ -12,6 +12,6 @@ public sealed partial class DrivenPlayer
         WaitUntil(() => HasScene(LegalScenes.Terms) || HasScene(first), $"the terms or the scene {first}");
         if (!HasScene(first))
             Tap("ACCEPT").WaitForScene(first);
-        return WaitUntilGone("LoadingPanel");
+        return WaitUntilLoaded();
     }
 }

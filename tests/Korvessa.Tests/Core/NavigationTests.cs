@@ -81,7 +81,7 @@ public class NavigationTests
         Claim().AssertShownBalanceIsStored();
 
         Assert.Equal([3, 2, 1, 0, 0, 2], videosLeft);
-        Assert.Equal(4, player.Ledger.Count(entry => entry.Reason == "video"));
+        Assert.Equal(4, player.Ledger.AmountsFor("video").Count);
 
         DrivenPlayer Claim() =>
             player.Inside(() => VideoCoinReward.Claim(() => videosLeft.Add(CreditManager.instance.profile.Timers.VideoAds.AvailableVideos))).Wait(0.3);

@@ -24,10 +24,10 @@ public class SpareServicesTests
         var loaded = new List<string>();
         player.SceneLoaded += loaded.Add;
 
-        player.Inside(() => UI_Butten_Events.instance.OnQuickTestClick()).WaitForScene(SceneNames.QuickTest).WaitUntilGone("LoadingPanel").Snap();
+        player.Inside(() => UI_Butten_Events.instance.OnQuickTestClick()).WaitForScene(SceneNames.QuickTest).WaitUntilLoaded().Snap();
         player.Inside(() => new SoundManager().OnBackClick()).SettleInLobby();
-        player.Inside(() => new SoundManager().OnLogoutClick()).WaitForScene(SceneNames.NewUser).WaitUntilGone("LoadingPanel");
-        player.Tap("CONNECT").WaitForScene(HostedSocialNetwork.SheetScene).Tap("Close").WaitUntilGone("LoadingPanel");
+        player.Inside(() => new SoundManager().OnLogoutClick()).WaitForScene(SceneNames.NewUser).WaitUntilLoaded();
+        player.Tap("CONNECT").WaitForScene(HostedSocialNetwork.SheetScene).Tap("Close").WaitUntilLoaded();
 
         Assert.Single(loaded, SceneNames.NewUser);
     }

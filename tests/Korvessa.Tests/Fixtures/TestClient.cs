@@ -40,6 +40,8 @@ public sealed class TestClient : IDisposable
     /// <summary>Calls an enveloped function and reads its <c>Data</c>.</summary>
     public T Call<T>(string function, object? request = null) => Json.Read<T>(Envelope(function, request).Data);
 
+    public PFCloud_OnSpinData Spin(long bet, string machine = "T1") => Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(bet, machine));
+
     public PFCloud_RequestResult Envelope(string function, object? request = null) => Bare<PFCloud_RequestResult>(function, request);
 
     public T Bare<T>(string function, object? request = null) => Json.Read<T>(Text(function, request));
@@ -84,7 +86,7 @@ public sealed class TestClient : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private static ScriptRequest Script(string function, object? request) => new(function, Json.ToElement(request ?? new NoData()));
+    public static ScriptRequest Script(string function, object? request) => new(function, Json.ToElement(request ?? new NoData()));
 
     private InvalidOperationException Broke(string what) => new($"{what} failed.", _host.Faults.LastOrDefault());
 }

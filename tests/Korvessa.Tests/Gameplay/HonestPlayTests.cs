@@ -76,7 +76,7 @@ public sealed class HonestPlayTests
     /// <summary>One press of the button, and every free spin that comes of it.</summary>
     private static void PlayUntilAtRest(DrivenPlayer player, ShownPaytable paytable, List<PFCloud_OnSpinData> replies)
     {
-        var (next, bet) = (replies.Count, NumberIn(player, "Bet"));
+        var (next, bet) = (replies.Count, player.NumberIn("Bet"));
         var chest = replies.LastOrDefault()?.themeData.MultiplierFeature;
         player.Tap("SPIN");
         do
@@ -93,7 +93,7 @@ public sealed class HonestPlayTests
 
         CollectUntil(player, () => player.Shown.Level == player.Stored.Level && player.CanTap("SPIN") && player.CanTap("Lower bet"));
         var lastWin = replies.FindLast(reply => reply.WinAmount > 0)?.WinAmount ?? 0;
-        player.WaitUntil(() => NumberIn(player, "Win") == lastWin, $"the win of {lastWin} to show", seconds: 2).AssertShownBalanceIsStored();
+        player.WaitUntil(() => player.NumberIn("Win") == lastWin, $"the win of {lastWin} to show", seconds: 2).AssertShownBalanceIsStored();
         Assert.Equal(next, replies.Count);
     }
 
@@ -109,8 +109,6 @@ public sealed class HonestPlayTests
             player.PlayUntil(() => !player.IsInBonusGame).Wait(Glance);
         }
     }
-
-    private static long NumberIn(DrivenPlayer player, string name) => long.Parse(player.TextOf(name).Replace(",", ""));
 
     private static int[][] ColumnsOf(PFCloud_OnSpinData reply)
     {

@@ -211,13 +211,12 @@ public sealed class SpinRulesTests : IDisposable
         Assert.Equal(2, seen.Count);
     }
 
-    private static PFCloud_OnSpinData Spin(TestClient player, string machine, long bet = Bet) =>
-        player.Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(bet, machine));
+    private static PFCloud_OnSpinData Spin(TestClient player, string machine, long bet = Bet) => player.Spin(bet, machine);
 
     private static PFCloud_ThemeData ThemeAtLogin(TestClient player, string machine) =>
         player.Call<PFCloud_OnLoginData>("onLogin", new OnLoginRequest(false, "device-1")).ThemesData.Single(theme => theme.Id == machine);
 
-    private static int BetsPaid(TestClient player) => player.Ledger.Count(entry => entry.Reason == "bet");
+    private static int BetsPaid(TestClient player) => player.Ledger.AmountsFor("bet").Count;
 
     private static long LineWin(PFCloud_OnSpinData reply, long bet) => reply.SpinResult.LinesToShow.Sum(line => bet / 25 * line.WinMultiplier);
 

@@ -23,7 +23,7 @@ public sealed class ThemeJourneys
         foreach (var machine in machines.Select(machine => machine.Tuning))
         {
             var id = machine.Id;
-            player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(id)).WaitForScene(id).WaitUntilGone("LoadingPanel").Snap();
+            player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(id)).WaitForScene(id).WaitUntilLoaded().Snap();
             Assert.Equal(machine.Name.ToUpperInvariant(), player.TextOf("MachineName"));
             Assert.Single(player.Sounds, machine.Name);
 

@@ -66,7 +66,7 @@ public class WinPanelTests
         using var player = World.New().Join(coins: 10_000);
         Fly(player, 5_000).Wait(1.9);
         Assert.Equal(10_000, player.Shown.Coin);
-        Assert.InRange(long.Parse(player.TextOf("Coins").Replace(",", "")), 10_001, 14_999);
+        Assert.InRange(player.NumberIn("Coins"), 10_001, 14_999);
 
         Fly(player, 700).Snap("flight", after: 0.9f).Wait(3);
         Assert.Equal((15_700, "15,700"), (player.Shown.Coin, player.TextOf("Coins")));

@@ -21,7 +21,7 @@ public class EntryTests
         Assert.False(player.Inside(() => MainMenu.AllowThemeClicks));
 
         // Leaving closes the gift, which is what the old queue was waiting for.
-        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(1).WaitUntilGone("LoadingPanel");
+        player.Inside(() => SceneLoadManager.instance.LoadSceneWithAddressables(SceneNames.MainMenu)).Wait(1).WaitUntilLoaded();
         Assert.DoesNotContain("LobbyTutorialStart", player.AnalyticsEvents);
         player.Tap("COLLECT").PassDailyGift().WaitFor("LET'S GO");
         Assert.Single(player.AnalyticsEvents, name => name == "LobbyTutorialStart");

@@ -107,7 +107,7 @@ public class CastleJourneys
     private static DrivenPlayer SkipTutorials(DrivenPlayer player) => player.Inside(() => { _CastleManager.instance.showCastleTutorial = false; });
 
     private static DrivenPlayer EnterCastle(DrivenPlayer player) =>
-        player.SettleInLobby().Tap("Menu").Tap("MY CASTLE").WaitForScene(SceneNames.Castle).WaitUntilGone("LoadingPanel");
+        player.SettleInLobby().Tap("Menu").Tap("MY CASTLE").WaitForScene(SceneNames.Castle).WaitUntilLoaded();
 
     private static string? Showing(DrivenPlayer player, string slot) => player.Screen.Matching(slot).OfType<Image>().First(image => image.Name == slot).Sprite?.Name;
 }

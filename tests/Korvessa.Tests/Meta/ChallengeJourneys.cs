@@ -19,7 +19,7 @@ public sealed class ChallengeJourneys
         player.Wait(2).Tap("Challenge complete").WaitFor("Win on 25 spins").Tap("Claim challenge").WaitUntilClosed(SceneNames.ChallengeNotification);
 
         player.AssertShownBalanceIsStored();
-        Assert.Equal([60_000, 100_000], Paid(player, "challenge"));
+        Assert.Equal([60_000, 100_000], player.Ledger.AmountsFor("challenge"));
         Assert.Equal(2, player.AnalyticsEvents.Count(name => name == "AnyChallengeCompleted"));
     }
 
@@ -38,7 +38,7 @@ public sealed class ChallengeJourneys
         var renewed = player.OnBackend(Rules.Of);
         player.Inside(() => PlayfabCloud.instance.UpdateChallenges(renewed));
         player.Tap("Claim 3").WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
-        Assert.Equal([60_000, 5, 5], Paid(player, "challenge"));
+        Assert.Equal([60_000, 5, 5], player.Ledger.AmountsFor("challenge"));
 
         bool HasBadge() => player.Engine.Scenes.Present.Single(scene => scene.Name == SceneNames.MainMenu).Root?.Find("Challenges")?.Tree()
             .OfType<Label>().Any(label => label is { Text: "!", IsActiveInScene: true }) == true;
@@ -63,7 +63,7 @@ public sealed class ChallengeJourneys
 
         player.OnBackend(call => call.Player.State<QuestLog>().ByMachine["T1"].Quest.completionValue = 24);
         player.Force(Landing(1)).SpinToRest().Snap("quest-done").DoubleTap("Claim quest").WaitFor("Win 25 times").AssertShownBalanceIsStored();
-        Assert.Equal([20_000], Paid(player, "quest"));
+        Assert.Equal([20_000], player.Ledger.AmountsFor("quest"));
 
         player.Force(Luck.Win).SpinToRest().Restart("T1").LogIn().WaitForMachine().WaitFor("1/25").Tap("Challenges").WaitFor("3/40");
 
@@ -98,6 +98,4 @@ public sealed class ChallengeJourneys
     }
 
     private static void Complete(Call call, params int[] rows) => Array.ForEach(rows, row => Rules.Of(call)[row].completionValue = Rules.Of(call)[row].target);
-
-    private static IEnumerable<long> Paid(DrivenPlayer player, string reason) => player.Ledger.Where(entry => entry.Reason == reason).Select(entry => entry.Amount);
 }

@@ -14,14 +14,14 @@ public sealed class ChallengeRulesTests : IDisposable
     public void SpinsAreCountedFromWhatTheyDealtAndDuelSpinsNotAtAll()
     {
         var player = _backend.Join(coins: 50_000_000);
-        var spins = Enumerable.Range(0, 12).Select(_ => Spin(player, 10_000)).ToList();
+        var spins = Enumerable.Range(0, 12).Select(_ => player.Spin(10_000)).ToList();
         var last = spins[^1];
 
         Assert.Equal([12, spins.Count(spin => spin.WinAmount > 0), spins.Count(spin => spin.SpecialWin != PFCloud_OnSpinData.None)],
             last.ChallengeData.Select(challenge => challenge.completionValue));
         var landed = spins.Select(spin => spin.SpinResult.ResultArray).Sum(rows => rows.Row1.Concat(rows.Row2).Concat(rows.Row3).Count(id => id == 10));
         Assert.Equal(landed, last.themeData.QuestInfo.completionValue);
-        Assert.Equal(last.ChallengeData, Spin(player, SpinRequest.DuelBet).ChallengeData);
+        Assert.Equal(last.ChallengeData, player.Spin(SpinRequest.DuelBet).ChallengeData);
     }
 
     [Fact]
@@ -48,10 +48,10 @@ public sealed class ChallengeRulesTests : IDisposable
     public void AQuestPaysOnceInTheBetThatFilledItAndTheNextBegins()
     {
         var player = _backend.Join();
-        var quest = Spin(player, 1000).themeData.QuestInfo;
+        var quest = player.Spin(1000).themeData.QuestInfo;
         Assert.False(Claim().Success);
         while (!quest.IsComplete())
-            quest = Spin(player, 1000).themeData.QuestInfo;
+            quest = player.Spin(1000).themeData.QuestInfo;
 
         var next = Claim().ChallengeData.Single(theme => theme.Id == "T1").QuestInfo;
         Assert.False(Claim().Success);
@@ -62,6 +62,4 @@ public sealed class ChallengeRulesTests : IDisposable
     }
 
     private static List<Challenge> List(TestClient player) => player.Call<PFCloud_GetChallengeListResult>("getChallengeList").ChallengeData;
-
-    private static PFCloud_OnSpinData Spin(TestClient player, long bet) => player.Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(bet, "T1"));
 }

@@ -70,7 +70,7 @@ public sealed class LiveEventJourneys
         player.Restart().LogIn().SettleInLobby();
         Assert.False(Reopens());
         Assert.Equal(1, player.Connection.CountOf("resetPuzzleEvent") + player.Connection.CountOf("onCollectRewardPuzzleEvent"));
-        Assert.Equal(payments, player.Ledger.Count(entry => entry.Reason == "puzzle"));
+        Assert.Equal(payments, player.Ledger.AmountsFor("puzzle").Count);
 
         bool Reopens() => player.Inside(() => { GameActions.DoItsFunction("openpuzzleevent", ""); }).Wait(1).HasScene(scene);
     }

@@ -80,7 +80,7 @@ public sealed class LiveEventRulesTests : IDisposable
     });
 
     private static List<PFCloud_OnSpinData> Spin(TestClient player, int times) =>
-        [.. Enumerable.Range(0, times).Select(_ => player.Force(Luck.Loss).Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(1000, "T1")))];
+        [.. Enumerable.Range(0, times).Select(_ => player.Force(Luck.Loss).Spin(1000))];
 
     private bool IsRunning(LiveEventData data) =>
         _backend.Clock.GetUtcNow().UtcDateTime is var now && DateText.Read(data.StartDate) < now && now < DateText.Read(data.EndDate);

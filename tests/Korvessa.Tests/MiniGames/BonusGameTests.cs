@@ -208,7 +208,7 @@ public class BonusGameTests
     private static void AssertCollects(DrivenPlayer player, string game, int bets, string button = "COLLECT")
     {
         player.DoubleTap(button).WaitUntilClosed(game).PlayToRest().AssertShownBalanceIsStored();
-        Assert.Equal(bets * player.Bet, player.Ledger.Where(entry => entry.Reason == "bonus game").Sum(entry => entry.Amount));
+        Assert.Equal(bets * player.Bet, player.Ledger.AmountsFor("bonus game").Sum());
         Assert.Equal(player.Stored.Coin, player.Inside(() => ProfileViewHandler.instance.LatestProfile.Coin));
         Assert.True(player.CanTap("SPIN"));
     }

@@ -127,7 +127,7 @@ public sealed class BonusRoundTests : IDisposable
         Assert.Equal(9 * Bet, Paid(player));
     }
 
-    private static PFCloud_OnSpinData Spin(TestClient player, Luck luck) => player.Force(luck).Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(Bet, "T1"));
+    private static PFCloud_OnSpinData Spin(TestClient player, Luck luck) => player.Force(luck).Spin(Bet);
 
-    private static long Paid(TestClient player) => player.Ledger.Where(entry => entry.Reason == "bonus game").Sum(entry => entry.Amount);
+    private static long Paid(TestClient player) => player.Ledger.AmountsFor("bonus game").Sum();
 }

@@ -137,7 +137,7 @@ public class LobbyGameTests
         settings.CurrentLobbyGameName = game;
         world.Backend.Tuning.Replace(TitleDataKeys.GeneralGameData, Json.Write(settings));
         return world.NewDevice().WithAccount(setUp: call => LobbyGameRound.PutOff(call, TimeSpan.Zero)).Launch().LogIn()
-            .WaitForScene(LobbyGameNames.SceneOf(game)).WaitUntilGone("LoadingPanel").Wait(1);
+            .WaitForScene(LobbyGameNames.SceneOf(game)).WaitUntilLoaded().Wait(1);
     }
 
     private static List<Node> Flying(DrivenPlayer player, string name) => [.. player.Screen.Matching(name)];

@@ -14,7 +14,7 @@ public class DailyGiftTests
         player.AssertShownBalanceIsStored().Tap("CONTINUE").WaitUntilClosed(SceneNames.DailyRewards);
 
         player.Quit().Skip(TimeSpan.FromDays(1)).Launch().LogIn().WaitFor("DAILY GIFT").Tap("COLLECT").WaitFor("CONTINUE").AssertShownBalanceIsStored();
-        Assert.Equal([100_000, 150_000], player.Ledger.Where(entry => entry.Reason == "daily gift").Select(entry => entry.Amount));
+        Assert.Equal([100_000, 150_000], player.Ledger.AmountsFor("daily gift"));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class VideoTests
 
         for (var video = 0; video < 2; video++)
             player.Tap("Video").WaitFor("Video sheet").WaitUntilGone("Video sheet").Wait(1).AssertShownBalanceIsStored();
-        Assert.Equal([50_000, 50_000], player.Ledger.Where(entry => entry.Reason == "video").Select(entry => entry.Amount));
+        Assert.Equal([50_000, 50_000], player.Ledger.AmountsFor("video"));
 
         Assert.False(player.GoHome().WaitFor("59:").CanTap("Video"));
         player.Skip(TimeSpan.FromHours(1)).Tap("Video").WaitFor("SKIP");

@@ -38,7 +38,7 @@ public sealed class ServerTests : LoopbackServer
             Assert.Equal((name, error), (name, await thief.ErrorOf(name, request)));
         Assert.Equal(BackendError.NotLoggedIn, await Connect().ErrorOf(GetUserData, new UserDataRequest(miraId, [])));
 
-        await thief.Get<ScriptResult>(ExecuteScript, Script("onUpdateDisplayName", new { DisplayName = "Robbed", PlayfabId = miraId }));
+        await thief.Get<ScriptResult>(ExecuteScript, TestClient.Script("onUpdateDisplayName", new { DisplayName = "Robbed", PlayfabId = miraId }));
         Assert.Equal(("", "Robbed"), (NameOf(miraId), NameOf(thiefId)));
         var friends = await thief.Request(GetSocialFriends, new SocialRequest(own.Text));
         Assert.Equal([new(token.UserId, "Mira")], Json.Read<SocialFriends>(friends.Json).Data);
@@ -111,6 +111,4 @@ public sealed class ServerTests : LoopbackServer
         Assert.Equal(BackendError.StorageDamaged, error?.Code);
         Assert.DoesNotContain(Folder, error?.ErrorMessage);
     }
-
-    private static ScriptRequest Script(string function, object request) => new(function, Json.ToElement(request));
 }

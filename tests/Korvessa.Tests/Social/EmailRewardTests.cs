@@ -55,9 +55,9 @@ public class EmailRewardTests
         using var player = World.New().NewDevice().WithAccount(setUp: call =>
             (call.Player.State<EmailContact>().IsRewardPaid, call.Player.State<EmailContact>().SignedUpEmail) = (false, "ann@example.com"));
         player.Connection.Empty("erClaimEmailReward", times: 1);
-        player.Launch().LogIn().ReachInLobby("ann@example.com").Tap("CONFIRM").WaitFor("Error INEM10").Tap("Okay").SettleInLobby();
+        player.Launch().LogIn().WaitInLobbyFor("ann@example.com").Tap("CONFIRM").WaitFor("Error INEM10").Tap("Okay").SettleInLobby();
 
-        player.Restart().LogIn().ReachInLobby("ann@example.com").Tap("CONFIRM").WaitFor("These coins are yours!").Tap("COLLECT").AssertShownBalanceIsStored();
+        player.Restart().LogIn().WaitInLobbyFor("ann@example.com").Tap("CONFIRM").WaitFor("These coins are yours!").Tap("COLLECT").AssertShownBalanceIsStored();
         Assert.Equal((0, 500_000), (player.Connection.CountOf("erEmailReceived"), player.Ledger[^1].Amount));
     }
 }

@@ -37,7 +37,7 @@ public class FriendsTests
     public void A_player_alone_connects_from_the_scene_and_finds_house_friends_and_their_gifts()
     {
         using var player = World.New().Join();
-        player.Tap("Gifts").WaitFor("PLAY WITH FRIENDS").Snap("connect").Tap("CONNECT").SignUp("Ann").CollectLoginReward().ReachInLobby("MY GIFTS");
+        player.Tap("Gifts").WaitFor("PLAY WITH FRIENDS").Snap("connect").Tap("CONNECT").SignUp("Ann").CollectLoginReward().WaitInLobbyFor("MY GIFTS");
 
         player.Tap("PLAY").WaitFor("Amara").Snap("friends");
         Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));
@@ -47,7 +47,7 @@ public class FriendsTests
         player.Tap("DUEL").WaitFor("Processing ...").WaitFor("CANCEL").Tap("CANCEL");
 
         player.Tap("MY GIFTS").WaitFor("COLLECT AND SEND").Resize(1024, 768).Snap("gifts").Tap("Collect all").AssertShownBalanceIsStored();
-        Assert.Equal(4, player.Ledger.Count(entry => entry.Reason == GiftReason));
+        Assert.Equal(4, player.Ledger.AmountsFor(GiftReason).Count);
         player.Tap("INVITE").Tap("SHARE MY LINK").WaitFor("Message copied").Snap("invite");
 
         player.Connection.Fail("onFetchPublicProfiles");

@@ -27,7 +27,7 @@ public class GiftRulesTests
         Send();
         var gifts = Waiting(bob);
         bob.Text("onCollectGift", new CollectGiftRequest([ann.Id, ann.Id, ann.Id, stranger.Id]));
-        Assert.Equal(gifts.Select(gift => (long)gift.GiftAmount), bob.Ledger.Where(entry => entry.Reason == "friend's gift").Select(entry => entry.Amount));
+        Assert.Equal(gifts.Select(gift => (long)gift.GiftAmount), bob.Ledger.AmountsFor("friend's gift"));
         Assert.Equal(2, gifts.Count);
 
         PFCloud_FBGiftSend Ask() => ann.Bare<PFCloud_FBGiftSend>("onSendGiftButtonClick");

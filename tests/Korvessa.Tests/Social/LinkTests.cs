@@ -21,7 +21,7 @@ public class LinkTests
         player.WaitFor("Have a few spins on us!").Snap("link").DoubleTap("Collect").SettleInLobby().AssertShownBalanceIsStored();
         player.Restart().LogIn().SettleInLobby().AssertShownBalanceIsStored();
 
-        Assert.Equal([300_000, 10], player.Ledger.Where(entry => entry.Reason == "gift link").Select(entry => entry.Amount));
+        Assert.Equal([300_000, 10], player.Ledger.AmountsFor("gift link"));
         Assert.Equivalent(
             (string[])["spring", "DynLink_Open Id=spring", "DynLink_offerdata_welcome", "DynLink_Agg offerdata=welcome"],
             player.AnalyticsEvents.Where(name => name == "spring" || name.StartsWith("DynLink_", StringComparison.Ordinal)).Take(4));

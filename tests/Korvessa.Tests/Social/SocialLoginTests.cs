@@ -19,11 +19,11 @@ public sealed class SocialLoginTests
     {
         using var player = World.New().AskingToConnect().NewDevice().WithAccount().Launch().LogIn();
         var id = player.PlayerId;
-        player.ReachInLobby("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
+        player.WaitInLobbyFor("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
         player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
         Assert.Contains(nameof(SoundEnum.LockedTheme), player.Sounds);
         Assert.Same(player.Find("Name"), player.Tap("Password").Hit(Key.Tab).Engine.Input.Focus);
-        player.SignUp("Mira").ReachInLobby("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();
+        player.SignUp("Mira").WaitInLobbyFor("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();
         Assert.Equal((id, "Mira"), (player.PlayerId, player.Stored.DisplayName));
         Assert.StartsWith(Addresses.SocialPictures, player.Stored.AvatarId, StringComparison.Ordinal);
         Assert.False(player.Inside(() => FacebookManager.instance.FriendList.Exists(friend => friend.Player_PlayfabId == "")));
@@ -117,7 +117,7 @@ public sealed class SocialLoginTests
     {
         using var player = World.New().Join();
         player.Connection.Fail("flCollectFacebookReward", times: 1);
-        player.OpenSignIn().SignUp("Mira").ReachInLobby("CONNECTED!").Tap("COLLECT").WaitFor("FC001").Tap("Okay");
+        player.OpenSignIn().SignUp("Mira").WaitInLobbyFor("CONNECTED!").Tap("COLLECT").WaitFor("FC001").Tap("Okay");
         player.Restart().LogIn().CollectLoginReward().SettleInLobby().AssertShownBalanceIsStored();
         Assert.Single(player.Ledger, entry => entry.Reason == RewardReason);
 
@@ -132,7 +132,7 @@ public sealed class SocialLoginTests
     {
         using var player = World.New().AskingToConnect().NewDevice().WithAccount().Launch().LogIn();
         player.Connection.Fail(ServiceCalls.LoginWithSocialToken);
-        player.ReachInLobby("PLAY WITH FRIENDS").Tap("CONNECT NOW").SignUp("Mira").Wait(2);
+        player.WaitInLobbyFor("PLAY WITH FRIENDS").Tap("CONNECT NOW").SignUp("Mira").Wait(2);
         Assert.Contains("FBLoginPanel_LoginClicked_Failed", player.AnalyticsEvents);
         Assert.True(player.Sees("Quit"));
     }
@@ -188,7 +188,7 @@ public sealed class SocialLoginTests
         var world = World.New();
         using var first = world.Join();
         var guest = first.PlayerId;
-        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").Tap("ACCEPT").WaitFor("WELCOME GIFT").WaitUntilGone("LoadingPanel");
+        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").Tap("ACCEPT").WaitFor("WELCOME GIFT").WaitUntilLoaded();
         var id = first.Tap("COLLECT").Wait(1).PlayerId;
         Assert.NotEqual(guest, id);
         Assert.Equal("mira", first.Shown.DisplayName);
@@ -201,7 +201,7 @@ public sealed class SocialLoginTests
         guest = second.PlayerId;
         OpenEmailLogin(second, "a wrong guess").Tap("LOG IN").WaitFor("password is wrong").SettleInLobby();
         Assert.Equal(guest, second.PlayerId);
-        OpenEmailLogin(second, DrivenPlayer.Password).Tap("LOG IN").Wait(1).WaitUntilGone("LoadingPanel").AssertShownBalanceIsStored();
+        OpenEmailLogin(second, DrivenPlayer.Password).Tap("LOG IN").Wait(1).WaitUntilLoaded().AssertShownBalanceIsStored();
         Assert.Equal((id, "mira"), (second.PlayerId, second.Shown.DisplayName));
         Secrets.AssertNowhere(second.Quit(), DrivenPlayer.Password);
     }

@@ -25,8 +25,8 @@ public sealed class SquadRulesTests : IDisposable
 
         Assert.Equal(2, ann.Bare<PFReferral_RewardResult>("rsFetchReferralPlayerData").NewPlayersJoined);
         Assert.False(ann.Bare<PFReferral_RewardResult>("rsFetchReferralPlayerData").IsRewardAvailable);
-        Assert.Equal([2 * Reward], Paid(ann, "invited friends"));
-        Assert.Equal([Reward], Paid(bob, "referral code"));
+        Assert.Equal([2 * Reward], ann.Ledger.AmountsFor("invited friends"));
+        Assert.Equal([Reward], bob.Ledger.AmountsFor("referral code"));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class SquadRulesTests : IDisposable
         Assert.False(Collect(ann, bob.Id).Success);
         _host.Clock.Advance(TimeSpan.FromHours(4));
         Collect(ann, bob.Id);
-        Assert.Equal([owed, (later.WinAmount - (long)later.BonusData.BonusWin) * 5 / 100], Paid(ann, "squad share"));
+        Assert.Equal([owed, (later.WinAmount - (long)later.BonusData.BonusWin) * 5 / 100], ann.Ledger.AmountsFor("squad share"));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class SquadRulesTests : IDisposable
 
         Assert.Equal((1, 2f), (spin.BonusData.TotalChildPlaying, spin.BonusData.BonusPercent));
         Assert.True(bonus > 0 && bonus == (spin.WinAmount - bonus) * 2 / 100);
-        Assert.Equal([spin.WinAmount], Paid(ann, "win"));
+        Assert.Equal([spin.WinAmount], ann.Ledger.AmountsFor("win"));
 
         bob.Text("coplayStopPlaying");
         Assert.Equal(0, Win(ann).BonusData.BonusWin);
@@ -102,7 +102,7 @@ public sealed class SquadRulesTests : IDisposable
         Assert.Equal(before.Version + 1, Top().Version);
         Assert.DoesNotContain(Top().Leaderboard, entry => entry.PlayFabId == ann.Id);
         Assert.Equal([false, true, false], [Claim(bob), Claim(ann), Claim(ann)]);
-        Assert.Equal([5_000_000], Paid(ann, "squad leaderboard"));
+        Assert.Equal([5_000_000], ann.Ledger.AmountsFor("squad leaderboard"));
 
         LeaderboardResult Top() => bob.Service<LeaderboardResult>(ServiceCalls.GetLeaderboard, new LeaderboardRequest("InvitedPlayers", 10));
         bool Claim(TestClient player) => player.Bare<RewardClaimResult>("onFetchSquadReward", new RewardClaimRequest(ann.Id, Claim: true)).Success;
@@ -131,7 +131,5 @@ public sealed class SquadRulesTests : IDisposable
         player.Bare<PFReferral_CollectChildShareResult>("rsCollectOneChildrenShare", new ChildRequest(childId));
 
     private static PFCloud_OnSpinData Win(TestClient player) =>
-        player.Force(Luck.Win).Call<PFCloud_OnSpinData>("onSpin", new SpinRequest(betAmount: player.Stored.EconomyData.MaxBet, ThemeId: "T1"));
-
-    private static IEnumerable<long> Paid(TestClient player, string reason) => player.Ledger.Where(entry => entry.Reason == reason).Select(entry => entry.Amount);
+        player.Force(Luck.Win).Spin(player.Stored.EconomyData.MaxBet);
 }

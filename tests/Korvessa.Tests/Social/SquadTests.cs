@@ -61,7 +61,7 @@ public class SquadTests
         player.Connection.Fail("rsCollectOneChildrenShare", times: 1);
         player.AssertShownBalanceIsStored().Tap("COLLECT").WaitFor("Error ZT001").Tap("Okay");
         player.Tap("COLLECT").Wait(3).AssertShownBalanceIsStored().Tap("COLLECT ALL").Wait(4).AssertShownBalanceIsStored();
-        Assert.Equal(total, $"{player.Ledger.Where(entry => entry.Reason == "squad share").Sum(entry => entry.Amount):N0}");
+        Assert.Equal(total, $"{player.Ledger.AmountsFor("squad share").Sum():N0}");
 
         player.Resize(1024, 768).Snap("collected").Skip(TimeSpan.FromHours(2)).Tap("Refresh").Wait(1);
         Assert.False(player.Sees("COLLECT ALL") || player.CanTap("COLLECT") || player.CanTap("Refresh"));

@@ -1,7 +1,7 @@
 using Korvessa.Core.Events;
 using Korvessa.Core.Ui;
 
-namespace Korvessa.Tests.Core;
+namespace Korvessa.Tests;
 
 /// <summary>Steps that the journeys through the shared canvas and the pop-up scenes have in common.</summary>
 public static class Shell
