@@ -7,4 +7,10 @@ public static partial class Kit
     public static Image TitleScreen() => Backdrop(new TitleBackdrop()).Holding(TitleLogo());
 
     public static Node TitleLogo() => Picture(new Logo(), 1280, 640).Named("Logo").At(y: 130).Holding(Sparkles(1100, 360, rate: 4));
+
+    /// <summary>The splash and the loading screen share it, so that it stays in place when one gives way to the other.</summary>
+    public static Image LoadingBar(out Bar bar, float coinSway = 0) =>
+        Picture(new Plate(Palette.Night, Plate.Full) { Rim = 7 }, 1130, 92).At(Anchor.Bottom, y: 130).Holding(
+            bar = Bar(1104, 68, Palette.Go),
+            Picture(Pictures.Coin, 132).At(Anchor.Left, x: -14).Swaying(coinSway, 1.4f));
 }

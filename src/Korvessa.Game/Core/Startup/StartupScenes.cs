@@ -18,9 +18,7 @@ public static class StartupScenes
     {
         var splash = new BeforeSplash();
         return Kit.TitleScreen().Holding(
-            Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 7 }, 1130, 92).At(Anchor.Bottom, y: 130).Holding(
-                splash.LoadingBar_FillAmount = Kit.Bar(1104, 68, Palette.Go),
-                Kit.Picture(Pictures.Coin, 132).At(Anchor.Left, x: -14),
+            Kit.LoadingBar(out splash.LoadingBar_FillAmount).Holding(
                 splash.LoadingText = Kit.Text("", 42, 760),
                 splash.CompletionText = Kit.Text("", 42, 130).At(Anchor.Right, x: -96)))
             .With(

@@ -13,9 +13,9 @@ public sealed partial class Spinning_Wheel_Script
     private const float StopWindow = 100;
     private const float FinalTurnSeconds = 2.5f;
 
+    private readonly OwnVeil _veil = new();
     private PFCloud_LuckyWheel? currentResult;
     private Routine? SpinRoutine;
-    private readonly OwnVeil _veil = new();
     private bool _hasGivenUp;
 
     private void StartSpin() => SpinRoutine ??= StartRoutine(DoSpin());
