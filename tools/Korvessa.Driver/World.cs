@@ -15,10 +15,15 @@ public sealed class World : IDisposable
     private int _devices;
     private Exception? _backendFault;
 
-    private World(int seed, DateTimeOffset start)
+    private World(int seed, DateTimeOffset start, bool hasHousePlayers)
     {
         (_seeds, Clock) = (new Random(seed), new ManualClock(start));
-        Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault) { IsDurable = false, Dealer = Dealer.Deal });
+        Backend = new(new(Path.Combine(_folder.FullName, "backend"), Clock, new Random(~seed), OnBackendFault)
+        {
+            IsDurable = false,
+            Dealer = Dealer.Deal,
+            HasHousePlayers = hasHousePlayers,
+        });
         AskingToConnect(false);
     }
 
@@ -40,7 +45,7 @@ public sealed class World : IDisposable
     /// <summary>The seconds that have been played, which leaves out skipped time.</summary>
     public double Played { get; private set; }
 
-    public static World New(int seed = 1, DateTimeOffset? start = null) => new(seed, start ?? DefaultStart);
+    public static World New(int seed = 1, DateTimeOffset? start = null, bool hasHousePlayers = true) => new(seed, start ?? DefaultStart, hasHousePlayers);
 
     /// <summary>A fresh install, just launched. The world ends when its last player is disposed of.</summary>
     public DrivenPlayer Install(string? scene = null) => NewDevice().Launch(scene);

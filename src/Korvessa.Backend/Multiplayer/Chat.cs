@@ -1,3 +1,5 @@
+using Korvessa.Backend.Social;
+
 namespace Korvessa.Backend.Multiplayer;
 
 /// <summary>The chat service: statuses, private messages and channels. Nothing is stored, so whoever is offline misses what is said.</summary>
@@ -5,7 +7,8 @@ internal sealed class Chat
 {
     private const int LongestMessage = 4000;
     private const int LongestName = 80;
-    private const int MostNames = 1024;
+    private const int MostFriends = 1024;
+    private const int MostChannels = 16;
 
     private readonly Dictionary<Session, Member> _members = [];
 
@@ -22,16 +25,18 @@ internal sealed class Chat
     private static void Send(Call call, PrivateMessageRequest request)
     {
         Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
+        call.Line.Allowance.Spend(call.Now);
         call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
     }
 
-    private static void CheckRoomFor(HashSet<string> kept, List<string> added) => Refusal.Unless(
-        added.TrueForAll(name => name is { Length: > 0 and <= LongestName }) && kept.Union(added).Count() <= MostNames,
+    private static void CheckRoomFor(HashSet<string> kept, List<string> added, int most) => Refusal.Unless(
+        added.TrueForAll(name => name is { Length: > 0 and <= LongestName }) && kept.Union(added).Count() <= most,
         "The names are too many or too long.", BackendError.BadRequest);
 
     private void SetStatus(Call call, ChatStatusRequest request)
     {
         Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName, "There is no such status.", BackendError.BadRequest);
+        call.Line.Allowance.Spend(call.Now);
         var member = MemberOf(call);
         member.Status = request;
         Announce(member.Id);
@@ -40,15 +45,17 @@ internal sealed class Chat
     private void AddFriends(Call call, ChatNames friends)
     {
         var member = MemberOf(call);
-        CheckRoomFor(member.Friends, friends.Names);
+        CheckRoomFor(member.Friends, friends.Names, MostFriends);
         member.Friends.UnionWith(friends.Names);
-        friends.Names.ForEach(friend => member.Tell(ChatCalls.StatusUpdated, StatusOf(friend)));
+        foreach (var friend in friends.Names.Distinct())
+            member.Tell(ChatCalls.StatusUpdated, call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));
     }
 
     private void Subscribe(Call call, ChatNames channels)
     {
         var member = MemberOf(call);
-        CheckRoomFor(member.Channels, channels.Names);
+        CheckRoomFor(member.Channels, channels.Names, MostChannels);
+        call.Line.Allowance.Spend(call.Now, channels.Names.Count);
         foreach (var channel in channels.Names.Where(member.Channels.Add))
             TellChannel(new(channel, member.Id, IsSubscribed: true));
     }

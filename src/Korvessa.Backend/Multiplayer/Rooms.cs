@@ -29,6 +29,9 @@ internal sealed class Rooms
     {
         Refusal.Unless(request is { Name: null or { Length: > 0 and <= LongestText }, Properties.Count: <= MostProperties },
             "A room cannot be made like that.", BackendError.BadRequest);
+
+        // Or a stranger could take a name first, and keep two friends apart.
+        Refusal.Unless(request.Name?.StartsWith(call.Player.Id, StringComparison.Ordinal) != false, "A room's name begins with its maker's id.");
         var name = request.Name ?? $"#{++_unnamedRooms}";
 
         // A room in which only the caller waits ends as they leave it, so its name is theirs to use again.
@@ -44,6 +47,7 @@ internal sealed class Rooms
     private void Enter(Call call, Room room, RoomGuest guest)
     {
         Refusal.Unless(guest.NickName.Length <= LongestText, "That name is too long.", BackendError.BadRequest);
+        call.Line.Allowance.Spend(call.Now);
         var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
         Leave(line);
         _roomOf[line] = room;
@@ -65,7 +69,9 @@ internal sealed class Rooms
 
     private void Raise(Call call, RaiseRoomEventRequest request)
     {
-        Refusal.Unless(request.Content.Length <= MostValues, "The event is too large.", BackendError.BadRequest);
+        Refusal.Unless(request.Content.Length <= MostValues && !Array.Exists(request.Content, value => value.Text?.Length > LongestText),
+            "The event is too large.", BackendError.BadRequest);
+        call.Line.Allowance.Spend(call.Now);
         var room = RoomOf(call);
         room.Tell(RoomCalls.RoomEventRaised, new RoomEvent(room.Name, call.Player.Id, request.Code, request.Content),
             except: request.Receivers == Receivers.All ? null : call.Line);

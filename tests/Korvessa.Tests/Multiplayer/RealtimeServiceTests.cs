@@ -34,11 +34,12 @@ public sealed class RealtimeServiceTests : IDisposable
     [Fact]
     public void AFriendsRoomKeepsStrangersOutAndItsEventsTheirOrderTypesAndSender()
     {
-        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), "ours", _bob.Id));
-        _eve.ServiceRefused(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), "ours"));
-        _eve.ServiceRefused(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, "ours"));
+        var ours = _ann.Id + _bob.Id;
+        _eve.ServiceRefused(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), ours));
+        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1"), ours, _bob.Id));
+        _eve.ServiceRefused(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, ours));
         _eve.ServiceRefused(RoomCalls.RaiseRoomEvent, new RaiseRoomEventRequest(1, [], Receivers.All));
-        _bob.Service<NoData>(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, "ours"));
+        _bob.Service<NoData>(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, ours));
 
         RoomValue[] content = ["7", 7, 7L, long.MaxValue];
         _bob.Service<NoData>(RoomCalls.RaiseRoomEvent, new RaiseRoomEventRequest(1, content, Receivers.Others));
@@ -67,6 +68,37 @@ public sealed class RealtimeServiceTests : IDisposable
             Heard<StatusUpdate>(_ann, ChatCalls.StatusUpdated).Select(update => update.Status));
         Assert.Equal([new("news", _ann.Id, true), new("news", _bob.Id, true), new("news", _bob.Id, false)],
             Heard<ChannelChange>(_ann, ChatCalls.ChannelChanged));
+    }
+
+    [Theory]
+    [InlineData(ChatCalls.SendPrivateMessage)]
+    [InlineData(ChatCalls.SetChatStatus)]
+    [InlineData(RoomCalls.RaiseRoomEvent)]
+    [InlineData(RoomCalls.JoinRandomRoom)]
+    public void AFloodReachesItsVictimAsATrickle(string name)
+    {
+        _ann.Service<NoData>(ChatCalls.AddChatFriends, new ChatNames([_eve.Id]));
+        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1")));
+        var join = new JoinRandomRoomRequest(Guest, Theme("T1"));
+        _eve.Service<NoData>(RoomCalls.JoinRandomRoom, join);
+        var request = Json.Write(name switch
+        {
+            ChatCalls.SendPrivateMessage => new PrivateMessageRequest(_ann.Id, "Boo"),
+            ChatCalls.SetChatStatus => new ChatStatusRequest(ChatStatus.Away),
+            RoomCalls.RaiseRoomEvent => new RaiseRoomEventRequest(1, [], Receivers.Others),
+            _ => join,
+        });
+
+        Assert.Equal(99, Flood());
+        _host.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(20, Flood());
+
+        int Flood() => Enumerable.Range(0, 150).Count(_ =>
+        {
+            if (name == RoomCalls.JoinRandomRoom)
+                _eve.Service<NoData>(RoomCalls.LeaveRoom, new NoData());
+            return _eve.Send(name, request).Error == null;
+        });
     }
 
     private static Dictionary<string, string> Theme(string id) => new() { ["theme"] = id };

@@ -121,6 +121,26 @@ public sealed class SquadRulesTests : IDisposable
         Assert.Equal(5, Fetch(ann).Children.Count);
     }
 
+    [Fact]
+    public void A_house_member_shows_as_playing_just_when_they_count_for_the_bonus()
+    {
+        var ann = _host.Join(setUp: call => call.Player.State<Squad>().FirstLook = call.Now.AddDays(-3));
+        var members = Fetch(ann).Children.Keys.ToList();
+        ann.Service<NoData>(ChatCalls.AddChatFriends, new ChatNames(members));
+        var idle = members.Except(Counted()).First();
+        Assert.Equal(Counted(), Shown());
+
+        ann.Text("pushSendNudgeNotification", new NudgeRequest([idle], "", 2, "Nudge", ""));
+        Assert.Contains(idle, Shown());
+        Assert.Equal(Counted(), Shown());
+
+        List<string> Counted() =>
+            ann.Bare<CoplayBonus>("coplayFetchCurrentBonusData", new ThemeRequest("T1")).OnlineChildren?.ConvertAll(each => each.PlayfabId) ?? [];
+
+        List<string> Shown() => members.FindAll(id => ann.Pushes.Where(push => push.Name == ChatCalls.StatusUpdated)
+            .Select(push => Json.Read<StatusUpdate>(push.Json)).Last(update => update.UserId == id).Status == ChatStatus.Playing);
+    }
+
     private static CodeReason Enter(TestClient player, string code) =>
         player.Bare<PFReferral_EnterReferralCodeResult>("rsOnEnterReferralCode", new ReferralCodeRequest(code)).Reason;
 

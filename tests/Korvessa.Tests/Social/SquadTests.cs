@@ -91,6 +91,17 @@ public class SquadTests
         static void InviteNine(Call call) => Enumerable.Range(0, 9).ToList().ForEach(_ => SquadBoard.CountInvite(call, call.Player));
     }
 
+    [Fact]
+    public void Without_house_players_the_squad_the_board_and_the_friends_list_stay_empty()
+    {
+        using var player = World.New(hasHousePlayers: false).Join(setUp: call => call.Player.State<Squad>().FirstLook = call.Now.AddDays(-3));
+        OpenEmptySquad(player).Tap("LEADERBOARD").Snap("nobody", after: 1.5f);
+        Assert.False(player.Sees("$5,000,000"));
+
+        player.Tap("PLAY").WaitUntilClosed(SceneNames.Squad).ConnectAs("Ann").Tap("Gifts").Tap("MY GIFTS").WaitFor("No new gifts");
+        Assert.False(player.Tap("PLAY").Snap("nobody", after: 1).Sees("Amara"));
+    }
+
     private static DrivenPlayer OpenEmptySquad(DrivenPlayer player) =>
         player.Tap("Squad").WaitFor("Video screen").Tap("Close").WaitUntilGone("Video screen").WaitFor("BUILD YOUR SQUAD");
 

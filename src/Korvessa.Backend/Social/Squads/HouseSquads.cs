@@ -30,6 +30,10 @@ public static class HouseSquads
     public static bool IsPlaying(Call call, Squad.Member member) => member.LastNudged?.AddMinutes(MinutesInSitting) > call.Now
         || Roll(member.Id, call.Now.Ticks / TimeSpan.TicksPerMinute / MinutesInSitting) % SittingsInRound == 0;
 
+    /// <summary>How the caller sees a house player in the chat: at a machine for just as long as they would count for the co-play bonus.</summary>
+    public static StatusUpdate StatusOf(Call call, string id) =>
+        new(id, IsPlaying(call, call.Player.State<Squad>().Find(id) ?? new() { Id = id }) ? ChatStatus.Playing : ChatStatus.Offline, "");
+
     /// <summary>A number that looks random, but is the same for the same name and turn in every run.</summary>
     public static int Roll(string name, long turn) => new Random(name.Aggregate((int)turn, (seed, letter) => unchecked(seed * 1_000_003 + letter))).Next();
 

@@ -27,6 +27,8 @@ public static class Nudges
             return new(Success: false, ReasonEnum.NudgeTimerNotReady, DateText.From(end));
 
         member.LastNudged = call.Now;
+        if (player.IsHouse)
+            call.Push(call.Player.Id, ChatCalls.StatusUpdated, HouseSquads.StatusOf(call, player.Id));
         var name = call.Player.State<Identity>().DisplayName;
         PushInbox.Send(call, player, new("Your squad misses you", $"{(name == "" ? "Your squad leader" : name)} nudged you. Come and spin!"));
         return new(Success: true, ReasonEnum.Success, DateText.From(WaitEnd(call, member) ?? call.Now));

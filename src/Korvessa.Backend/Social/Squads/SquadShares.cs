@@ -28,7 +28,8 @@ public static class SquadShares
     private static PFReferral_CollectChildShareResult Collect(Call call, Predicate<Squad.Member> isChosen)
     {
         var squad = call.Player.State<Squad>();
-        var chosen = squad.Members.FindAll(isChosen);
+        var members = SquadRoster.MembersOf(call, call.Player).Select(each => each.Member).ToList();
+        var chosen = members.FindAll(isChosen);
         var coins = chosen.Sum(member => member.Owed());
         if (coins == 0 || call.Now < squad.NextPayout)
             return Answer(chosen.Count == 0 ? ResultReason.NoChildAvailable : ResultReason.NoNewCoinsToCollect, 0);
@@ -37,7 +38,7 @@ public static class SquadShares
             (member.Share, member.GrandChildShares, member.LastCollect) = (0, [], call.Now);
         call.Player.Wallet.Add(GameCurrency.coin, coins, "squad share");
         // The wait begins with the last share, so collecting one member doesn't lock the others away.
-        if (squad.Members.TrueForAll(member => member.Owed() == 0))
+        if (members.TrueForAll(member => member.Owed() == 0))
             squad.NextPayout = call.Now.AddHours(SquadTuning.Of(call).PayoutWaitHours);
         return Answer(ResultReason.SuccessWithAmount, coins);
 
