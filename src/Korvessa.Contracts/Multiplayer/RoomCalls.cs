@@ -20,7 +20,7 @@ public static class RoomCalls
 /// <param name="GameVersion">Only guests of one version meet.</param>
 public sealed record RoomGuest(string GameVersion, string NickName);
 
-/// <param name="Name">Null lets the service choose one.</param>
+/// <param name="Name">Begins with the caller's id. Null lets the service choose one.</param>
 /// <param name="ReservedFor">The only player who may take the other seat.</param>
 public sealed record CreateRoomRequest(RoomGuest Guest, Dictionary<string, string> Properties, string? Name = null, string? ReservedFor = null);
 

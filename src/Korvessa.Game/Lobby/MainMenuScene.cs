@@ -21,7 +21,7 @@ public static class MainMenuScene
                 new ZoomBox(Viewport.DesignSize.Y - TopBar.BarHeight - BottomBarHeight, mostZoom: 1.3f).Holding(
                     MachineGridLayout.Build(menu).Filling(left: RailWidth),
                     LobbyRail.Build(RailWidth))),
-            LobbyBottomBar.Build(BottomBarHeight),
+            LobbyBottomBar.Build(BottomBarHeight, out var duelEntry),
             TopBar.InLobby(),
             menu.AdressablesVersionText = Kit.Text($"Content {KorvessaGame.Platform.AppVersion}", 26, 300).At(Anchor.TopRight, -160, -TopBar.BarHeight - 18),
             SideMenuLayout.Build(sideMenu),
@@ -29,7 +29,7 @@ public static class MainMenuScene
 
             menu.ReferralRewardPanel.Build(),
 
-            TutorialLayout.Build(menu.tutorial = new TutorialScript_MainMenu()),
+            TutorialLayout.Build(menu.tutorial = new TutorialScript_MainMenu { DuelEntry = duelEntry }),
             LevelStartLayout.Build(menu.LevelStartPanel = new LevelStartPanel(), menu.HideLevelStart))
             .With(new UI_Butten_Events { sideMenuPanel = sideMenu }, menu);
     }

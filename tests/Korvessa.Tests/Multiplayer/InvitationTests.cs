@@ -67,6 +67,15 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void AnInviterWhoNeverStartsTheDuelLeavesNobodyWaiting()
+    {
+        _ann.Inside(() => { MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = false; });
+        InviteBob();
+        _bob.Tap("ACCEPT").WaitFor("The duel could not be started").SettleInLobby();
+        Assert.False(_ann.SettleInLobby().Inside(() => MultiplayerManager.Rooms.InRoom));
+    }
+
+    [Fact]
     public void TheFriendsListInvitesAFriendWhoIsAtAMachine()
     {
         _ann.ConnectAs("Ann");
@@ -89,6 +98,30 @@ public sealed class InvitationTests : IDisposable
         Assert.Equal(ChatStatus.Offline, Status());
 
         ChatStatus Status() => _ann.Wait(0.2).Inside(() => PhotonChatManager.instance.GetPlayerStatus(bobId));
+    }
+
+    [Fact]
+    public void ChannelsReportWhoComesAndGoes()
+    {
+        var bobId = _bob.PlayerId;
+        _ann.Inside(() => { PhotonChatManager.instance.IsDebug = true; });
+        foreach (var player in new[] { _ann, _bob })
+            player.Inside(() => PhotonChatManager.instance.SubscribeToChannel(["news"])).Wait(0.1);
+        foreach (var player in new[] { _bob, _ann })
+            player.Inside(() => PhotonChatManager.instance.UnSubscribeFromChannels(["news"])).Wait(0.1);
+        _ann.Connection.Fail(ChatCalls.SetChatStatus, times: 1);
+        _ann.Inside(() => PhotonChatManager.instance.SetUserOnlineStatus(ChatStatus.Away)).Wait(0.1).Inside(() =>
+        {
+            PhotonChatManager.instance.OnGetMessages("news");
+            MultiplayerManager.instance.Node.Get<MultiplayerPUNCallbacks>()?.OnFriendListUpdate([new(1, bobId, "Bob", "6")]);
+        });
+
+        string[] told =
+        [
+            "Subscribed to a new channel", $"User {bobId} subscribed to channel news", $"User {bobId} UN-subscribed from channel news",
+            "UN-subscribed from a channel", "Disconnected from chat", "Got a new message", $"\"UserId\":\"{bobId}\"",
+        ];
+        Assert.All(told, text => Assert.Contains(_ann.LogLines, line => line.Contains(text)));
     }
 
     private DrivenPlayer InviteBob()

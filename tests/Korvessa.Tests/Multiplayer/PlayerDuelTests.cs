@@ -73,7 +73,7 @@ public sealed class PlayerDuelTests : IDisposable
             MultiplayerEventHandler.SendEvent(DuelEvent.Coins, [bobId, 7L], Receivers.Others);
         });
         Assert.Equal((0, 7), ann.Wait(1).DuelTotals);
-        Assert.True(ann.CanTap("SPIN"));
+        Assert.True(ann.CanTap("SPIN") && ann.Wait(4).CanTap("Chat"));
     }
 
     [Fact]
@@ -102,6 +102,37 @@ public sealed class PlayerDuelTests : IDisposable
         ann.WaitUntilGone(stage, 1);
         Assert.False(ann.CanTap("STEAL") || ann.CanTap("ATTACK"));
         ann.WaitFor("VICTORY", 12);
+    }
+
+    [Fact]
+    public void AnOpponentWhoStallsOrClaimsAbsurdNumbersLeavesNobodyWaiting()
+    {
+        var (ann, bob) = _world.Meet(DuelModeType.Fix_Spins);
+        var bobId = bob.PlayerId;
+        bob.Inside(() => { MultiplayerEventHandler.instance.Enabled = false; });
+
+        ann.Tap("STEAL").WaitFor("hiding the gold").WaitFor("Your opponent is not responding", 45).Tap("ATTACK").WaitFor("TAP! TAP! TAP!");
+        bob.Inside(() =>
+        {
+            MultiplayerEventHandler.SendEvent(DuelEvent.Taps, [bobId, int.MaxValue], Receivers.Others);
+            foreach (var coins in (long[])[long.MaxValue, long.MaxValue, long.MinValue])
+                MultiplayerEventHandler.SendEvent(DuelEvent.Coins, [bobId, coins], Receivers.Others);
+        });
+        ann.Snap("absurd", after: 2).WaitUntilGone("TAP! TAP! TAP!", 12).Spin().WaitForSpinEnd().AssertShownBalanceIsStored();
+    }
+
+    [Fact]
+    public void AStartThatIsReplayedWhileTheMachineLoadsChangesNothing()
+    {
+        var (ann, bob) = (_world.JoinAs("Ann"), _world.JoinAs("Bob"));
+        ann.Search().Inside(() => { MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = false; });
+        bob.Search();
+        ann.Wait(0.1).Inside(() =>
+        {
+            MultiplayerEventHandler.SendEvent(DuelEvent.Start, [(int)DuelModeType.Fix_Time], Receivers.All);
+            MultiplayerEventHandler.SendEvent(DuelEvent.Start, [(int)DuelModeType.Fix_Spins], Receivers.Others);
+        });
+        Assert.Equal(DuelModeType.Fix_Time, bob.WaitForScene(SceneNames.Duel).Inside(() => DuelModeManager.instance.mode.duelModeType));
     }
 
     [Fact]

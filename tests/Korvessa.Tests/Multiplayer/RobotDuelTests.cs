@@ -8,7 +8,7 @@ namespace Korvessa.Tests.Multiplayer;
 public sealed class RobotDuelTests
 {
     [Fact]
-    public void ANewPlayerMeetsTheRobotAttacksStealsAndGoesOnToAnOrdinaryMachine()
+    public void APlayerMeetsTheRobotAttacksStealsAndGoesOnToAnOrdinaryMachine()
     {
         using var player = World.New(seed: 3).Join().ForceAlways(Luck.Win);
         player.Search().Snap("search").WaitFor("Robo Spinner").WaitFor("COIN RACE").Snap("intro").WaitUntilGone("Duel intro");
@@ -45,6 +45,40 @@ public sealed class RobotDuelTests
     }
 
     [Fact]
+    public void AFreshAccountDuelsBeforeItsFirstMachineAndIsStillTaughtThatMachine()
+    {
+        using var player = World.New(seed: 3).Install().LogIn().Tap("COLLECT").PassDailyGift().Tap("LET'S GO").WaitFor("PICK A MACHINE");
+        player.ForceAlways(Luck.Win).Snap("tutorial-duel", after: 1).Search().WaitForDuel();
+        player.Tap("ATTACK").PullRope().Tap("OK").Tap("STEAL").WaitFor("find the hidden money").TapChests(1, 2, 3).Tap("OK");
+        Duels.PlayToResult(player);
+
+        player.Tap("BACK").PassDailyGift().Tap("LET'S GO").Tap("Coral Cove").Tap("PLAY").WaitForMachine();
+        player.Tap("NEXT").Wait(0.3).Tap("NEXT").Wait(0.3).Tap("NEXT").Tap("LET'S GO!").SpinToRest().AssertShownBalanceIsStored();
+        Assert.Single(player.Ledger, entry => entry.Reason == "bet");
+    }
+
+    [Theory]
+    [InlineData("T1", Feature.FreeSpins)]
+    [InlineData("T3", Feature.StickyWilds)]
+    [InlineData("T4", Feature.Multiplier)]
+    public void AFeatureThatWasLeftUnfinishedWaitsUntilTheDuelIsOver(string machine, Feature feature)
+    {
+        using var player = World.New().JoinAtMachine(machine, level: 20);
+        player.Force(new Luck($"{feature}", spin => spin.Started == feature)).Spin();
+        var left = Running();
+
+        player.Restart().LogIn().SettleInLobby().Inside(() => { MultiplayerManager.instance.duelModeInfo = new() { ThemeSceneName = machine }; });
+        var won = player.Search().WaitForDuel().Force(Luck.Win).Spin().WaitForSpinEnd().LastSpin.WinAmount;
+        player.Wait(1).AssertShownBalanceIsStored(patience: 1);
+
+        Assert.Equal((feature, left, won, 2), (left.Kind, Running(), player.DuelTotals.Mine, player.Connection.CountOf("onSpin")));
+        Assert.Equal(machine, Json.Read<SpinRequest>(player.Connection.Sent.Last(request => request.Name == "onSpin").Json).ThemeId);
+
+        (Feature Kind, int, long) Running() =>
+            player.OnBackend(call => MachineStates.Peek(call.Player, machine).Running) is var run ? (run.Kind, run.SpinsLeft, run.Pot) : default;
+    }
+
+    [Fact]
     public void WithoutTheServiceTheRobotStillComesAndBeatsAPlayerWhoDoesNothing()
     {
         using var player = World.New(seed: 5).NewDevice().WithAccount();
@@ -64,10 +98,23 @@ public sealed class RobotDuelTests
     }
 
     [Fact]
+    public void TheDefaultDuelIsTheRobotsSpinOff()
+    {
+        using var player = World.New().Join().ForceAlways(Luck.Loss).Inside(() =>
+        {
+            MultiplayerManager.Settings.GameMode_FixedSpin.SpinCount = 1;
+            MultiplayerManager.instance.SetDefaultDuelInfo();
+            SceneLoadManager.instance.LoadSceneWithAddressables("T1");
+        });
+        player.WaitForDuel().Spin().WaitFor("YOU LOST");
+    }
+
+    [Fact]
     public void TheDeveloperPanelsConnectAndJoinByHand()
     {
         using var player = World.New().Join(scene: nameof(TestMultiplayer));
         player.Tap("JOIN LOBBY").WaitFor("Lobby Joined").Tap("JOIN ROOM").WaitFor("Room Joined with 1 players.").Snap();
+        player.Inside(() => MultiplayerManager.instance.LeaveLobby());
         player.Inside(() => MultiplayerManager.instance.DisconnectFromPhoton()).Tap("CONNECT").WaitUntilGone("Room: #1");
 
         player.Inside(() => { MultiplayerManager.instance.Node.Attach(new TestMultiplayerNew()); }).Wait(0.2);

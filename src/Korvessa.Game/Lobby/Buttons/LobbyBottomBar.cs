@@ -7,9 +7,9 @@ namespace Korvessa.Lobby;
 /// <summary>The bar of features along the foot of the lobby. It is full: a further entry belongs in the side menu.</summary>
 public static class LobbyBottomBar
 {
-    public static Node Build(float height)
+    public static Node Build(float height, out Node duelEntry)
     {
-        Node[] entries = [Inbox(), CastleOrPuzzle(), Cards(), Challenges(), Wheel(), Gifts(), Squad(), Duel(), Menu()];
+        Node[] entries = [Inbox(), CastleOrPuzzle(), Cards(), Challenges(), Wheel(), Gifts(), Squad(), duelEntry = Duel(), Menu()];
         return Kit.BottomStrip(height).Holding(entries.Select((entry, place) => entry.At(new Anchor((place + 0.6f) / (entries.Length + 0.2f), 0), y: 88)));
     }
 

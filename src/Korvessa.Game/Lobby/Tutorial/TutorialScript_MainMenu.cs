@@ -14,6 +14,9 @@ public sealed class TutorialScript_MainMenu : Component
     /// <summary>Moves onto the tile that the second step asks for.</summary>
     public Node Hand = null!;
 
+    /// <summary>The one other way to a first spin, which stays within reach.</summary>
+    public Node? DuelEntry;
+
     public List<Node> TutorialSlides = [];
 
     private bool Object_1_Click;
@@ -66,6 +69,7 @@ public sealed class TutorialScript_MainMenu : Component
             return;
         (lobby.MachineParent.Parent as ScrollView)?.Reveal(target);
         target.Ordered(LobbyOrder.TutorialTarget).Add(Hand);
+        DuelEntry?.Ordered(LobbyOrder.TutorialTarget);
 
         // The one tile that can be reached must not be scrolled out of sight.
         target.Pointer.Drag = _ => { };

@@ -51,6 +51,8 @@ public sealed class PhotonChatManager : Singleton<PhotonChatManager>, IChatListe
 
     public void OnChatStateChange(ChatState state) => Debug("My Chat status changed to " + state);
 
+    public void OnGetMessages(string channel) => Debug("Got a new message");
+
     public void OnPrivateMessage(string sender, string message)
     {
         Debug("Got a new private message " + message);

@@ -159,6 +159,9 @@ public sealed partial class DuelModeManager : Singleton<DuelModeManager>
         DuelModeCanvas.Active = false;
         MyPlayer.SetUp(mode.duelModeType);
         OtherPlayer.SetUp(mode.duelModeType);
+
+        // A faster game may have told its count before this one was there to hear it.
+        OtherPlayer.UpdatePlayerSpins(Rule.SpinCount);
         if (!mode.IsPlayingAI)
         {
             SetPhotonIds();

@@ -31,9 +31,12 @@ public sealed class MultiplayerEventHandler : Singleton<MultiplayerEventHandler>
     private static void OnStart(RoomEvent received, DuelModeManager? duel)
     {
         var isFromMaster = MultiplayerManager.Rooms.CurrentRoom is { IsFull: true } room && room.MasterId == received.SenderId;
-        var isWanted = duel == null || duel.rematch.MyPlayerReady;
+        var isWanted = !MultiplayerManager.instance.IsDuelLoading && (duel == null || duel.rematch.MyPlayerReady);
         if (!isFromMaster || !isWanted || received.Content is not [{ Int: { } rule }] || !Enum.IsDefined((DuelModeType)rule))
             return;
+
+        // At once, so that nobody takes the seat of an opponent who quits while the machine loads.
+        MultiplayerManager.Rooms.CloseRoom();
         MultiplayerManager.instance.StartDuel((DuelModeType)rule, againstRobot: false);
         Log("starting game");
     }

@@ -127,12 +127,8 @@ public sealed class MultiplayerGameplayHandler : Singleton<MultiplayerGameplayHa
 
     protected override void OnStart()
     {
-        if (IsRobotDuel)
-            return;
         if (Duel.RoomName == null)
             AfterILeftRoom();
-        else
-            MultiplayerManager.Rooms.CloseRoom();
     }
 
     private static void TellPlayer(DuelEvent code, params RoomValue[] content)

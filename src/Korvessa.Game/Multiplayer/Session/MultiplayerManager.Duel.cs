@@ -9,6 +9,8 @@ public sealed partial class MultiplayerManager
 
     public static bool IsDuelActive => instanceOrNull?.duelModeInfo is { IsActive: true };
 
+    public bool IsDuelLoading => _isLoadingDuel && IsDuelActive;
+
     private static List<Machine> Machines => Manager.instance.machineInfo.Machines;
 
     public void SetDefaultDuelInfo() => duelModeInfo = Default(isActive: true);

@@ -69,6 +69,8 @@ public sealed class MultiplayerPUNCallbacks : Component, IRoomListener
 
     public void OnPlayerLeftRoom(RoomPlayer player) => MultiplayerEvents.onOtherPlayerLeftRoom.Raise(player);
 
+    public void OnFriendListUpdate(List<RoomPlayer> friends) => friends.ForEach(friend => Note(Json.Write(friend)));
+
     protected override void OnCreate() => GameEvents.onDisplayNameUpdate.Listen(this, SetNickName);
 
     protected override void OnEnable() => Rooms.Listener = this;

@@ -124,6 +124,9 @@ public sealed class RS_InvitedFriendsListPanel : GamePopUpPanel
     private void ShowList(IReadOnlyCollection<PFReferral_PublicProfile> members)
     {
         SquadCalls.Note("Showing List");
+        SquadCalls.Note($"List has {ListParent.Children.Count} objects");
+        for (var row = 0; row < ListParent.Children.Count; row++)
+            SquadCalls.Note($"Loop {row}");
         ListParent.DestroyChildren();
         foreach (var member in members)
             SquadRows.AddMember(ListParent).SetUp(member);

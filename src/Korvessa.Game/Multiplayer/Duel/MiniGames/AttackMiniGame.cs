@@ -4,6 +4,7 @@ namespace Korvessa.Multiplayer;
 public sealed class AttackMiniGame : DuelMiniGame
 {
     private const float PullSeconds = 1;
+    private const float PatienceSeconds = 10;
 
     public readonly AttackPlayer MyPlayer = new();
     public readonly AttackPlayer OtherPlayer = new();
@@ -13,6 +14,8 @@ public sealed class AttackMiniGame : DuelMiniGame
     public Label GameoverText_Description = null!;
     public Image GameoverPicture = null!;
     public Node Rope = null!;
+
+    private float _secondsPastTheirMark;
 
     public bool StartTaping { get; private set; }
 
@@ -36,13 +39,20 @@ public sealed class AttackMiniGame : DuelMiniGame
         UpdateShowingTaps();
     }
 
-    /// <summary>Against a player only the own mark counts: the other game reports its own win.</summary>
+    /// <summary>Told in every frame past a mark. Against a player only the own mark counts: the other game reports its own win.</summary>
     public void OnMarkReached(bool isMyMark)
     {
-        if (!StartTaping || !(isMyMark || Duel.mode.IsPlayingAI))
+        if (!StartTaping)
             return;
-        StartTaping = false;
-        Moves.SendAttackWon((isMyMark ? MyPlayer : OtherPlayer).Id);
+        if (isMyMark || Duel.mode.IsPlayingAI)
+        {
+            StartTaping = false;
+            Moves.SendAttackWon((isMyMark ? MyPlayer : OtherPlayer).Id);
+        }
+        else if ((_secondsPastTheirMark += Clock.DeltaTime) > PatienceSeconds)
+        {
+            CallOff();
+        }
     }
 
     /// <summary>Of two winners reported at once, the first stands: both games hear them in one order.</summary>
@@ -77,7 +87,7 @@ public sealed class AttackMiniGame : DuelMiniGame
         MyPlayer.UpdatePlayer(Duel.MyPlayer.PhotonUserId, GameData.DisplayName, new Medallion(ProfilePicManager.instance.GetMyProfilePic()));
         OtherPlayer.UpdatePlayer(Duel.OtherPlayer.PhotonUserId, Duel.OtherPlayer.Name, Duel.OtherPlayer.Picture);
         Rope.KillTweens();
-        (Rope.X, StartTaping) = (0, true);
+        (Rope.X, _secondsPastTheirMark, StartTaping) = (0, 0, true);
         MainPanel.PopIn();
         StartRoutine(BroadcastMyTaps());
     }

@@ -17,7 +17,7 @@ public abstract class DuelMiniGame : Component
     protected string StarterId { get; private set; } = "";
     protected bool IsMine => StarterId == Duel.MyPlayer.PhotonUserId;
 
-    public void Begin(string starterId)
+    public virtual void Begin(string starterId)
     {
         (StarterId, IsRunning, IsShowing) = (starterId, true, true);
         FirstLineText.Text = Announcement(Duel.OtherPlayer.Name);
@@ -37,6 +37,14 @@ public abstract class DuelMiniGame : Component
     protected abstract void Activate();
 
     protected abstract void Hide();
+
+    /// <summary>The game covers every way out, so it cannot be left to an opponent who stays connected but says nothing.</summary>
+    protected void CallOff()
+    {
+        Close();
+        Duel.OnMiniGameDecided();
+        GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Your opponent is not responding");
+    }
 
     protected void Decide()
     {

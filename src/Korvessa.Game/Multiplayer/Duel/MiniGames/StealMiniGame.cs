@@ -32,6 +32,13 @@ public sealed class StealMiniGame : DuelMiniGame
 
     public static long AmountStolen(float goldBarValue, long victimsTotal, int bars) => (long)(goldBarValue / 100 * (victimsTotal * bars));
 
+    public override void Begin(string starterId)
+    {
+        base.Begin(starterId);
+        if (!Duel.mode.IsPlayingAI)
+            StartRoutine(CallOffWhenOverdue());
+    }
+
     public void OnAnyChestClick(int chest)
     {
         if (_allowGuessing && !GuessedChests.chests.Contains(chest))
@@ -162,6 +169,13 @@ public sealed class StealMiniGame : DuelMiniGame
     {
         _timer?.Stop();
         TimerText.Text = "";
+    }
+
+    // Twice the time allowed, since a slow computer's timers run slow.
+    private IEnumerator<Wait> CallOffWhenOverdue()
+    {
+        yield return Wait.Seconds(2 * (Settings.HideTime + Settings.GuessTime));
+        CallOff();
     }
 
     private IEnumerator<Wait> CountDown(int seconds)
