@@ -76,10 +76,11 @@ public sealed class SceneManager
 
     internal void TickWidgets(float deltaTime)
     {
-        foreach (var scene in _scenes)
+        // By index, since what a widget calls may ask for another scene.
+        for (var i = 0; i < _scenes.Count; i++)
         {
-            if (scene.Root != null)
-                GameEngine.Guard(static tick => tick.Root.TickTree(tick.deltaTime), (scene.Root, deltaTime));
+            if (_scenes[i].Root is { } root)
+                GameEngine.Guard(static tick => tick.Root.TickTree(tick.deltaTime), (Root: root, deltaTime));
         }
     }
 

@@ -111,4 +111,19 @@ public class LifeCycleTests
         Assert.Equal(["next"], _calls);
         Assert.Equal(3, stage.Lines.Count(line => line.Exception != null));
     }
+
+    [Fact]
+    public void A_widget_may_ask_for_a_scene_during_its_own_frame()
+    {
+        using var stage = new Stage();
+        stage.Engine.Scenes.Catalog.Add("Prize", () => new Node());
+        stage.Root.Add(new ScratchSurface(new Flat()).Sized(600, 600)).Rubbed += point =>
+        {
+            if (point.X > 100)
+                stage.Engine.Scenes.LoadOnTop("Prize");
+        };
+        stage.Stroke(new(-200, 0), new(200, 0));
+
+        Assert.True(stage.Engine.Scenes.Has("Prize"));
+    }
 }
