@@ -34,7 +34,7 @@ public sealed class InputRouter
 
     public void Release() => _events.Enqueue(OnRelease);
 
-    public void Wheel(float notches) => _events.Enqueue(() => Answering(static p => p.Wheel != null)?.Pointer.Wheel!(notches));
+    public void Wheel(float notches) => _events.Enqueue(() => Answering(static p => p.Wheel != null)?.Pointer.Wheel?.Invoke(notches));
 
     public void Type(string text) => _events.Enqueue(() => Focus?.OnText(text));
 

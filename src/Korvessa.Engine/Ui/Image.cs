@@ -9,9 +9,6 @@ public class Image(Sprite? sprite = null) : Graphic, IFillable
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
     public FillKind FillKind { get; set; }
 
-    /// <summary>Adds its light to what lies beneath.</summary>
-    public bool IsAdditive { get; set; }
-
     protected internal override void Draw(DrawList list)
     {
         if (Sprite == null)
@@ -19,9 +16,9 @@ public class Image(Sprite? sprite = null) : Graphic, IFillable
         var box = Bounds;
         if (Sprite.Aspect is { } aspect)
             box = Box.Around(box.Centre, new Vector2(aspect, 1) * Math.Min(box.Size.X / aspect, box.Size.Y));
-        if (Sprite is ILiveDisc disc && Fill >= 1 && !IsAdditive)
+        if (Sprite is ILiveDisc disc && Fill >= 1)
             list.Disc(disc, box, Colour);
         else
-            list.Sprite(ref _texture, Sprite, box, Colour, Fill, FillKind, IsAdditive);
+            list.Sprite(ref _texture, Sprite, box, Colour, Fill, FillKind);
     }
 }

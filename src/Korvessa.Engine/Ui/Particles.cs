@@ -29,7 +29,6 @@ public sealed class Particles(params Sprite[] sprites) : Node
 
     /// <summary>Shifts where new particles start and leaves the others where they are, which makes a trail.</summary>
     public Vector2 Source { get; set; }
-    public bool IsAdditive { get; set; }
     public SKColor[] Colours { get; set; } = [SKColors.White];
 
     public void Burst(int count)
@@ -85,7 +84,7 @@ public sealed class Particles(params Sprite[] sprites) : Node
             var placement = Matrix3x2.CreateScale(scale * turn, scale) * Matrix3x2.CreateRotation(particle.Spin * (particle.Age + particle.Phase));
             placement.Translation = particle.Position;
             var colour = particle.Colour.Alpha(particle.Colour.Alpha / 255f * Math.Min(1, (1 - lived) * 4));
-            list.Sprite(ref _textures[particle.Sprite], sprites[particle.Sprite], box, colour, additive: IsAdditive, placement: placement);
+            list.Sprite(ref _textures[particle.Sprite], sprites[particle.Sprite], box, colour, placement: placement);
         }
     }
 

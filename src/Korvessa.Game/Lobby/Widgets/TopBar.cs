@@ -13,17 +13,15 @@ public sealed class TopBar : Node
             CornerButton = corner.At(Anchor.Left, 66, 2),
             Purse(GameCurrency.coin, 350, actions.OnShopCoinClick).At(new Anchor(0.17f, 0.5f), y: 2),
             Purse(GameCurrency.diamond, 200, actions.OnShopDiamondClick).At(new Anchor(0.17f, 0.5f), 322, 2),
-            ShopButton = Kit.Button("SHOP", Palette.Go, actions.OnShopButtonClick, 300, 108).At(y: -10),
+            Kit.Button("SHOP", Palette.Go, actions.OnShopButtonClick, 300, 108).At(y: -10),
             LevelBar = LevelView.Create(400).At(new Anchor(0.735f, 0.5f), y: 2),
-            PiggyButton = Kit.PictureButton("Piggy", Pictures.Piggy, actions.OnPiggyBankClick, 88).At(Anchor.Right, -208, 2),
+            Kit.PictureButton("Piggy", Pictures.Piggy, actions.OnPiggyBankClick, 88).At(Anchor.Right, -208, 2),
             Kit.RoundButton("Settings", Pictures.Gear, Palette.Royal, onSettings).At(Anchor.Right, -66, 2));
     }
 
     /// <summary>The player's avatar in the lobby, and the way home on a machine.</summary>
     public Button CornerButton { get; }
 
-    public Button ShopButton { get; }
-    public Button PiggyButton { get; }
     public Node LevelBar { get; }
 
     public static TopBar InLobby()
