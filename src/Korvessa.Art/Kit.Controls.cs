@@ -10,6 +10,13 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Puts a picture on a button, and keeps the caption clear of it.</summary>
+    public static Button WithPicture(this Button button, Node picture, float textLeft, float textRight = 30)
+    {
+        button.Caption?.Filling(left: textLeft, right: textRight);
+        return button.Holding(picture);
+    }
+
     /// <param name="name">What the button is called, since it has no text.</param>
     public static Button RoundButton(string name, Sprite icon, Tone tone, Action? onClick, float size = 92)
     {

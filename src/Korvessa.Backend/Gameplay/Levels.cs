@@ -23,13 +23,8 @@ public static class Levels
 
     public static PlayerEconomyData BetsAt(Tuning tuning, int level)
     {
-        var (pace, general) = (Pace(tuning), tuning.General);
-        List<long>[] ladders =
-        [
-            general.BetAmounts_0, general.BetAmounts_1, general.BetAmounts_2, general.BetAmounts_3, general.BetAmounts_4,
-            general.BetAmounts_5, general.BetAmounts_6, general.BetAmounts_7, general.BetAmounts_8,
-        ];
-        var ladder = ladders[Array.FindLastIndex(pace.LadderLevels, first => first <= level)];
+        var pace = Pace(tuning);
+        var ladder = tuning.General.BetLadders()[Array.FindLastIndex(pace.LadderLevels, first => first <= level)];
         return new() { MinBet = ladder[0], DefaultBet = ladder[pace.DefaultStep], MaxBet = ladder[^1] };
     }
 

@@ -52,6 +52,10 @@ public sealed class GeneralGameData
     public List<long> BetAmounts_6 = [];
     public List<long> BetAmounts_7 = [];
     public List<long> BetAmounts_8 = [];
+
+    /// <summary>The lists of bets above, lowest first.</summary>
+    public List<long>[] BetLadders() =>
+        [BetAmounts_0, BetAmounts_1, BetAmounts_2, BetAmounts_3, BetAmounts_4, BetAmounts_5, BetAmounts_6, BetAmounts_7, BetAmounts_8];
     public bool UnlinkFacebook;
     public float JackpotFetchDataRepeatRate;
     public string CurrentLobbyGameName = "";

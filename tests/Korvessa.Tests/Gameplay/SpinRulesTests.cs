@@ -178,11 +178,7 @@ public sealed class SpinRulesTests : IDisposable
     {
         var tuning = _backend.Backend.Tuning;
         var settings = tuning.General;
-        List<long>[] ladders =
-        [
-            settings.BetAmounts_0, settings.BetAmounts_1, settings.BetAmounts_2, settings.BetAmounts_3, settings.BetAmounts_4,
-            settings.BetAmounts_5, settings.BetAmounts_6, settings.BetAmounts_7, settings.BetAmounts_8,
-        ];
+        var ladders = settings.BetLadders();
 
         Assert.All(ladders.SelectMany(ladder => ladder), bet => Assert.True(bet % 25 == 0 && bet != SpinRequest.DuelBet));
         Assert.Equal(ladders.Select(ladder => ladder[^1]), Enumerable.Range(1, 200).Select(level => Levels.BetsAt(tuning, level).MaxBet).Distinct());

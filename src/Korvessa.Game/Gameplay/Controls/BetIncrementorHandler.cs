@@ -19,11 +19,7 @@ public sealed class BetIncrementorHandler
     public static List<long> GetBetAmountList()
     {
         var (settings, economy) = (PlayfabManager.instance.generalGameData, PlayerEconomyData);
-        List<long>[] all =
-        [
-            settings.BetAmounts_0, settings.BetAmounts_1, settings.BetAmounts_2, settings.BetAmounts_3, settings.BetAmounts_4,
-            settings.BetAmounts_5, settings.BetAmounts_6, settings.BetAmounts_7, settings.BetAmounts_8,
-        ];
+        var all = settings.BetLadders();
         var ladder = Array.Find(all, bets => bets is [.., var top] && top >= economy.MaxBet) ?? all[^1];
         return [.. ladder.Union([economy.MinBet, economy.MaxBet, economy.DefaultBet]).Where(bet => bet >= economy.MinBet && bet <= economy.MaxBet).Order()];
     }

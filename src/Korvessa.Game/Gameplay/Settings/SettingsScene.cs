@@ -100,6 +100,5 @@ public static class SettingsScene
         Kit.Text(text, 42).Aligned(Align.Start).Filling(left: 130, right: 210));
 
     private static Button Shortcut(string text, Sprite picture, Tone tone, Action onClick, float width = 346) =>
-        Kit.Button(text, tone, onClick, width, 104).Set(button => button.Caption?.Filling(left: 112, right: 26))
-            .Holding(Kit.Picture(picture, 80).At(Anchor.Left, 62, 2));
+        Kit.Button(text, tone, onClick, width, 104).WithPicture(Kit.Picture(picture, 80).At(Anchor.Left, 62, 2), textLeft: 112, textRight: 26);
 }

@@ -32,7 +32,6 @@ public static class SideMenuLayout
         return Kit.Group(shade).With(menu);
 
         Node Entry(string text, Sprite picture, Tone tone, Action open) => Kit.Button(text, tone, menu.OnCloseButtonClick + open, 470, 108)
-            .Set(button => button.Caption?.Filling(left: 130, right: 30))
-            .Holding(Kit.Picture(picture, 96).At(Anchor.Left, 66, 6));
+            .WithPicture(Kit.Picture(picture, 96).At(Anchor.Left, 66, 6), textLeft: 130);
     }
 }

@@ -33,5 +33,5 @@ public static class ShopExtras
         AdManager.instance.OnWatchClick(currency, () => CreditManager.instance.AddBalance(currency, amount));
 
     private static Button Button(string text, Sprite picture, Tone tone, Action onClick) => Kit.Button(text, tone, onClick, 420, 130)
-        .Set(button => button.Caption?.Filling(left: 130, right: 30)).Holding(Kit.Picture(picture, 90).At(Anchor.Left, 72));
+        .WithPicture(Kit.Picture(picture, 90).At(Anchor.Left, 72), textLeft: 130);
 }

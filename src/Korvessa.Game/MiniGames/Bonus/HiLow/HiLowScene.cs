@@ -72,12 +72,9 @@ public static class HiLowScene
         Kit.Picture(picture, 150).At(y: 24),
         Kit.Text(NumberToString.GetString(bets * BonusSpin.Bet), 56, ReelWidth - 40).At(y: -70));
 
-    private static Button GuessButton(string text, Glyph arrow, Tone tone, Action onClick)
-    {
-        var button = Kit.Button(text, tone, onClick, 370).Clicking().Scaled(0).Holding(Kit.Picture(arrow, 66).At(Anchor.Left, 62));
-        button.Caption?.Filling(left: 100, right: 30);
-        return button.Set(b => b.Interactable = false);
-    }
+    private static Button GuessButton(string text, Glyph arrow, Tone tone, Action onClick) =>
+        Kit.Button(text, tone, onClick, 370).Clicking().Scaled(0)
+            .WithPicture(Kit.Picture(arrow, 66).At(Anchor.Left, 62), textLeft: 100).Set(b => b.Interactable = false);
 
     private static Dialog TipPanel(MiniGame6 game) =>
         Kit.Dialog("HOW TO PLAY", game.OnCloseTipPanel, [Kit.Body(Rules, 46, 1020, 420).At(y: -20)], 1160, 580).Hidden().Set(tips => tips.CloseButton.Clicking());
