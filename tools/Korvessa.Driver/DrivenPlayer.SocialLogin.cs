@@ -1,4 +1,3 @@
-using Korvessa.Core.Scenes;
 using Korvessa.Platform.SocialNetwork;
 
 namespace Korvessa.Driver;

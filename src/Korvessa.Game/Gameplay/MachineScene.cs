@@ -1,9 +1,6 @@
-using Korvessa.Gameplay.Coplay;
 using Korvessa.Gameplay.FreeSpin;
 using Korvessa.Gameplay.Multiplier;
 using Korvessa.Gameplay.Reels;
-using Korvessa.Gameplay.ThemeLevel;
-using Korvessa.Gameplay.Tutorial;
 using Korvessa.Meta.Challenges;
 using Korvessa.Meta.Collections;
 using Korvessa.Monetisation.Ads;

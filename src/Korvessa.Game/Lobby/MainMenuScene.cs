@@ -1,5 +1,3 @@
-using Korvessa.Lobby.Widgets;
-
 namespace Korvessa.Lobby;
 
 /// <summary>The lobby: the machines between the top bar, the rail on the left and the bar of features below.</summary>

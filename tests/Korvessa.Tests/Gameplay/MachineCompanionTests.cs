@@ -1,7 +1,6 @@
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
-using Korvessa.Core.Backend;
 using Korvessa.Core.Events;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.ThemeLevel;

@@ -2,7 +2,6 @@ using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Util;
 using Korvessa.Gameplay.Settings;
-using Korvessa.Tests.Core;
 
 namespace Korvessa.Tests.Gameplay;
 

@@ -1,11 +1,9 @@
-using Korvessa.Backend;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Audio;
 using Korvessa.Core.Scenes;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Help;
-using Korvessa.Tests.Core;
 using Korvessa.Tests.Engine;
 
 namespace Korvessa.Tests.Gameplay;

@@ -5,7 +5,6 @@ using Korvessa.Core.Scenes;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Flights;
 using Korvessa.Gameplay.Wins;
-using Korvessa.Tests.Core;
 
 namespace Korvessa.Tests.Gameplay;
 

@@ -1,5 +1,4 @@
 using Korvessa.Backend.Core;
-using Korvessa.Contracts;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Events;
 using Korvessa.Core.Scenes;

@@ -3,7 +3,6 @@ using Korvessa.Contracts;
 using Korvessa.Core.Data;
 using Korvessa.Core.Scenes;
 using Korvessa.Lobby.LevelUp;
-using Korvessa.Tests.Core;
 
 namespace Korvessa.Tests.Lobby;
 

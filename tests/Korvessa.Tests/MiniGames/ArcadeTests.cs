@@ -1,4 +1,3 @@
-using System.Numerics;
 using Korvessa.MiniGames.Arcade;
 
 namespace Korvessa.Tests.MiniGames;

@@ -1,4 +1,3 @@
-using Korvessa.Art;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Contracts;
 using Korvessa.Core.Data;

@@ -1,11 +1,8 @@
-using System.Numerics;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Contracts;
 using Korvessa.Core.Audio;
-using Korvessa.Engine.Scenes;
 using Korvessa.KZ_Patrick;
 using Korvessa.Lobby;
-using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Tests.MiniGames;
 

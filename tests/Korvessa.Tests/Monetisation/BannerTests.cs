@@ -1,4 +1,3 @@
-using Korvessa.Art;
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
 using Korvessa.Core.Events;

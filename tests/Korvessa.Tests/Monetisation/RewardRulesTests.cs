@@ -1,4 +1,3 @@
-using Korvessa.Backend;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Backend.Monetisation;
 using Korvessa.Contracts;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Threading.Channels;
-using Korvessa.Backend;
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
 

@@ -1,7 +1,6 @@
 using Korvessa.Backend.Social;
 using Korvessa.Core.Scenes;
 using Korvessa.EmailPopupManagement;
-using Korvessa.Tests.Core;
 
 namespace Korvessa.Tests.Social;
 

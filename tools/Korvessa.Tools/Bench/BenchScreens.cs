@@ -1,13 +1,10 @@
 using Korvessa.Art;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
-using Korvessa.Core.Ui;
 using Korvessa.Driver;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Wins;
-using Korvessa.Lobby;
 using Korvessa.MiniGames.Arcade;
-using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Tools.Bench;
 

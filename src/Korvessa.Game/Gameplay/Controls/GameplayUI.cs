@@ -1,5 +1,3 @@
-using Korvessa.Gameplay.Coplay;
-
 namespace Korvessa.Gameplay;
 
 /// <summary>The bet of the next spin and the win of this one, and the bottom bar that shows them.</summary>

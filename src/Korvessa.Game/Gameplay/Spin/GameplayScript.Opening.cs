@@ -1,6 +1,3 @@
-using Korvessa.Gameplay.ThemeLevel;
-using Korvessa.Gameplay.Tutorial;
-
 namespace Korvessa.Gameplay;
 
 // From the scene's load until the player has the machine.

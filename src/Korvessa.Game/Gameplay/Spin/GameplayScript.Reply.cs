@@ -1,5 +1,4 @@
 using Korvessa.CollectionSystem;
-using Korvessa.Gameplay.Coplay;
 using Korvessa.Gameplay.Reels;
 using Korvessa.Meta.Events;
 using Korvessa.PuzzleEvent;

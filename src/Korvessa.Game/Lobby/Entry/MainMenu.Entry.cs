@@ -1,6 +1,5 @@
 using Korvessa.Challenges;
 using Korvessa.CollectionSystem;
-using Korvessa.Gameplay.Coplay;
 using Korvessa.Meta.Events;
 using Korvessa.Meta.LocalCastle;
 using Korvessa.Monetisation.Rewards;

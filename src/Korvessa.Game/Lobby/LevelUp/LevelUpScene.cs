@@ -1,5 +1,4 @@
 using Korvessa.MysteryThemes;
-using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Lobby.LevelUp;
 

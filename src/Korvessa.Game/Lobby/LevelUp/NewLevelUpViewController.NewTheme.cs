@@ -1,6 +1,5 @@
 using Korvessa.MysteryThemes;
 using Korvessa.Platform.Content;
-using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Lobby.LevelUp;
 

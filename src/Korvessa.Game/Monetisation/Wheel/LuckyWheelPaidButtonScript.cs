@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvessa.InAppPurchasing;
 
 namespace Korvessa.Monetisation.Wheel;
 

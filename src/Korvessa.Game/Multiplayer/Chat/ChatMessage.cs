@@ -1,5 +1,3 @@
-using Korvessa.Facebook;
-
 namespace Korvessa.Multiplayer;
 
 public enum ChatMessageType { message, game_request, game_cancel, game_reject }

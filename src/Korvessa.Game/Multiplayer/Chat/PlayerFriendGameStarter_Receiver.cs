@@ -1,5 +1,3 @@
-using Korvessa.Facebook;
-
 namespace Korvessa.Multiplayer;
 
 /// <summary>A friend's invitation to a duel, which is turned down if it gets no answer.</summary>

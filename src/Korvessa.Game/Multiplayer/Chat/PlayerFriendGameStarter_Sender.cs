@@ -1,5 +1,3 @@
-using Korvessa.Facebook;
-
 namespace Korvessa.Multiplayer;
 
 /// <summary>Invites a friend to a duel, and waits for them in a room of their own.</summary>
