@@ -22,7 +22,7 @@ public sealed class GeneralGameData
     public int LevelUp_CoinRewardAmountPerLevel;
     public int LevelUp_CoinRewardMultiplier;
     public int ComingSoonAmount;
-    public StarterBonusData StarterBonus = new();
+    public StarterBonus_CloudObject StarterBonus = new();
     public float SlotSpinTime = 3.5f;
     public float SlotSpinTransparentLoadingDelayTime = 1.5f;
     public float StickyWildSlotSpinTime = 3.5f;
@@ -70,7 +70,7 @@ public sealed class GeneralGameData
         ? LevelUp_DiamondRewardAmountPerLevel * (LevelUp_FixDiamondReward ? 1L : level)
         : 0;
 
-    public sealed class StarterBonusData
+    public sealed class StarterBonus_CloudObject
     {
         public long CoinAmount;
         public long DiamondAmount;

@@ -4,7 +4,7 @@ namespace Korvessa.Tests.Lobby;
 
 public class NewPlayerTests
 {
-    private static readonly Contracts.GeneralGameData.StarterBonusData Gift = new Korvessa.Backend.Tuning().General.StarterBonus;
+    private static readonly Contracts.GeneralGameData.StarterBonus_CloudObject Gift = new Korvessa.Backend.Tuning().General.StarterBonus;
 
     [Fact]
     public void A_new_player_plays_from_the_welcome_gift_to_a_second_machine_and_a_restart_agrees()

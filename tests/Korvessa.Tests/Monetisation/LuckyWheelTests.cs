@@ -42,7 +42,7 @@ public class LuckyWheelTests
             Spinning_Wheel_Script.instance.SetWheelInMiddle(360 + 90);
         });
         player.Wait(1.1).Tap("FOR $2.99").Tap("Buy").WaitFor("TO SPIN!");
-        Assert.Equal((3, 0), (player.Inside(() => Spinning_Wheel_Script.instance.SpinWheel.currentSection), player.Find("Wheel face").WorldPosition.X));
+        Assert.Equal((3, 0), (player.Inside(() => Spinning_Wheel_Script.instance.SpinWheel.notch.currentSection), player.Find("Wheel face").WorldPosition.X));
 
         DrivenPlayer SpinForFree() => player.Tap("Wheel").Tap("Spin the wheel").Tap("COLLECT").WaitUntilClosed(SceneNames.LuckyWheel);
     }

@@ -46,10 +46,10 @@ public static class ProfileExtensions
 
     extension(VideoAds videos)
     {
-        public void Copy(VideoAds other)
+        public void Copy(VideoAds? other)
         {
-            if (string.IsNullOrEmpty(other.TimeWhenAvailable))
-                Logger.Error("The video timer has no date", LogColor.Red, GameLogCategory.RewardedAds);
+            if (string.IsNullOrEmpty(other?.TimeWhenAvailable))
+                Logger.Error(other == null ? "V is null" : "V's time when available is null", LogColor.Red, GameLogCategory.RewardedAds);
             else
                 (videos.TimeWhenAvailable, videos.AvailableVideos) = (other.TimeWhenAvailable, other.AvailableVideos);
         }

@@ -3,7 +3,7 @@ namespace Korvessa.Meta.Events;
 /// <summary>The pop-up that advertises a running event: its picture, its prize and the time left.</summary>
 public abstract class EventBannerPanel(LiveEventData data, Sprite? picture) : PopUpLife
 {
-    public readonly EventDatePanel DatePanel = new();
+    public readonly PuzzleEventLikeDatePanel DatePanel = new();
     public Image PanelImage = null!;
     public Label CoinAmountText = null!;
 

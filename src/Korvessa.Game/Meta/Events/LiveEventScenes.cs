@@ -47,7 +47,7 @@ public static class LiveEventScenes
         Kit.Button("LET'S GO!", Palette.Go, panel.OnCloseButtonClick, 380, 104).At(495, -336),
     ], width: 1580, height: 830, tone).With(panel);
 
-    private static Node DatePanel(EventDatePanel date)
+    private static Node DatePanel(PuzzleEventLikeDatePanel date)
     {
         return Kit.Card(490, 170).Holding(
             date.TitleText = Kit.Title("", 38, 110).At(x: -176),
@@ -56,7 +56,7 @@ public static class LiveEventScenes
             Unit("MINS", out date.MinuteText).At(x: 170)).With(date);
 
         static Node Unit(string name, out Label number) => Kit.Well(104, 128, radius: 22).Named($"{name} left").Holding(
-            number = Kit.Text(EventDatePanel.Placeholder, 60, 92).At(y: 16),
+            number = Kit.Text(PuzzleEventLikeDatePanel.DateTextFormatReplacementString, 60, 92).At(y: 16),
             Kit.Text(name, 24, 92).Tinted(Palette.Lilac).At(y: -38));
     }
 

@@ -26,8 +26,8 @@ public static class ArcadeScenes
         var result = new MiniGame_2_EndController(game);
         Func<Node>[] templates =
         [
-            .. Fruit.Select(fruit => Template(fruit, "Fruit", () => new MiniGame_2_Animals(game) { RandomX = (-7, 7), speed = 3.5f })),
-            Template(Pictures.Diamond, "Diamond", () => new MiniGame_2_Diamond(game) { RandomX = (-6, 6), speed = 4.5f }),
+            .. Fruit.Select(fruit => Template(fruit, "Fruit", () => new MiniGame_2_Animals(game) { randomXFrom = -7, randomXTo = 7, speed = 3.5f })),
+            Template(Pictures.Diamond, "Diamond", () => new MiniGame_2_Diamond(game) { randomXFrom = -6, randomXTo = 6, speed = 4.5f }),
             () => Kit.Glow(260, Palette.Stop.Light).Named("Bomb").Holding(Kit.Picture(Pictures.Bomb, 120)).With(new MiniGame_2_Enemy(game) { speed = 4 }),
         ];
         return Stage(scene,
@@ -61,8 +61,8 @@ public static class ArcadeScenes
         [
             Kit.Backdrop(new ArcadeScenery()),
             .. children,
-            ArcadeSwitch.Sound.Button("Sound", Pictures.Speaker, MiniGame_2_InterfaceSoundController.PlayClick).At(Anchor.TopRight, -200, -80),
-            ArcadeSwitch.Music.Button("Music", Pictures.Music, music.TryToPlay).At(Anchor.TopRight, -80, -80),
+            ArcadeSwitch.Sound.Button(MiniGame_2_InterfaceSoundController.PlayClick).At(Anchor.TopRight, -200, -80),
+            ArcadeSwitch.Music.Button(music.TryToPlay).At(Anchor.TopRight, -80, -80),
         ]).With(scene, music);
     }
 

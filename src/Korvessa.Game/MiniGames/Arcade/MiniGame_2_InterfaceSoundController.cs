@@ -4,6 +4,14 @@ public static class MiniGame_2_InterfaceSoundController
 {
     public enum SoundNames { Diamond, Click, Death, Audio, Wall }
 
+    public static void PlayAudio() => PlaySoundBy(SoundNames.Audio);
+
+    public static void PlayDiamond() => PlaySoundBy(SoundNames.Diamond);
+
+    public static void PlayDeth() => PlaySoundBy(SoundNames.Death);
+
+    public static void PlayWall() => PlaySoundBy(SoundNames.Wall);
+
     public static void PlayClick() => PlaySoundBy(SoundNames.Click);
 
     public static void PlaySoundBy(SoundNames name)

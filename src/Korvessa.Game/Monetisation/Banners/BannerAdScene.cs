@@ -18,8 +18,8 @@ public static class BannerAdScene
                 panel.LoadingPanel = Kit.Picture(Pictures.Hourglass, 160),
                 Kit.Sparkles(560, 480).At(-330, -40),
                 Kit.Column(26,
-                    panel.SingleRewardPanel = new OfferPlate(isDouble: false, 540, 124),
-                    panel.DoubleRewardPanel = new OfferPlate(isDouble: true, 540, 92),
+                    panel.SingleRewardPanel = new InAppOfferView(isDouble: false, 540, 124),
+                    panel.DoubleRewardPanel = new InAppOfferView(isDouble: true, 540, 92),
                     panel.PriceText = Kit.Title("", 70, 580),
                     panel.TimerPanel).At(OfferX, -108),
                 panel.BonusTag = Kit.Picture(new Plate(Palette.Go, Plate.Full) { HasRays = true, Rim = 9 }, 220).At(Anchor.TopLeft, 50, -190).Rotated(12).Holding(

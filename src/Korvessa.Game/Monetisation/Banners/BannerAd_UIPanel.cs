@@ -15,8 +15,8 @@ public sealed class BannerAd_UIPanel : Singleton<BannerAd_UIPanel>
     public Button BuyButton = null!;
     public Tag TimerPanel = null!;
     public Countdown Timer = null!;
-    public OfferPlate SingleRewardPanel = null!;
-    public OfferPlate DoubleRewardPanel = null!;
+    public InAppOfferView SingleRewardPanel = null!;
+    public InAppOfferView DoubleRewardPanel = null!;
     public Label PriceText = null!;
     public Node BonusTag = null!;
     public Label BonusPercentText = null!;
@@ -79,13 +79,13 @@ public sealed class BannerAd_UIPanel : Singleton<BannerAd_UIPanel>
     public void CloseOnlyBannerPanel()
     {
         UiSounds.Play(SoundEnum.HidePopUp);
-        StopTimers();
+        StopBannerTimerRoutine();
         MainPanel.Active = IsShowing = false;
     }
 
     public void CloseAllPanels()
     {
-        StopTimers();
+        StopBannerTimerRoutine();
         MainPanel.PopOut(() => IsShowing = false);
     }
 
@@ -109,14 +109,14 @@ public sealed class BannerAd_UIPanel : Singleton<BannerAd_UIPanel>
     private void Present(BannerIAP banner)
     {
         OfferBanners.Note("Showing banner " + Json.Write(banner));
-        StopTimers();
+        StopBannerTimerRoutine();
         ShowProduct(banner);
-        TimerPanel.Active = StringToDate.TryGetDate(banner.OfferExpiryTime, expiry => Timer.Start(expiry, Dismiss));
+        TimerPanel.Active = StringToDate.TryGetDate(banner.OfferExpiryTime, StartShowingTimer);
         (BannerMainPanel.Sprite, BannerBackgroundPanel.Sprite, BannerForgroundPanel.Sprite) = (banner.BannerSprite, banner.BannerBackgroundSprite, null);
         (BuyButton.Text, LoadingPanel.Active, IsShowing) = (banner.FunctionButtonText, false, true);
         UiSounds.Play(SoundEnum.ShowSpecialOfferBanner);
         PopUpAnimationManager.ShowPanel(MainPanel);
-        _viewReports = Every(ViewReportPeriod, () => ReportView(banner.BannerId), firstAfter: 0);
+        StartBannerTimeRoutine(banner.BannerId);
         banner.OnBannerShowed();
     }
 
@@ -129,7 +129,7 @@ public sealed class BannerAd_UIPanel : Singleton<BannerAd_UIPanel>
         BonusPercentText.Text = NumberToString.GetString(product.Bonus) + "%";
         if (!banner.ShowRewardsSeparately)
             return;
-        OfferPlate.Show(product, SingleRewardPanel, DoubleRewardPanel);
+        InAppOfferView.Show(product, SingleRewardPanel, DoubleRewardPanel);
         (PriceText.Text, PriceText.Active) = ($"FOR ONLY ${product.Price}", true);
     }
 
@@ -141,11 +141,15 @@ public sealed class BannerAd_UIPanel : Singleton<BannerAd_UIPanel>
 
     private void Dismiss()
     {
-        StopTimers();
+        StopBannerTimerRoutine();
         _onClose?.Invoke();
     }
 
-    private void StopTimers()
+    private void StartShowingTimer(DateTime expiry) => Timer.Start(expiry, Dismiss);
+
+    private void StartBannerTimeRoutine(string bannerId) => _viewReports = Every(ViewReportPeriod, () => ReportView(bannerId), firstAfter: 0);
+
+    private void StopBannerTimerRoutine()
     {
         Timer.Stop();
         _viewReports?.Cancel();

@@ -8,7 +8,7 @@ public static class MultiOfferBannerScene
     {
         var panel = new MultipleOfferBannerPanel();
         var timer = Kit.Pill("", 380, Palette.Stop, height: 84);
-        panel.TimerPanel = timer.Attach(new Countdown(timer.Label) { Format = MultipleOfferBannerPanel.TimeText });
+        panel.TimerPanel = timer.Attach(new MultipleOfferBannerTimerPanel(timer.Label));
         return Kit.Dialog(IAPManager.MultiOfferBannerData.Name.ToUpperInvariant(), panel.HidePanel,
         [
             Kit.Row(44, Tile(panel, Palette.Sky, "coins3"), Tile(panel, Palette.Sun, "coins4"), Tile(panel, Palette.Candy, "coins6")).At(y: -26),

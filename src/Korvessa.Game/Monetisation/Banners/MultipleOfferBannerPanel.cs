@@ -4,12 +4,7 @@ namespace Korvessa.InAppPurchasing.Banners;
 public sealed class MultipleOfferBannerPanel : PopUpLife
 {
     public List<MultipleOfferBannerOfferObject> OfferButtons = [];
-    public Countdown TimerPanel = null!;
-
-    /// <summary>05 : 07 : 09 is hours, minutes and seconds; from a day on, it is days, hours and minutes.</summary>
-    public static string TimeText(int seconds) => TimeSpan.FromSeconds(seconds) is var left && left.Days > 0
-        ? $"{left.Days:00} : {left.Hours:00} : {left.Minutes:00}"
-        : $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}";
+    public MultipleOfferBannerTimerPanel TimerPanel = null!;
 
     public void HidePanel()
     {
@@ -22,7 +17,7 @@ public sealed class MultipleOfferBannerPanel : PopUpLife
         var offers = IAPManager.MultiOfferBannerData;
         foreach (var (place, tile) in OfferButtons.Index())
             tile.SetUp(offers.RichIAPs.ElementAtOrDefault(place));
-        TimerPanel.Node.Active = StringToDate.TryGetDate(offers.OfferExpiryTime, expiry => TimerPanel.Start(expiry, HidePanel));
+        TimerPanel.Node.Active = StringToDate.TryGetDate(offers.OfferExpiryTime, expiry => TimerPanel.StartTimer(expiry, HidePanel));
         Note(TimerPanel.Node.Active ? "Multioffer timer on " + offers.OfferExpiryTime : "Multioffer timer off");
     }
 

@@ -11,6 +11,9 @@ public static class JackpotExtensions
         return current;
     }
 
+    /// <summary>The prize as the backend last worked it out.</summary>
+    public static long JackpotReward(this Jackpot jackpot) => jackpot.JackpotReward_Total;
+
     /// <summary>Not clamped: before the start it is below the initial prize, and after the expiry above the final one.</summary>
     public static long GetJackpotReward(this Jackpot jackpot, DateTime time) =>
         Read(jackpot.StartDate, "Start Jackpot Time could not be parsed. Value: ") is { } start

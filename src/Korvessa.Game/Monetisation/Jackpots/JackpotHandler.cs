@@ -18,7 +18,7 @@ public sealed class JackpotHandler : Singleton<JackpotHandler>
 
     /// <summary>The backend's total, with what it has grown by since it was fetched.</summary>
     public long PrizeNow => Math.Max(
-        CurrentJackpot.JackpotReward_Total, Math.Min(CurrentJackpot.GetJackpotReward(Clock.UtcNow), CurrentJackpot.JackpotReward_Final));
+        CurrentJackpot.JackpotReward(), Math.Min(CurrentJackpot.GetJackpotReward(Clock.UtcNow), CurrentJackpot.JackpotReward_Final));
 
     public bool IsNull() => CurrentJackpot.ThemeId == "" || CurrentJackpotMachine is not { Id.Length: > 0 };
 

@@ -9,7 +9,7 @@ public sealed class FirstTimeGiftPanel : Component
 
     public bool HasCollectedReward { get; private set; }
 
-    private static GeneralGameData.StarterBonusData Bonus => PlayfabManager.instance.generalGameData.StarterBonus;
+    private static GeneralGameData.StarterBonus_CloudObject Bonus => PlayfabManager.instance.generalGameData.StarterBonus;
 
     public void OnClaimClick()
     {

@@ -6,7 +6,7 @@ public sealed class StarterBonusPanel_View : Component
     /// <summary>"#" and "@" in its text stand for the coins and the diamonds.</summary>
     public Label AmountText = null!;
 
-    private static GeneralGameData.StarterBonusData Bonus => PlayfabManager.instance.generalGameData.StarterBonus;
+    private static GeneralGameData.StarterBonus_CloudObject Bonus => PlayfabManager.instance.generalGameData.StarterBonus;
 
     public void OnClaimClick()
     {

@@ -4,8 +4,8 @@ namespace Korvessa.Monetisation.Shop;
 public sealed class ShopButtonScript : OfferTile
 {
     public Button BuyButton = null!;
-    public OfferPlate SingleRewardPanel = null!;
-    public OfferPlate DoubleRewardPanel = null!;
+    public InAppOfferView SingleRewardPanel = null!;
+    public InAppOfferView DoubleRewardPanel = null!;
     public Label WasAmountText = null!;
     public Node WasStroke = null!;
     public Node WasPanel = null!;
@@ -18,7 +18,7 @@ public sealed class ShopButtonScript : OfferTile
 
     protected override void Show(IAP product)
     {
-        OfferPlate.Show(product, SingleRewardPanel, DoubleRewardPanel);
+        InAppOfferView.Show(product, SingleRewardPanel, DoubleRewardPanel);
         WasAmountText.Text = NumberToString.GetString(product.WasAmount);
         WasStroke.Width = WasAmountText.TextSize.X;
         WasPanel.Active = product is { WasAmount: > 0, PurchaseReward.Count: < 2 };

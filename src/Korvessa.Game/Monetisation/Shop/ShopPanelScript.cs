@@ -16,6 +16,8 @@ public sealed class ShopPanelScript : Singleton<ShopPanelScript>
     private readonly List<OfferTile> AllButtons = [];
     private bool _isClosing;
 
+    private Node ShopButtonParent => scrollbar.Content;
+
     public static bool CanShowOutofCoinsOffers() => FirebaseRemoteConfigManager.RCData.out_of_coins_panel == "video_with_offers";
 
     public void OnBackClick()
@@ -109,7 +111,7 @@ public sealed class ShopPanelScript : Singleton<ShopPanelScript>
     private void SetAnItem(ShopIAP offer)
     {
         var tile = buyButtonPrefab(offer);
-        scrollbar.Content.Add(tile.Node);
+        ShopButtonParent.Add(tile.Node);
         tile.SetUp(offer);
         AllButtons.Add(tile);
     }

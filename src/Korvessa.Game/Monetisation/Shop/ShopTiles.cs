@@ -11,8 +11,8 @@ public static class ShopTiles
         var tile = new ShopButtonScript();
         var tone = offer.OfferExpiryTime != "NA" ? Palette.Stop : offer.IAP?.AmountOf(GameCurrency.coin) > 0 ? Palette.Candy : Palette.Royal;
         TallCard(tile, tone).Holding(
-            tile.SingleRewardPanel = new OfferPlate(isDouble: false, 256, 60).At(6, -98),
-            tile.DoubleRewardPanel = new OfferPlate(isDouble: true, 256, 52).At(6, -122),
+            tile.SingleRewardPanel = new InAppOfferView(isDouble: false, 256, 60).At(6, -98),
+            tile.DoubleRewardPanel = new InAppOfferView(isDouble: true, 256, 52).At(6, -122),
             Was(tile).At(y: -164),
             tile.BuyButton = Price(tile, 260).At(Anchor.Bottom, y: 66));
         return tile;
@@ -25,8 +25,8 @@ public static class ShopTiles
         Kit.Card(520, Height / 2 - 10, tone, rays: true).With(tile).Holding(
             tile.In_AppImage = Kit.Picture(ShopPictures.GetMySprite(picture), 200).At(-146, -24),
             tile.NameText = Kit.Text("", 46, 460).At(Anchor.Top, y: -40),
-            tile.SingleRewardPanel = new OfferPlate(isDouble: false, 256, 52).At(114, 34),
-            tile.DoubleRewardPanel = new OfferPlate(isDouble: true, 256, 48).At(114, 18),
+            tile.SingleRewardPanel = new InAppOfferView(isDouble: false, 256, 52).At(114, 34),
+            tile.DoubleRewardPanel = new InAppOfferView(isDouble: true, 256, 48).At(114, 18),
             Was(tile).At(114, -18),
             tile.BuyButton = Price(tile, 270).At(110, -96),
             Tags(tile).At(Anchor.Bottom, -146, 20));

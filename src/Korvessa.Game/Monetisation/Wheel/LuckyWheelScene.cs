@@ -18,7 +18,7 @@ public static class LuckyWheelScene
                 PaidPanel(script, paid),
                 paid.WheelTitleImage = Kit.Picture(new Banner("LUCKY WHEEL", Palette.Stop), 900, 190).At(y: 440),
                 paid.WheelTransform = Wheel(script).At(y: -104),
-                script.SwipeHint = SwipeHint().At(520, -104),
+                script.SpinningHand = SwipeHint().At(520, -104),
                 script.PanelCollect = PrizePanel(script).Hidden(),
                 script.CloseButton = Kit.CloseButton(script.OnCloseButtonClick).At(790, 430))
             .Set(shade => shade.Pointer.Drag = script.OnSwipe)
@@ -34,7 +34,7 @@ public static class LuckyWheelScene
         return Kit.Picture(new Plate(Palette.Night, Plate.Full) { Rim = 9, Glow = Palette.Gold.Main }, 2 * (Radius + Rim)).Holding(
             Kit.Picture(new Plate(Palette.Gold, Plate.Full) { Shadow = 0 }, 2 * Radius + 14),
             Kit.Picture(new WheelFace(), 2 * Radius).Named("Wheel face").With(body)
-                .Holding(script.ShineTiles = Kit.Picture(new SectorLight(), Radius * 0.54f, Radius).Pivoted(0.5f, 0).With(new Shine(body)).Hidden())
+                .Holding(script.ShineTiles = Kit.Picture(new SectorLight(), Radius * 0.54f, Radius).Pivoted(0.5f, 0).With(new Shine(body.notch)).Hidden())
                 .Holding(script.SpinWheelRewards.Rewards.Select((prize, sector) => Sector(prize, sector, body))),
             Kit.Group(Enumerable.Range(0, Bulbs).Select(bulb => OnRim(Kit.Picture(new Plate(Palette.Sun, Plate.Full) { Rim = 0, Shadow = 0 }, 18), bulb))),
             Kit.Group(Enumerable.Range(0, BulbsInChase).Select(LitBulbs)).With(new WheelLights()),

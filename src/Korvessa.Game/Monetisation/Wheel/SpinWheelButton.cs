@@ -7,7 +7,7 @@ public sealed class SpinWheelButton(Tag FreeSpinTextPanel)
 {
     private const string Heading = "Free Spin\n";
 
-    private readonly Countdown _countdown =
+    private readonly Countdown rewardTimeUpdate =
         FreeSpinTextPanel.Attach(new Countdown(FreeSpinTextPanel.Label, Heading));
 
     /// <summary>Only for a spin that has been earned: time alone brings none.</summary>
@@ -17,18 +17,18 @@ public sealed class SpinWheelButton(Tag FreeSpinTextPanel)
         if (reward?.IsClaimable() != false)
             return;
         FreeSpinTextPanel.Active = true;
-        _countdown.Start(reward.GetRemainingTimeInt, Hide);
+        rewardTimeUpdate.Start(reward.GetRemainingTimeInt, Hide);
     }
 
     public void ShowLevel(int level)
     {
-        _countdown.Stop();
+        rewardTimeUpdate.Stop();
         (FreeSpinTextPanel.Active, FreeSpinTextPanel.Text) = (true, $"{Heading}Level {level}");
     }
 
     public void Hide()
     {
-        _countdown.Stop();
+        rewardTimeUpdate.Stop();
         FreeSpinTextPanel.Active = false;
     }
 }

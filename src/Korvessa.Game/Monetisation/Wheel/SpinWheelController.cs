@@ -33,7 +33,9 @@ public sealed class SpinWheelController : Singleton<SpinWheelController>
         }
     }
 
-    /// <summary>Also the answer to a spin that the backend found to be too early.</summary>
+    /// <summary>A spin that the backend found to be too early is answered like the padlock.</summary>
+    public static void SpinFailedDueToLevel() => SpinningWheelLockPressed();
+
     public static void SpinningWheelLockPressed()
     {
         UiSounds.Play(SoundEnum.LockedTheme);

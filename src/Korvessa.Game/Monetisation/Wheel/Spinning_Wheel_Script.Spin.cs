@@ -30,12 +30,12 @@ public sealed partial class Spinning_Wheel_Script
         Animate().Value(SpinWheel.AngularVelocity, MaxVel, 1, velocity => SpinWheel.AngularVelocity = velocity, Ease.InQuad)
             .OnComplete(() => SpinWheel.LeastVelocity = CoastingVel);
 
-        for (var waited = 0; currentResult == null || waited < LeastSeconds;)
+        for (var SpinWaitDataTimer = 0; currentResult == null || SpinWaitDataTimer < LeastSeconds;)
         {
             yield return Wait.Seconds(1);
-            if (++waited > SecondsBeforeVeil)
+            if (++SpinWaitDataTimer > SecondsBeforeVeil)
                 _veil.Show();
-            if (waited <= MostSeconds || currentResult != null)
+            if (SpinWaitDataTimer <= MostSeconds || currentResult != null)
                 continue;
             GiveUp();
             yield break;
@@ -45,8 +45,8 @@ public sealed partial class Spinning_Wheel_Script
         var stop = currentResult.Id * WheelFace.SectorDegrees;
         yield return Wait.Until(() => SpinWheel.Angle <= stop + StopWindow);
         yield return Wait.For(FinalTurn(stop));
-        Log.Info("Stopped wheel at " + SpinWheel.currentSection);
-        OnSpinEnd(SpinWheel.currentSection);
+        Log.Info("Stopped wheel at " + SpinWheel.notch.currentSection);
+        OnSpinEnd(SpinWheel.notch.currentSection);
     }
 
     private void AskBackend()
@@ -88,17 +88,19 @@ public sealed partial class Spinning_Wheel_Script
 
         SpinFailed();
         if (!reply.spinValidDueToLevel)
-            SpinWheelController.SpinningWheelLockPressed();
+            SpinWheelController.SpinFailedDueToLevel();
     }
 
     private Tween FinalTurn(float stop)
     {
         ShineTiles.Active = true;
         SpinWheel.Halt();
-        Log.Info($"Right now wheel angle {SpinWheel.Angle}. We want to stop at {stop}. Total Difference = {stop + 360 - SpinWheel.Angle}");
+        var turn = stop + 360 - SpinWheel.Angle;
+        Log.Info($"Right now wheel angle {SpinWheel.Angle}. We want to stop at {stop}. Total Difference = {turn}");
         return Animate()
             .Value(SpinWheel.Angle, stop + 360, FinalTurnSeconds, angle => SpinWheel.Angle = angle, Ease.OutQuad)
             .Value(1, 0.5f, FinalTurnSeconds, pitch => Audio.Pitch = pitch, Ease.InQuad)
+            .Call(() => Log.Info("Total movement is " + turn))
             .OnComplete(() => Audio.Pitch = 1);
     }
 

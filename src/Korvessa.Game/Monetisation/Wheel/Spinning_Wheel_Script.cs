@@ -8,8 +8,11 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
     /// <summary>Degrees a second that a swipe must reach, anticlockwise.</summary>
     public float HandSpinningSpeedRequirement = 150;
 
-    /// <summary>Degrees a second for each unit that the hand moves across, and up or down.</summary>
-    public Vector2 HandSpeed = new(1, 1);
+    /// <summary>Degrees a second for each unit that the hand moves across.</summary>
+    public float HandSpeed_x = 1;
+
+    /// <summary>The same, up or down.</summary>
+    public float HandSpeed_y = 1;
 
     public LuckyWheelPaidPanelController PaidPanel = null!;
     public Button SpinDirectlyButton = null!;
@@ -20,7 +23,7 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
     public Node ShineTiles = null!;
 
     /// <summary>The arrow, the hand and their words.</summary>
-    public Node SwipeHint = null!;
+    public Node SpinningHand = null!;
     public Node PanelCollect = null!;
     public Label winningAmountPlate = null!;
     public Image RewardCurrencyImage = null!;
@@ -42,7 +45,7 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
     {
         if (!StartCheckingHandGesture)
             return;
-        SpinWheel.Push(drag.Position - SpinWheel.Node.WorldPosition, drag.Delta, HandSpeed);
+        SetWheelRotation(drag.Position - SpinWheel.Node.WorldPosition, drag.Delta);
         if (SpinWheel.AngularVelocity > HandSpinningSpeedRequirement)
             StartSpin();
     }
@@ -88,11 +91,21 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
 
     protected override void OnCreate()
     {
-        SpinWheelRewards.AutoSetIds();
-        Log.Info(Json.Write(SpinWheelRewards));
+        LoadInfo();
         PlayfabCloudEvents.onLuckyWheelSpin.Listen(this, AfterCloudDataFetch);
         SetUpSpinPanel();
     }
+
+    private void LoadInfo()
+    {
+        SpinWheelRewards.AutoSetIds();
+        Log.Info(Json.Write(SpinWheelRewards));
+    }
+
+    /// <summary>Adds the push of a hand that has moved to <paramref name="place"/>, measured from the hub.</summary>
+    private void SetWheelRotation(Vector2 place, Vector2 movement) => SpinWheel.AngularVelocity += Math.Abs(movement.X) > Math.Abs(movement.Y)
+        ? movement.X * HandSpeed_x * (place.Y > 0 ? -1 : 1)
+        : movement.Y * HandSpeed_y * (place.X > 0 ? 1 : -1);
 
     private void SetUpSpinPanel()
     {
@@ -105,7 +118,7 @@ public sealed partial class Spinning_Wheel_Script : Singleton<Spinning_Wheel_Scr
             PaidPanel.Show(SpinWheelRewards);
     }
 
-    private void AllowSpin(bool isAllowed) => SpinDirectlyButton.Interactable = SwipeHint.Active = StartCheckingHandGesture = isAllowed;
+    private void AllowSpin(bool isAllowed) => SpinDirectlyButton.Interactable = SpinningHand.Active = StartCheckingHandGesture = isAllowed;
 
     private void OnSpinEnd(int sector)
     {

@@ -18,16 +18,9 @@ public sealed class WheelBody : Component
         set => Node.Rotation = (value % 360 + 360) % 360;
     }
 
-    /// <summary>The sector under the needle.</summary>
-    public int currentSection => (int)(Angle / WheelFace.SectorDegrees + 0.5f) % WheelFace.Sectors;
+    public SpinWheelNotch notch => field ??= new(this);
 
     public void Halt() => AngularVelocity = LeastVelocity = 0;
-
-    /// <summary>Adds the push of a hand that has moved to <paramref name="place"/>, measured from the hub.</summary>
-    /// <param name="strength">For a push across, and for one up or down.</param>
-    public void Push(Vector2 place, Vector2 movement, Vector2 strength) => AngularVelocity += Math.Abs(movement.X) > Math.Abs(movement.Y)
-        ? movement.X * strength.X * (place.Y > 0 ? -1 : 1)
-        : movement.Y * strength.Y * (place.X > 0 ? 1 : -1);
 
     protected override void OnFrame()
     {

@@ -11,18 +11,18 @@ public sealed class Needle(WheelBody wheel, Action onPeg) : Component
     protected override void OnLateFrame()
     {
         Node.Rotation = Math.Abs(Node.Rotation) < 0.1f ? 0 : Node.Rotation * MathF.Exp(-ReturnRate * Clock.DeltaTime);
-        if (wheel.currentSection == _section)
+        if (wheel.notch.currentSection == _section)
             return;
-        _section = wheel.currentSection;
+        _section = wheel.notch.currentSection;
         Node.Rotation = wheel.AngularVelocity < 0 ? Knock : -Knock;
         onPeg();
     }
 }
 
 /// <summary>Keeps its node, a child of the wheel, on the sector under the needle.</summary>
-public sealed class Shine(WheelBody wheel) : Component
+public sealed class Shine(SpinWheelNotch notch) : Component
 {
-    protected override void OnLateFrame() => Node.Rotation = -wheel.currentSection * WheelFace.SectorDegrees;
+    protected override void OnLateFrame() => Node.Rotation = -notch.currentSection * WheelFace.SectorDegrees;
 }
 
 /// <summary>Turns a sector's label over while it would stand on its head.</summary>

@@ -14,7 +14,7 @@ public sealed record ChatMessage(FacebookPlayer? sendingPlayer, string Message, 
         profile = new() { DisplayName = GameData.DisplayName, AvatarId = GameData.profile.AvatarId },
     };
 
-    public static void SendToOpponent(string text)
+    public static void SendChatMessage(string text)
     {
         if (DuelModeManager.instance is { mode.IsPlayingAI: false, HasOpponentLeft: false } duel)
             new ChatMessage(null, text, ChatMessageType.message).SendTo(duel.OtherPlayer.PhotonUserId);

@@ -15,7 +15,7 @@ public sealed class PUNChatGUI : Singleton<PUNChatGUI>
 
     public void SendEmojiMessage(Emoji_SO emoji)
     {
-        ChatMessage.SendToOpponent(emoji.EmojiCode);
+        ChatMessage.SendChatMessage(emoji.EmojiCode);
         AddLine(emoji, DuelModeManager.instance.MyPlayer);
     }
 

@@ -27,7 +27,7 @@ public sealed class PlayerChatPanel : Singleton<PlayerChatPanel>
         UiSounds.Play(SoundEnum.Click);
         ShowMyChatMessage(text);
         PopUpAnimationManager.HidePanel(MainPanel);
-        ChatMessage.SendToOpponent(text);
+        ChatMessage.SendChatMessage(text);
     }
 
     public void ShowMyChatMessage(string text)
@@ -48,8 +48,10 @@ public sealed class PlayerChatPanel : Singleton<PlayerChatPanel>
     private void DisableMyMessage()
     {
         PopUpAnimationManager.HidePanel(MyChatMessageObject);
-        After(RestSeconds, () => ChatShowButton.Interactable = true);
+        After(RestSeconds, EnableChatButton);
     }
+
+    private void EnableChatButton() => ChatShowButton.Interactable = true;
 
     private void DisableOtherPlayerMessage() => PopUpAnimationManager.HidePanel(OtherPlayerChatMessageObject);
 }

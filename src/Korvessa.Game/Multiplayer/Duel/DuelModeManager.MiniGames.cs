@@ -74,15 +74,15 @@ public sealed partial class DuelModeManager
     {
         if (stealMiniGame.IsRunning || attackMiniGame.IsRunning || !_waitingGames.TryDequeue(out var next))
             return;
-        stealMiniGame.Close();
-        attackMiniGame.Close();
-        next.Game.Begin(next.Starter);
+        stealMiniGame.CloseMiniGame();
+        attackMiniGame.CloseMiniGame();
+        next.Game.ShowMiniGame(next.Starter);
     }
 
     private void CallOffMiniGames()
     {
         _waitingGames.Clear();
         foreach (var game in new DuelMiniGame[] { stealMiniGame, attackMiniGame }.Where(game => game.IsRunning))
-            game.Close();
+            game.CloseMiniGame();
     }
 }

@@ -37,7 +37,7 @@ public sealed class MultiplayerGameplayHandler : Singleton<MultiplayerGameplayHa
         Duel.robo.StartPlayingMiniGame();
         Duel.OnReceiving_PerformSteal(userId);
         if (userId == MyId)
-            After(RobotHidingSeconds, () => SendAfterHidingComplete(userId, Duel.robo.PickDefendingChests()));
+            After(RobotHidingSeconds, DoRoboSteal);
     }
 
     public void SendAfterHidingComplete(string thief, string chestList)
@@ -118,8 +118,7 @@ public sealed class MultiplayerGameplayHandler : Singleton<MultiplayerGameplayHa
 
     protected override void OnCreate()
     {
-        var rooms = MultiplayerManager.Rooms;
-        otherPlayerActorId = rooms.CurrentRoom?.Players.Find(player => player.UserId != rooms.UserId)?.ActorNumber ?? 0;
+        SetOtherPlayer();
         MultiplayerEvents.onMyPlayerLeftRoom.Listen(this, AfterILeftRoom);
     }
 
@@ -144,6 +143,14 @@ public sealed class MultiplayerGameplayHandler : Singleton<MultiplayerGameplayHa
             SendEvent(code, content, Receivers.All);
         return !IsRobotDuel;
     }
+
+    private void SetOtherPlayer()
+    {
+        var rooms = MultiplayerManager.Rooms;
+        otherPlayerActorId = rooms.CurrentRoom?.Players.Find(player => player.UserId != rooms.UserId)?.ActorNumber ?? 0;
+    }
+
+    private void DoRoboSteal() => SendAfterHidingComplete(MyId, Duel.robo.PickDefendingChests());
 
     private void AfterILeftRoom()
     {

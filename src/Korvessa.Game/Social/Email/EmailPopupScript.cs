@@ -14,13 +14,13 @@ public sealed class EmailPopupScript : Singleton<EmailPopupScript>
     public Label ErrorText = null!;
     public Button SendButton = null!;
     public RewardAmounts Offer = null!;
-    public RewardAmounts Reward = null!;
 
     /// <summary>The reward is to be checked when the player next comes back to the window.</summary>
     public static bool StartListeningForApplicationUnPause { get; set; }
 
     public static string SavedEmail => State.Email;
 
+    public EmailRewardScript RewardScript => field ??= new(Life);
     public bool IsValidEmail => new EmailRequest(InputField.Text).IsValidEmail;
 
     public bool EmailEditedOrNew => SavedEmail == "" || SavedEmail != InputField.Text;
@@ -39,7 +39,7 @@ public sealed class EmailPopupScript : Singleton<EmailPopupScript>
         else if (State.ShowRewardPanel)
         {
             EmailPopupManager.Count(AnalyticsKeys.ER_Collect, State.RewardAmount);
-            Reward.Show(State.RewardAmount, diamonds: 0);
+            RewardScript.SetUp(State.RewardAmount);
             Show(RewardPanel, "THANK YOU!");
         }
         else if (State.ShowRewardAnnouncement)
@@ -69,12 +69,6 @@ public sealed class EmailPopupScript : Singleton<EmailPopupScript>
     {
         (InputField.Active, AddressText.Active) = (true, false);
         After(0, InputField.Focus);
-    }
-
-    public void OnCollect()
-    {
-        Reward.FlyToBalance();
-        Life.Close();
     }
 
     public void OnClosePanel()

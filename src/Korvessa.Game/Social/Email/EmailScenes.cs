@@ -38,8 +38,8 @@ public static class EmailScenes
             popup.RewardPanel = Kit.Group(
                 Kit.Treasure(Pictures.MoneyBag, 310).At(y: 110),
                 Kit.Body("Welcome to the list. These coins are yours!", 44, 1100).At(y: -96),
-                popup.Reward = new RewardAmounts().At(14, -200),
-                Buttons.Collect(popup.OnCollect).At(Anchor.Bottom, y: 6)).Hidden(),
+                popup.RewardScript.RewardAmountText.At(14, -200),
+                Buttons.Collect(popup.RewardScript.OnCollect).At(Anchor.Bottom, y: 6)).Hidden(),
         ], width: 1340, height: 700).With(popup.Life, popup);
     }
 

@@ -6,7 +6,7 @@ public sealed class FacebookFriendList_Viewer : SocialTab
     private const int PageSize = 20;
     private const float NearTheEnd = 0.95f;
 
-    private List<FriendInfo[]> _pages = [];
+    private List<FriendInfo[]> FriendListDictionary = [];
     private int currentListIndex;
     private bool checkPosition;
 
@@ -28,7 +28,7 @@ public sealed class FacebookFriendList_Viewer : SocialTab
     protected override IEnumerator<Wait> ShowList()
     {
         yield return Wait.For(AwaitFriends());
-        (_pages, currentListIndex, checkPosition, scrollRect.Offset) = ([.. Friends.Chunk(PageSize)], 0, false, 0);
+        (FriendListDictionary, currentListIndex, checkPosition, scrollRect.Offset) = ([.. Friends.Chunk(PageSize)], 0, false, 0);
         ListParent.DestroyChildren();
         yield return Wait.For(ShowFriends(0));
     }
@@ -49,7 +49,7 @@ public sealed class FacebookFriendList_Viewer : SocialTab
 
     private IEnumerator<Wait> ShowFriends(int pageNumber)
     {
-        if (_pages.ElementAtOrDefault(pageNumber) is not { } page)
+        if (FriendListDictionary.ElementAtOrDefault(pageNumber) is not { } page)
             yield break;
         PublicProfileHolder? profileHolder = null;
         yield return Answer(done => FetchPublicProfiles([.. page.Select(friend => friend.FriendPlayfabId)], (holder, succeeded) =>
@@ -64,15 +64,20 @@ public sealed class FacebookFriendList_Viewer : SocialTab
         }
 
         ShowOnly(MainPanel);
-        foreach (var friend in page)
+        ShowFriendList(page, profileHolder);
+
+        // The list takes its new length at the end of this frame.
+        yield return Wait.Frame;
+        checkPosition = true;
+    }
+
+    private void ShowFriendList(FriendInfo[] friends, PublicProfileHolder profileHolder)
+    {
+        foreach (var friend in friends)
         {
             var row = new FrieldListPrefabScript();
             AddRow(SocialRows.Friend(row), friend);
             row.SetUp(friend, profileHolder.ProfileList.Find(profile => profile.PlayfabId == friend.FriendPlayfabId));
         }
-
-        // The list takes its new length at the end of this frame.
-        yield return Wait.Frame;
-        checkPosition = true;
     }
 }

@@ -56,9 +56,12 @@ public sealed class EmailLoginManager(Action closeScene) : Singleton<EmailLoginM
     {
         Log.Info("Login with email success: " + login.Email);
         LoadAccount(login);
-        BackendClient.Send<NoData>(ServiceCalls.UpdateDisplayName, new DisplayNameRequest(username),
-            _ => Log.Info(username + " new display name"), error => Log.Info(error.GenerateErrorReport()));
+        BackendClient.Send<NoData>(ServiceCalls.UpdateDisplayName, new DisplayNameRequest(username), _ => OnDisplayName(username), OnLoginMobileFailure);
     }
+
+    private static void OnDisplayName(string name) => Log.Info(name + " new display name");
+
+    private static void OnLoginMobileFailure(BackendError error) => Log.Info(error.GenerateErrorReport());
 
     private static void OnRegisterFailure(BackendError error, BackendError loginRefusal)
     {

@@ -10,11 +10,11 @@ public static class RSACTION_EnterReferalCode
             SquadCalls.Failure("Error RS.ECP : ", ErrorCodes.InternetError_RS_OnEnterReferralCode, ErrorMessages.TryAgainMessage,
                 first: () => End("Request Failed. Please try again later.", null)));
 
-        void End(string error, PFReferral_EnterReferralCodeResult? reply)
+        void End(string ErrorString, PFReferral_EnterReferralCodeResult? reply)
         {
             // The veil goes first, since the caller may raise it again for a banner.
             GeneralCanvasManager.instance.HideTransparentLoading();
-            onComplete(reply != null, error, reply);
+            onComplete(reply != null, ErrorString, reply);
         }
     }
 }

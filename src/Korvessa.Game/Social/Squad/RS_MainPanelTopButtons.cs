@@ -4,6 +4,7 @@ namespace Korvessa.ReferralSystem.Panels;
 public sealed class RS_MainPanelTopButtons : Component
 {
     private const int SquadTab = 0;
+    private const int LeaderboardTab = 1;
 
     public Tabs TabBar = null!;
     public Node SquadsMainPanel = null!;
@@ -13,12 +14,24 @@ public sealed class RS_MainPanelTopButtons : Component
 
     public void OnTabClick(int tab)
     {
-        SquadCalls.CountClick(tab == SquadTab ? AnalyticsKeys.TimesClicked_ZtTorvansSquad : AnalyticsKeys.TimesClicked_ZtLeaderboard);
+        if (tab == SquadTab)
+            OnSquadsButtonClick();
+        else
+            OnLeaderboardButtonClick();
+    }
+
+    public void OnSquadsButtonClick() => Choose(SquadTab, AnalyticsKeys.TimesClicked_ZtTorvansSquad);
+
+    public void OnLeaderboardButtonClick() => Choose(LeaderboardTab, AnalyticsKeys.TimesClicked_ZtLeaderboard);
+
+    protected override void OnEnable() => Show(SquadTab);
+
+    private void Choose(int tab, string statistic)
+    {
+        SquadCalls.CountClick(statistic);
         UiSounds.Play(SoundEnum.Click);
         Show(tab);
     }
-
-    protected override void OnEnable() => Show(SquadTab);
 
     private void Show(int tab)
     {

@@ -10,7 +10,7 @@ public sealed class LastPuzzleAnimation : PopUpLife
     public readonly PuzzleBoard PuzzleParent = new();
     public readonly int lastPuzzleIndex = PuzzleBoard.PlaceOf(PuzzleEventController.LastItem?.ItemId ?? "");
     public Node DarkImage = null!;
-    public Node LastPuzzleObject = null!;
+    public PuzzleObject LastPuzzleObject = null!;
     public Node MoveTo = null!;
     public Particles Particles = null!;
     public Node Celebration = null!;
@@ -21,8 +21,8 @@ public sealed class LastPuzzleAnimation : PopUpLife
     private long totalCoins;
     private bool canShowRewardPAnel;
 
-    private Node GlowImage => LastPuzzleObject.Children[0];
-    private Node LastSlot => PuzzleParent.Children[lastPuzzleIndex];
+    private Node GlowImage => LastPuzzleObject.GlowSR;
+    private PuzzleObject LastSlot => PuzzleParent.Slots[lastPuzzleIndex];
 
     public void StartScene()
     {
@@ -32,7 +32,7 @@ public sealed class LastPuzzleAnimation : PopUpLife
 
     public void ShowPuzzleBoard()
     {
-        foreach (var slot in PuzzleParent.Children)
+        foreach (var slot in PuzzleParent.Slots)
             slot.Active = slot != LastSlot;
     }
 
@@ -69,7 +69,7 @@ public sealed class LastPuzzleAnimation : PopUpLife
     private void Land()
     {
         (LastPuzzleObject.Active, LastSlot.Active, Celebration.Active) = (false, true, true);
-        LastSlot.Children[0].Faded(1).FadeTo(0, 1.2f);
+        LastSlot.GlowSR.Faded(1).FadeTo(0, 1.2f);
         Particles.WorldPosition = LastSlot.WorldPosition;
         Particles.Burst(60);
         UiSounds.Play(SoundEnum.NewLevelUnlocked);

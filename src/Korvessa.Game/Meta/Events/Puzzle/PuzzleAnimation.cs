@@ -42,17 +42,16 @@ public sealed class PuzzleAnimation : Singleton<PuzzleAnimation>
     private IEnumerator<Wait> Fly(string itemId)
     {
         yield return Wait.Seconds(1);
-        var piece = Node.Add(PuzzleBoard.Piece(PuzzleBoard.PlaceOf(itemId), PresentedSize).Named("Won piece").Scaled(Travelling));
+        var piece = Node.Add(new PuzzleObject(PuzzleBoard.PlaceOf(itemId), PresentedSize).Named("Won piece").Scaled(Travelling));
         piece.WorldPosition = ParticleStartingPoint.WorldPosition;
         piece.ScaleTo(1, 2);
         DarkImage.FadeTo(0.7f, 0.4f).On(Caption).FadeTo(1, 0.4f).Delayed(0.6f);
         yield return Wait.For(piece.MoveTo(MoveTo, 1));
 
         StartRoutine(BringBag());
-        UiSounds.Play(SoundEnum.ShowWheel);
-        yield return Wait.For(piece.Children[0].FadeTo(1, 0.5f).Wait(1.5f));
+        yield return Wait.For(piece.ShowGlow());
 
-        piece.Children[0].FadeTo(0, 0.4f);
+        piece.GlowSR.FadeTo(0, 0.4f);
         DarkImage.FadeTo(0, 0.4f).On(Caption).FadeTo(0, 0.2f);
         piece.FadeTo(0, 0.2f).Delayed(0.2f);
         yield return Wait.For(piece.MoveTo(ParticleEndingPoint, 0.4f).ScaleTo(Travelling, 0.4f));

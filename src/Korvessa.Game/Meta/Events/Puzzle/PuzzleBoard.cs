@@ -1,6 +1,6 @@
 namespace Korvessa.PuzzleEvent;
 
-/// <summary>The tray with a slot for each piece. A slot is named for its piece, is hidden at first, and holds its glow.</summary>
+/// <summary>The tray with a slot for each piece. A slot is named for its piece, and is hidden at first.</summary>
 public sealed class PuzzleBoard : Image
 {
     public const float Cell = 226;
@@ -12,13 +12,11 @@ public sealed class PuzzleBoard : Image
         foreach (var (place, id) in PuzzlePieces.Ids.Index())
         {
             var centre = Jigsaw.CentreOf(place) * Cell;
-            Add(Piece(place, PieceSize).Named(id).At(centre.X, centre.Y).Hidden());
+            Slots.Add(Add(new PuzzleObject(place, PieceSize).Named(id).At(centre.X, centre.Y).Hidden()));
         }
     }
 
-    /// <summary>A piece whose only child is its glow, not yet lit.</summary>
-    public static Image Piece(int place, float size) =>
-        Kit.Picture(new JigsawPiece(place), size).Holding(Kit.Picture(new JigsawPiece(place, IsGlow: true), size).Faded(0));
+    public List<PuzzleObject> Slots { get; } = [];
 
     /// <summary>The first run of digits in the id, kept within the puzzle; 0 when there is no such number.</summary>
     public static int PlaceOf(string itemId)
@@ -28,5 +26,5 @@ public sealed class PuzzleBoard : Image
     }
 
     /// <summary>An id that names no slot is left out.</summary>
-    public List<Node> SlotsOf(IEnumerable<string> itemIds) => [.. itemIds.SelectMany(id => Children.Where(slot => slot.Name == id))];
+    public List<PuzzleObject> SlotsOf(IEnumerable<string> itemIds) => [.. itemIds.SelectMany(id => Slots.Where(slot => slot.Name == id))];
 }

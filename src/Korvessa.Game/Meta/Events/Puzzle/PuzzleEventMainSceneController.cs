@@ -20,7 +20,7 @@ public sealed class PuzzleEventMainSceneController : PopUpLife
         {
             slot.BringToFront();
             slot.Faded(0).FadeTo(1, 0.7f).Delayed(0.5f);
-            slot.Children[0].FadeTo(1, 0.7f).Then().FadeTo(0, 0.7f).Delayed(0.5f);
+            slot.GlowSR.FadeTo(1, 0.7f).Then().FadeTo(0, 0.7f).Delayed(0.5f);
         }
 
         if (arriving.Count > 0)

@@ -28,7 +28,7 @@ public static class PuzzleScenes
         return Dialog("THE LAST PIECE", null, finale.PuzzleParent, Kit.Title($"ALL {PuzzlePieces.Count} PIECES FOUND!", 52, 1100)).Holding(
             finale.DarkImage = new Shade(Palette.Deep).Faded(0),
             finale.MoveTo = new Node(),
-            finale.LastPuzzleObject = PuzzleBoard.Piece(finale.lastPuzzleIndex, PuzzleBoard.PieceSize).At(770, -300),
+            finale.LastPuzzleObject = new PuzzleObject(finale.lastPuzzleIndex, PuzzleBoard.PieceSize).At(770, -300),
             finale.Particles = Kit.SparkBurst(),
             finale.RewardPanel = Kit.Dialog("PUZZLE COMPLETE!", null,
             [

@@ -57,9 +57,9 @@ public sealed class MiniGame7(General_MiniGame_Supervisor supervisor) : Componen
     protected override void OnStart()
     {
         var screen = Viewport.Current.Pixels;
-        var layout = screen.Width / (float)screen.Height > WideScreen ? CollectionParent_Iphone : CollectionParent_Normal;
-        layout.Active = true;
-        collection = [.. layout.Children.Select(item => item.Get<MiniGame7ClickEnabler>()).OfType<MiniGame7ClickEnabler>()];
+        var CollectionParent = screen.Width / (float)screen.Height > WideScreen ? CollectionParent_Iphone : CollectionParent_Normal;
+        CollectionParent.Active = true;
+        collection = [.. CollectionParent.Children.Select(item => item.Get<MiniGame7ClickEnabler>()).OfType<MiniGame7ClickEnabler>()];
         StartRoutine(ShineInTurn());
     }
 

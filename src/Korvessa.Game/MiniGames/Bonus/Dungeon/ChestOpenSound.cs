@@ -18,7 +18,7 @@ public sealed class ChestOpenSound(ChestMiniGame chestMiniGame, Vector2 home) : 
     {
         (Node.Name, Picture.Sprite, WinAmountText.Active) = ("Picked", new Chest(ChestLook.Closed), false);
         Node.BringToFront();
-        Node.MoveTo(Centre, 0.5f).On(Body).ScaleTo(1, 0.5f, Ease.OutBack).Then().Wiggle(7, 0.6f).Call(Spring).Punch(0.15f, 0.4f);
+        Node.MoveTo(Centre, 0.5f).On(Body).ScaleTo(1, 0.5f, Ease.OutBack).Then().Wiggle(7, 0.6f).Call(MakeSound).Call(Spring).Punch(0.15f, 0.4f);
     }
 
     public void Return(string amount)
@@ -34,9 +34,10 @@ public sealed class ChestOpenSound(ChestMiniGame chestMiniGame, Vector2 home) : 
         Node.Pointer.Down += _ => chestMiniGame.OnChestPressed(this);
     }
 
+    private static void MakeSound() => AudioManager.instance.PlaySound(BonusSounds.ChestOpen);
+
     private void Spring()
     {
-        AudioManager.instance.PlaySound(BonusSounds.ChestOpen);
         Picture.Sprite = new Chest();
         Light.Appear();
         Coins.Burst(24);

@@ -23,6 +23,7 @@ public sealed class MiniGame6 : Component
     private static readonly SKColor orangeCol = new(239, 189, 4);
 
     private int currentNumber;
+    private int nextNumber;
     private bool myChoiceHigher;
 
     public int PanelSideIndex { get; private set; }
@@ -42,9 +43,17 @@ public sealed class MiniGame6 : Component
         Higer.ScaleTo(1, 0.5f, Ease.OutBack).Delayed(0.1f);
     }
 
-    public void SetNextNumber(int nextNumber)
+    public void SetNextNumber(int number)
     {
-        var isCorrect = HiLow.IsRight(myChoiceHigher, currentNumber, nextNumber);
+        nextNumber = number;
+        NumbersCheck();
+    }
+
+    public bool IsCorrect() => HiLow.IsRight(myChoiceHigher, currentNumber, nextNumber);
+
+    public void NumbersCheck()
+    {
+        var isCorrect = IsCorrect();
         ShowChoice(null);
         Game.Add(HiLowScene.Mark(isCorrect));
         AudioManager.instance.PlaySound(isCorrect ? BonusSounds.Found : BonusSounds.Wrong);

@@ -13,8 +13,12 @@ public sealed class CardManager(ValentinesDayGameManager game, int cardId) : Com
 
     public void OnEraseProgress(float progress)
     {
-        if (!IsCovered || progress < maxEraceValue)
-            return;
+        if (IsCovered && progress >= maxEraceValue)
+            RemoveFrontImage();
+    }
+
+    public void RemoveFrontImage()
+    {
         Surface.Active = false;
         Particles.Burst(16);
         game.CardScratched(cardId);

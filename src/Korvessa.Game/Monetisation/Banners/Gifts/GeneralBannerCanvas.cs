@@ -8,8 +8,8 @@ public sealed class GeneralBannerCanvas : Component
     public Button BannerButton = null!;
     public Image BannerPanelImage = null!;
     public Node StandInPicture = null!;
-    public OfferPlate SingleRewardObject = null!;
-    public OfferPlate MultiCurrencyRewardObject = null!;
+    public InAppOfferView SingleRewardObject = null!;
+    public InAppOfferView MultiCurrencyRewardObject = null!;
 
     private List<InAppRewards> _unpaid = [];
 

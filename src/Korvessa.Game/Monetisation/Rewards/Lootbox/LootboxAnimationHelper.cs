@@ -53,7 +53,7 @@ public sealed class LootboxAnimationHelper : Component
     private void PlayGemParticles()
     {
         Restart(gemParticles, 12);
-        After(CountDelay, () => CountUp(gem_text, LootboxPanelScript.instance.gem_reward));
+        After(CountDelay, StartGivingGems);
     }
 
     private void StartGivingCoins()
@@ -64,4 +64,6 @@ public sealed class LootboxAnimationHelper : Component
             UiSounds.Play(SoundEnum.Fireworks);
         CountUp(coin_text, LootboxPanelScript.instance.coin_reward);
     }
+
+    private void StartGivingGems() => CountUp(gem_text, LootboxPanelScript.instance.gem_reward);
 }

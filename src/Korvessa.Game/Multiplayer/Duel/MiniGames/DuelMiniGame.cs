@@ -17,14 +17,14 @@ public abstract class DuelMiniGame : Component
     protected string StarterId { get; private set; } = "";
     protected bool IsMine => StarterId == Duel.MyPlayer.PhotonUserId;
 
-    public virtual void Begin(string starterId)
+    public virtual void ShowMiniGame(string starterId)
     {
         (StarterId, IsRunning, IsShowing) = (starterId, true, true);
         FirstLineText.Text = Announcement(Duel.OtherPlayer.Name);
         StartingPanel.ShowPanel(Activate);
     }
 
-    public void Close()
+    public void CloseMiniGame()
     {
         IsRunning = IsShowing = false;
         StopAllRoutines();
@@ -41,7 +41,7 @@ public abstract class DuelMiniGame : Component
     /// <summary>The game covers every way out, so it cannot be left to an opponent who stays connected but says nothing.</summary>
     protected void CallOff()
     {
-        Close();
+        CloseMiniGame();
         Duel.OnMiniGameDecided();
         GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Your opponent is not responding");
     }

@@ -30,7 +30,7 @@ internal static class MiniGameLayouts
                     Kit.Picture(Pictures.MoneyBag, 230).At(y: 180),
                     game.HeaderText = Kit.Text("", 52, 370).At(y: 14),
                     Kit.Well(360, 110, 55).At(y: -92).Holding(game.WinAmountPlate = Kit.Title("", 76, 310).Named("Stolen")),
-                    Kit.Button("OK", Palette.Go, game.Close, 300, 110).Clicking().At(y: -244)),
+                    Kit.Button("OK", Palette.Go, game.CloseMiniGame, 300, 110).Clicking().At(y: -244)),
                 game.Sparks = Kit.SparkBurst(),
             ], 1320, 880).Hidden())
             .Ordered(Order).With(game);
@@ -61,7 +61,7 @@ internal static class MiniGameLayouts
             game.GameoverPicture = Kit.Picture(null, 250).At(y: 90),
             game.GameoverText_Header = Kit.Title("", 88, 900).At(y: -100),
             game.GameoverText_Description = Kit.Text("", 42, 900).At(y: -190),
-            Kit.Button("OK", Palette.Go, game.Close, 340).Clicking().At(Anchor.Bottom),
+            Kit.Button("OK", Palette.Go, game.CloseMiniGame, 340).Clicking().At(Anchor.Bottom),
         ], 1040, 660).Hidden())
         .Ordered(Order).With(game);
 

@@ -29,12 +29,13 @@ public sealed class StealMiniGame : DuelMiniGame
 
     private static StealMiniGameData Settings => MultiplayerManager.Settings.stealMiniGameData;
     private bool IsTheif => IsMine;
+    private int RewardCounts => GuessedChests.chests.Count(SelectedChests.chests.Contains);
 
     public static long AmountStolen(float goldBarValue, long victimsTotal, int bars) => (long)(goldBarValue / 100 * (victimsTotal * bars));
 
-    public override void Begin(string starterId)
+    public override void ShowMiniGame(string starterId)
     {
-        base.Begin(starterId);
+        base.ShowMiniGame(starterId);
         if (!Duel.mode.IsPlayingAI)
             StartRoutine(CallOffWhenOverdue());
     }
@@ -62,13 +63,13 @@ public sealed class StealMiniGame : DuelMiniGame
         if (!IsRunning || thief != StarterId || _areBarsHidden)
             return;
         StartingPanel.Cancel();
-        SetBoard(IsTheif ? "Click on 3 bags to find the hidden money" : "Other player is selecting the chests to loot", ClosedChest, showBars: false);
+        SetBoardForChoosing();
         (SelectedChests, _areBarsHidden, _allowGuessing) = (hidden, true, IsTheif);
         if (!IsTheif)
             return;
         WaitingToHideScreen.Active = false;
         MainGameplayScreen.PopIn();
-        _timer = StartRoutine(StartGuessingTimeCounter());
+        StartGuessTimer();
     }
 
     public void OnReceiveSingleGuess(string thief, int chest)
@@ -102,15 +103,20 @@ public sealed class StealMiniGame : DuelMiniGame
 
     protected override void Activate()
     {
-        SetBoard("Click on 3 bags to hide your money in", ChestEmpty, showBars: true);
+        ResetGameBoard();
         AllowHiding = !IsTheif;
         (IsTheif ? WaitingToHideScreen : MainGameplayScreen).PopIn();
         if (AllowHiding)
-            _timer = StartRoutine(StartHideTimeCounter());
+            StartHideTimer();
     }
 
     protected override void Hide() =>
         AllowHiding = _allowGuessing = _areBarsHidden = WaitingToHideScreen.Active = MainGameplayScreen.Active = WinScreen.Active = false;
+
+    private void ResetGameBoard() => SetBoard("Click on 3 bags to hide your money in", ChestEmpty, showBars: true);
+
+    private void SetBoardForChoosing() =>
+        SetBoard(IsTheif ? "Click on 3 bags to find the hidden money" : "Other player is selecting the chests to loot", ClosedChest, showBars: false);
 
     private void SetBoard(string title, Chest look, bool showBars)
     {
@@ -161,9 +167,12 @@ public sealed class StealMiniGame : DuelMiniGame
     {
         _allowGuessing = false;
         StopTimer();
-        var found = GuessedChests.chests.Count(SelectedChests.chests.Contains);
-        Moves.SendAfterGuessingComplete(StarterId, found, AmountStolen(Settings.GoldBarValue, Duel.OtherWinAmount, found));
+        Moves.SendAfterGuessingComplete(StarterId, RewardCounts, AmountStolen(Settings.GoldBarValue, Duel.OtherWinAmount, RewardCounts));
     }
+
+    private void StartHideTimer() => _timer = StartRoutine(StartHideTimeCounter());
+
+    private void StartGuessTimer() => _timer = StartRoutine(StartGuessingTimeCounter());
 
     private void StopTimer()
     {

@@ -30,6 +30,7 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
     public LeaderboardManager Manager { get; }
     public LeaderboardTimerManager Timers { get; }
     public List<int> RewardList { get; private set; } = [];
+    public bool IsLeaderboardPanelActive => IsActiveAndEnabled;
 
     public void SetupRewardList(List<int> rewards) => RewardList = rewards;
 

@@ -16,7 +16,7 @@ public sealed class LeaderboardManager(Leaderboar_Panel_Viwer panel) : Singleton
     public GameEvent<List<PlayerView>> OnLeaderBoardChangeScoreEvent { get; } = new();
 
     public int CurrentLeaderboardVersion { get; private set; }
-    public bool IsShowingLeaderboard => panel.IsActiveAndEnabled;
+    public bool IsShowingLeaderboard => panel.IsLeaderboardPanelActive;
 
     public static void OnBackClick()
     {

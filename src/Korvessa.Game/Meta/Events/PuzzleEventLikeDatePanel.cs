@@ -3,22 +3,24 @@ using System.Globalization;
 namespace Korvessa.Meta.Events;
 
 /// <summary>Days, hours and minutes until an event ends. Each label starts out as its own template.</summary>
-public sealed class EventDatePanel : Component
+public sealed class PuzzleEventLikeDatePanel : Component
 {
-    public const string Placeholder = "#";
+    public const string DateTextFormatReplacementString = "#";
 
     public Label TitleText = null!;
     public Label DayText = null!;
     public Label HourText = null!;
     public Label MinuteText = null!;
 
-    private (string Day, string Hour, string Minute)? _defaults;
+    private string? DefaultDayText;
+    private string? DefaultHourText;
+    private string? DefaultMinuteText;
     private TimeSpan currentTimeSpan;
     private Routine? TimerRoutine;
 
     public void StartCountDownFrom(string title, TimeSpan span)
     {
-        _defaults ??= (DayText.Text, HourText.Text, MinuteText.Text);
+        SetDefaults();
         (TitleText.Text, currentTimeSpan) = (title, span);
         StartTimerRoutine();
     }
@@ -33,13 +35,22 @@ public sealed class EventDatePanel : Component
 
     public void SetTimerTexts()
     {
-        var (day, hour, minute) = _defaults ?? (Placeholder, Placeholder, Placeholder);
         var left = currentTimeSpan > TimeSpan.Zero ? currentTimeSpan : TimeSpan.Zero;
-        (DayText.Text, HourText.Text, MinuteText.Text) = (Fill(day, left.Days), Fill(hour, left.Hours), Fill(minute, left.Minutes));
+        DayText.Text = Fill(DefaultDayText, left.Days);
+        HourText.Text = Fill(DefaultHourText, left.Hours);
+        MinuteText.Text = Fill(DefaultMinuteText, left.Minutes);
     }
 
-    private static string Fill(string template, int number) =>
-        template.Replace(Placeholder, number.ToString("00", CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    private static string Fill(string? template, int number) =>
+        template?.Replace(DateTextFormatReplacementString, number.ToString("00", CultureInfo.InvariantCulture), StringComparison.Ordinal) ?? "";
+
+    // Only once: a second count would find numbers where the templates were.
+    private void SetDefaults()
+    {
+        DefaultDayText ??= DayText.Text;
+        DefaultHourText ??= HourText.Text;
+        DefaultMinuteText ??= MinuteText.Text;
+    }
 
     private IEnumerator<Wait> CountDown()
     {

@@ -1,20 +1,20 @@
 namespace Korvessa.InAppPurchasing;
 
 /// <summary>What an offer gives: one amount, or coins over diamonds. An offer's view has one plate of each kind and shows the one that fits.</summary>
-public sealed class OfferPlate : Column
+public sealed class InAppOfferView : Column
 {
-    private readonly Tag _first;
-    private readonly Tag _diamonds;
+    private readonly Tag CoinPlateText;
+    private readonly Tag DiamondPlateText;
 
-    public OfferPlate(bool isDouble, float width, float height) : base(spacing: height * 0.3f)
+    public InAppOfferView(bool isDouble, float width, float height) : base(spacing: height * 0.3f)
     {
-        _first = Add(Kit.Counter(Pictures.Coin, width, height));
-        _diamonds = Add(Kit.Counter(Pictures.Diamond, width, height));
-        (_diamonds.Active, Active) = (isDouble, false);
+        CoinPlateText = Add(Kit.Counter(Pictures.Coin, width, height));
+        DiamondPlateText = Add(Kit.Counter(Pictures.Diamond, width, height));
+        (DiamondPlateText.Active, Active) = (isDouble, false);
     }
 
     /// <summary>A product of more than two lines leaves the plates as they are.</summary>
-    public static void Show(IAP product, OfferPlate single, OfferPlate both)
+    public static void Show(IAP product, InAppOfferView single, InAppOfferView both)
     {
         var lines = product.PurchaseReward;
         if (lines.Count > 2)
@@ -28,13 +28,13 @@ public sealed class OfferPlate : Column
 
     public void Show(GameCurrency currency, long amount)
     {
-        (Active, _first.Text) = (true, NumberToString.GetString(amount));
-        _first.Children.OfType<Image>().First().Sprite = ImageGetter.GetCurrencyImage(currency);
+        (Active, CoinPlateText.Text) = (true, NumberToString.GetString(amount));
+        CoinPlateText.Children.OfType<Image>().First().Sprite = ImageGetter.GetCurrencyImage(currency);
     }
 
     public void Show(long coins, long diamonds)
     {
         Show(GameCurrency.coin, coins);
-        _diamonds.Text = NumberToString.GetString(diamonds);
+        DiamondPlateText.Text = NumberToString.GetString(diamonds);
     }
 }
