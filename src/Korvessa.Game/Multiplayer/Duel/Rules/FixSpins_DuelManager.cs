@@ -12,7 +12,9 @@ public sealed class FixSpins_DuelManager : Component
 
     protected override void OnCreate() => GameEvents.onSpin_EndEvent.Listen(this, UpdateSpinCount);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Initialse();
+
+    private void Initialse()
     {
         Display.Active = true;
         SetSpins((int)Duel.mode.Target);
@@ -28,10 +30,15 @@ public sealed class FixSpins_DuelManager : Component
     {
         currentSpinCount = count;
         MultiplayerGameplayHandler.instance.SendMySpins(count);
-        SpinPlate.Text = "Spins\n" + count;
-        Duel.MyPlayer.UpdatePlayerSpins(count);
+        UpdateSpinUI();
         if (count <= 0)
             StartRoutine(CheckWin());
+    }
+
+    private void UpdateSpinUI()
+    {
+        SpinPlate.Text = "Spins\n" + currentSpinCount;
+        Duel.MyPlayer.UpdatePlayerSpins(currentSpinCount);
     }
 
     private static IEnumerator<Wait> CheckWin()
