@@ -30,6 +30,13 @@ internal sealed class Rooms
         Refusal.Unless(request is { Name: null or { Length: > 0 and <= LongestText }, Properties.Count: <= MostProperties },
             "A room cannot be made like that.", BackendError.BadRequest);
 
+        // Two who search at once both find nothing, and would each wait alone.
+        if (request is { Name: null, ReservedFor: null } && FreeRoom(call, request.Guest, room => room.Has(request.Properties)) is { } twin)
+        {
+            Enter(call, twin, request.Guest);
+            return;
+        }
+
         // Or a stranger could take a name first, and keep two friends apart.
         Refusal.Unless(request.Name?.StartsWith(call.Player.Id, StringComparison.Ordinal) != false, "A room's name begins with its maker's id.");
         var name = request.Name ?? $"#{++_unnamedRooms}";
@@ -41,8 +48,10 @@ internal sealed class Rooms
         _rooms.Add(made);
     }
 
-    private void Join(Call call, RoomGuest guest, Predicate<Room> isWanted) => Enter(
-        call, _rooms.Find(room => isWanted(room) && room.Admits(call.Player.Id, guest)) ?? throw new Refusal("There is no such room with a free seat."), guest);
+    private void Join(Call call, RoomGuest guest, Predicate<Room> isWanted) =>
+        Enter(call, FreeRoom(call, guest, isWanted) ?? throw new Refusal("There is no such room with a free seat."), guest);
+
+    private Room? FreeRoom(Call call, RoomGuest guest, Predicate<Room> isWanted) => _rooms.Find(room => isWanted(room) && room.Admits(call.Player.Id, guest));
 
     private void Enter(Call call, Room room, RoomGuest guest)
     {

@@ -122,6 +122,15 @@ public sealed class PlayerDuelTests : IDisposable
     }
 
     [Fact]
+    public void TwoWhoSearchAtTheSameMomentMeet()
+    {
+        var (ann, bob) = (_world.JoinAs("Ann"), _world.JoinAs("Bob"));
+        foreach (var player in new[] { ann, bob })
+            player.Inside(() => MultiplayerManager.instance.ShowFindingOponentObject());
+        ann.WaitForDuel().WaitFor("Bob", 1);
+    }
+
+    [Fact]
     public void AStartThatIsReplayedWhileTheMachineLoadsChangesNothing()
     {
         var (ann, bob) = (_world.JoinAs("Ann"), _world.JoinAs("Bob"));
