@@ -76,6 +76,11 @@ public static partial class Kit
     /// <summary>A face in a gold ring.</summary>
     public static Image Avatar(Picture face, Tone tone, float size) => Picture(new Medallion(new Portrait(face, tone)), size);
 
+    /// <summary>One rule of a game, with its picture. Three in a row tell how it is played.</summary>
+    public static Image Lesson(Sprite picture, string text, float width = 390, float height = 420) => Card(width, height, Palette.Sky, rays: true).Holding(
+        Picture(picture, height * 0.47f).At(y: height * 0.19f),
+        Text(text, 42, width - 44).At(y: height * -0.275f));
+
     public static Image Well(float width, float height, float radius = 34) => Picture(new Hollow(radius), width, height);
 
     public static Tag Ribbon(string text, float width, Tone? tone = null, float height = 128) =>

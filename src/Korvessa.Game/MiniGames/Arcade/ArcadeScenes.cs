@@ -70,12 +70,9 @@ public static class ArcadeScenes
         Kit.Panel(1200, 600).At(y: -70).Holding(children).Holding(Kit.Ribbon(title, 820).At(Anchor.Top));
 
     private static Row Lessons() => Kit.Row(24,
-        Lesson(Pictures.Panda, "Hold and drag\nto move"),
-        Lesson(Pictures.Cherries, "Catch fruit for\n100 points"),
-        Lesson(Pictures.Bomb, "Keep clear of\nthe bombs"));
-
-    private static Image Lesson(Sprite picture, string text) =>
-        Kit.Card(340, 380, Palette.Sky, rays: true).Holding(Kit.Picture(picture, 180).At(y: 70), Kit.Text(text, 42, 300).At(y: -105));
+        Kit.Lesson(Pictures.Panda, "Hold and drag\nto move", 340, 380),
+        Kit.Lesson(Pictures.Cherries, "Catch fruit for\n100 points", 340, 380),
+        Kit.Lesson(Pictures.Bomb, "Keep clear of\nthe bombs", 340, 380));
 
     private static Func<Node> Template(Sprite picture, string name, Func<FallingObject> behaviour) =>
         () => Kit.Picture(picture, 110).Named(name).Swaying(14, 1.2f).With(behaviour());

@@ -36,9 +36,11 @@ public static class ShopScenes
     private static Node OutOfCoinsShop()
     {
         var shop = new ShopPanelScript { IsAfterCoinsOutShop = true, buyButtonPrefab = ShopTiles.Tall };
-        var width = (ShopPanelScript.CanShowOutofCoinsOffers() ? 4 : 1) * (ShopTiles.Width + 20) + 20;
-        return Kit.Group(shop.MainParentPanel = Kit.Dialog("OUT OF COINS", shop.OnBackClick,
-            [Kit.Well(width + 8, ListHeight + 4, radius: 20).At(y: -34), List(shop, width, ShopTiles.Video())], width: Math.Max(width + 80, 900), height: 810))
+        var hasOffers = ShopPanelScript.CanShowOutofCoinsOffers();
+        var width = (hasOffers ? 4 : 1) * (ShopTiles.Width + 20) + 20;
+        var shelf = Kit.Box(width + 8, 0, Kit.Well(width + 8, ListHeight + 4, radius: 20).At(y: -34), List(shop, width, ShopTiles.Video()));
+        Node[] contents = hasOffers ? [shelf] : [Kit.Treasure(Pictures.SlotMachine, 380).At(-200, -30), shelf.At(x: 350)];
+        return Kit.Group(shop.MainParentPanel = Kit.Dialog("OUT OF COINS", shop.OnBackClick, contents, width: Math.Max(width + 80, 1140), height: 810))
             .With(shop, TimeTrackerMono.Of(TimeTrackerKeys.TimeLooking_InsideOutOfCoinsShop));
     }
 

@@ -27,7 +27,7 @@ internal static class InvitationLayout
             .With(panel);
     }
 
-    public static Node Starting() => Kit.Backdrop(Palette.Dusk).Ordered(SceneOrder.OverLoading).With(new GameStartCanvas()).Holding(
+    public static Node Starting() => Kit.Backdrop(new StageScenery()).Ordered(SceneOrder.OverLoading).With(new GameStartCanvas()).Holding(
         Kit.Showcase(Pictures.Swords, 440).At(y: 110),
         Kit.Title("Starting the duel...", 92).At(y: -300));
 

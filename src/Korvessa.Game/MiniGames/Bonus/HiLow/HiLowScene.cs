@@ -8,9 +8,6 @@ public static class HiLowScene
     private const float Rung = 68;
     private const float ReelsY = -10;
 
-    private const string Rules = "Guess whether the next number, from 0 to 9, will be higher or lower. Each right guess climbs a step of the ladder.\n\n"
-        + "A wrong guess ends the climb. The prize reel then spins, and your step multiplies its prize.";
-
     private static readonly Sprite[] Prizes = [Pictures.Coin, Pictures.MoneyBag, Pictures.Gift, Pictures.Trophy, new Chest()];
 
     public static Node Build()
@@ -76,8 +73,13 @@ public static class HiLowScene
         Kit.Button(text, tone, onClick, 370).Clicking().Scaled(0)
             .WithPicture(Kit.Picture(arrow, 66).At(Anchor.Left, 62), textLeft: 100).Set(b => b.Interactable = false);
 
-    private static Dialog TipPanel(MiniGame6 game) =>
-        Kit.Dialog("HOW TO PLAY", game.OnCloseTipPanel, [Kit.Body(Rules, 46, 1020, 420).At(y: -20)], 1160, 580).Hidden().Set(tips => tips.CloseButton.Clicking());
+    private static Dialog TipPanel(MiniGame6 game) => Kit.Dialog("HOW TO PLAY", game.OnCloseTipPanel,
+    [
+        Kit.Row(24,
+            Kit.Lesson(Pictures.Question, "Higher or lower?\nThe numbers run\nfrom 0 to 9", height: 460),
+            Kit.Lesson(Pictures.Rocket, "A right guess climbs\na step, and a wrong\none ends the climb", height: 460),
+            Kit.Lesson(Pictures.MoneyBag, "The prize reel spins,\nand your step\nmultiplies its prize", height: 460)).At(y: -26),
+    ], 1340, 620).Hidden().Set(tips => tips.CloseButton.Clicking());
 
     private static Node EndPanel(MiniGame6_GameOverPanel end)
     {

@@ -19,9 +19,12 @@ public static class MemoryScene
                 Kit.Box(0, 0, game.Turns.MyText = Kit.Text("-1", 80).Tinted(Palette.Stop.Light).Faded(0).At(y: -50)).At(x: 90)),
             Kit.Button("HOW TO PLAY", Palette.Sky, game.OnShowTipPanel, 320, 96).At(700, 40),
             game.CurrentReward.Plate.At(y: -470),
-            game.TipPanel = Kit.Shade(Kit.Panel(1100, 560).Holding(
+            game.TipPanel = Kit.Shade(Kit.Panel(1340, 640).Holding(
                 Kit.Ribbon("HOW TO PLAY", 640).At(Anchor.Top),
-                Kit.Body("Turn two cards at a time.\nEvery pair wins coins.\nEvery miss costs a turn!", 58, 940, 300),
+                Kit.Row(24,
+                    Kit.Lesson(Pictures.PointingUp, "Turn two cards\nat a time"),
+                    Kit.Lesson(Pictures.MoneyBag, "Every pair\nwins coins"),
+                    Kit.Lesson(Pictures.Hourglass, "Every miss\ncosts a turn")),
                 Kit.Button("GOT IT", Palette.Go, game.OnCloseTipPanel).At(Anchor.Bottom))).Faded(0).Hidden(),
             game.RewardPanel = new BonusWinPanel(Palette.Jade, Pictures.CrystalBall, game.CollectCoins,
                 Kit.Box(420, 70, Kit.Text("PAIRS FOUND", 52).At(x: -40), game.ScoreText = Kit.Title("", 70).At(x: 170))));

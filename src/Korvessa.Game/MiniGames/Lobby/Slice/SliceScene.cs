@@ -22,9 +22,9 @@ public static class SliceScene
                 BonusStage.Title("LUCKY SLICE", Palette.Go),
                 Kit.Panel(1320, 560, Palette.Night).At(y: -50).Holding(
                     Kit.Row(24,
-                        Lesson(Pictures.Watermelon, "Swipe through fruit\nto win coins"),
-                        Lesson(Pictures.Bomb, "Bombs and dropped\nfruit cost a life"),
-                        Lesson(Pictures.Heart, "Lives that are left\nmultiply your win")).At(y: 24),
+                        Kit.Lesson(Pictures.Watermelon, "Swipe through fruit\nto win coins"),
+                        Kit.Lesson(Pictures.Bomb, "Bombs and dropped\nfruit cost a life"),
+                        Kit.Lesson(Pictures.Heart, "Lives that are left\nmultiply your win")).At(y: 24),
                     tutorial.NextButton = Kit.Button("PLAY", Palette.Go, tutorial.OnButtonClick).At(Anchor.Bottom).Hidden())).With(tutorial),
             result.MainPanel = new BonusWinPanel(Palette.Go, Pictures.Clover, game.CollectCoins, result.MultiplierPanel = Kit.Box(600, 80,
                 result.CoinsWonText = Kit.Title("0", 72, 380).At(x: -100),
@@ -37,7 +37,4 @@ public static class SliceScene
         var trail = new Line { Thickness = 18, Tapers = true, Edge = Palette.Gold.Main.Alpha(0.6f) };
         return trail.With(new SliceController(game, trail));
     }
-
-    private static Image Lesson(Sprite picture, string text) =>
-        Kit.Card(390, 420, Palette.Sky, rays: true).Holding(Kit.Picture(picture, 200).At(y: 80).Swaying(), Kit.Text(text, 40, 340).At(y: -115));
 }

@@ -6,10 +6,10 @@ internal static class ResultLayout
 
     public static Node Build(DuelMode_GameoverPanel panel, Multiplayer_RematchHandler rematch) => Kit.Group(
         panel.GameoverInsidePanel = Kit.Shade(Kit.Panel(1400, 680).Set(inside => inside.Zoom = 1 / DuelMode_GameoverPanel.InsideScale).Holding(
-            Player(DuelLook.Mine, PlayerProfilePicHolder.Mine(230), out panel.myNamePlate).At(-PlayerX, 10),
-            Player(DuelLook.Theirs, panel.OtherPicture = Kit.Picture(null, 230), out panel.otherPlayerNamePlate).At(PlayerX, 10),
+            Player(DuelLook.Mine, PlayerProfilePicHolder.Mine(270), out panel.myNamePlate).At(-PlayerX, 14),
+            Player(DuelLook.Theirs, panel.OtherPicture = Kit.Picture(null, 270), out panel.otherPlayerNamePlate).At(PlayerX, 14),
             panel.WinAmountParent = Kit.Group(
-                Kit.Showcase(Pictures.Trophy, 280).At(y: 80),
+                Kit.Treasure(Pictures.Trophy, 300).At(y: 80),
                 Crown(-1),
                 Kit.Counter(Pictures.Coin, 440, 96).Named("DuelWinnings").At(10, -126).Exposing(out panel.WinAmountPlate),
                 Kit.Confetti(24).At(Anchor.TopEdge, y: 240)),
@@ -27,9 +27,9 @@ internal static class ResultLayout
             .Hidden())
         .Ordered(DuelScene.OverlayOrder).Hidden().With(panel);
 
-    private static Node Player(Tone tone, Node avatar, out Label name) => Kit.Card(330, 370, tone, rays: true).Holding(
-        avatar.At(y: 40),
-        Kit.Well(290, 70).At(y: -128).Holding(name = Kit.PlayerName("", 38, 260)));
+    private static Node Player(Tone tone, Node avatar, out Label name) => Kit.Card(350, 410, tone, rays: true).Holding(
+        avatar.At(y: 44),
+        Kit.Well(300, 70).At(y: -146).Holding(name = Kit.PlayerName("", 38, 260)));
 
-    private static Node Crown(int side) => Kit.Picture(Pictures.Crown, 150).At(side * (PlayerX + 110), 200).Rotated(-side * 24);
+    private static Node Crown(int side) => Kit.Picture(Pictures.Crown, 150).At(side * (PlayerX + 130), 220).Rotated(-side * 24);
 }
