@@ -6,6 +6,12 @@ public static class SceneOrder
     /// <summary>The lobby, a machine, the castle: one at a time.</summary>
     public const int Screen = 0;
 
+    /// <summary>The tab of a completed challenge. It stays until it is claimed, so it must not stand over anything but the screen.</summary>
+    public const int Tab = 1;
+
+    /// <summary>The first of the orders that a screen gives to its own layers.</summary>
+    public const int OverScreen = 2;
+
     public const int MiniGame = 100;
     public const int PopUp = 200;
     public const int Notification = 300;

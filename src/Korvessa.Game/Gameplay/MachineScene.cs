@@ -14,7 +14,7 @@ namespace Korvessa.Gameplay;
 public static class MachineScene
 {
     /// <summary>Where the scenes of free spins and the multiplier stand: over the machine, and under anything else.</summary>
-    public const int FeatureOrder = SceneOrder.Screen + 1;
+    public const int FeatureOrder = SceneOrder.OverScreen;
 
     public const float ReelsY = -14;
     public const float SignWidth = 640;

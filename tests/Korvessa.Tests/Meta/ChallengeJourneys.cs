@@ -29,7 +29,10 @@ public sealed class ChallengeJourneys
         using var player = World.New().Join(setUp: call => Complete(call, 0, 2));
         Assert.True(HasBadge());
         player.Tap("Challenges").WaitFor("Land 4 big wins").Snap();
-        player.Tap("Challenge complete").Tap("Claim challenge").WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
+
+        // As when the board is opened while the tab's claim is on its way.
+        player.Inside(() => Korvessa.Challenges.ChallengeCompleteNotificationPanel.instance.OnClaimClick());
+        player.WaitFor("Next challenge coming").Wait(3).AssertShownBalanceIsStored();
         player.Tap("Claim 3").WaitUntilClosed(SceneNames.ChallengeNotification).Wait(3).AssertShownBalanceIsStored().Snap("claimed");
         Assert.False(HasBadge());
 

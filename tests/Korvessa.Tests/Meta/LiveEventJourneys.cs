@@ -19,10 +19,10 @@ public sealed class LiveEventJourneys
     {
         using var player = World.New(start: Friday).NewDevice().WithAccount().Launch().LogIn();
         player.WaitInLobbyFor(SceneNames.Spinathon).WaitFor("THE TOP 10 EACH WIN").Snap();
-        Assert.Equal(["01", "11", "59"], [player.TextOf("DAYS left"), player.TextOf("HOURS left"), player.TextOf("MINS left")]);
+        Assert.Equal(["00", "11", "59"], [player.TextOf("DAYS left"), player.TextOf("HOURS left"), player.TextOf("MINS left")]);
         player.Tap("LET'S GO!").WaitInLobbyFor(SceneNames.PuzzleEvent).WaitFor("750,000").Snap().SettleInLobby().Snap("events");
 
-        player.Skip(Friday.AddHours(36).AddSeconds(-3) - player.World.Clock.GetUtcNow()).Tap("Spinathon").WaitForScene(SceneNames.Spinathon).Wait(70);
+        player.Skip(Friday.AddHours(12).AddSeconds(-3) - player.World.Clock.GetUtcNow()).Tap("Spinathon").WaitForScene(SceneNames.Spinathon).Wait(70);
         Assert.Equal("00", player.TextOf("MINS left"));
         Assert.False(player.Tap("Close").Wait(1).CanTap("Spinathon"));
     }

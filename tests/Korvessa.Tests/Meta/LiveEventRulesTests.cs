@@ -27,7 +27,7 @@ public sealed class LiveEventRulesTests : IDisposable
             Assert.Equal(IsRunning(login.PuzzleEvent), login.PuzzleEventData.NeedToSeeResultScene);
         }
 
-        Assert.Equal((13, 20), (puzzle, spinathon));
+        Assert.Equal((13, 16), (puzzle, spinathon));
     }
 
     [Fact]

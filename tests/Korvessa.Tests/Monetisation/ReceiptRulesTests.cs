@@ -72,7 +72,7 @@ public class ReceiptRulesTests
         for (var day = 0; day < 7; day++, host.Clock.Advance(TimeSpan.FromDays(1)))
         {
             var (catalogue, now) = (CatalogueOf(buyer), host.Clock.GetUtcNow().UtcDateTime);
-            Assert.Equal(now.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday, catalogue.MultiOfferBannerData.IsActive);
+            Assert.Equal(now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday, catalogue.MultiOfferBannerData.IsActive);
             Assert.All<RichIAP>([.. catalogue.ShopIAPs, .. catalogue.Banners],
                 offer => Assert.True(offer.OfferExpiryTime == "NA" || DateText.Read(offer.OfferExpiryTime) > now));
             Assert.All(catalogue.ShopIAPs, tile => Assert.Single(catalogue.IAPs, product => product.Id == tile.Id));

@@ -75,7 +75,8 @@ public sealed class SocialLoginTests
         using var player = World.New().Join().ConnectAs("Mira");
         var id = player.PlayerId;
         player.Inside(() => FacebookActions.instance.DoLogout());
-        player.OpenSignIn().SignUp("Noor").WaitFor("ALREADY LINKED").Snap("choose-member").Tap("NO").Wait(1).SettleInLobby();
+        player.OpenSignIn().SignUp("Noor").WaitForScene("LinkingErrorScene").WaitFor("ALREADY LINKED").Snap("choose-member");
+        player.Tap("NO").Wait(1).SettleInLobby();
         Assert.Equal(("Mira", false), (Linked(player), player.Platform.SocialNetwork.IsLoggedIn));
 
         player.OpenSignIn().SignIn("Noor").Tap("LINK").Wait(1).SettleInLobby();

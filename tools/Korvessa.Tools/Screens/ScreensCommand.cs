@@ -7,7 +7,8 @@ namespace Korvessa.Tools.Screens;
 /// <summary>Run after the tests, it fails for each of the game's scenes that they left no picture of.</summary>
 internal static class ScreensCommand
 {
-    private static readonly string[] WithNothingToSee = [SceneNames.MachineData, SceneNames.SoundsData, SceneNames.VideosData];
+    // Three hold only data, and the last is a backdrop for a question that is pictured with the manager's scene.
+    private static readonly string[] WithNothingToSee = [SceneNames.MachineData, SceneNames.SoundsData, SceneNames.VideosData, SceneNames.LinkingError];
 
     public static Command Create()
     {

@@ -17,7 +17,6 @@ public sealed class CoplayCanvas : Component
             Kit.Picture(new Plate(Palette.Jade, Plate.Full) { HasRays = true }, 140).At(y: 6),
             Kit.Title("SQUAD", 36, 190).At(y: 74),
             badge.BonusPercentText = Kit.Text("", 32, 108).At(y: 6),
-            Kit.Picture(Pictures.Panda, 56).At(-80, 14).Rotated(14),
             players.At(78, 14),
             coins.At(6, -66)).Named("Coplay");
         return Kit.Box(200, 190, badge.MainPanel).With(badge);

@@ -31,6 +31,10 @@ public static class LobbyRail
         var entry = LobbyEntry.OnRail("Lobby game", Pictures.Dice, Palette.Jade, "", script.OnMinigameButtonClick);
         (script.MyButton, script.ExclamationObject, script.FreeSpinTextPanel) = (entry, entry.Badge, entry.Plate);
         entry.GreysWhenDisabled = false;
+
+        // The countdown covers it until the game is due.
+        entry.Add(Kit.Pill("READY!", entry.Plate.Width, Palette.Go, entry.Plate.Height).At(Anchor.Bottom, y: entry.Plate.Y));
+        entry.Plate.BringToFront();
         return entry.Holding(script.AnimationObject = Kit.Sparkles(120, 110, rate: 2).At(y: 14)).With(script);
     }
 

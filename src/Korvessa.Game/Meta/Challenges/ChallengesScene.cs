@@ -9,7 +9,7 @@ public static class ChallengesScene
     public static void Register(SceneCatalog scenes)
     {
         scenes.Add(SceneNames.Challenges, Build, SceneOrder.PopUp);
-        scenes.Add(SceneNames.ChallengeNotification, ChallengeNotificationScene.Build, SceneOrder.Notification, persistent: true);
+        scenes.Add(SceneNames.ChallengeNotification, ChallengeNotificationScene.Build, SceneOrder.Tab, persistent: true);
     }
 
     public static Sprite EmblemOf(Challenge challenge) => challenge.stype switch
