@@ -28,7 +28,7 @@ public sealed class ChallengeJourneys
     {
         using var player = World.New().Join(setUp: call => Complete(call, 0, 2));
         Assert.True(HasBadge());
-        player.Tap("Challenges").WaitFor("Land 4 big wins").Snap();
+        player.WaitFor("COMPLETE!").Snap().Tap("Challenges").WaitFor("Land 4 big wins").Snap();
 
         // As when the board is opened while the tab's claim is on its way.
         player.Inside(() => Korvessa.Challenges.ChallengeCompleteNotificationPanel.instance.OnClaimClick());

@@ -86,7 +86,7 @@ public static class CollectionScene
             SlideShow.Button("SHOW ME", viewer.OnCollectionClick)),
         SlideShow.Slide(Pictures.Gift, "FILL THE PAGE", "Cards you own light up. Find all ten and claim a treasure.",
             SlideShow.Button("NEXT", viewer.OnClaimClick)),
-        SlideShow.Slide(Pictures.Castle, "SHOW IT OFF", "Treasures furnish your castle. You will find it in the lobby.",
+        SlideShow.Slide(Pictures.Castle, "SHOW IT OFF", "Treasures furnish your castle. You will find it in the lobby's menu.",
             SlideShow.Button("LOBBY", viewer.OnAnyButtonClick, Palette.Sky), SlideShow.Button("GOT IT", viewer.OnClaimClick)),
     ];
 }

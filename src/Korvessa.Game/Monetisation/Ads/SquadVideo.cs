@@ -6,7 +6,7 @@ namespace Korvessa.Video;
 public static class SquadVideo
 {
     public static readonly VideoData_SO Clip = new("squad", new Film(Tunes.WildSafari, ShotSeconds: 5,
-        new(new Backdrop(Palette.Dusk), Pictures.Trophy, Pictures.People, "YOUR SQUAD", "Playing is better together. Here's how!"),
+        new(new Backdrop(Palette.Dusk), Pictures.Trophy, Pictures.Fox, "YOUR SQUAD", "Playing is better together. Here's how!"),
         new(new Backdrop(Palette.Sky), Pictures.Envelope, Pictures.Heart, "INVITE FRIENDS", "Send them your link or your code."),
         new(new Backdrop(Palette.Jade), Pictures.Fox, Pictures.Panda, "THEY JOIN YOU", "Everyone who uses it is in your squad."),
         new(new Backdrop(Palette.Candy), Pictures.SlotMachine, Pictures.Coin, "THEY SPIN", "Their wins earn you a share, at no cost to them."),

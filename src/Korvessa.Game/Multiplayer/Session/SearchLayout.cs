@@ -6,7 +6,7 @@ internal static class SearchLayout
     public static Node Build()
     {
         var search = new MultiplayerOponentSearchCanvas();
-        return Kit.Backdrop(Palette.Dusk).Named("Opponent search").Ordered(SceneOrder.OverLoading).Holding(
+        return Kit.Backdrop(new StageScenery()).Named("Opponent search").Ordered(SceneOrder.OverLoading).Holding(
             Kit.Picture(new Banner("DUEL", Palette.Stop), 820, 230).At(y: 380),
             DuelLook.MyCard().At(-DuelLook.CardX, -10),
             DuelLook.OpponentCard(out search.OpponentPicture, out search.OpponentName).At(DuelLook.CardX, -10),

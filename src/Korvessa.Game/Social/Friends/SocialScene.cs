@@ -30,12 +30,12 @@ public static class SocialScene
         "Send a friend your link. When they follow it you both get a reward, and they join your squad.",
         Kit.Button("SHARE MY LINK", Palette.Go, Facebook_InvitePanel_Viewer.OnShareClick, 560).Clicking()));
 
-    private static Node Friends(SocialPanelViewerManager social, FacebookFriendList_Viewer tab) => Tab(social, tab, Note(Pictures.People, NoFriends),
+    private static Node Friends(SocialPanelViewerManager social, FacebookFriendList_Viewer tab) => Tab(social, tab, Note(Pictures.Panda, NoFriends),
         Search(tab),
         Kit.Title("Challenge a friend to a duel!", 44, 660).At(340, ToolsY),
         List(tab, columns: 1, height: 536).At(y: -52));
 
-    private static Node Send(SocialPanelViewerManager social, Facebook_Gifting_Viewer tab) => Tab(social, tab, Note(Pictures.People, NoFriends),
+    private static Node Send(SocialPanelViewerManager social, Facebook_Gifting_Viewer tab) => Tab(social, tab, Note(Pictures.Panda, NoFriends),
         Search(tab),
         Kit.Text("SELECT ALL", 42).At(470, ToolsY),
         tab.SelectAllToggle = Kit.CheckBox("Select all", tab.OnSelectAllToggleChange).Clicking().At(636, ToolsY),
