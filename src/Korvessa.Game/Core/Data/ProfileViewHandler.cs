@@ -6,10 +6,29 @@ namespace Korvessa.Core.Data;
 /// </summary>
 public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
 {
+    // The numbers of the requests whose replies brought the latest profile and the shown balances.
+    private long _latestFrom, _shownFrom;
+
     public Profile CurrentlyShowing { get; set; } = new();
     public Profile LatestProfile { get; set; } = new();
     public bool HasSeenSquadVideo { get; set; }
     public LevelRewards LevelRewards { get; } = new();
+
+    /// <summary>Whether the shown balances already hold what the reply to request <paramref name="grantedBy"/> granted.</summary>
+    public bool Shows(long? grantedBy) => grantedBy < _shownFrom;
+
+    /// <summary>Adds to the latest profile a grant that the reply being answered tells of without bringing a profile.</summary>
+    public void MirrorGrant(GameCurrency currency, long amount)
+    {
+        var from = BackendClient.Answering ?? BackendClient.Sent;
+        if (from < _latestFrom)
+            return;
+        _latestFrom = from;
+        if (currency == GameCurrency.coin)
+            LatestProfile.Coin += amount;
+        else
+            LatestProfile.Diamond += amount;
+    }
 
     public bool HasLevelToPresent => LatestProfile.Level > Math.Max(CurrentlyShowing.Level, 1);
 
@@ -47,6 +66,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
 
     public void ApplyAll()
     {
+        _shownFrom = _latestFrom;
         CurrentlyShowing.Copy(LatestProfile);
         LevelRewards.Reset(LatestProfile.Level);
         GameEvents.onShownBalanceReplaced.Raise();
@@ -60,8 +80,17 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
         StartRoutine(PresentXp(afterWinPanel: GameplayScript.instanceOrNull?.IsSpecialWin == true));
     }
 
+    /// <summary>Keeps <paramref name="profile"/> as the latest, unless a reply to a later request has brought a newer one.</summary>
     public void OnProfileDataReceived(Profile profile)
     {
+        var from = BackendClient.Answering ?? BackendClient.Sent;
+        if (from < _latestFrom)
+        {
+            Logger.Log($"Kept the profile of request {_latestFrom} over the older one of request {from}", LogColor.Grey, GameLogCategory.General);
+            return;
+        }
+
+        _latestFrom = from;
         LatestProfile = new Profile { PlayfabId = profile.PlayfabId };
         LatestProfile.Copy(profile);
         LevelRewards.Note(profile);

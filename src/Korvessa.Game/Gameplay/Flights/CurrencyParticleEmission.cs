@@ -10,6 +10,8 @@ public sealed record CurrencyParticleEmission(int id, GameCurrency currency, lon
         if (IsComplete)
             return;
         IsComplete = true;
+        if (amount == 0)
+            return;
         if (CurrencyBalanceVIew.Of(currency) is { } widget)
             widget.PlayAnimation(currency, amount);
         else

@@ -16,8 +16,12 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
 
     /// <param name="pos">A point of the canvas, such as a node's <see cref="Node.WorldPosition"/>.</param>
     /// <param name="playPath">The sprites spring out in an arc before they head for the balance.</param>
-    public void GiveCurrency(Vector2 pos, GameCurrency currency, long amount, bool playPath = true)
+    /// <param name="grantedBy">The request whose reply granted the amount; by default the one being answered.</param>
+    public void GiveCurrency(Vector2 pos, GameCurrency currency, long amount, bool playPath = true, long? grantedBy = null)
     {
+        // A reply that comes late may find its grant already shown, by a newer profile that replaced the shown balance.
+        if (ProfileViewHandler.instance.Shows(grantedBy ?? BackendClient.Answering))
+            amount = 0;
         var id = NextId++;
         particleEmissions.Add(new CurrencyParticleEmission(id, currency, amount));
         StartRoutine(Launch(pos, currency, null, sprite =>

@@ -20,6 +20,7 @@ public sealed class TutorialScript_MainMenu : Component
     public List<Node> TutorialSlides = [];
 
     private bool Object_1_Click;
+    private int? _duelEntryOrder;
     private bool waitingForInput;
 
     /// <summary>Stays set for as long as this lobby lives.</summary>
@@ -39,7 +40,12 @@ public sealed class TutorialScript_MainMenu : Component
     }
 
     /// <summary>The second step stands back while the panel that it asked for is open.</summary>
-    public void ShowAdvice(bool isShown) => Advice.Active = Hand.Active = isShown && Tutorial2Object.Active;
+    public void ShowAdvice(bool isShown)
+    {
+        Advice.Active = Hand.Active = isShown && Tutorial2Object.Active;
+        if (DuelEntry != null && _duelEntryOrder is { } order)
+            DuelEntry.Order = isShown ? LobbyOrder.TutorialTarget : order;
+    }
 
     public void StartShowingTutorial_Castle() => StartRoutine(ShowSlides());
 
@@ -69,6 +75,7 @@ public sealed class TutorialScript_MainMenu : Component
             return;
         (lobby.MachineParent.Parent as ScrollView)?.Reveal(target);
         target.Ordered(LobbyOrder.TutorialTarget).Add(Hand);
+        _duelEntryOrder = DuelEntry?.Order;
         DuelEntry?.Ordered(LobbyOrder.TutorialTarget);
 
         // The one tile that can be reached must not be scrolled out of sight.

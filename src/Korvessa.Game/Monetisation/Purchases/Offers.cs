@@ -29,13 +29,9 @@ public static class Offers
         /// <summary>Mirrors what the backend has credited.</summary>
         public void GiveIAPReward()
         {
-            var latest = ProfileViewHandler.instance.LatestProfile;
             foreach (var (currency, amount) in product.PurchaseReward)
             {
-                if (currency == GameCurrency.coin)
-                    latest.Coin += amount;
-                else
-                    latest.Diamond += amount;
+                ProfileViewHandler.instance.MirrorGrant(currency, amount);
                 GeneralCurrencyParticles.instance.GiveCurrency(Vector2.Zero, currency, amount);
             }
             if (product.PurchaseLimit != IAP.Unlimited)

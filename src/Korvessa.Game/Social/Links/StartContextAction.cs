@@ -45,7 +45,10 @@ public static class StartContextAction
         {
             Report(AnalyticsKeys.DynamicLinkRewardCollected, AnalyticsKeys.DynamicLinkRewardCollected_Agg, "GiftId", gift.GiftId);
             GeneralGiftBannerManager.ShowBanner(
-                new(gift.GiftId, false, gift.ShowRewardsSeparately, gift.ImageUrl, gift.Title, gift.Description, new() { Rewards = gift.Rewards }), onEnd);
+                new(gift.GiftId, false, gift.ShowRewardsSeparately, gift.ImageUrl, gift.Title, gift.Description, new() { Rewards = gift.Rewards })
+                {
+                    GrantedBy = BackendClient.Answering,
+                }, onEnd);
             return;
         }
 

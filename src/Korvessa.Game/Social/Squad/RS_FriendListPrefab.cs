@@ -82,7 +82,7 @@ public sealed class RS_FriendListPrefab : Component
         SquadCalls.FlyCoins(reply.Amount, Collect);
         if (reply.Profile.PlayfabId != "")
         {
-            ProfileViewHandler.instance.LatestProfile.Copy(reply.Profile);
+            ProfileViewHandler.instance.OnProfileDataReceived(reply.Profile);
             ProfileViewHandler.instance.ApplyOtherData();
         }
 

@@ -38,7 +38,7 @@ public sealed class RS_InvitedFriendsListPanel : GamePopUpPanel
         if (profile.PlayfabId != "")
         {
             SquadCalls.Note("Updating profile because reset on Timer");
-            ProfileViewHandler.instance.LatestProfile.Copy(profile);
+            ProfileViewHandler.instance.OnProfileDataReceived(profile);
             ProfileViewHandler.instance.ApplyAll();
         }
 

@@ -14,6 +14,9 @@ public sealed class GeneralBanner(
     public string DescriptionText => description;
     public GameRewards Rewards => rewards;
     public List<string> BannerConditions { get; } = [];
+
+    /// <summary>The request whose reply granted the rewards, when that is known.</summary>
+    public long? GrantedBy { get; init; }
     public Sprite? bannerSprite { get; private set; }
     public bool HasDownloadedImage => bannerSprite != null;
     public bool IsImageReady => ImageUrl.Length == 0 || HasDownloadedImage;

@@ -12,6 +12,7 @@ public sealed class GeneralBannerCanvas : Component
     public InAppOfferView MultiCurrencyRewardObject = null!;
 
     private List<InAppRewards> _unpaid = [];
+    private long? _grantedBy;
 
     public void Show() => MainBannerPanel.PopIn();
 
@@ -20,7 +21,7 @@ public sealed class GeneralBannerCanvas : Component
     public void OnButtonClick()
     {
         foreach (var (currency, amount) in _unpaid)
-            GeneralCurrencyParticles.instance.GiveCurrency(BannerButton.WorldPosition, currency, amount);
+            GeneralCurrencyParticles.instance.GiveCurrency(BannerButton.WorldPosition, currency, amount, grantedBy: _grantedBy);
         _unpaid.Clear();
         Hide();
     }
@@ -36,6 +37,7 @@ public sealed class GeneralBannerCanvas : Component
     {
         (MainBannerPanel.Ribbon.Active, MainBannerPanel.Ribbon.Text, DescriptionText.Text) = (banner.ShowHeader, banner.HeaderText, banner.DescriptionText);
         (BannerPanelImage.Sprite, StandInPicture.Active) = (banner.bannerSprite, banner.bannerSprite == null);
+        _grantedBy = banner.GrantedBy;
         _unpaid = banner.Rewards.Rewards.ConvertAll(reward => new InAppRewards(reward.rewardCurrency, reward.amount));
         if (!banner.ShowRewardsSeparately)
             return;
