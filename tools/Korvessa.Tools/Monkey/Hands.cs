@@ -46,8 +46,8 @@ internal sealed class Hands(DrivenPlayer player, Random random, Diary diary)
             player.Wait(0.5);
         else if (controls.Exists(control => control.Is("Home")) && player.Sees("Reels") && !player.HasScene(SceneNames.Duel))
             StopMachine(controls);
-        else if (controls.Find(control => control.Is("PLAY") && control.Node.Scene?.Name == SceneNames.MainMenu) is { } play)
-            Tap(play).Wait(0.7); // a new player's lobby comes to rest only at a machine
+        else if (controls.Find(control => control.Is("PLAY") && control.Node.Scene?.Name == SceneNames.MainMenu) is { } play && random.Next(2) == 0)
+            Tap(play).Wait(0.7); // a new player's lobby comes to rest only at a machine, which a player without coins cannot open
         else if (controls.FindAll(control => WaysOut.Any(control.Is)) is { Count: > 0 } ways && random.NextDouble() < WayOutChance)
             Tap(ways[random.Next(ways.Count)]).Wait(0.7);
         else
