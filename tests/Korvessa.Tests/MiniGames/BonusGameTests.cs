@@ -91,6 +91,23 @@ public class BonusGameTests
     }
 
     [Fact]
+    public void TheNumberReelTakesAsLongAtAnyFrameRate()
+    {
+        var (slow, fast) = (SecondsToTurn(1 / 30f), SecondsToTurn(1 / 144f));
+
+        Assert.InRange(fast, slow - 0.15, slow + 0.15);
+
+        // From the guess to the next question: the run, the creep to the number and the settling.
+        static double SecondsToTurn(float frame)
+        {
+            using var player = Winning(BonusGames.HiLow, deal: [8, 0, 0, 0, 0, 0, 0, 0, 0, 0, 3]).WaitFor("HIGHER OR LOWER THAN 8?");
+            player.World.Step = frame;
+            var guessed = player.Tap("LOWER").World.Played;
+            return player.WaitFor("HIGHER OR LOWER THAN 0?").World.Played - guessed;
+        }
+    }
+
+    [Fact]
     public void NineRightGuessesReachTheTopAndTheCountCanBeSkipped()
     {
         using var player = Winning(BonusGames.HiLow, deal: [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 4]);

@@ -106,6 +106,17 @@ public class LobbyGameTests
     }
 
     [Fact]
+    public void AHeartOpensOnlyOnceMostOfItsCoverIsRubbedAway()
+    {
+        using var player = Playing(LobbyGameNames.Hearts).Wait(1.5);
+
+        player.Tap("Heart 0").Scratch("Heart 0", share: 0.25f).Wait(0.5);
+        Assert.True(player.CanTap("Heart 0"));
+        player.Scratch("Heart 0").Wait(0.5);
+        Assert.False(player.CanTap("Heart 0"));
+    }
+
+    [Fact]
     public void AFailedResultLeavesNoVeilAndTheGameCanBeOpenedAgain()
     {
         using var player = Playing(LobbyGameNames.Hearts).Wait(1.5);
