@@ -42,6 +42,8 @@ public sealed class AutoSlotsPlay : Singleton<AutoSlotsPlay>
 
     public void OnAny_AutoSpinNumber_Click(int amount)
     {
+        // Each run counts its conditions afresh: wins met in an earlier run, or between runs, would end this one at its first win.
+        SetUpAdvanceFilters();
         (autofor, isAutoEnabled) = (amount, true);
         ShowCount();
         HideAutoPanel();
