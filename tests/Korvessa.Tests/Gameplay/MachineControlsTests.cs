@@ -41,8 +41,11 @@ public class MachineControlsTests
 
         player.Hold("SPIN", 1.2).Tap("STOP WHEN...").Tap("Stop after 1 win").Tap("Stop after A big win").Snap("stop-conditions");
         player.Tap("DONE").Tap("50").PlayToRest().Wait(4);
-
         Assert.Equal(3, Spins(player));
+
+        // The next run waits for a win and a big win of its own.
+        player.Force(Luck.Loss, Luck.Win, Luck.Loss, Luck.BigWin()).Hold("SPIN", 1.2).Tap("50").PlayToRest().Wait(4);
+        Assert.Equal(7, Spins(player));
     }
 
     [Fact]

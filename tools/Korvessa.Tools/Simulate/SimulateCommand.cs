@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Korvessa.Backend.Gameplay;
 
 namespace Korvessa.Tools.Simulate;
@@ -29,28 +30,35 @@ internal static class SimulateCommand
 
     private static int Check(long spins, int seed)
     {
-        var reports = ForEachMachine(seed, (machine, itsSeed) => MachineReport.Play(machine, spins, itsSeed));
-        Console.WriteLine("Shares are points of return; 1/N is once in N paid spins; the largest win is in bets.");
+        var all = Stopwatch.StartNew();
+        var timed = ForEachMachine(seed, (machine, itsSeed) =>
+        {
+            var one = Stopwatch.StartNew();
+            return (Report: MachineReport.Play(machine, spins, itsSeed), one.Elapsed.TotalSeconds);
+        });
+        Console.WriteLine("Shares are points of return; 1/N is once in N paid spins; the largest win is in bets; machines play side by side.");
         Console.WriteLine($"{"machine",-16}{"return %",14}{"hit %",7}{"lines",7}{string.Concat(Features.Select(each => $"{each.Title,13}"))}"
-            + $"{"jackpot",9}{"feature",9}{"largest",9}");
-        foreach (var report in reports)
-            Console.WriteLine(Row(report));
+            + $"{"jackpot",9}{"feature",9}{"largest",9}{"seconds",9}");
+        foreach (var (report, seconds) in timed)
+            Console.WriteLine(Row(report, seconds));
 
+        var reports = timed.Select(each => each.Report).ToList();
         var outside = reports.Where(report => !report.IsInRange).Select(report => report.Tuning.Id).ToList();
         var range = $"a return of {MachineReport.LowestReturn:P0} to {MachineReport.HighestReturn:P0} "
             + $"and a hit rate of {MachineReport.LowestHitRate:P0} to {MachineReport.HighestHitRate:P0}";
-        Console.WriteLine(outside.Count == 0 ? $"All {reports.Count} machines have {range}." : $"Outside {range}: {string.Join(", ", outside)}.");
+        var played = $"{spins:N0} spins each, seed {seed}, {all.Elapsed.TotalSeconds:F1} s";
+        Console.WriteLine(outside.Count == 0 ? $"All {reports.Count} machines have {range} ({played})." : $"Outside {range}: {string.Join(", ", outside)} ({played}).");
         return outside.Count == 0 ? 0 : 1;
     }
 
-    private static string Row(MachineReport report)
+    private static string Row(MachineReport report, double seconds)
     {
         var features = Features.Select(each => double.IsFinite(report.PaidSpinsPer(each.Feature))
             ? $"{report.ShareOf(each.Feature) * 100,7:F1} {OnceIn(report.PaidSpinsPer(each.Feature)),-5}"
             : $"{"-",7}{"",6}");
         return $"{report.Tuning.Id,-4}{report.Tuning.Name,-12}{report.Return * 100,7:F2} ± {report.Margin * 100:F2}{report.HitRate * 100,7:F1}"
             + $"{report.ShareOf(Feature.None) * 100,7:F1}{string.Concat(features)}{report.JackpotShare * 100,9:F1}"
-            + $"{OnceIn(report.PaidSpinsPerFeature),9}{report.LargestWin,9:F0}{(report.IsInRange ? "" : "  OUTSIDE")}";
+            + $"{OnceIn(report.PaidSpinsPerFeature),9}{report.LargestWin,9:F0}{seconds,9:F1}{(report.IsInRange ? "" : "  OUTSIDE")}";
     }
 
     private static string OnceIn(double spins) => double.IsFinite(spins) ? $"1/{spins:F0}" : "-";

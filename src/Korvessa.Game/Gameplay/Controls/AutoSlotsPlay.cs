@@ -42,6 +42,8 @@ public sealed class AutoSlotsPlay : Singleton<AutoSlotsPlay>
 
     public void OnAny_AutoSpinNumber_Click(int amount)
     {
+        // Each run counts its conditions afresh: wins met in an earlier run, or between runs, would end this one at its first win.
+        SetUpAdvanceFilters();
         (autofor, isAutoEnabled) = (amount, true);
         ShowCount();
         HideAutoPanel();
@@ -77,10 +79,16 @@ public sealed class AutoSlotsPlay : Singleton<AutoSlotsPlay>
     protected override void OnCreate()
     {
         GameEvents.onSpinEvent.Listen(this, OnSpin);
-        GameEvents.onAnyWin.Listen(this, _ => Count(ref WinNeeded));
-        GameEvents.onAnyBig.Listen(this, _ => Count(ref BigWinNeeded));
-        GameEvents.onAnyChallengeComplete.Listen(this, () => Count(ref ChallengeNeeded));
+        GameEvents.onAnyWin.Listen(this, Do_OnAnyWin);
+        GameEvents.onAnyBig.Listen(this, Do_OnAnyBigWin);
+        GameEvents.onAnyChallengeComplete.Listen(this, Do_OnAnyChallengeComplete);
     }
+
+    private void Do_OnAnyWin(long amount) => Count(ref WinNeeded);
+
+    private void Do_OnAnyBigWin(long amount) => Count(ref BigWinNeeded);
+
+    private void Do_OnAnyChallengeComplete() => Count(ref ChallengeNeeded);
 
     // A panel on its way out takes no presses.
     private static bool IsOpen(Node panel) => panel is { Active: true, Interactable: true };

@@ -25,9 +25,13 @@ public sealed class SpinButtonScript : Singleton<SpinButtonScript>
     protected override void OnCreate()
     {
         Node.Pointer.Down += _ => OnPointerDown();
-        Node.Pointer.Up += _ => DoExit();
-        Node.Pointer.Exit += DoExit;
+        Node.Pointer.Up += _ => OnPointerUp();
+        Node.Pointer.Exit += OnPointerExit;
     }
+
+    private void OnPointerUp() => DoExit();
+
+    private void OnPointerExit() => DoExit();
 
     protected override void OnFrame()
     {

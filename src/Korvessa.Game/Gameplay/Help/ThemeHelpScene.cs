@@ -41,7 +41,7 @@ public static class ThemeHelpScene
                 $"{Symbols.WildsForFreeSpins} or more wilds anywhere win free spins at the same bet, with more wilds on the reels."),
             Feature("BONUS GAME", panel.SpecialCardObjects[0], "One on each of the five reels opens a bonus game."),
             Feature("STICKY WILDS", panel.StickyWildObject, "Starts free re-spins. Sticky wilds drop down their reels and stay to the end.")
-                .Holding(Kit.Row(8, panel.NoWinObject.Sized(84, 84), Kit.Text("pays nothing", 30)).At(Anchor.Bottom, y: 60)).Hidden(),
+                .Holding(Kit.Row(8, panel.NoWinObject.Sized(84, 84), Kit.Body("Faded symbols pay nothing", 30, 200, 84).Aligned(Align.Start, Align.Centre)).At(Anchor.Bottom, y: 60)).Hidden(),
             Feature("MULTIPLIER", panel.MultiplierObject,
                 "Starts a chest that gathers your wins and pays them again, multiplied. Each further one raises the factor.").Hidden())).With(icons);
 

@@ -45,9 +45,14 @@ public sealed class StickyWildsController : Singleton<StickyWildsController>
         mainAudioSource.Loop = false;
         mainAudioSource.PlayEffect(SoundEnum.StickyWildEnd);
         yield return Wait.Until(() => Machine.isSpinningComplete);
+        RemoveStickyWildSymbols();
+        yield return Wait.For(ActivateRealItems(0));
+    }
+
+    public void RemoveStickyWildSymbols()
+    {
         WildParent.DestroyChildren();
         Array.Clear(_stacked);
-        yield return Wait.For(ActivateRealItems(0));
     }
 
     /// <summary>Shows again the symbols that falling wilds have stood in for.</summary>
