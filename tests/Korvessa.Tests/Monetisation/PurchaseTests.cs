@@ -1,5 +1,6 @@
 using Korvessa.Backend.Monetisation;
 using Korvessa.Contracts;
+using Korvessa.Core.Backend;
 using Korvessa.Core.Scenes;
 using Korvessa.InAppPurchasing;
 using Korvessa.Platform.Store;
@@ -85,6 +86,30 @@ public class PurchaseTests
         player.Spin().Wait(0.3).Inside(() => KorvessaGame.Platform.Store.DeliverUnfinished());
 
         player.WaitFor("SUCCESS").PlayToRest().Wait(3).AssertShownBalanceIsStored();
+    }
+
+    // Replies that overtake each other: a profile asked for before a grant, and a grant answered after a newer profile was shown.
+    [Theory]
+    [InlineData("a stale profile")]
+    [InlineData("a late grant")]
+    public void Replies_that_come_out_of_order_show_each_purchase_once(string order)
+    {
+        using var player = World.New().Join(level: 4, coins: 0, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
+        if (order == "a stale profile")
+        {
+            player.Connection.Delay("onGetProfile", 4, times: 1);
+            player.Inside(() => PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply));
+            player.Tap("Quick buy").Tap("Buy").WaitFor("SUCCESS");
+        }
+        else
+        {
+            player.Connection.Delay("onPiggyBankBought", 6, times: 1);
+            player.Tap("Piggy").Tap("COLLECT").Tap("Buy").Wait(1).Tap("Close").WaitUntilClosed(SceneNames.PiggyBank);
+            player.Inside(() => PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply));
+        }
+
+        player.Wait(10).AssertShownBalanceIsStored();
+        Assert.Equal(order == "a stale profile" ? QuickBuyCoins : 12_345, player.Stored.Coin);
     }
 
     [Fact]
