@@ -87,9 +87,9 @@ public sealed class BackendFrameTests : IDisposable
     }
 
     [Fact]
-    public void Every_function_refuses_what_is_not_its_request_and_never_breaks_down()
+    public void Every_function_refuses_what_is_not_its_request_and_anybody_not_logged_in_and_never_breaks_down()
     {
-        var player = _host.Join(level: 30, coins: 10_000_000, diamonds: 1_000);
+        var (player, stranger) = (_host.Join(level: 30, coins: 10_000_000, diamonds: 1_000), _host.Connect());
         var functions = _host.Backend.Functions.ScriptNames.Except(["give"]).Order().ToList();
         string[] notRequests = ["null", "[]", "7", "\"{}\""];
 
@@ -99,6 +99,7 @@ public sealed class BackendFrameTests : IDisposable
                 Assert.Equal(BackendError.BadRequest, Run(call.name, call.body).Error?.Code));
             Assert.All(_host.Backend.Functions.ServiceNames.SelectMany(name => notRequests.Select(body => (name, body))), call =>
                 Assert.Equal(BackendError.BadRequest, player.Send(call.name, call.body).Error?.Code));
+            Assert.All(functions, name => Assert.Equal(BackendError.NotLoggedIn, Run(name, "{}", stranger).Error?.Code));
         });
         foreach (var name in functions)
         {
@@ -109,8 +110,8 @@ public sealed class BackendFrameTests : IDisposable
             Assert.True(_host.Faults.Count == 0, $"{name}: {_host.Faults.LastOrDefault()}");
         }
 
-        Reply Run(string name, string parameter) =>
-            player.Send(ServiceCalls.ExecuteScript, $"{{\"FunctionName\":\"{name}\",\"FunctionParameter\":{parameter}}}");
+        Reply Run(string name, string parameter, TestClient? caller = null) =>
+            (caller ?? player).Send(ServiceCalls.ExecuteScript, $"{{\"FunctionName\":\"{name}\",\"FunctionParameter\":{parameter}}}");
 
         static bool IsAnswer(Reply reply) => Json.Read<ScriptResult>(reply.Json!) is { Error: null, FunctionResult.ValueKind: not JsonValueKind.Null };
     }
