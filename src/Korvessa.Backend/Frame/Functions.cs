@@ -56,6 +56,10 @@ public sealed class Functions
         return (call, _) => rule(call);
     });
 
+    internal IEnumerable<string> ScriptNames => _scripts.Keys;
+
+    internal IEnumerable<string> ServiceNames => _services.Keys;
+
     internal Rule Script(string name) => _scripts.GetValueOrDefault(name) ?? throw Unknown(name);
 
     internal Preparation Service(string name) => _services.GetValueOrDefault(name) ?? throw Unknown(name);

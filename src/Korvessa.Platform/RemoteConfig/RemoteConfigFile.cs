@@ -12,8 +12,18 @@ public sealed class RemoteConfigFile(string overridesPath) : IRemoteConfig
         await Clock.Delay(0);
         var values = new Dictionary<string, string>();
         Read(typeof(RemoteConfigFile).Assembly.GetManifestResourceStream(FileName)!, values);
-        if (File.Exists(overridesPath))
+        if (!File.Exists(overridesPath))
+            return values;
+        try
+        {
             Read(File.OpenRead(overridesPath), values);
+        }
+        catch (JsonException exception)
+        {
+            // Left as it is, for whoever wrote it to mend.
+            throw new InvalidDataException($"{overridesPath} cannot be read: {exception.Message}", exception);
+        }
+
         return values;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Korvessa.Backend;
 using Korvessa.Contracts;
 
@@ -83,6 +84,36 @@ public sealed class BackendFrameTests : IDisposable
             Assert.Equal(BackendError.NotLoggedIn, stranger.ServiceRefused(ServiceCalls.GetTitleData, new NoData()).Code);
         });
         Assert.Empty(_host.Faults);
+    }
+
+    [Fact]
+    public void Every_function_refuses_what_is_not_its_request_and_anybody_not_logged_in_and_never_breaks_down()
+    {
+        var (player, stranger) = (_host.Join(level: 30, coins: 10_000_000, diamonds: 1_000), _host.Connect());
+        var functions = _host.Backend.Functions.ScriptNames.Except(["give"]).Order().ToList();
+        string[] notRequests = ["null", "[]", "7", "\"{}\""];
+
+        AssertChangesNothing(() =>
+        {
+            Assert.All(functions.SelectMany(name => notRequests.Select(body => (name, body))), call =>
+                Assert.Equal(BackendError.BadRequest, Run(call.name, call.body).Error?.Code));
+            Assert.All(_host.Backend.Functions.ServiceNames.SelectMany(name => notRequests.Select(body => (name, body))), call =>
+                Assert.Equal(BackendError.BadRequest, player.Send(call.name, call.body).Error?.Code));
+            Assert.All(functions, name => Assert.Equal(BackendError.NotLoggedIn, Run(name, "{}", stranger).Error?.Code));
+        });
+        foreach (var name in functions)
+        {
+            var reply = Run(name, """{"Id":{"Id":[]},"ThemeId":7}""");
+            Assert.True(reply.Error != null || IsAnswer(reply), $"{name}: {reply.Json}");
+            reply = Run(name, "{}");
+            Assert.True(reply.Error != null || IsAnswer(reply), $"{name}: {reply.Json}");
+            Assert.True(_host.Faults.Count == 0, $"{name}: {_host.Faults.LastOrDefault()}");
+        }
+
+        Reply Run(string name, string parameter, TestClient? caller = null) =>
+            (caller ?? player).Send(ServiceCalls.ExecuteScript, $"{{\"FunctionName\":\"{name}\",\"FunctionParameter\":{parameter}}}");
+
+        static bool IsAnswer(Reply reply) => Json.Read<ScriptResult>(reply.Json!) is { Error: null, FunctionResult.ValueKind: not JsonValueKind.Null };
     }
 
     [Theory]

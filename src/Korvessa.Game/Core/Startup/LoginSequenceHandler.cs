@@ -129,11 +129,17 @@ public sealed class LoginSequenceHandler : Singleton<LoginSequenceHandler>
     }
 
     private static void FetchAccountInfo(Action done) => BackendClient.Send<AccountInfo>(
-        ServiceCalls.GetAccountInfo, new AccountInfoRequest(LoginData.CurrentPlayfabId), account =>
-        {
-            PlayfabManager.instance.playerAccountInfo = account;
-            Log.Info(Json.Write(account));
-            done();
-        },
-        error => ErrorReporter.EndRun(ErrorCodes.AccountInfoReceivingError, ErrorMessages.AccountInfoReceivingError, error.ErrorMessage));
+        ServiceCalls.GetAccountInfo, new AccountInfoRequest(LoginData.CurrentPlayfabId), account => OnAccountInfoReceived(account, done),
+        OnAccountInfoRetrivalFailed);
+
+    private static void OnAccountInfoReceived(AccountInfo account, Action done)
+    {
+        PlayfabManager.instance.playerAccountInfo = account;
+        Log.Info(Json.Write(account));
+        done();
+    }
+
+    // The loading stays where it is, behind a final error.
+    private static void OnAccountInfoRetrivalFailed(BackendError error) =>
+        ErrorReporter.EndRun(ErrorCodes.AccountInfoReceivingError, ErrorMessages.AccountInfoReceivingError, error.ErrorMessage);
 }

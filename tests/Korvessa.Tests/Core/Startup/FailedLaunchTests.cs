@@ -67,6 +67,18 @@ public class FailedLaunchTests
     }
 
     [Fact]
+    public void An_unreadable_remote_configuration_is_named_in_the_log_and_left_as_it_is()
+    {
+        using var player = World.New().NewDevice().WithAccount().Launch();
+        File.WriteAllText(ConfigOf(player), "{");
+
+        player.WaitFor("Error LOG003");
+
+        Assert.Contains(player.LogLines, line => line.Contains($"{ConfigOf(player)} cannot be read"));
+        Assert.Equal("{", File.ReadAllText(ConfigOf(player)));
+    }
+
+    [Fact]
     public void Terms_that_could_not_be_recorded_end_the_run_and_are_asked_again()
     {
         using var player = World.New().Install();

@@ -12,6 +12,7 @@ public class FirstLaunchTests
         using var player = World.New().Install();
         var steps = new List<string>();
         player.WaitUntil(() => NoteStep() && player.HasScene("TermsAndConditions")).Wait(20).Snap();
+        player.Resize(1024, 768).Snap("4x3").Resize(1680, 720).Snap("21x9").Resize(1280, 720);
 
         Assert.Equal(
         [
