@@ -8,6 +8,7 @@ public sealed class RoomClient(IConnection connection) : RealtimeClient(connecti
     private const float SeatCheckSeconds = 5;
 
     private DelayedCall? _seatCheck;
+    private int _joins;
 
     public IRoomListener? Listener { get; set; }
     public GameEvent<RoomEvent> EventReceived { get; } = new();
@@ -52,12 +53,23 @@ public sealed class RoomClient(IConnection connection) : RealtimeClient(connecti
     }
 
     public void CreateRoom(Dictionary<string, string> properties, string? name, string? reservedFor) =>
-        Request(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, properties, name, reservedFor), error => Listener?.OnCreateRoomFailed(error));
+        Enter(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, properties, name, reservedFor), error => Listener?.OnCreateRoomFailed(error));
 
-    public void JoinRoom(string name) => Request(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, name), error => Listener?.OnJoinRoomFailed(error));
+    public void JoinRoom(string name) => Enter(RoomCalls.JoinRoom, new JoinRoomRequest(Guest, name), error => Listener?.OnJoinRoomFailed(error));
 
     public void JoinRandomRoom(Dictionary<string, string> properties) =>
-        Request(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, properties), error => Listener?.OnJoinRandomFailed(error));
+        Enter(RoomCalls.JoinRandomRoom, new JoinRandomRoomRequest(Guest, properties), error => Listener?.OnJoinRandomFailed(error));
+
+    // A reply that brings no news of the room would leave its caller waiting for ever, so it counts as a failure.
+    private void Enter(string name, object request, Action<BackendError> onError)
+    {
+        var joins = _joins;
+        Request(name, request, onError, () => Clock.After(SeatCheckSeconds, () =>
+        {
+            if (_joins == joins)
+                onError(BackendError.Unreadable);
+        }, unscaled: true));
+    }
 
     public void CloseRoom() => SendToRoom(RoomCalls.CloseRoom, new NoData());
 
@@ -78,6 +90,7 @@ public sealed class RoomClient(IConnection connection) : RealtimeClient(connecti
         switch (name)
         {
             case RoomCalls.RoomJoined when Json.TryRead<RoomChange>(json, out var joined):
+                _joins++;
                 CurrentRoom = joined.Room;
                 CheckSeatLater();
                 Listener?.OnJoinedRoom(joined.Room);

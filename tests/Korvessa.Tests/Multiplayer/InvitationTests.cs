@@ -45,6 +45,11 @@ public sealed class InvitationTests : IDisposable
         _ann.Connection.Fail(RoomCalls.CreateRoom, times: 1);
         InviteBob().WaitFor("The invitation could not be sent").Tap("OKAY").Search().Wait(1);
         Assert.False(_bob.Sees(Challenge));
+
+        // A reply that brings no room is no better than none.
+        _ann.Connection.Empty(RoomCalls.CreateRoom, times: 1);
+        InviteBob().WaitFor("The invitation could not be sent", 10).Tap("OKAY");
+        Assert.False(_bob.Sees(Challenge));
     }
 
     [Fact]
