@@ -126,17 +126,14 @@ public sealed partial class MainMenu
         if (Shown.HasPaidWheel)
             yield return ShowSpinWheelPaid();
 
-        // A newcomer has enough to read, and finds both events' buttons in the lobby.
-        if (hasCompletedWelcome)
-            yield return SpinathonController.CheckandShowRightSpinathonPanel();
+        yield return SpinathonController.CheckandShowRightSpinathonPanel();
 
         if (IAPManager.CanShowMultiOfferBanner())
             yield return MiniSceneLoader.ShowAndWaitForMultiOfferBannerScene();
 
         yield return Run(EmailReward());
 
-        if (hasCompletedWelcome)
-            yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel();
+        yield return PuzzleEventController.CheckandShowRightPuzzleEventPanel();
 
         GameEvents.OnLobbyEnterFirstTime.Raise(hasCompletedWelcome);
 
