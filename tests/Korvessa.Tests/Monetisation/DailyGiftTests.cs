@@ -36,6 +36,18 @@ public class DailyGiftTests
     }
 
     [Fact]
+    public void A_gift_whose_answer_comes_after_its_panel_has_gone_is_shown_all_the_same()
+    {
+        using var player = World.New().Join(setUp: call => call.Player.State<DailyGift>().Day = 2).Skip(TimeSpan.FromDays(1));
+        player.Tap("Menu").Tap("DAILY GIFT").WaitFor("DAY 3");
+        player.Connection.Delay("onDailyRewardClaim", 4, times: 1);
+        player.Tap("DAY 3").Inside(() => SceneLoadManager.instance.UnloadScene(SceneNames.DailyRewards));
+
+        player.Wait(8).AssertShownBalanceIsStored();
+        Assert.Single(player.Ledger.AmountsFor("daily gift"));
+    }
+
+    [Fact]
     public void An_awaited_offer_ends_when_its_panel_has_gone()
     {
         using var player = World.New().Join().Skip(TimeSpan.FromDays(1));

@@ -44,6 +44,9 @@ public sealed class BonusClaimButton(int MyDay) : Component
         GeneralCanvasManager.instance.ShowTransparentLoading();
         CloudCall.Enveloped<PFCloud_DailyRewardCollect>("onDailyRewardClaim", new DailyClaimRequest(MyDay), reply =>
         {
+            // A reply that comes after the panel has closed still pays what the backend granted.
+            if (IsDestroyed && reply.success)
+                GeneralCurrencyParticles.instance.GiveCurrency(Vector2.Zero, reply.currencyId, reply.amount);
             PlayfabCloudEvents.onDailyRewardCollect.Raise(reply);
             LiftVeil();
         }, CloudFailure.Quit(ErrorCodes.InternetError_DailyReward_OnClaimClick, first: LiftVeil));
