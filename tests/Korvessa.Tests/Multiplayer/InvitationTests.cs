@@ -86,6 +86,8 @@ public sealed class InvitationTests : IDisposable
         _ann.ConnectAs("Ann");
         _bob.ConnectAs("Bob").OpenMachine();
         _ann.Tap("Gifts").Tap("PLAY").Type("Search", "Bob").WaitUntilGone("Amara").Tap("DUEL").WaitFor("Game Invite Sent to Bob");
+        Assert.False(_bob.WaitFor(Challenge).Wait(1).Inside(() =>
+            PlayerFriendGameStarter_Receiver.instance.senderProfilePicHolder.ProfileImage.Sprite is Medallion { Picture: Portrait }));
         _bob.Tap("ACCEPT").WaitForDuel().WaitFor("Ann");
         _ann.Spin();
     }

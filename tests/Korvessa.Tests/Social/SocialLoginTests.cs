@@ -6,6 +6,7 @@ using Korvessa.Facebook;
 using Korvessa.Facebook.Core.Controllers;
 using Korvessa.Facebook.Core.Logs;
 using Korvessa.Facebook.PlayfabLinking;
+using Korvessa.Lobby.Avatars;
 using Korvessa.Login.Email;
 
 namespace Korvessa.Tests.Social;
@@ -27,6 +28,8 @@ public sealed class SocialLoginTests
         Assert.Equal((id, "Mira"), (player.PlayerId, player.Stored.DisplayName));
         Assert.StartsWith(Addresses.SocialPictures, player.Stored.AvatarId, StringComparison.Ordinal);
         Assert.False(player.Inside(() => FacebookManager.instance.FriendList.Exists(friend => friend.Player_PlayfabId == "")));
+        var avatar = player.Find("Profile");
+        Assert.True(player.Inside(() => FBData.FacebookProfileImage is { } picture && OwnAvatar(avatar) == picture));
 
         player.Inside(() => { DisplayNameManager.instance.DisplayName = "Queen Mira"; }).Wait(0.2);
         var token = player.Platform.SocialNetwork.Token?.Text ?? "";
@@ -211,4 +214,8 @@ public sealed class SocialLoginTests
         player.Tap("Gifts").Tap("Log in with e-mail").Type("Email", DrivenPlayer.EmailOf("Mira")).Type("Password", password);
 
     private static string? Linked(DrivenPlayer player) => player.OnBackend(call => call.Player.State<Identity>().Social?.FullName);
+
+    // The lobby's own avatar, which was drawn before the member's picture was the account's.
+    private static Sprite? OwnAvatar(Node avatar) =>
+        (avatar.Tree().Select(node => node.Get<PlayerProfilePicHolder>()).OfType<PlayerProfilePicHolder>().First().ProfileImage.Sprite as Medallion)?.Picture;
 }

@@ -23,8 +23,12 @@ public sealed class PlayerFriendGameStarter_Receiver : Singleton<PlayerFriendGam
         (_inviterId, roomkey, isAccepted) = (inviter.Player_PlayfabId, key, false);
         playerNameText.Text = "# challenged you to a DUEL".Replace("#", inviter.DisplayName);
 
-        // The sender chose this id, so it may only name a built-in avatar: a web address would be fetched.
-        senderProfilePicHolder.UpdateProfilePic_Sprite(ProfilePicManager.instance.GetProfilePicById(inviter.profile?.AvatarId ?? ""));
+        // The sender chose the id in the message, so it may only name a built-in avatar: a web address would be fetched.
+        // A friend's picture comes from the backend's list instead.
+        if (FriendListManager.instance.Find(inviter.Player_PlayfabId) is { } friend)
+            senderProfilePicHolder.UpdateProfielPic(friend);
+        else
+            senderProfilePicHolder.UpdateProfilePic_Sprite(ProfilePicManager.instance.GetProfilePicById(inviter.profile?.AvatarId ?? ""));
         MainPanel.PopIn();
         timerRoutine = StartRoutine(Invitation.RequestTimer(TimerText, RejectRequest));
     }

@@ -40,8 +40,8 @@ public sealed class FacebookPlayfabLinkHandler : Singleton<FacebookPlayfabLinkHa
         DisplayNameManager.instance.CheckAndSetUserName(forceUpdateFacebookName);
         if (FBData.ProfileImageUrl is not { Length: > 0 } url)
             return;
-        PFCloudScriptController.CallScript(
-            "onUpdateProfilePicture", new AvatarRequest(url), null, CloudFailure.Quit(ErrorCodes.InternetError_UpdateFacebookDataOnPlayfab));
+        PFCloudScriptController.CallScript("onUpdateProfilePicture", new AvatarRequest(url), _ => ShowMyPicture(url),
+            CloudFailure.Quit(ErrorCodes.InternetError_UpdateFacebookDataOnPlayfab));
         PlayfabCloud.instance.UpdateProfileImgUrl(ProfilePicManager.GetProfilePicUrl(url));
     }
 
@@ -139,5 +139,12 @@ public sealed class FacebookPlayfabLinkHandler : Singleton<FacebookPlayfabLinkHa
     {
         GiveUp("Linking Failed, Reason : " + error.ErrorMessage);
         Abandon();
+    }
+
+    // The lobby may have drawn the built-in avatar before the member's picture became the account's.
+    private static void ShowMyPicture(string url)
+    {
+        GameData.profile.AvatarId = url;
+        FBData.ShowMyPicture();
     }
 }

@@ -62,6 +62,13 @@ public static class FBData
     /// <inheritdoc cref="LoadFacebookImageFromDisk"/>
     public static bool LoadCurrentPlayerProfilePictureInGame() => LoadFacebookImageFromDisk(Playfab_FbPlayerId, null);
 
+    /// <summary>Has the player's own avatar views show what their avatar now stands for.</summary>
+    public static void ShowMyPicture()
+    {
+        if (ProfilePicManager.instanceOrNull is { } pictures && ProfileViewHandler.instanceOrNull != null)
+            GameEvents.onPlayerProfilePicUpdate.Raise(pictures.GetMyProfilePic());
+    }
+
     internal static void Note(string message) => Logger.Log(message, LogColor.Cyan, GameLogCategory.Facebook);
 
     // Ids come from other players too, and must not be able to name a path.
@@ -88,8 +95,10 @@ public static class FBData
     private static void Deliver(string id, Sprite picture, Action<Sprite>? callback)
     {
         callback?.Invoke(picture);
-        if (id == Playfab_FbPlayerId)
-            FacebookProfileImage = picture;
+        if (id != Playfab_FbPlayerId)
+            return;
+        FacebookProfileImage = picture;
+        ShowMyPicture();
     }
 
     private static void Attempt(Action useFile)
