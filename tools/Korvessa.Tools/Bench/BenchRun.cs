@@ -55,15 +55,27 @@ internal sealed class BenchRun(string[] only, int frames)
     {
         Console.WriteLine($"{"",-24}{"frame ms",14}{"floor ms",14}{"x floor",16}");
         Console.WriteLine($"{"screen",-24}{"median",8}{"p95",6}{"median",8}{"p95",6}{"median",9}{"p95",7}{"bytes",10}{"longest ms",13}");
-        var unopened = screens.Select(CheckScreen).Aggregate((some, others) => [.. some.Intersect(others)]).Except(BenchScreens.LeftOut).ToList();
+        var unopened = screens.Select(CheckScreen).OfType<string[]>().DefaultIfEmpty([]).Aggregate((some, others) => [.. some.Intersect(others)])
+            .Except(BenchScreens.LeftOut).ToList();
         if (only.Length == 0)
             Check(unopened.Count == 0, $"never opened {string.Join(", ", unopened)}");
     }
 
-    /// <returns>The scenes that were not opened on the way.</returns>
-    private string[] CheckScreen(BenchScreen screen)
+    /// <returns>The scenes that were not opened on the way; null when the screen could not be reached, which the others go on without.</returns>
+    private string[]? CheckScreen(BenchScreen screen)
     {
-        var ((cost, longest, longestIn, unopened), floor) = FreshProcess.Probe<Pair>(screen.Name, frames);
+        Pair figures;
+        try
+        {
+            figures = FreshProcess.Probe<Pair>(screen.Name, frames);
+        }
+        catch (BenchException failure)
+        {
+            Console.WriteLine($"{screen.Name,-24}{Check(false, $"{screen.Name} unmeasured")}{failure.Message}");
+            return null;
+        }
+
+        var ((cost, longest, longestIn, unopened), floor) = figures;
         var (typical, slow) = (cost.Median / floor.Median, cost.Percentile95 / floor.Percentile95);
         var most = screen.IsMain ? MostMainFloors : MostFloors;
         Console.WriteLine($"{screen.Name,-24}{cost.Median,8:F1}{cost.Percentile95,6:F1}{floor.Median,8:F1}{floor.Percentile95,6:F1}"

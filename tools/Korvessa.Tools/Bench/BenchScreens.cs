@@ -1,7 +1,10 @@
 using Korvessa.Art;
+using Korvessa.Backend.Meta;
+using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Driver;
+using Korvessa.EmailPopupManagement;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Wins;
 using Korvessa.MiniGames.Arcade;
@@ -28,7 +31,8 @@ internal static class BenchScreens
         },
         new("resized machine", world => AtMachine(world).Resize(1500, 700).Wait(1).Resize(1000, 750).Wait(1).Resize(1280, 720).Wait(1)),
 
-        new("terms", world => world.Install().Tap("Privacy Policy").Tap("GOT IT")),
+        new("terms", world => world.Install().WaitFor("ACCEPT")),
+        new("privacy", world => world.Install("NewUser").LogIn().Tap("Privacy Policy").WaitFor("GOT IT")),
         new("welcome gift", world => world.Install().LogIn().WaitFor("WELCOME GIFT")),
         new("daily gift", world => world.Install().LogIn().Tap("COLLECT").Tap("DAY 1")),
         new("level start", world => world.Join().Tap("Coral Cove").WaitFor("Level start")),
@@ -64,14 +68,18 @@ internal static class BenchScreens
         new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
         new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
         new("spinathon", world => Greeted(world, SceneNames.Spinathon)) { Date = Friday },
-        new("spinathon result", world => AfterTheWeekend(AtMachine(world).Force(Luck.FreeSpins).Spin(), SceneNames.SpinathonResult)) { Date = Friday },
+        new("spinathon result", world => AfterTheWeekend(Leading(AtMachine(world).Force(Luck.FreeSpins).Spin().WaitForSpinEnd()), SceneNames.SpinathonResult))
+        {
+            Date = Friday,
+        },
         new("puzzle", world => world.Join().Tap("Puzzle").WaitForScene(SceneNames.PuzzleEventMain)) { Date = Friday },
-        new("puzzle result", world => AfterTheWeekend(AtMachine(world), SceneNames.PuzzleEventResult)) { Date = Friday },
+        new("puzzle result", world => AfterTheWeekend(Puzzling(AtMachine(world)), SceneNames.PuzzleEventResult)) { Date = Friday },
         new("puzzle finale", world => world.Join().Inside(() => { MiniSceneLoader.ShowLastPuzzleAnimationScene(); }).WaitFor("COLLECT")),
 
         new("friends, scrolling", world => world.Join().ConnectAs("Ann").Tap("Gifts").WaitFor("SELECT ALL")) { KeepBusy = ScrollToAndFro },
         new("gift link", world => Following(world, Addresses.Site + "/get?Id=spring&offerdata=welcome").WaitInLobbyFor(SceneNames.GeneralBanner)),
-        new("mailing list", world => world.Join().Inside(() => { MiniSceneLoader.ShowEmailPopupScene(); }).WaitFor("Join our mailing list")),
+        new("mailing list", world => world.Join(setUp: call => call.Player.State<EmailContact>().IsRewardPaid = false)
+            .Inside(EmailPopupManager.ShowEmailPanel).WaitFor("Join our mailing list")),
         new("rating", world => world.Join().Inside(() => MiniSceneLoader.ShowRateUsPanel()).WaitFor("YES!")),
         new("squad", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").WaitFor("BUILD YOUR SQUAD")),
         new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
@@ -93,6 +101,19 @@ internal static class BenchScreens
         player.Link = link;
         return player.Launch().LogIn();
     }
+
+    // The house players' scores would otherwise decide whether there is a result to show.
+    private static DrivenPlayer Leading(DrivenPlayer player) => player.OnBackend(call =>
+    {
+        call.Shared<SpinathonScores>($"{call.Player.State<SpinathonEntry>().Edition}").ByPlayer[call.Player.Id] = new(400, call.Now);
+    });
+
+    // A player without a piece has no result to see.
+    private static DrivenPlayer Puzzling(DrivenPlayer player) => player.OnBackend(call =>
+    {
+        Puzzles.Describe(call, new());
+        call.Player.State<PuzzleProgress>().Pieces = [.. PuzzlePieces.Ids.Take(3)];
+    });
 
     private static DrivenPlayer AfterTheWeekend(DrivenPlayer player, string scene) =>
         player.Skip(TimeSpan.FromDays(3)).Restart().LogIn().WaitInLobbyFor(scene);
