@@ -34,7 +34,7 @@ public static class SliceScene
 
     private static Node Blade(PatricsDayGameManager game)
     {
-        var trail = new Line { Thickness = 18, Tapers = true, Edge = Palette.Gold.Main.Alpha(0.6f) };
+        var trail = new Line { Thickness = 26, Tapers = true, Edge = Palette.Gold.Main.Alpha(0.75f), EdgeThickness = 9 };
         return trail.With(new SliceController(game, trail));
     }
 }
