@@ -27,9 +27,16 @@ public sealed record Chest(ChestLook Look = ChestLook.Heaped) : Sprite
             foreach (var x in (float[])[21, 72])
                 canvas.Round(new SKRect(x, 24, x + 7, 56), 1, Palette.Gold.Over(lid));
         }
+        else if (Look == ChestLook.Heaped)
+        {
+            Bound(lid, 17, new Tone(Wood.Dark, Wood.Ink, Palette.Sun.Main));
+        }
         else
         {
-            Bound(lid, 17, new Tone(Wood.Dark, Wood.Ink, Look == ChestLook.Heaped ? Palette.Sun.Main : Palette.Deep));
+            // Bare boards in shadow, so that an empty chest reads as wood and not as a hole.
+            Bound(lid, 17, new Tone(Wood.Ink, Wood.Dark.Mix(Wood.Ink, 0.5f), Wood.Dark));
+            foreach (var y in (float[])[24, 38])
+                canvas.Round(new SKRect(17, y, 83, y + 1.2f), 0, Painting.Solid(Wood.Ink.Alpha(0.7f)));
         }
 
         if (Look == ChestLook.Heaped)

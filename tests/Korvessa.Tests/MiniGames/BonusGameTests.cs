@@ -34,7 +34,7 @@ public class BonusGameTests
         player.WaitFor("COLLECT").Snap("won");
 
         var bets = player.OnBackend(call => BonusGameList.Of(call.Tuning).Gamble.Pays[call.Player.State<BonusRound>().Deal[0] % 13 - 2]);
-        Assert.Equal(($"{bets * player.Bet}", 1), (player.TextOf("BonusWin"), player.Connection.CountOf("gambleOnCardClick")));
+        Assert.Equal(($"{bets * player.Bet:N0}", 1), (player.TextOf("BonusWin"), player.Connection.CountOf("gambleOnCardClick")));
         AssertCollects(player, BonusGames.Gamble, bets);
     }
 
@@ -150,7 +150,7 @@ public class BonusGameTests
 
         player.Tap("Pick").WaitFor("COLLECT");
 
-        Assert.Equal($"{player.Ledger[^1].Amount}", player.TextOf("BonusWin"));
+        Assert.Equal($"{player.Ledger[^1].Amount:N0}", player.TextOf("BonusWin"));
     }
 
     [Theory]

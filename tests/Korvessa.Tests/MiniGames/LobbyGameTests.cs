@@ -19,9 +19,13 @@ public class LobbyGameTests
             var clear = Flying(player, "Fruit").Where(item => bombs.TrueForAll(bomb => Vector2.Distance(bomb.Position, item.Position) > 130));
             if (clear.FirstOrDefault(item => item.Y > 380) is { } fruit)
             {
-                player.MoveTo(fruit.WorldPosition).Press().MoveTo(fruit.WorldPosition + new Vector2(15, 20)).Release();
+                var at = fruit.WorldPosition;
+                // The sixth is a long swipe, pictured before the finger lifts, so that its trail shows.
                 if (++cuts == 6)
-                    player.Snap("cut", after: 0.15f);
+                    player.MoveTo(at - new Vector2(120, 160)).Press().MoveTo(at - new Vector2(60, 80)).MoveTo(at).MoveTo(at + new Vector2(15, 20))
+                        .Snap("cut", after: 0.1f).Release();
+                else
+                    player.MoveTo(at).Press().MoveTo(at + new Vector2(15, 20)).Release();
             }
 
             player.Wait(0.03);

@@ -70,12 +70,12 @@ public static class CastleScene
             .Define("Hide", clip => clip.MoveX(DrawerAway, 0.3f, Ease.InCubic).Call(() => drawer.Active = false)));
         return view.InventoryPanel = drawer;
 
-        // A slot is known by its picture; its catalogue name is only a caption.
+        // A slot is known by its picture; its word is only a caption.
         Button SlotButton(Castle_Item_Type slot) =>
             new Button(Castle_Inventory_Panel_View.Vert_unhighlightCircle, () => view.OnItemTypeButtonClick((int)slot))
                 .Sized(140, 102).Named(slot.ToString()).Clicking().Holding(
-                    Kit.Picture(CastleArt.InShop(CastleStyle.Royal, slot), 104, 68).At(y: 10),
-                    Kit.Body(slot.ToString(), 14, 122, 20).At(y: -35));
+                    Kit.Picture(CastleArt.InShop(CastleStyle.Royal, slot), 104, 64).At(y: 12),
+                    Kit.Text(slot.Word().ToUpperInvariant(), 24, 126).At(y: -34));
     }
 
     private static Node AllItems(Castle_Inventory_Panel_View view)

@@ -17,7 +17,7 @@ public static class LocalCastleScene
             CastleScene.Heading("MY CASTLE", _CastleSceneScript.OnBackToMenuClick),
             Kit.Button("SHOP", Palette.Go, script.ShowCurrentInventoryPanel).At(Anchor.BottomRight, -230, 84),
             shop.MainPanel = Shop(shop).Hidden(),
-            CurrencyBalanceVIew.Create(GameCurrency.coin, 330).At(Anchor.TopRight, -430, -56),
+            CurrencyBalanceVIew.Create(GameCurrency.coin, 330).At(Anchor.TopRight, -480, -56),
             CurrencyBalanceVIew.Create(GameCurrency.diamond, 200).At(Anchor.TopRight, -126, -56)).With(new LocalCastleStore(), shop, script);
     }
 
@@ -40,7 +40,17 @@ public static class LocalCastleScene
             shop.ViewTabs = Kit.Tabs(["DESIGN", "ITEMS", "RARE ITEMS"], tab => views[tab]()).At(y: 310),
             shop.ItemObjectParent = Kit.Row(20).At(y: -22),
             shop.DecorationHint = Kit.Text("Drag your decorations anywhere in the hall", 42).At(y: -354),
-            shop.SlotTabs = Kit.Tabs(slots.Select(slot => slot.Name), tab => shop.OnTopPanelSortClick(slots[tab].Item_Type), tabWidth: 170).At(y: -354),
+            shop.SlotTabs = Kit.Tabs(slots.Select(slot => slot.Name), tab => shop.OnTopPanelSortClick(slots[tab].Item_Type), tabWidth: 170)
+                .Evened().At(y: -354),
         ], width: 1760, height: 860);
+    }
+
+    // One size for every caption, so that a long word does not leave its tab looking smaller than the others.
+    private static Tabs Evened(this Tabs tabs)
+    {
+        var captions = tabs.Children.OfType<Button>().Select(tab => tab.Caption?.Filling(10, 6, 10, 8)).OfType<Label>().ToList();
+        var shrink = captions.Select(caption => new TextLayout(caption.Text, caption.Style, caption.Size).Shrink).DefaultIfEmpty(1).Min();
+        captions.ForEach(caption => caption.Style = caption.Style with { Size = caption.Style.Size * shrink });
+        return tabs;
     }
 }

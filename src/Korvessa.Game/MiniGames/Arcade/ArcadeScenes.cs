@@ -16,7 +16,7 @@ public static class ArcadeScenes
     {
         scenes.Add(Tutorial, () => Menu("HOW TO PLAY", Lessons(), "PLAY", scene => scene.ChangeSceneToGame()));
         scenes.Add(Game, BuildGame);
-        scenes.Add(End, () => Menu("THANKS FOR PLAYING", Kit.Showcase(Pictures.Panda, 300), "PLAY AGAIN", scene => scene.ChangeSceneTotutorialWithDelay()));
+        scenes.Add(End, () => Menu("THANKS FOR PLAYING", Farewell(), "PLAY AGAIN", scene => scene.ChangeSceneTotutorialWithDelay()));
     }
 
     private static Node BuildGame()
@@ -68,6 +68,17 @@ public static class ArcadeScenes
 
     private static Image Panel(string title, params IEnumerable<Node> children) =>
         Kit.Panel(1200, 600).At(y: -70).Holding(children).Holding(Kit.Ribbon(title, 820).At(Anchor.Top));
+
+    // The panda among a few of the fruit it caught.
+    private static Node Farewell() => Kit.Group(
+        Kit.Showcase(Pictures.Panda, 300),
+        Caught(Pictures.Cherries, -340, 40, 0),
+        Caught(Pictures.Grapes, -470, -90, 1),
+        Caught(Pictures.Strawberry, 470, -90, 2),
+        Caught(Pictures.Tangerine, 340, 40, 3));
+
+    private static Image Caught(Sprite fruit, float x, float y, int beat) =>
+        Kit.Picture(fruit, 130).At(x, y).Swaying(12, 1.6f + beat * 0.3f).Bobbing(10, 2 + beat * 0.2f);
 
     private static Row Lessons() => Kit.Row(24,
         Kit.Lesson(Pictures.Panda, "Hold and drag\nto move", 340, 380),

@@ -5,6 +5,10 @@ namespace Korvessa.PuzzleEvent;
 /// <summary>The three pop-ups that show the board.</summary>
 public static class PuzzleScenes
 {
+    // The reward comes up in a panel of the same size, so that it covers the board's ribbon and rim.
+    private const float BoardWidth = 1250;
+    private const float BoardHeight = 900;
+
     public static Node Board()
     {
         var board = new PuzzleEventMainSceneController();
@@ -32,16 +36,17 @@ public static class PuzzleScenes
             finale.Particles = Kit.SparkBurst(),
             finale.RewardPanel = Kit.Dialog("PUZZLE COMPLETE!", null,
             [
-                Kit.Rays(620).At(y: 50),
-                Kit.Picture(new Hoard(Pictures.Puzzle, Pictures.MoneyBag, Rows: 3), 700, 340).At(y: 60),
-                finale.TotalRewardText = Kit.Title("0", 110, 800).At(y: -190),
+                Kit.Rays(900).At(y: 90),
+                Kit.Picture(new Hoard(Pictures.Puzzle, Pictures.MoneyBag, Rows: 3), 900, 440).At(y: 90),
+                Kit.Sparkles(900, 440).At(y: 90),
+                finale.TotalRewardText = Kit.Title("0", 130, 900).At(y: -230),
                 finale.CollectButton = Buttons.Collect(finale.CollectCoins).At(Anchor.Bottom, y: 6).Hidden(),
-            ], width: 1100, height: 680).Hidden(),
+            ], width: BoardWidth, height: BoardHeight).Hidden(),
             finale.Celebration = Kit.Group(new Fireworks(3, Palette.Gold, Palette.Candy, Palette.Sky), Kit.Confetti()).Ordered(SceneOrder.Veil + 1).Hidden()).With(finale);
     }
 
     private static Dialog Dialog(string title, Action? onClose, PuzzleBoard board, Node footer) =>
-        Kit.Dialog(title, onClose, [LiveEventScenes.Framed(board).At(y: 24), footer.At(Anchor.Bottom, y: 72)], width: 1250, height: 900);
+        Kit.Dialog(title, onClose, [LiveEventScenes.Framed(board).At(y: 24), footer.At(Anchor.Bottom, y: 72)], width: BoardWidth, height: BoardHeight);
 
     private static Node Progress(int found) => Kit.Bar(340, 56, Palette.Go).Set(bar => bar.ShowCount(found, PuzzlePieces.Count));
 

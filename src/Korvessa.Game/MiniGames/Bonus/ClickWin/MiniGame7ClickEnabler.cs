@@ -14,7 +14,8 @@ public sealed class MiniGame7ClickEnabler(MiniGame7 miniGame7) : Component
 
     public bool IsPicked { get; set; }
 
-    public void DarkenImage(bool isDark) => Balloon.Colour = isDark ? Palette.Silver.Dark : SKColors.White;
+    // Only a shade darker, so that the board keeps its colours while a pick is answered.
+    public void DarkenImage(bool isDark) => Balloon.Colour = isDark ? Palette.Silver.Main : SKColors.White;
 
     public void Shine()
     {
@@ -37,7 +38,10 @@ public sealed class MiniGame7ClickEnabler(MiniGame7 miniGame7) : Component
     public void ShowAmount(string text)
     {
         Uncover(Pictures.Coin);
-        Amount.Text = text;
+        if (long.TryParse(text, out var coins))
+            Amount.ShowNumber(coins);
+        else
+            Amount.Text = text;
         Amount.Appear();
     }
 

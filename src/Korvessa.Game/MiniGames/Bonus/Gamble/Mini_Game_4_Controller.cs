@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvessa.MiniGames;
 
 /// <summary>The gamble: one pick from four cards, against the open one.</summary>
@@ -109,10 +111,10 @@ public sealed class Mini_Game_4_Controller(General_MiniGame_Supervisor MySupervi
     private void UpdateTextPlate()
     {
         var plate = GameOverPanel.Amount;
-        var isNumber = long.TryParse(plate.Text, out var shown);
+        var isNumber = long.TryParse(plate.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var shown);
         if (!isNumber)
             Logger.Error($"UpdateTextPlate animation fail: \"{plate.Text}\" is not a number");
-        plate.Animate().Count(shown, WonAmount, isNumber ? 2 : 0, amount => plate.Text = $"{amount}").OnComplete(() => GameOverPanel.CollectButton.Appear());
+        plate.Animate().Count(shown, WonAmount, isNumber ? 2 : 0, plate.ShowNumber).OnComplete(() => GameOverPanel.CollectButton.Appear());
     }
 
     public sealed record CardItems(Button CardImage, Node LoadingObject, Node Frame);

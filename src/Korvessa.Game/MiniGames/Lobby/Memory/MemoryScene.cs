@@ -27,7 +27,7 @@ public static class MemoryScene
                     Kit.Lesson(Pictures.Hourglass, "Every miss\ncosts a turn")),
                 Kit.Button("GOT IT", Palette.Go, game.OnCloseTipPanel).At(Anchor.Bottom))).Faded(0).Hidden(),
             game.RewardPanel = new BonusWinPanel(Palette.Jade, Pictures.CrystalBall, game.CollectCoins,
-                Kit.Box(420, 70, Kit.Text("PAIRS FOUND", 52).At(x: -40), game.ScoreText = Kit.Title("", 70).At(x: 170))));
+                Kit.Well(520, 92, Plate.Full).Holding(Kit.Text("PAIRS FOUND", 50).At(x: -50), game.ScoreText = Kit.Title("", 70).At(x: 170))));
     }
 
     private static Node Card(MemoryMinigame game, int index)

@@ -3,7 +3,7 @@ namespace Korvessa.KZ_Patrick;
 /// <summary>Turns swipes into cuts, and draws their trail.</summary>
 public sealed class SliceController(PatricsDayGameManager game, Line trail) : Component
 {
-    private const float TrailSeconds = 0.18f;
+    private const float TrailSeconds = 0.25f;
     private const float Reach = 85;
 
     private readonly Queue<double> _laidAt = [];

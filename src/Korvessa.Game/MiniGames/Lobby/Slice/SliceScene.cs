@@ -26,15 +26,15 @@ public static class SliceScene
                         Kit.Lesson(Pictures.Bomb, "Bombs and dropped\nfruit cost a life"),
                         Kit.Lesson(Pictures.Heart, "Lives that are left\nmultiply your win")).At(y: 24),
                     tutorial.NextButton = Kit.Button("PLAY", Palette.Go, tutorial.OnButtonClick).At(Anchor.Bottom).Hidden())).With(tutorial),
-            result.MainPanel = new BonusWinPanel(Palette.Go, Pictures.Clover, game.CollectCoins, result.MultiplierPanel = Kit.Box(600, 80,
-                result.CoinsWonText = Kit.Title("0", 72, 380).At(x: -100),
-                game.LivesManager.MultiplierText = Kit.Text("x1", 84).At(x: 190))),
+            result.MainPanel = new BonusWinPanel(Palette.Go, Pictures.Clover, game.CollectCoins, result.MultiplierPanel = Kit.Well(620, 92, Plate.Full).Holding(
+                result.CoinsWonText = Kit.Title("0", 66, 360).At(x: -80),
+                game.LivesManager.MultiplierText = Kit.Text("x1", 76).At(x: 200))),
             Kit.Group(game.LivesManager.Lives));
     }
 
     private static Node Blade(PatricsDayGameManager game)
     {
-        var trail = new Line { Thickness = 18, Tapers = true, Edge = Palette.Gold.Main.Alpha(0.6f) };
+        var trail = new Line { Thickness = 26, Tapers = true, Edge = Palette.Gold.Main.Alpha(0.75f), EdgeThickness = 9 };
         return trail.With(new SliceController(game, trail));
     }
 }

@@ -33,7 +33,7 @@ public static class ValentineScene
                 heart.Back.Coin = Kit.Picture(Pictures.Coin, 76).At(y: -54),
                 heart.Back.MyRewardText = Kit.Title("", 68, 230).At(y: 28),
                 heart.Back.MyHeartText = Kit.Text("", 52, 220).At(y: 18)),
-            heart.Surface = new ScratchSurface(new HeartShape(Palette.Silver)) { BrushRadius = 44, Interactable = false }
+            heart.Surface = new ScratchSurface(new HeartFoil()) { BrushRadius = 44, Interactable = false }
                 .Sized(HeartWidth, HeartHeight).Named($"Heart {index}"),
             heart.Particles = Kit.SparkBurst()).Scaled(0).With(heart);
     }
