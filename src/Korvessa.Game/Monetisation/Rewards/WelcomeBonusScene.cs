@@ -39,7 +39,7 @@ public static class WelcomeBonusScene
             Kit.Glow(320, SKColors.White.Alpha(0.5f)).At(y: 14),
             picture,
             title,
-            Kit.Well(320, 84).At(y: -146).Holding(amount = Kit.Title("", 64, 290)));
+            Kit.Well(320, 84).At(y: -146).Holding(amount = Kit.Title("", 64, 268)));
     }
 
     private static Node BuildStarterBonus()
