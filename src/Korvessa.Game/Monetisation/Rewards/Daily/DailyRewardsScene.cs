@@ -42,7 +42,7 @@ public static class DailyRewardsScene
             day.CurDayImage = Kit.Sparkles(size.X - 40, size.Y - 40),
             day.ClaimedImage = Kit.Picture(new Plate(Palette.Go, Plate.Full) { HasGloss = true }, 100).Holding(Kit.Picture(Glyph.Tick, 64)).Named("Claimed"),
             // A tag on the rim, where it hides neither the gift nor its amount.
-            day.claimText = Kit.Pill("", 210, height: 52).At(Anchor.Top, y: 10).Named("Next gift"),
+            day.claimText = Kit.Pill("", 210, height: 52).At(Anchor.Top, y: 14).Named("Next gift"),
             day.Burst = Kit.SparkBurst()).With(day);
     }
 }
