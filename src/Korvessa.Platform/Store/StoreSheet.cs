@@ -24,7 +24,7 @@ internal sealed class StoreSheet : Node
             _choices = Kit.Group(
                 Kit.Button("Cancel", Palette.Stop, Cancel, 380, 108).At(-215, -185),
                 Kit.Button("Buy", Palette.Go, () => Pay(PurchaseState.Purchased), 380, 108).At(215, -185),
-                Kit.Link("Pay slowly", () => Pay(PurchaseState.Pending), size: 30).At(y: -284)),
+                Kit.Link("Pay slowly", () => Pay(PurchaseState.Pending), size: 36).At(y: -282)),
             _close = Kit.Button("Okay", Palette.Sky, Close, 380, 108).At(y: -205).Hidden());
         Add(Kit.Shade(panel.At(y: -120))).Faded(0).FadeTo(1, 0.2f);
 

@@ -23,7 +23,7 @@ public static class MessageBoardScene
             board.List = Kit.Well(1330, 640).At(y: -24).Holding(
                 list.At(x: -14),
                 new ScrollbarSize(list, 580).At(Anchor.Right, x: -28),
-                board.EmptyNote = Kit.Column(10, Kit.Picture(Pictures.Envelope, 260), Kit.Text("No messages right now", 56))),
+                board.EmptyNote = Kit.Column(10, Kit.Showcase(Pictures.Envelope, 300), Kit.Text("No messages right now", 60)).At(y: 10)),
             Expanded(board.ExpandedMessage, board.OnExapandedMessageCloseClick).Hidden(),
         ], width: 1440, height: 800).With(board);
     }

@@ -5,7 +5,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
 {
     private const float StepDuration = 0.6f;
     private const float BallJumpForce = 10;
-    private static readonly SKColor ErrorColour = 0xFFFF4A54;
+    private static readonly Plate ErrorLevel = new(Palette.Stop, Plate.Full) { Rim = 0, Shadow = 0, HasGloss = true };
 
     public Node LoadingPanel = null!;
     public Image LoadingBackground = null!;
@@ -18,6 +18,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
     public Label UserIdText = null!;
 
     private Tween? _motion;
+    private Sprite? _level;
     private bool _isHiding;
 
     /// <summary>An error is showing, and stays until the screen has been hidden.</summary>
@@ -93,8 +94,12 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         LoadingPanel.Active = true;
     }
 
-    // The bar fades behind an error, as red cannot be read on green.
-    private void Colour() => (LoadingText.Colour, loadingBar.Level.Opacity) = isErrorStop ? (ErrorColour, 0.15f) : (SKColors.White, 1);
+    // An error turns the bar red where it stopped, and leaves its words white, since red words are hard to read on the dark track.
+    private void Colour()
+    {
+        _level ??= loadingBar.Level.Sprite;
+        loadingBar.Level.Sprite = isErrorStop ? ErrorLevel : _level;
+    }
 
     private void ShowFill(float fill)
     {

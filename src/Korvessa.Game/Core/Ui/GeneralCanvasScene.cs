@@ -47,7 +47,12 @@ public static class GeneralCanvasScene
 
     private static Node Notice(GeneralRichTextPanel notice)
     {
-        var dialog = Kit.Dialog("", onClose: null, [notice.RewardText = Kit.Body("", 52, 820, 220).At(y: -24)], width: 940, height: 380);
+        var dialog = Kit.Dialog("", onClose: null,
+        [
+            Kit.Well(840, 250).At(y: -24).Holding(notice.RewardText = Kit.Body("", 56, 780, 220)),
+            Kit.Sparkles(860, 300, rate: 3).At(y: -24),
+        ], width: 940, height: 380);
+        dialog.Add(Kit.Picture(new Rays(), 1600).Tinted(Palette.Gold.Light.Alpha(0.3f))).SiblingIndex = 0;
         dialog.Ribbon.Width = 700;
         notice.TitleText = dialog.Ribbon.Label;
         return notice.MainPanel = dialog.Named("RichText");

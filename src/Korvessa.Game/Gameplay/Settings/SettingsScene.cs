@@ -92,8 +92,10 @@ public static class SettingsScene
     // The panel, not the press, decides which way these point.
     private static Toggle Switch(string name, Action onClick) => Kit.Switch($"{name} switch", null).Set(s => s.OnClick = onClick).Clicking();
 
+    // A quiet disc, so that these icons line up with the volume rows' buttons without looking pressable.
     private static Node Setting(Sprite picture, string text, Toggle toggle) =>
-        Row(Kit.Picture(picture, 80), text).Holding(toggle.At(Anchor.Right, x: -108));
+        Row(Kit.Picture(new Plate(Palette.Royal, Plate.Full) { Rim = 5, Shadow = 4 }, 88).Holding(Kit.Picture(picture, 64)), text)
+            .Holding(toggle.At(Anchor.Right, x: -108));
 
     private static Node Row(Node icon, string text) => Kit.Card(RowWidth, RowHeight).Holding(
         icon.At(Anchor.Left, x: 66),

@@ -39,17 +39,19 @@ public static class WelcomeBonusScene
             Kit.Glow(320, SKColors.White.Alpha(0.5f)).At(y: 14),
             picture,
             title,
-            Kit.Well(320, 84).At(y: -146).Holding(amount = Kit.Title("", 64, 290)));
+            Kit.Well(320, 84).At(y: -146).Holding(amount = Kit.Title("", 64, 268)));
     }
 
     private static Node BuildStarterBonus()
     {
         var view = new StarterBonusPanel_View();
-        return Kit.Dialog("STARTER BONUS", null,
+        var dialog = Kit.Dialog("STARTER BONUS", null,
         [
             Kit.Treasure(Pictures.MoneyBag, 330).At(y: 80),
             view.AmountText = Kit.Title("# COINS + @ DIAMONDS", 66, 880).At(y: -160),
             Kit.Button("CLAIM", Palette.Go, view.OnClaimClick).At(Anchor.Bottom, y: 6),
         ], width: 1000, height: 660).With(view);
+        dialog.Add(Kit.Picture(new Rays(), 1900).Tinted(Palette.Gold.Light.Alpha(0.3f))).SiblingIndex = 0;
+        return dialog;
     }
 }

@@ -90,7 +90,7 @@ public static class LuckyWheelScene
             Kit.Text("WIN UP TO", 54).At(y: 16),
             Kit.Well(600, 124).At(y: -86).Holding(paid.WinUpToText = Kit.Title("", 100, 560).Named("Largest prize")),
             Kit.Body(note, 36, 600).At(y: -184),
-            script.ClosePaidPanelButton = Kit.Link("No, thanks", script.OnCloseButtonClick).At(y: -252),
+            script.ClosePaidPanelButton = Kit.Link("No, thanks", script.OnCloseButtonClick, size: 40).At(y: -250),
             script.PaidSpinButton = buy.At(Anchor.Bottom).With(new LuckyWheelPaidButtonScript(buy)),
             script.PurchasedSpinButton = Kit.Button("USE YOUR SPIN", Palette.Go, () => script.OnStartPaidSpin(true), 520, 132).At(Anchor.Bottom));
     }

@@ -20,7 +20,7 @@ public sealed class SpinWheelController : Singleton<SpinWheelController>
         entry.Icon?.Holding(
             Kit.Picture(new WheelFace(), 104).With(controller.WheelButtonAnimator = new WheelButtonRotation()),
             Kit.Picture(Pictures.Star, 44));
-        entry.Plate.Sized(150, 62).At(y: -6).Label.Style = TextStyles.Display(24);
+        entry.Plate.Sized(176, 76).At(y: -2).Label.Style = TextStyles.Display(30);
         controller._plate = new SpinWheelButton(entry.Plate);
         return entry.Holding(controller.Lock = Kit.Picture(Pictures.Lock, 76).At(y: 22)).With(controller);
 

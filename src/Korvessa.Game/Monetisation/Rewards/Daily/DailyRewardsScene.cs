@@ -14,10 +14,10 @@ public static class DailyRewardsScene
         Sprite[] gifts = [Pictures.Coin, Pictures.RedEnvelope, Pictures.MoneyBag, Pictures.Trophy, Pictures.Crown, new Chest()];
         panel.MainPanel = Kit.Dialog("DAILY GIFT", panel.Hide,
         [
-            Kit.Text("Come back every day for a bigger gift!", 40, 1100).At(y: 282),
+            Kit.Text("Come back every day for a bigger gift!", 40, 1100).At(y: 302),
             Kit.Row(Gap,
                 Kit.Grid(3, Small.X, Small.Y, Gap, gifts.Select(gift => Day(panel, gift, isBig: false))),
-                Day(panel, Pictures.Gift, isBig: true)).At(y: -28),
+                Day(panel, Pictures.Gift, isBig: true)).At(y: -38),
             panel.CollectButton = Kit.Button("COLLECT", Palette.Go, panel.OnCollectClick).At(Anchor.Bottom, y: 6),
         ], width: 1344, height: 790).Hidden();
         panel.MainPanel.Add(Kit.Picture(new Rays(), 2000).Tinted(Palette.Gold.Light.Alpha(0.3f))).SiblingIndex = 0;
@@ -41,7 +41,8 @@ public static class DailyRewardsScene
             day.RewardAmountText = Kit.Title("", isBig ? 60 : 44, size.X - 30).At(Anchor.Bottom, y: isBig ? 62 : 36),
             day.CurDayImage = Kit.Sparkles(size.X - 40, size.Y - 40),
             day.ClaimedImage = Kit.Picture(new Plate(Palette.Go, Plate.Full) { HasGloss = true }, 100).Holding(Kit.Picture(Glyph.Tick, 64)).Named("Claimed"),
-            day.claimText = Kit.Pill("", 210, height: 52).At(y: isBig ? -140 : -36).Named("Next gift"),
+            // A tag on the rim, where it hides neither the gift nor its amount.
+            day.claimText = Kit.Pill("", 210, height: 52).At(Anchor.Top, y: 14).Named("Next gift"),
             day.Burst = Kit.SparkBurst()).With(day);
     }
 }
