@@ -1,5 +1,6 @@
 using Korvessa.Art;
 using Korvessa.Backend.Meta;
+using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
@@ -14,7 +15,8 @@ namespace Korvessa.Tools.Bench;
 internal static class BenchScreens
 {
     /// <summary>Scenes that no button leads to.</summary>
-    public static readonly string[] LeftOut = [];
+    /// <summary>Scenes for trying the kit, which no player meets.</summary>
+    public static readonly string[] LeftOut = ["KitGallery", "ParticleTest", "QuickTest"];
 
     private static readonly DateTimeOffset Friday = World.DefaultStart.AddDays(4);
 
@@ -83,6 +85,15 @@ internal static class BenchScreens
         new("rating", world => world.Join().Inside(() => MiniSceneLoader.ShowRateUsPanel()).WaitFor("YES!")),
         new("squad", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").WaitFor("BUILD YOUR SQUAD")),
         new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
+        new("slicing game", world => LobbyGame(world, LobbyGameNames.Slice)),
+        new("chest game", world => LobbyGame(world, LobbyGameNames.Chests)),
+        new("memory game", world => LobbyGame(world, LobbyGameNames.Memory)),
+        new("hearts game", world => LobbyGame(world, LobbyGameNames.Hearts)),
+        new("starter bonus", world => world.Join(scene: "StarterBonus").WaitForScene("StarterBonus").Wait(1)),
+        new("sphere scroller", world => world.Join(scene: "SphereScroller").WaitForScene("SphereScroller").Wait(1)),
+        new("shop extras", world => world.Join(scene: "ShopExtras").WaitForScene("ShopExtras").Wait(1)),
+        new("loot box", world => world.Join(scene: "Lootbox").WaitForScene("Lootbox").Wait(1)),
+        new("local castle", world => world.Join(scene: "LocalCastle").WaitForScene("LocalCastle").Wait(1)),
         new("arcade", world => world.Install(ArcadeScenes.Game).LogIn().WaitForScene(ArcadeScenes.Game).Wait(3)),
         new("duel", world => world.Join().Tap("Duel").WaitForDuel()) { KeepBusy = KeepSpinning },
     ];
@@ -100,6 +111,15 @@ internal static class BenchScreens
         var player = world.NewDevice().WithAccount();
         player.Link = link;
         return player.Launch().LogIn();
+    }
+
+    private static DrivenPlayer LobbyGame(World world, string game)
+    {
+        var settings = Json.Read<GeneralGameData>(world.Backend.Tuning.Text(TitleDataKeys.GeneralGameData));
+        settings.CurrentLobbyGameName = game;
+        world.Backend.Tuning.Replace(TitleDataKeys.GeneralGameData, Json.Write(settings));
+        return world.NewDevice().WithAccount(setUp: call => LobbyGameRound.PutOff(call, TimeSpan.Zero)).Launch().LogIn()
+            .WaitForScene(LobbyGameNames.SceneOf(game)).WaitUntilLoaded().Wait(1);
     }
 
     // The house players' scores would otherwise decide whether there is a result to show.
