@@ -18,12 +18,22 @@ public sealed record HeartFoil : Sprite
         canvas.DrawPath(path, face);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
+        // Drawn as shapes rather than pictures: a game paints a dozen of these as it opens, and must not stall doing it.
         var (pitch, field) = (path.Bounds.Height / (Rows - 1), path.Bounds);
+        using var emboss = Painting.Solid(silver.Dark.Alpha(0.3f));
+        var scale = pitch * 0.6f / field.Height;
         for (var row = 0; row < Rows; row++)
         {
             for (var x = field.Left + row % 2 * pitch * 0.6f; x < field.Right + pitch; x += pitch * 1.2f)
-                canvas.PlaceTinted(Pictures.Heart, SKRect.Create(x - pitch * 0.3f, field.Top + row * pitch - pitch * 0.3f, pitch * 0.6f, pitch * 0.6f),
-                    silver.Dark.Alpha(0.3f), degrees: -12);
+            {
+                canvas.Save();
+                canvas.Translate(x, field.Top + row * pitch);
+                canvas.RotateDegrees(-12);
+                canvas.Scale(scale);
+                canvas.Translate(-field.MidX, -field.MidY);
+                canvas.DrawPath(path, emboss);
+                canvas.Restore();
+            }
         }
 
         canvas.Restore();
