@@ -33,10 +33,12 @@ public class LinkTests
     {
         using var player = Following(World.New(), Addresses.Site + "?scenedata=T1").WaitForMachine().GoHome();
 
-        player.Link = Addresses.Site + "?scenedata=T9&offerdata=%00%zz&offerdata=2&=&x";
+        player.Link = Addresses.Site + "?scenedata=T9&offerdata=%00%zz&OFFERDATA=3&offerdata=2&=&x";
         player.Connection.Empty("giftsClaimGift");
         player.Restart().WaitFor("Error INT010").Tap("Okay").SettleInLobby();
         Assert.Contains("DynLinkOpenThemeFailed_T9", player.AnalyticsEvents);
+        Assert.Contains("DynLink_OFFERDATA_3", player.AnalyticsEvents);
+        Assert.EndsWith(",2\"}", Assert.Single(player.Connection.Sent, request => request.Name == "giftsClaimGift").Json);
 
         string[] malformed = ["", "no link", Addresses.Links + "/%%%", Addresses.Links + "/AAAA", Addresses.Links + "/?link=%", "a:" + new string('a', 9000)];
         foreach (var link in malformed)

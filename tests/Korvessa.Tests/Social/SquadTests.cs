@@ -87,8 +87,18 @@ public class SquadTests
         Assert.Single(player.Ledger, entry => entry.Reason == "squad leaderboard");
 
         player.Tap("Close").Tap("PLAY").WaitUntilClosed(SceneNames.Squad);
+    }
 
-        static void InviteNine(Call call) => Enumerable.Range(0, 9).ToList().ForEach(_ => SquadBoard.CountInvite(call, call.Player));
+    [Fact]
+    public void A_claim_that_the_backend_refuses_pays_nothing()
+    {
+        using var player = OpenEmptySquad(World.New().Join(setUp: InviteNine)).Tap("LEADERBOARD");
+        player.WaitFor("$5,000,000").Skip(TimeSpan.FromDays(6.5)).WaitFor("CLAIM");
+        player.Connection.Answer("onFetchSquadReward", """{ "Success": false, "Reward": 5000000 }""", times: 1);
+
+        player.Tap("CLAIM").Wait(3).AssertShownBalanceIsStored();
+        Assert.False(player.Sees("CLAIM"));
+        Assert.Empty(player.Ledger.AmountsFor("squad leaderboard"));
     }
 
     [Fact]
@@ -101,6 +111,8 @@ public class SquadTests
         player.Tap("PLAY").WaitUntilClosed(SceneNames.Squad).ConnectAs("Ann").Tap("Gifts").Tap("MY GIFTS").WaitFor("No new gifts");
         Assert.False(player.Tap("PLAY").Snap("nobody", after: 1).Sees("Amara"));
     }
+
+    private static void InviteNine(Call call) => Enumerable.Range(0, 9).ToList().ForEach(_ => SquadBoard.CountInvite(call, call.Player));
 
     private static DrivenPlayer OpenEmptySquad(DrivenPlayer player) =>
         player.Tap("Squad").WaitFor("Video screen").Tap("Close").WaitUntilGone("Video screen").WaitFor("BUILD YOUR SQUAD");

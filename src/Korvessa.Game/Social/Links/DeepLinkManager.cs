@@ -25,16 +25,35 @@ public sealed class DeepLinkManager : Singleton<DeepLinkManager>
         Note("Received dynamic link " + link.AbsoluteUri);
         Note("Query Data : " + link.Query);
         Note("Perfoming Analytics Events for Deep Links");
-        var (query, pending) = (HttpUtility.ParseQueryString(link.Query), StartContextAction.ContextualActionNames = []);
-        foreach (var key in query.AllKeys.OfType<string>())
+        var pending = StartContextAction.ContextualActionNames = [];
+        foreach (var (key, values) in Pairs(link.Query))
         {
-            var values = query.GetValues(key) ?? [""];
             pending[key] = string.Join(',', values);
             Report(key, values[0]);
         }
 
         if (!pending.ContainsKey(IdKey))
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.DynamicLink_Open, IdKey, "null");
+    }
+
+    /// <summary>The query's names in the order they first come, each with its values. Names that differ only in case stay apart.</summary>
+    private static List<(string Key, List<string> Values)> Pairs(string query)
+    {
+        var pairs = new List<(string Key, List<string> Values)>();
+        foreach (var pair in query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            // A bare word has no name, so it can name no action.
+            var equals = pair.IndexOf('=');
+            if (equals < 0)
+                continue;
+            var (key, value) = (HttpUtility.UrlDecode(pair[..equals]), HttpUtility.UrlDecode(pair[(equals + 1)..]));
+            if (pairs.Find(each => each.Key == key) is { Values: { } values })
+                values.Add(value);
+            else
+                pairs.Add((key, [value]));
+        }
+
+        return pairs;
     }
 
     private static void Report(string key, string value)
