@@ -4,8 +4,13 @@ internal sealed class CommandPainter : IDisposable
 {
     private const int MaxFilters = 256;
 
+    // A colour filter costs the graphics card a draw of its own, so a small picture is tinted once and kept so.
+    private const int MostTintedPixels = 128 * 128;
+    private const int MaxTinted = 64;
+
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
+    private readonly Dictionary<(SKImage Image, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
     {
@@ -32,6 +37,7 @@ internal sealed class CommandPainter : IDisposable
     {
         _paint.Dispose();
         DropFilters();
+        DropTinted();
     }
 
     private static void ClipToFill(SKCanvas canvas, Texture texture, float fill, FillKind kind)
@@ -56,10 +62,35 @@ internal sealed class CommandPainter : IDisposable
     {
         if (command.Fill < 1)
             ClipToFill(canvas, command.Texture!, command.Fill, command.FillKind);
+        var (tint, filter) = (command.Colour.WithAlpha(255), Filter(command.Colour.WithAlpha(255), command.IsGrey));
+        if (filter != null && image.Width * image.Height <= MostTintedPixels && Tinted(canvas, (image, tint, command.IsGrey), filter) is { } tinted)
+            (image, filter) = (tinted, null);
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
-        _paint.ColorFilter = Filter(command.Colour.WithAlpha(255), command.IsGrey);
+        _paint.ColorFilter = filter;
         _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+    }
+
+    private SKImage? Tinted(SKCanvas canvas, (SKImage Image, SKColor Tint, bool IsGrey) key, SKColorFilter filter)
+    {
+        if (_tinted.TryGetValue(key, out var tinted))
+            return tinted;
+        if (_tinted.Count >= MaxTinted)
+            DropTinted();
+        var info = new SKImageInfo(key.Image.Width, key.Image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        if (surface == null)
+            return null;
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(key.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        return _tinted[key] = surface.Snapshot();
+    }
+
+    private void DropTinted()
+    {
+        foreach (var image in _tinted.Values)
+            image.Dispose();
+        _tinted.Clear();
     }
 
     private SKColorFilter? Filter(SKColor tint, bool grey)

@@ -41,6 +41,14 @@ public sealed class DrawList
         Add(command, colour, bounds, solid.IsEmpty ? default : solid.Transformed(transform));
     }
 
+    /// <summary>Has a sprite painted for later without placing it.</summary>
+    /// <param name="held">As for <see cref="Sprite"/>.</param>
+    public void Prepare(ref Texture? held, Sprite sprite, Box box)
+    {
+        if (!box.IsEmpty)
+            _textures.Prepare(ref held, sprite, box.Size, _pixelsPerUnit * _state.Zoom);
+    }
+
     /// <summary>An upright rectangle of one colour.</summary>
     public void Fill(Box box, SKColor colour)
     {

@@ -6,6 +6,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
     private const long BytesPerScreenPixel = 64;
     private const int SweepPeriod = 20;
 
+    // What is painted ahead must not hold up what a frame is waiting for.
+    private static readonly int SpareWorkers = Math.Max(1, Environment.ProcessorCount / 4);
+
     private readonly Dictionary<(Sprite, Vector2, float), Texture> _textures = [];
     private readonly List<Texture> _unpainted = [];
     private long _frame;
@@ -25,6 +28,18 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         held = UsesStandIns && texture.Painting != null && former is { Image: not null } && former.Window != viewport.Pixels ? former : texture;
         held.LastUsed = _frame;
         return held;
+    }
+
+    /// <summary>Keeps a sprite that is wanted soon, and starts painting it while the workers have little else in hand.</summary>
+    public void Prepare(ref Texture? held, Sprite sprite, Vector2 size, float pixelsPerUnit)
+    {
+        var texture = held is { IsEvicted: false } && held.Owner == this && held.Sprite == sprite && held.Size == size && held.PixelsPerUnit == pixelsPerUnit
+            ? held
+            : _textures.GetValueOrDefault((sprite, size, pixelsPerUnit));
+        if (texture == null && _unpainted.Count < SpareWorkers)
+            texture = Find(sprite, size, pixelsPerUnit);
+        if (texture != null)
+            (texture.LastUsed, texture.Window, held) = (_frame, viewport.Pixels, texture);
     }
 
     /// <summary>Whether it was asked for in this frame.</summary>

@@ -31,7 +31,7 @@ internal static class ReelWindow
             Kit.Group(Sensors(machine)),
             Kit.Group(lines.Frames),
             lines.Stroke,
-            new Node { ClipsChildren = true }.Sized(Width, Height).Holding(machine.Columns.Select(column => column.Node)),
+            new Node { ClipsChildren = true }.Sized(Width, Height).Holding([.. machine.Columns.Select(column => column.Node), Ahead(machine.ThemeData)]),
             StickyWildsLayout.Create(machine.ThemeData),
             lines.Pays = Kit.Pill("", 440, Palette.Night, height: 54).At(Anchor.Bottom, y: 6)
                 .Named("LinePays").Ordered(MachineScene.FeatureOrder + 1).Hidden()).With(lines);
@@ -49,6 +49,14 @@ internal static class ReelWindow
         column.SuspenseLight = Kit.Picture(new Plate(Palette.Candy, 22) { HasRays = true, Rim = 8, Glow = Palette.Gold.Main }, CellWidth, Height)
             .Holding(Kit.Sparkles(CellWidth, Height, rate: 24)).At(x: XOf(id)).Named("Suspense").Hidden();
         return Kit.Box(CellWidth, Height, column.Objects.Select(cell => cell.Node)).At(x: XOf(id)).Attach(column);
+    }
+
+    // Each symbol is first blurred on the first spin and first shines when it first lands; painting all that now spares those frames.
+    private static Image Ahead(ThemeData_SO theme)
+    {
+        var faces = theme.SlotItems.SelectMany(item => item.BlankSymbols.Prepend(item.ItemSprite)).Concat(theme.MachineData.NonRewardingItems);
+        var frames = theme.SlotItems.SelectMany(item => item.AnimationSheet);
+        return new Image { Upcoming = [.. faces.Concat(faces.Select(face => new Streaked(face))).Concat(frames).Distinct()] }.Sized(SymbolSize, SymbolSize);
     }
 
     // The unseen points that paylines run through: one for each cell, and one beyond each end of a row.
