@@ -8,7 +8,11 @@ namespace Korvessa.Desktop;
 /// </summary>
 internal static unsafe class Housekeeping
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+
+    // Fixing the bar below also keeps the allocator from raising this one, and at its default it hands back and takes again every frame.
+    private const int KeptTop = 4 << 20;
 
     // Pixels are painted on workers and let go on the main thread. Left to itself, the allocator raises this bar to the largest
     // block freed, and then keeps the holes that pictures leave in each thread's arena; above it, blocks go back when freed.
@@ -23,7 +27,10 @@ internal static unsafe class Housekeeping
     static Housekeeping()
     {
         if (Mallopt != 0)
+        {
             ((delegate* unmanaged<int, int, int>)Mallopt)(MmapThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)Mallopt)(TrimThreshold, KeptTop);
+        }
     }
 
     public static void Follow(SceneManager scenes) => scenes.Loaded += scene =>
