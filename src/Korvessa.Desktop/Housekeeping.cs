@@ -8,15 +8,38 @@ namespace Korvessa.Desktop;
 /// </summary>
 internal static unsafe class Housekeeping
 {
-    // Only the GNU C library has it, and only it needs asking.
-    private static readonly nint MallocTrim = OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim) ? trim : 0;
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+
+    // Fixing the bar below also keeps the allocator from raising this one, and at its default it hands back and takes again every frame.
+    private const int KeptTop = 4 << 20;
+
+    // Pixels are painted on workers and let go on the main thread. Left to itself, the allocator raises this bar to the largest
+    // block freed, and then keeps the holes that pictures leave in each thread's arena; above it, blocks go back when freed.
+    // Below this are the buffers that every frame takes and lets go, which are cheaper kept.
+    private const int LargeBlock = 512 << 10;
+
+    // Only the GNU C library has these, and only it needs asking.
+    private static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+    private static readonly nint MallocTrim = Export("malloc_trim");
+    private static readonly nint Mallopt = Export("mallopt");
+
+    static Housekeeping()
+    {
+        if (Mallopt != 0)
+        {
+            ((delegate* unmanaged<int, int, int>)Mallopt)(MmapThreshold, LargeBlock);
+            ((delegate* unmanaged<int, int, int>)Mallopt)(TrimThreshold, KeptTop);
+        }
+    }
 
     public static void Follow(SceneManager scenes) => scenes.Loaded += scene =>
     {
         if (scenes.Present.Where(other => scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]))
             Task.Run(GiveMemoryBack);
     };
+
+    private static nint Export(string name) => Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var export) ? export : 0;
 
     private static void GiveMemoryBack()
     {

@@ -13,8 +13,15 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
     private readonly List<Texture> _unpainted = [];
     private long _frame;
 
-    // Only this lets Skia use the processor's wide instructions.
-    static TextureCache() => SKGraphics.Init();
+    // Each sprite is painted once for each size, so what Skia keeps of its decoded pictures and blurred masks is seldom met again.
+    private const long SkiaCacheBytes = 8 << 20;
+
+    static TextureCache()
+    {
+        // Only this lets Skia use the processor's wide instructions.
+        SKGraphics.Init();
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+    }
 
     /// <summary>Whether a sprite is stretched from the window's former size until it has been painted for the new one.</summary>
     public bool UsesStandIns { get; set; }
