@@ -21,6 +21,13 @@ internal sealed class CommandPainter : IDisposable
             return;
         }
 
+        // Most of what a frame places is a picture moved by whole pixels, which needs no state of its own.
+        if (command is { Live: null, IsClipped: false, Fill: >= 1, IsAligned: true } && command.Texture!.Image is { } plain)
+        {
+            DrawImage(canvas, command, plain, command.Transform.Translation);
+            return;
+        }
+
         var saved = canvas.Save();
         if (command.IsClipped)
             canvas.ClipRect(command.Bounds);
@@ -29,7 +36,7 @@ internal sealed class CommandPainter : IDisposable
         if (command.Live != null)
             GameEngine.Guard(static draw => draw.Live.DrawLive(draw.canvas, draw.Colour), (command.Live, canvas, command.Colour));
         else if (command.Texture!.Image is { } image)
-            DrawImage(canvas, command, image);
+            DrawImage(canvas, command, image, Vector2.Zero);
         canvas.RestoreToCount(saved);
     }
 
@@ -58,7 +65,7 @@ internal sealed class CommandPainter : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
-    private void DrawImage(SKCanvas canvas, in DrawCommand command, SKImage image)
+    private void DrawImage(SKCanvas canvas, in DrawCommand command, SKImage image, Vector2 at)
     {
         if (command.Fill < 1)
             ClipToFill(canvas, command.Texture!, command.Fill, command.FillKind);
@@ -68,7 +75,7 @@ internal sealed class CommandPainter : IDisposable
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
         _paint.ColorFilter = filter;
         _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+        canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
     }
 
     private SKImage? Tinted(SKCanvas canvas, (SKImage Image, SKColor Tint, bool IsGrey) key, SKColorFilter filter)
