@@ -5,7 +5,11 @@ internal sealed class Numerals(TextStyle style)
 {
     private const string Signs = "0123456789,:-";
 
+    // How far a count may stand from where its text would, so that it need not move with every digit, in units.
+    private const float Slack = 3;
+
     private readonly Sign?[] _signs = new Sign?[Signs.Length];
+    private (Box Box, float Shrink, float Width, Vector2 Corner)? _placed;
 
     public TextStyle Style => style;
 
@@ -19,6 +23,13 @@ internal sealed class Numerals(TextStyle style)
             natural.X += SignOf(letter).Box.Size.X;
         var shrink = Math.Min(Fit(box.Size.X, natural.X), Fit(box.Size.Y, natural.Y));
         var corner = box.Min + (box.Size - natural * shrink) * new Vector2((int)style.Align, 2 - (int)style.VerticalAlign) / 2;
+
+        // A count that changes its last digit would otherwise move all the others a hair, and each move has them drawn again.
+        if (_placed is var (lastBox, lastShrink, lastWidth, lastCorner) && lastBox == box && lastShrink == shrink
+            && Math.Abs(lastWidth - natural.X) * shrink <= Slack)
+            corner = lastCorner;
+        else
+            _placed = (box, shrink, natural.X, corner);
 
         // All outlines go first, or each would cut into its neighbour's face.
         for (var layer = style.OutlineWidth > 0 ? Sign.Outline : Sign.Face; layer <= Sign.Face; layer++)
