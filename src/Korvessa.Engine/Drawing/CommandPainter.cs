@@ -32,7 +32,7 @@ internal sealed class CommandPainter : IDisposable
         if (command.IsClipped)
             canvas.ClipRect(command.Bounds);
         var m = command.Transform;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         if (command.Live != null)
             GameEngine.Guard(static draw => draw.Live.DrawLive(draw.canvas, draw.Colour), (command.Live, canvas, command.Colour));
         else if (command.Texture!.Image is { } image)

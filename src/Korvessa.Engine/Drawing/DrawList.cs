@@ -1,9 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>What the nodes want on screen in one frame. Rectangles are in the drawing node's own space.</summary>
-public sealed class DrawList
+public sealed class DrawList : IDisposable
 {
+    // Larger than this, a group is cheaper placed piece by piece than kept as a picture.
+    private const float MostGroupShare = 0.5f;
+
+    private static readonly Box Unbounded = new(new Vector2(-1e6f), new Vector2(1e6f));
+
     private readonly TextureCache _textures;
+    private readonly Dictionary<Node, FlatGroup> _groups = [];
+    private bool _isGrouping;
     private State _state;
     private Box _screen;
     private float _pixelsPerUnit;
@@ -70,10 +79,19 @@ public sealed class DrawList
         Add(new DrawCommand { Live = drawing, Transform = transform }, colour, OvalBounds(box, _state.Transform), default);
     }
 
+    public void Dispose()
+    {
+        foreach (var group in _groups.Values)
+            group.Dispose();
+        _groups.Clear();
+    }
+
     internal void Record(GameEngine engine)
     {
         Commands.Clear();
         Layers.Clear();
+        foreach (var group in _groups.Values)
+            group.IsSeen = false;
         var viewport = engine.Viewport;
         _pixelsPerUnit = viewport.PixelsPerUnit;
         _screen = new Box(Vector2.Zero, new(viewport.Pixels.Width, viewport.Pixels.Height));
@@ -86,6 +104,15 @@ public sealed class DrawList
             Visit(layer, new(transform, parent?.WorldOpacity ?? 1, false, _screen, parent?.WorldZoom ?? 1));
             Layers.Add((layer, first..Commands.Count));
         }
+
+        foreach (var (node, group) in _groups)
+        {
+            if (!group.IsSeen)
+            {
+                group.Dispose();
+                _groups.Remove(node);
+            }
+        }
     }
 
     private static Box OvalBounds(Box box, Matrix3x2 m) => Box.Around(Vector2.Transform(box.Centre, m),
@@ -94,7 +121,7 @@ public sealed class DrawList
     private void Visit(Node node, in State outer)
     {
         var opacity = outer.Opacity * node.Opacity;
-        if (!node.Active || opacity <= 0.002f)
+        if (!node.Active || opacity <= 0.002f || (node.DrawsAsOne && !_isGrouping && DrawAsOne(node, outer)))
             return;
         var isGrey = outer.IsGrey || node.LooksGrey;
         var state = _state = new State(node.LocalTransform * outer.Transform, opacity, isGrey, outer.Clip, outer.Zoom * node.Zoom);
@@ -110,6 +137,49 @@ public sealed class DrawList
             if (node.Children[i].Order == null)
                 Visit(node.Children[i], state);
         }
+    }
+
+    /// <returns>False when the group is drawn piece by piece this frame: faded, turned, too large, or with pictures still to come.</returns>
+    private bool DrawAsOne(Node node, in State outer)
+    {
+        var transform = node.LocalTransform * outer.Transform;
+        if (transform is not { M12: 0, M21: 0 } || outer.Opacity * node.Opacity < 1)
+            return false;
+
+        // Recorded from the whole pixel nearest the node's corner, so that its pictures keep their places on the pixel grid.
+        var corner = Vector2.Round(transform.Translation);
+        var first = Commands.Count;
+        _isGrouping = true;
+        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-corner), Clip = Unbounded });
+        _isGrouping = false;
+        var commands = CollectionsMarshal.AsSpan(Commands)[first..];
+        var isWhole = true;
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        foreach (ref readonly var command in commands)
+        {
+            isWhole &= command.Texture is not { } texture || texture is { Painting: null, Image: not null };
+            (left, top, right, bottom) = (Math.Min(left, command.Bounds.Left), Math.Min(top, command.Bounds.Top),
+                Math.Max(right, command.Bounds.Right), Math.Max(bottom, command.Bounds.Bottom));
+        }
+
+        var isSmall = (long)(right - left) * (bottom - top) <= _screen.Size.X * _screen.Size.Y * MostGroupShare;
+        if (commands.IsEmpty || !isWhole || !isSmall)
+        {
+            Commands.RemoveRange(first, Commands.Count - first);
+            return false;
+        }
+
+        if (!_groups.TryGetValue(node, out var group))
+            _groups[node] = group = new FlatGroup();
+        group.IsSeen = true;
+        group.Update(commands);
+        Commands.RemoveRange(first, Commands.Count - first);
+
+        var at = corner + new Vector2(group.Bounds.Left, group.Bounds.Top);
+        _state = outer with { Opacity = 1, IsGrey = false };
+        Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,
+            new Box(at, at + new Vector2(group.Bounds.Width, group.Bounds.Height)), default);
+        return true;
     }
 
     private void Add(DrawCommand command, SKColor colour, Box bounds, Box solid)

@@ -65,6 +65,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _list.Dispose();
         _textures.Dispose();
         _painter.Dispose();
         _picture.Dispose();

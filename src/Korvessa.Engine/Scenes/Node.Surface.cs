@@ -12,6 +12,12 @@ public partial class Node
     /// <summary>Children are neither seen nor hit outside this node's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// This node and everything below are painted into one picture, which is placed as one while nothing in it changes: for a group
+    /// that moves as a whole, or that small things pass under. A group that changes every frame would be painted every frame.
+    /// </summary>
+    public bool DrawsAsOne { get; set; }
+
     /// <summary>The pointer stops here instead of reaching what lies beneath. Using <see cref="Pointer"/> sets it.</summary>
     public bool BlocksPointer { get; set; }
 

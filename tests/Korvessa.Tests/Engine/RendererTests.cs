@@ -33,6 +33,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_group_drawn_as_one_looks_as_its_pieces_would_and_keeps_up_with_them()
+    {
+        var (coin, title) = (Kit.Picture(Pictures.Coin, 120).At(x: -60), Kit.Title("7", 70).At(x: 80));
+        var group = Kit.Group(Kit.Card(320, 220), coin, title).At(x: -300);
+        group.DrawsAsOne = true;
+        var passer = Kit.Picture(Pictures.Star, 90).At(x: -300);
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), group, passer);
+        Action[] changes =
+        [
+            () => passer.X = -200, () => coin.X = -20, () => title.Text = "77", () => group.X = 240.4f, () => group.Opacity = 0.6f,
+            () => (group.Opacity, group.Rotation) = (1, 10), () => group.Rotation = 0, () => coin.Destroy(),
+        ];
+        foreach (var change in changes)
+        {
+            _renderer.Render();
+            change();
+            var flattened = _renderer.RenderPng();
+            group.DrawsAsOne = false;
+            using var piecemeal = new Renderer(_stage.Engine);
+            Assert.Equal(piecemeal.RenderPng(), flattened);
+            group.DrawsAsOne = true;
+        }
+    }
+
+    [Fact]
     public void A_scene_comes_up_whole_when_its_slowest_sprite_is_painted_and_the_rest_moves_meanwhile()
     {
         var beneath = _stage.Root.Add(new Shade(SKColors.Blue));

@@ -3,7 +3,8 @@ namespace Korvessa.Lobby;
 /// <summary>A feature's button in the lobby, with the badge and the plate that its behaviour may use.</summary>
 public sealed class LobbyEntry : Button
 {
-    private LobbyEntry(string name, Action? onClick, Vector2 size, Tag plate) : base(null, onClick) => (Name, Size, Plate) = (name, size, plate);
+    private LobbyEntry(string name, Action? onClick, Vector2 size, Tag plate) : base(null, onClick) =>
+        (Name, Size, Plate, DrawsAsOne) = (name, size, plate, true);
 
     /// <summary>Hidden at first. It says "!" unless given a count.</summary>
     public Tag Badge { get; } = Kit.Badge(size: 50).Hidden();
