@@ -5,7 +5,8 @@ internal sealed class Numerals(TextStyle style)
 {
     private const string Signs = "0123456789,:-";
 
-    // How far a count may stand from where its text would, so that it need not move with every digit, in units.
+    // How far a count may stand from where its text would, so that it need not move with every digit, in units. One that starts at
+    // the left moves with none.
     private const float Slack = 3;
 
     private readonly Sign?[] _signs = new Sign?[Signs.Length];
@@ -26,7 +27,7 @@ internal sealed class Numerals(TextStyle style)
 
         // A count that changes its last digit would otherwise move all the others a hair, and each move has them drawn again.
         if (_placed is var (lastBox, lastShrink, lastWidth, lastCorner) && lastBox == box && lastShrink == shrink
-            && Math.Abs(lastWidth - natural.X) * shrink <= Slack)
+            && Math.Abs(lastWidth - natural.X) * shrink * (int)style.Align / 2 <= Slack)
             corner = lastCorner;
         else
             _placed = (box, shrink, natural.X, corner);
