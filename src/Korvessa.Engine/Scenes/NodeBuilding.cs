@@ -31,6 +31,9 @@ public static class NodeBuilding
 
     public static T Ordered<T>(this T node, int order) where T : Node => node.Set(n => n.Order = order);
 
+    /// <summary>See <see cref="Node.DrawsAsOne"/>.</summary>
+    public static T AsOne<T>(this T node) where T : Node => node.Set(n => n.DrawsAsOne = true);
+
     public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node
     {
         foreach (var child in children)

@@ -72,7 +72,7 @@ public static class MachineScene
         Kit.Column(12, places.VideoButton, places.ChallengeBadge, places.PuzzleBag).At(RailX, 101));
 
     private static Node Sign(Theme theme) => Kit.Picture(new Plate(theme.DeepTone, Plate.Full) { HasGloss = true, RimTone = theme.Rim }, SignWidth, SignHeight)
-        .Named("MachineName").Holding(
+        .Named("MachineName").AsOne().Holding(
             Kit.Title(theme.Name.ToUpperInvariant(), 54, SignWidth - 200),
             Kit.Picture(theme.Charm, 64).At(Anchor.Left, x: 58).Rotated(12),
             Kit.Picture(theme.Charm, 64).At(Anchor.Right, x: -58).Rotated(-12));

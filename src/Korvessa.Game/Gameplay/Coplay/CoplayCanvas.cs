@@ -18,7 +18,7 @@ public sealed class CoplayCanvas : Component
             Kit.Title("SQUAD", 36, 190).At(y: 74),
             badge.BonusPercentText = Kit.Text("", 32, 108).At(y: 6),
             players.At(78, 14),
-            coins.At(6, -66)).Named("Coplay");
+            coins.At(6, -66)).Named("Coplay").AsOne();
         return Kit.Box(200, 190, badge.MainPanel).With(badge);
     }
 

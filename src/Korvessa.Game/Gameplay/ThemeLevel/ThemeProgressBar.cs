@@ -20,7 +20,7 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     public static Node Create()
     {
         var bar = new ThemeProgressBar();
-        return Kit.Box(200, 190).Named("ThemeLevel").Holding(
+        return Kit.Box(200, 190).Named("ThemeLevel").AsOne().Holding(
             bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasRays = true }, 140).At(y: 6).Holding(
                 bar.LevelText = Kit.Text("", 72, 96),
                 Kit.Picture(Pictures.Crown, 58).At(Anchor.Right, -2, 20).Rotated(-30),

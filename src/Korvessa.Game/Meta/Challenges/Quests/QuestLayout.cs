@@ -22,7 +22,7 @@ public static class QuestLayout
         places.ChallengeBadge.Add(board.With(new LobbyChallengeButtonScript(board.Badge)));
     }
 
-    private static Node Card(ChallengeSlotView_SidePanel quest, Action onFold) => Kit.Card(216, 250, Palette.Royal).Holding(
+    private static Node Card(ChallengeSlotView_SidePanel quest, Action onFold) => Kit.Card(216, 250, Palette.Royal).AsOne().Holding(
         Kit.Title("QUEST", 34, 180).At(Anchor.Top, y: -32),
         Kit.Glow(150).At(y: 22),
         quest.Emblem = Kit.Picture(null, 84).At(y: 24),
