@@ -39,7 +39,8 @@ public sealed record Marquee(int Phase) : Sprite
 
     private const float Spacing = 46;
 
-    public override float Bleed => 12;
+    // The lit bulbs' glow reaches just to the reels' edge and not over it, or the reels' every move would draw the row again.
+    public override float Bleed => 8;
 
     public override void Paint(SKCanvas canvas, SKRect rect)
     {
@@ -48,7 +49,7 @@ public sealed record Marquee(int Phase) : Sprite
         {
             var (bulb, isLit) = (rect.Spot((i + 0.5f) / (gaps + 1), 0.5f, 12), i % Phases == Phase);
             canvas.Round(bulb.Inset(-1.5f), Plate.Full, Painting.Solid(Palette.Sun.Ink.Alpha(0.7f)));
-            canvas.Place(new Glow(), bulb.Inset(isLit ? -16 : -5), isLit ? 1 : 0.2f);
+            canvas.Place(new Glow(), bulb.Inset(isLit ? -12 : -5), isLit ? 1 : 0.2f);
             canvas.Round(bulb, Plate.Full, Painting.Solid(isLit ? SKColors.White : Palette.Sun.Main));
         }
     }
