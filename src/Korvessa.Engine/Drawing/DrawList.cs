@@ -146,11 +146,10 @@ public sealed class DrawList : IDisposable
         if (transform is not { M12: 0, M21: 0 } || outer.Opacity * node.Opacity < 1)
             return false;
 
-        // Recorded from the whole pixel nearest the node's corner, so that its pictures keep their places on the pixel grid.
-        var corner = Vector2.Round(transform.Translation);
+        // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest.
         var first = Commands.Count;
         _isGrouping = true;
-        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-corner), Clip = Unbounded });
+        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded });
         _isGrouping = false;
         var commands = CollectionsMarshal.AsSpan(Commands)[first..];
         var isWhole = true;
@@ -175,7 +174,7 @@ public sealed class DrawList : IDisposable
         group.Update(commands);
         Commands.RemoveRange(first, Commands.Count - first);
 
-        var at = corner + new Vector2(group.Bounds.Left, group.Bounds.Top);
+        var at = Vector2.Round(transform.Translation) + new Vector2(group.Bounds.Left, group.Bounds.Top);
         _state = outer with { Opacity = 1, IsGrey = false };
         Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,
             new Box(at, at + new Vector2(group.Bounds.Width, group.Bounds.Height)), default);

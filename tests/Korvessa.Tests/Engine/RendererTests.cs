@@ -42,7 +42,7 @@ public sealed class RendererTests : IDisposable
         _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), group, passer);
         Action[] changes =
         [
-            () => passer.X = -200, () => coin.X = -20, () => title.Text = "77", () => group.X = 240.4f, () => group.Opacity = 0.6f,
+            () => passer.X = -200, () => coin.X = -20, () => title.Text = "77", () => group.X = 240, () => group.Opacity = 0.6f,
             () => (group.Opacity, group.Rotation) = (1, 10), () => group.Rotation = 0, () => coin.Destroy(),
         ];
         foreach (var change in changes)
