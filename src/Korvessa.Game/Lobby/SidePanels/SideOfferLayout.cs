@@ -23,7 +23,8 @@ public static class SideOfferLayout
     public static SidePanelAdPrafabScript Item()
     {
         var item = new SidePanelAdPrafabScript();
-        item.SideButton = new Button { Gives = false }.Sized(Width, Height).Holding(
+        // Each slides by as one picture.
+        item.SideButton = new Button { Gives = false }.Sized(Width, Height).AsOne().Holding(
             item.BlackPanelImage = Kit.Picture(new Flat(), Width, 42).Tinted(Palette.Deep.Alpha(0.45f)).At(Anchor.Bottom, y: 21),
             item.PricePlace = Kit.Group(
                 item.RewardText = Kit.Title("", 25, Width - 18).At(Anchor.Bottom, y: 72),
