@@ -20,8 +20,9 @@ public sealed class ThemeProgressBar : Singleton<ThemeProgressBar>
     public static Node Create()
     {
         var bar = new ThemeProgressBar();
-        return Kit.Box(200, 190).Named("ThemeLevel").AsOne().Holding(
-            bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasRays = true }, 140).At(y: 6).Holding(
+        // The bar fills after every spin, so only the medal is drawn as one.
+        return Kit.Box(200, 190).Named("ThemeLevel").Holding(
+            bar.Medal = Kit.Picture(new Plate(Palette.Stop, Plate.Full) { HasRays = true }, 140).At(y: 6).AsOne().Holding(
                 bar.LevelText = Kit.Text("", 72, 96),
                 Kit.Picture(Pictures.Crown, 58).At(Anchor.Right, -2, 20).Rotated(-30),
                 bar.Glints = Kit.SparkBurst()),
