@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -25,6 +26,11 @@ internal static unsafe class Housekeeping
     // that pictures leave in it apart from the others. Painting is shared out among many threads, and a few arenas serve them well.
     private const int Arenas = 4;
 
+    // Tunes, and the notes they are made of, are large and of many lengths, so the holes they leave among the large objects seldom
+    // fit the next. Past this much, closing them is worth the pause of a full collection.
+    private const long LooseLargeBytes = 16 << 20;
+    private const int LargeObjects = 3;
+
     // Only the GNU C library has these, and only it needs asking.
     private static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
     private static readonly nint MallocTrim = Export("malloc_trim");
@@ -51,7 +57,16 @@ internal static unsafe class Housekeeping
 
     private static void GiveMemoryBack()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (GC.GetGCMemoryInfo().GenerationInfo[LargeObjects].FragmentationAfterBytes > LooseLargeBytes)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
         if (MallocTrim != 0)
             ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
     }
