@@ -41,7 +41,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             _position %= samples.Length;
             var index = (int)_position;
             gain += (target - gain) * Glide;
-            output[i] += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            output[i] += gain * AudioClip.Step * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
         }
 
         _gain = gain;
