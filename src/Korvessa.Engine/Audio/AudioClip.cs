@@ -16,9 +16,29 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
         return samples;
     }
 
-    /// <summary>Starts the synthesis now, so that the first playing is not late.</summary>
-    public void Preload() => Prepare();
+    /// <summary>
+    /// Synthesises the clips ahead, so that their first playing is not late: one after another on a thread of their own, since on the
+    /// workers they would keep the pictures of the screens that open meanwhile waiting. A clip that is played first is made at once.
+    /// </summary>
+    public static void Preload(IReadOnlyList<AudioClip> clips) => new Thread(() =>
+    {
+        foreach (var clip in clips)
+            clip.Claim()?.RunSynchronously();
+    }) { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
     /// <summary>Null until the synthesis, which this starts, is done.</summary>
-    internal float[]? Prepare() => (_samples ??= Task.Run(Render)).IsCompleted ? _samples.Result : null;
+    internal float[]? Prepare()
+    {
+        Claim()?.Start();
+        return _samples!.IsCompleted ? _samples.Result : null;
+    }
+
+    /// <returns>The synthesis to run, or null when it has been begun already.</returns>
+    private Task<float[]>? Claim()
+    {
+        if (_samples != null)
+            return null;
+        var samples = new Task<float[]>(Render);
+        return Interlocked.CompareExchange(ref _samples, samples, null) == null ? samples : null;
+    }
 }
