@@ -6,7 +6,7 @@ using Korvessa.Platform;
 
 namespace Korvessa.Desktop;
 
-/// <summary>Has the game's code compiled on spare cores while it starts, or each screen would stall the frame in which it first opens.</summary>
+/// <summary>Has the game's code compiled and its sounds made on spare cores while it starts, or each screen would stall the frame in which it first opens.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
@@ -17,6 +17,7 @@ public static class WarmUp
 
     public static void Start(Assembly game)
     {
+        AudioClip.Preload([.. Sounds.All.Values]);
         Assembly[] assemblies = [typeof(GameEngine).Assembly, typeof(Kit).Assembly, typeof(PlatformServices).Assembly, game, typeof(IConnection).Assembly];
         var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         foreach (var share in Enumerable.Range(0, workers))

@@ -4,6 +4,9 @@ namespace Korvessa.Engine.Audio;
 /// <param name="render">Fills <paramref name="seconds"/> of silence at <see cref="Mixer.SampleRate"/>.</param>
 public sealed class AudioClip(string name, float seconds, Action<float[]> render)
 {
+    // Enough to be done before the first screen, and few enough to leave the workers to the pictures.
+    private static readonly int Synthesisers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     private Task<float[]>? _samples;
 
     public string Name => name;
@@ -17,14 +20,21 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
     }
 
     /// <summary>
-    /// Synthesises the clips ahead, so that their first playing is not late: one after another on a thread of their own, since on the
-    /// workers they would keep the pictures of the screens that open meanwhile waiting. A clip that is played first is made at once.
+    /// Synthesises the clips ahead, so that their first playing is not late: on threads of their own, since on the workers they would
+    /// keep the pictures of the screens that open meanwhile waiting. A clip that is played first is made at once.
     /// </summary>
-    public static void Preload(IReadOnlyList<AudioClip> clips) => new Thread(() =>
+    public static void Preload(IReadOnlyList<AudioClip> clips)
     {
-        foreach (var clip in clips)
-            clip.Claim()?.RunSynchronously();
-    }) { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        for (var i = 0; i < Synthesisers; i++)
+        {
+            new Thread(() =>
+            {
+                foreach (var clip in clips)
+                    clip.Claim()?.RunSynchronously();
+            })
+            { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
 
     /// <summary>Null until the synthesis, which this starts, is done.</summary>
     internal float[]? Prepare()
