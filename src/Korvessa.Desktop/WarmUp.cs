@@ -25,6 +25,27 @@ public static class WarmUp
             var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where((_, index) => index % workers == share);
             new Thread(() => Compile(types)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
+
+        var records = typeof(IConnection).Assembly.GetTypes();
+        new Thread(() => PrepareJson(records)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    // The replies that the first screens wait for are read in the frame they arrive.
+    private static void PrepareJson(Type[] records)
+    {
+        foreach (var record in records)
+        {
+            if (record is not { IsVisible: true, IsAbstract: false, ContainsGenericParameters: false } || record.IsAssignableTo(typeof(Delegate)))
+                continue;
+            try
+            {
+                Json.Prepare(record);
+            }
+            catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // What cannot be written as JSON is never sent.
+            }
+        }
     }
 
     private static void Compile(IEnumerable<Type> types)
