@@ -7,8 +7,9 @@ public sealed class GameLoop : IDisposable
 {
     private const float SavePeriod = 1;
 
-    // A frame waits for new sprites until it is this old, and then goes out without them. It always has a moment for a changed text.
-    private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(50);
+    // A frame waits for new sprites until it is this old, and then goes out without them: what is new still has to be drawn after
+    // that, and a pop-up that misses this frame comes up in one of the next. It always has a moment for a changed text.
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(30);
     private static readonly TimeSpan LeastPatience = TimeSpan.FromMilliseconds(8);
 
     private readonly GameEngine _engine;

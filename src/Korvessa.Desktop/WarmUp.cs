@@ -2,36 +2,130 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Korvessa.Art;
 using Korvessa.Contracts;
+using Korvessa.Platform;
 
 namespace Korvessa.Desktop;
 
-/// <summary>Has the game's code compiled on spare cores while it starts, or each screen would stall the frame in which it first opens.</summary>
+/// <summary>Has the game's code compiled and its sounds made on spare cores while it starts, or each screen would stall the frame in which it first opens.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // The compiler writes these for every record, and few of them are ever called.
+    // The compiler writes these for every record, and few of them are ever called: but a sprite's are, as the key to its pictures.
     private static readonly string[] SeldomCalled = ["ToString", "PrintMembers", "Deconstruct", "Equals", "GetHashCode", "op_Equality", "op_Inequality"];
 
     public static void Start(Assembly game)
     {
-        Assembly[] assemblies = [typeof(GameEngine).Assembly, typeof(Kit).Assembly, game, typeof(IConnection).Assembly];
+        AudioClip.Preload([.. Sounds.All.Values]);
+        Assembly[] assemblies = [typeof(GameEngine).Assembly, typeof(Kit).Assembly, typeof(PlatformServices).Assembly, game, typeof(IConnection).Assembly];
         var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         foreach (var share in Enumerable.Range(0, workers))
         {
             var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where((_, index) => index % workers == share);
             new Thread(() => Compile(types)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
+
+        var records = typeof(IConnection).Assembly.GetTypes();
+        new Thread(() => PrepareJson(records)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    // The replies that the first screens wait for are read in the frame they arrive.
+    private static void PrepareJson(Type[] records)
+    {
+        foreach (var record in records)
+        {
+            if (record is not { IsVisible: true, IsAbstract: false, ContainsGenericParameters: false } || record.IsAssignableTo(typeof(Delegate)))
+                continue;
+            try
+            {
+                Json.Prepare(record);
+            }
+            catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // What cannot be written as JSON is never sent.
+            }
+        }
     }
 
     private static void Compile(IEnumerable<Type> types)
     {
-        foreach (var method in types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))))
+        foreach (var type in types.Select(Shared).OfType<Type>())
         {
-            if (method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: not MethodImplAttributes.Runtime }
-                && !SeldomCalled.Contains(method.Name))
+            var isSprite = type.IsAssignableTo(typeof(Sprite));
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method is { IsAbstract: false, MethodImplementationFlags: not MethodImplAttributes.Runtime }
+                    && (isSprite || !SeldomCalled.Contains(method.Name))
+                    && Shared(method) is { } compiled)
+                    Prepare(compiled, type);
+            }
+        }
+    }
+
+    private static void Prepare(MethodBase method, Type type)
+    {
+        try
+        {
+            if (type.IsGenericType || method.IsGenericMethod)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(t => t.TypeHandle)]);
+            else
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException)
+        {
+            // An instantiation that the runtime will not make ahead is compiled when it is first called, as before.
+        }
+    }
+
+    // Generic code over reference types is compiled once for all of them, so one fitting instantiation warms every other.
+    private static Type? Shared(Type type)
+    {
+        if (!type.ContainsGenericParameters)
+            return type;
+        if (!type.IsGenericTypeDefinition || SharedArguments(type.GetGenericArguments()) is not { } arguments)
+            return null;
+        try
+        {
+            return type.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBase? Shared(MethodBase method)
+    {
+        if (method is not MethodInfo { IsGenericMethodDefinition: true } generic)
+            return method.ContainsGenericParameters ? null : method;
+        if (SharedArguments(generic.GetGenericArguments()) is not { } arguments)
+            return null;
+        try
+        {
+            return generic.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <returns>Null where a parameter must be a value type, whose code is compiled for each one apart.</returns>
+    private static Type[]? SharedArguments(Type[] parameters)
+    {
+        var arguments = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if ((parameters[i].GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0)
+                return null;
+            var constraints = parameters[i].GetGenericParameterConstraints();
+            arguments[i] = constraints.FirstOrDefault(constraint => constraint is { IsInterface: false, ContainsGenericParameters: false } && constraint != typeof(ValueType))
+                ?? (constraints.Length == 0 ? typeof(object) : null!);
+            if (arguments[i] == null)
+                return null;
+        }
+
+        return arguments;
     }
 }

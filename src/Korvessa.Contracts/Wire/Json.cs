@@ -15,6 +15,9 @@ public static class Json
     private static readonly JsonSerializerOptions Lenient = CreateOptions(strict: false);
     private static readonly JsonSerializerOptions Strict = CreateOptions(strict: true);
 
+    /// <summary>Works out ahead how a type is read and written, which its first reading or writing would otherwise wait for.</summary>
+    public static void Prepare(Type type) => Lenient.GetTypeInfo(type);
+
     public static string Write(object? value) => JsonSerializer.Serialize(value, Lenient);
 
     public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, Lenient);

@@ -7,6 +7,9 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
     /// <summary>What one step of a kept sample is worth in the mix.</summary>
     internal const float Step = 1f / short.MaxValue;
 
+    // Enough to be done before the first screen, and few enough to leave the workers to the pictures.
+    private static readonly int Synthesisers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     // Kept in 16 bits, which is half the room: a machine's tune lasts half a minute and the lobby's over a minute.
     private Task<short[]>? _samples;
 
@@ -20,11 +23,38 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> render
         return samples;
     }
 
-    /// <summary>Starts the synthesis now, so that the first playing is not late.</summary>
-    public void Preload() => Prepare();
+    /// <summary>
+    /// Synthesises the clips ahead, so that their first playing is not late: on threads of their own, since on the workers they would
+    /// keep the pictures of the screens that open meanwhile waiting. A clip that is played first is made at once.
+    /// </summary>
+    public static void Preload(IReadOnlyList<AudioClip> clips)
+    {
+        for (var i = 0; i < Synthesisers; i++)
+        {
+            new Thread(() =>
+            {
+                foreach (var clip in clips)
+                    clip.Claim()?.RunSynchronously();
+            })
+            { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
 
     /// <summary>Null until the synthesis, which this starts, is done. Each sample is a multiple of <see cref="Step"/>.</summary>
-    internal short[]? Prepare() => (_samples ??= Task.Run(Keep)).IsCompleted ? _samples.Result : null;
+    internal short[]? Prepare()
+    {
+        Claim()?.Start();
+        return _samples!.IsCompleted ? _samples.Result : null;
+    }
+
+    /// <returns>The synthesis to run, or null when it has been begun already.</returns>
+    private Task<short[]>? Claim()
+    {
+        if (_samples != null)
+            return null;
+        var samples = new Task<short[]>(Keep);
+        return Interlocked.CompareExchange(ref _samples, samples, null) == null ? samples : null;
+    }
 
     private short[] Keep()
     {

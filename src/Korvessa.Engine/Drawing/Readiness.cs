@@ -53,7 +53,7 @@ internal sealed class Readiness(TextureCache textures)
                 texture.WaitUntilPainted(left);
         }
 
-        textures.Collect();
+        textures.Collect(all: patience == Timeout.InfiniteTimeSpan);
         return !_shown.Exists(IsLate);
     }
 

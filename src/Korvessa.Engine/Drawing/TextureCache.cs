@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>Has sprites painted on worker threads, and keeps those that were used last.</summary>
@@ -5,6 +7,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
 {
     private const long BytesPerScreenPixel = 64;
     private const int SweepPeriod = 20;
+
+    // The main thread copies each picture to the graphics card, and a new screen has dozens.
+    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(6);
 
     // What is painted ahead must not hold up what a frame is waiting for.
     private static readonly int SpareWorkers = Math.Max(1, Environment.ProcessorCount / 4);
@@ -53,10 +58,14 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
     public bool IsFresh(Texture texture) => texture.FirstUsed == _frame;
 
     /// <summary>Takes in what the workers have finished.</summary>
-    public void Collect()
+    /// <param name="all">Otherwise what is more than a frame can send to the graphics card waits for the next.</param>
+    public void Collect(bool all = true)
     {
+        var start = Stopwatch.GetTimestamp();
         for (var i = _unpainted.Count - 1; i >= 0; i--)
         {
+            if (!all && gpu != null && Stopwatch.GetElapsedTime(start) > UploadTime)
+                return;
             if (_unpainted[i] is not { Painting: { IsCompleted: true } painting } texture)
                 continue;
             _unpainted.RemoveAt(i);

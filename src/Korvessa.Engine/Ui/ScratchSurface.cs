@@ -14,12 +14,20 @@ public sealed class ScratchSurface : Graphic, ILiveDrawing
     private int _version;
     private Vector2? _lastPoint;
     private SKSurface? _foil;
+    private Texture? _whole;
+
+    // The cover is a rich picture: painted on the main thread, it would hold up the frame in which the card comes up.
+    private Task<(SKSurface Foil, bool[] Covered)>? _painting;
 
     public ScratchSurface(Sprite cover)
     {
         _cover = cover;
         Pointer.Down = point => Rub(point, point);
-        Attach(new Lifetime()).Destroyed += () => _foil?.Dispose();
+        Attach(new Lifetime()).Destroyed += () => _painting?.ContinueWith(static painted =>
+        {
+            if (painted.IsCompletedSuccessfully)
+                painted.Result.Foil.Dispose();
+        }, TaskScheduler.Default);
     }
 
     /// <summary>Some more of the cover has come off, at this point of the canvas.</summary>
@@ -35,7 +43,7 @@ public sealed class ScratchSurface : Graphic, ILiveDrawing
 
     public void DrawLive(SKCanvas canvas, SKColor colour)
     {
-        var foil = _foil ??= Painted(new((int)(Width * PixelsPerUnit), (int)(Height * PixelsPerUnit)));
+        var foil = _foil ??= PaintedCover().Result.Foil;
         using var eraser = Painting.Solid(SKColors.Black).Stroked(BrushRadius * 2);
         eraser.BlendMode = SKBlendMode.Clear;
         foreach (var (from, to) in _unpainted)
@@ -49,11 +57,19 @@ public sealed class ScratchSurface : Graphic, ILiveDrawing
         canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear), fade);
     }
 
-    protected internal override void Draw(DrawList list) => list.Live(this, Bounds, Colour, _version);
+    protected internal override void Draw(DrawList list)
+    {
+        // Whole, it looks the same as its picture, which is painted with the others.
+        if (_version == 0 && !PaintedCover().IsCompleted)
+            list.Sprite(ref _whole, _cover, Bounds, Colour);
+        else
+            list.Live(this, Bounds, Colour, _version);
+    }
 
     // Follows the pointer instead of waiting for a drag, so that a stroke may begin beside the cover or on its neighbour.
     protected override void Tick(float deltaTime)
     {
+        PaintedCover();
         var input = InputRouter.Current;
         var wasOn = IsBeingRubbed;
         IsBeingRubbed = input.IsDown && IsInteractableInScene && Scene?.Manager.HitTest(input.Position) == this;
@@ -65,7 +81,9 @@ public sealed class ScratchSurface : Graphic, ILiveDrawing
     private void Rub(Vector2 worldFrom, Vector2 worldTo)
     {
         var (from, to) = (OnCover(worldFrom), OnCover(worldTo));
-        var (covered, stroke, before) = (_covered ??= MeasureCover(), to - from, _rubbedCells);
+        if (_covered == null)
+            (_covered, _coverCells) = (PaintedCover().Result.Covered, PaintedCover().Result.Covered.Count(cell => cell));
+        var (covered, stroke, before) = (_covered, to - from, _rubbedCells);
         for (var i = 0; i < covered.Length; i++)
         {
             var cell = new Vector2(i % Cells + 0.5f, i / Cells + 0.5f) * Size / Cells;
@@ -83,20 +101,27 @@ public sealed class ScratchSurface : Graphic, ILiveDrawing
     /// <summary>From the top left corner with y down, as the cover is painted.</summary>
     private Vector2 OnCover(Vector2 world) => (ToLocal(world) - new Vector2(Bounds.Min.X, Bounds.Max.Y)) * new Vector2(1, -1);
 
-    private bool[] MeasureCover()
+    private Task<(SKSurface Foil, bool[] Covered)> PaintedCover()
     {
-        using var small = Painted(new(Cells, Cells));
-        using var pixels = small.PeekPixels();
-        bool[] covered = [.. Enumerable.Range(0, Cells * Cells).Select(i => pixels.GetPixelAlpha(i % Cells, i / Cells) > 0.5f)];
-        _coverCells = covered.Count(cell => cell);
-        return covered;
+        if (_painting != null)
+            return _painting;
+        var (cover, size) = (_cover, Size);
+        return _painting = Task.Run(() =>
+            (Painted(cover, size, new((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit))), MeasureCover(cover, size)));
     }
 
-    private SKSurface Painted(SKSizeI pixels)
+    private static bool[] MeasureCover(Sprite cover, Vector2 size)
+    {
+        using var small = Painted(cover, size, new(Cells, Cells));
+        using var pixels = small.PeekPixels();
+        return [.. Enumerable.Range(0, Cells * Cells).Select(i => pixels.GetPixelAlpha(i % Cells, i / Cells) > 0.5f)];
+    }
+
+    private static SKSurface Painted(Sprite cover, Vector2 size, SKSizeI pixels)
     {
         var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.Width / Width, pixels.Height / Height);
-        _cover.Paint(surface.Canvas, new SKRect(0, 0, Width, Height));
+        surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        cover.Paint(surface.Canvas, new SKRect(0, 0, size.X, size.Y));
         return surface;
     }
 

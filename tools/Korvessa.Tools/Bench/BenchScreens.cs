@@ -6,9 +6,11 @@ using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
 using Korvessa.Driver;
 using Korvessa.EmailPopupManagement;
+using Korvessa.Facebook.Core.Logs;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Wins;
 using Korvessa.MiniGames.Arcade;
+using Korvessa.Multiplayer;
 
 namespace Korvessa.Tools.Bench;
 
@@ -69,6 +71,8 @@ internal static class BenchScreens
         new("album", world => world.Join().Tap("Cards").Tap("SHOW ME").Tap("NEXT").Tap("GOT IT")),
         new("castle", world => world.Join(scene: SceneNames.Castle).Tap("NEXT").Wait(0.5).Tap("NEXT").Tap("LET'S GO!").Tap("DECORATE")),
         new("challenge board", world => world.Join().Tap("Challenges").WaitFor("Challenge 1")),
+        new("challenge complete", world => world.JoinAtMachine(setUp: call => Backend.Meta.Challenges.Of(call).ForEach(challenge => challenge.completionValue = challenge.target - 1))
+            .Force(Luck.Win).SpinToRest().WaitFor("COMPLETE!").Tap("Challenge complete").WaitFor("Claim challenge").Wait(1)),
         new("spinathon", world => Greeted(world, SceneNames.Spinathon)) { Date = Friday },
         new("spinathon result", world => AfterTheWeekend(Leading(AtMachine(world).Force(Luck.FreeSpins).Spin().WaitForSpinEnd()), SceneNames.SpinathonResult))
         {
@@ -85,6 +89,11 @@ internal static class BenchScreens
         new("rating", world => world.Join().Inside(() => MiniSceneLoader.ShowRateUsPanel()).WaitFor("YES!")),
         new("squad", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").WaitFor("BUILD YOUR SQUAD")),
         new("squad leaderboard", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("LEADERBOARD").WaitFor("$")),
+        new("top squads", world => world.Join().Tap("Squad").WaitFor("Video screen").Tap("Close").Tap("Top squads")
+            .WaitForScene(SceneNames.SquadLeaderboard).WaitFor("$").Wait(1)),
+        new("account linked already", world => world.Join().ConnectAs("Mira").Tap("Menu").Tap("PROFILE").Tap("LOG OUT").WaitFor("CONNECT").Tap("Close")
+            .OpenSignIn().SignUp("Noor").WaitForScene(SceneNames.LinkingError).WaitFor("ALREADY LINKED").Wait(1)),
+        new("social state", world => world.Join(scene: LogFacebookManager.SceneName).WaitFor("SOCIAL STATE").Wait(1)),
         new("slicing game", world => LobbyGame(world, LobbyGameNames.Slice)),
         new("chest game", world => LobbyGame(world, LobbyGameNames.Chests)),
         new("memory game", world => LobbyGame(world, LobbyGameNames.Memory)),
@@ -95,6 +104,10 @@ internal static class BenchScreens
         new("loot box", world => world.Join(scene: "Lootbox").WaitForScene("Lootbox").Wait(1)),
         new("local castle", world => world.Join(scene: "LocalCastle").WaitForScene("LocalCastle").Wait(1)),
         new("arcade", world => world.Install(ArcadeScenes.Game).LogIn().WaitForScene(ArcadeScenes.Game).Wait(3)),
+        new("arcade lesson", world => world.Install(ArcadeScenes.Tutorial).LogIn().WaitFor("HOW TO PLAY").Wait(1)),
+        new("arcade farewell", world => CaughtByABomb(world.Install(ArcadeScenes.Tutorial).LogIn().WaitFor("HOW TO PLAY").Tap("PLAY")
+            .WaitForScene(ArcadeScenes.Game)).Tap("EXIT").WaitFor("THANKS FOR PLAYING").Wait(1)),
+        new("multiplayer test", world => world.Join(scene: nameof(TestMultiplayer)).WaitForScene(nameof(TestMultiplayer)).Wait(1)),
         new("duel", world => world.Join().Tap("Duel").WaitForDuel()) { KeepBusy = KeepSpinning },
     ];
 
@@ -144,6 +157,16 @@ internal static class BenchScreens
         while (!player.Spin().LastSpin.themeData.MultiplierFeature.ShowMultiplierReward)
             player.PlayToRest();
         return player.WaitFor("Skip");
+    }
+
+    // The catcher is held under the lowest bomb until one lands on it.
+    private static DrivenPlayer CaughtByABomb(DrivenPlayer player)
+    {
+        const int MostFrames = 3000;
+        player.Wait(3).Press();
+        for (var frame = 0; frame < MostFrames && !player.Sees("GAME OVER"); frame++)
+            player.MoveTo(new(player.Screen.Matching("Bomb").Where(bomb => bomb.Y > -400).MinBy(bomb => bomb.Y)?.X ?? 0, 0));
+        return player.Release().Wait(1);
     }
 
     private static DrivenPlayer Celebrating(World world, WinType type) => world.JoinAtMachine()

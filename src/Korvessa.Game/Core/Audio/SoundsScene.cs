@@ -6,8 +6,7 @@ public static class SoundsScene
 
     private static Node Build()
     {
-        foreach (var clip in Sounds.All.Values)
-            clip.Preload();
+        AudioClip.Preload([.. Sounds.All.Values]);
         var audio = new AudioManager([.. Sounds.All.Select(sound => new SoundsData_SO(sound.Key, sound.Value))]);
         return new Node().With(audio.sfxAud, audio.musicAud, audio);
     }
