@@ -5,7 +5,11 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Decides what a frame shows while some of its sprites are still being painted.</summary>
 internal sealed class Readiness(TextureCache textures)
 {
-    private readonly List<DrawCommand> _shown = [];
+    private List<DrawCommand> _shown = [];
+
+    // What the last frame showed.
+    private List<DrawCommand> _former = [];
+    private SKRectI _formerWindow;
     private readonly HashSet<Node> _shownLayers = [];
     private readonly HashSet<Node> _lateLayers = [];
 
@@ -17,10 +21,17 @@ internal sealed class Readiness(TextureCache textures)
         {
             LeaveOutLate(list);
 
-            // A bare window would be worse than a late one.
+            // A bare window would be worse than a late one, and the former picture better than either: a screen that replaces all
+            // of another, such as a machine's poster after the lobby, comes up when it can cover the window.
             if (!Fills(_shown, window) && Fills(list.Commands, window))
+            {
+                if (Fills(_former, window) && _formerWindow == window)
+                    return _former;
                 WaitForVisible(list, Timeout.InfiniteTimeSpan);
+            }
         }
+
+        (_former, _shown, _formerWindow) = (_shown, _former, window);
 
         _shownLayers.Clear();
         foreach (var (layer, commands) in list.Layers)
@@ -29,7 +40,7 @@ internal sealed class Readiness(TextureCache textures)
                 _shownLayers.Add(layer);
         }
 
-        return _shown;
+        return _former;
     }
 
     private static bool IsLate(DrawCommand command) => command.Texture?.Painting != null;

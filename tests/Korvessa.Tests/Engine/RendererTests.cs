@@ -71,6 +71,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_replaces_the_whole_window_comes_up_when_painted_and_the_former_stays_meanwhile()
+    {
+        var former = _stage.Root.Add(new Shade(SKColors.Blue));
+        _renderer.Render();
+        former.Destroy();
+        _stage.Root.Add(new Image(Slow(solid: true)).Filling());
+
+        // Were the frame to wait for the new screen, it would wait until this lets the painting go on.
+        using var release = new Timer(_ => _mayPaint.Set(), null, TimeSpan.FromSeconds(2), Timeout.InfiniteTimeSpan);
+        Assert.Equal((SKColors.Blue, SKColors.Blue), CornerAndCentre(Brief));
+
+        _mayPaint.Set();
+        Assert.Equal((SKColors.White, SKColors.White), CornerAndCentre(null));
+    }
+
+    [Fact]
     public void A_resized_window_shows_the_former_pictures_stretched_until_the_new_ones_are_painted()
     {
         _stage.Root.Holding(new Shade(SKColors.Blue), new Image(Slow()).Filling());
@@ -89,11 +105,11 @@ public sealed class RendererTests : IDisposable
         _stage.Dispose();
     }
 
-    private Sprite Slow() => Sprite.Painted("slow", (canvas, _) =>
+    private Sprite Slow(bool solid = false) => Sprite.Painted(solid ? "slow and solid" : "slow", (canvas, _) =>
     {
         _mayPaint.Wait();
         canvas.DrawColor(SKColors.White);
-    });
+    }, solid: solid);
 
     private (SKColor, SKColor) CornerAndCentre(TimeSpan? patience)
     {
