@@ -49,13 +49,14 @@ internal sealed class WindowedWorld : IDisposable
         }
 
         // The game's backend has a thread of its own, so of its work a frame feels only the collections that it sets off.
-        var (allocated, paused) = (GC.GetTotalAllocatedBytes(), GC.GetTotalPauseDuration());
+        // Counted exactly, as the quick count includes the unused part of every thread's allocation buffer, some kilobytes each.
+        var (allocated, paused) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetTotalPauseDuration());
         while (_requests.TryDequeue(out var request))
             request();
         var (collecting, start) = (GC.GetTotalPauseDuration() - paused, Stopwatch.GetTimestamp());
         _loop.Frame(seconds, draws: engine.Frame % DrawsEvery == 0);
         _loop.FinishDrawing();
-        LastFrame = ((Stopwatch.GetElapsedTime(start) + collecting).TotalMilliseconds, GC.GetTotalAllocatedBytes() - allocated);
+        LastFrame = ((Stopwatch.GetElapsedTime(start) + collecting).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocated);
         if (engine.Frame > 1 && LastFrame.Milliseconds > LongestFrame.Milliseconds)
             LongestFrame = (LastFrame.Milliseconds, _newestScene);
     }
