@@ -68,7 +68,8 @@ internal sealed class CommandPainter : IDisposable
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
         _paint.ColorFilter = filter;
         _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+        var corner = command.Texture!.Visible?.Min ?? Vector2.Zero;
+        canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
     }
 
     private SKImage? Tinted(SKCanvas canvas, (SKImage Image, SKColor Tint, bool IsGrey) key, SKColorFilter filter)
