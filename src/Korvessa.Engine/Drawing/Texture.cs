@@ -6,6 +6,12 @@ public sealed class Texture
     // A picture is shared out among the cores in bands of at least this many pixels.
     private const int BandPixels = 60_000;
 
+    // Smaller pictures, such as text and particles, cost more to look over and copy than their empty edges cost to place.
+    private const int LeastTrimmedPixels = 256 * 256;
+
+    // Nor is a picture copied for the sake of a thin empty edge.
+    private const float MostTrimmedShare = 0.9f;
+
     internal Texture(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
         (Sprite, Size, PixelsPerUnit) = (sprite, size, pixelsPerUnit);
@@ -70,7 +76,7 @@ public sealed class Texture
             PaintInBands(surface, bands);
         else
             PaintOn(surface.Canvas);
-        if (alpha == SKAlphaType.Premul && Trim.Of(surface) is { } trim)
+        if (alpha == SKAlphaType.Premul && info.Width * info.Height >= LeastTrimmedPixels && Trim.Of(surface) is { } trim)
         {
             _visible = trim;
             if (!trim.Box.IsEmpty)
@@ -126,7 +132,7 @@ public sealed class Texture
 
             // A filtered texel reaches beyond itself, so the edge keeps one empty texel.
             var box = new Box(new(Math.Max(left - 1, 0), Math.Max(top - 1, 0)), new(Math.Min(right + 2, width), Math.Min(bottom + 2, height)));
-            return box.Size == new Vector2(width, height) ? null : new Trim(box);
+            return box.Size.X * box.Size.Y > width * height * MostTrimmedShare ? null : new Trim(box);
         }
 
         // The alpha is the top byte in both orders that Skia keeps pixels in here.
