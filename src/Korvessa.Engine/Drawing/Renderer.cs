@@ -73,8 +73,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// How many commands to flatten into the ground: the split that draws least. Above it, a command is drawn wherever the window is
-    /// damaged; below it, only where something in the ground changed, with all that lies under and over that. So a veiled screen under many small movers, such as
-    /// confetti, is kept whole in the ground, and turning rays over a machine stay out of it.
+    /// damaged; below it, only where something in the ground changed, together with what lies there. So a veiled screen under many
+    /// small movers, such as confetti, is kept whole in the ground, and turning rays over a machine stay out of it.
     /// </summary>
     private int CountStill(ReadOnlySpan<DrawCommand> commands)
     {
