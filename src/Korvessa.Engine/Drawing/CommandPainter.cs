@@ -4,13 +4,17 @@ internal sealed class CommandPainter : IDisposable
 {
     private const int MaxFilters = 256;
 
-    // A colour filter costs the graphics card a draw of its own, so a small picture is tinted once and kept so.
-    private const int MostTintedPixels = 128 * 128;
+    // A colour filter costs the graphics card a draw of its own, so a picture is tinted once and kept so: any number of small
+    // ones, and larger ones, such as glows, within a budget, beyond which they are tinted as they are drawn.
+    private const int MostTintedPixels = 256 * 256;
+    private const int SmallTintedPixels = 128 * 128;
+    private const long MostLargeTintedBytes = 4 << 20;
     private const int MaxTinted = 64;
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private readonly Dictionary<(SKImage Image, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
+    private long _largeTintedBytes;
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
     {
@@ -75,7 +79,8 @@ internal sealed class CommandPainter : IDisposable
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
         _paint.ColorFilter = filter;
         _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+        var corner = at + (command.Texture!.Visible?.Min ?? Vector2.Zero);
+        canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
     }
 
     private SKImage? Tinted(SKCanvas canvas, (SKImage Image, SKColor Tint, bool IsGrey) key, SKColorFilter filter)
@@ -85,11 +90,15 @@ internal sealed class CommandPainter : IDisposable
         if (_tinted.Count >= MaxTinted)
             DropTinted();
         var info = new SKImageInfo(key.Image.Width, key.Image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var large = info.Width * info.Height > SmallTintedPixels ? info.BytesSize : 0;
+        if (_largeTintedBytes + large > MostLargeTintedBytes)
+            return null;
         using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         if (surface == null)
             return null;
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(key.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        _largeTintedBytes += large;
         return _tinted[key] = surface.Snapshot();
     }
 
@@ -98,6 +107,7 @@ internal sealed class CommandPainter : IDisposable
         foreach (var image in _tinted.Values)
             image.Dispose();
         _tinted.Clear();
+        _largeTintedBytes = 0;
     }
 
     private SKColorFilter? Filter(SKColor tint, bool grey)

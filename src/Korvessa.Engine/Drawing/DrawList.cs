@@ -46,7 +46,7 @@ public sealed class DrawList : IDisposable
         var whole = new Box(Vector2.Zero, texture.Pixels);
         var solid = upright && fill >= 1 && !additive && texture.SolidInset is { } inset ? whole.Grown(-texture.Margin - inset) : default;
         var command = new DrawCommand { Texture = texture, Transform = transform, Fill = fill, FillKind = fillKind, IsAdditive = additive };
-        var bounds = sprite.IsDisc ? OvalBounds(whole.Grown(1), transform) : whole.Transformed(transform);
+        var bounds = sprite.IsDisc ? OvalBounds(whole.Grown(1), transform) : (texture.Visible ?? whole).Transformed(transform);
         Add(command, colour, bounds, solid.IsEmpty ? default : solid.Transformed(transform));
     }
 

@@ -5,8 +5,8 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Keeps a picture of the screen up to date, drawing only the parts that changed since the last frame.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Of the damaged area, how much may lie in the ground; and of the window, how much drawing the ground must save.
-    private const float StillShare = 0.25f;
+    // How many layers a change in the ground is drawn in, about; and of the window, how much drawing the ground must save.
+    private const long GroundDepth = 4;
     private const float WorthwhileShare = 0.25f;
 
     private readonly GameEngine _engine;
@@ -72,17 +72,31 @@ public sealed class Renderer : IDisposable
         _ground.Dispose();
     }
 
-    /// <summary>How many commands lie under the first that moves much.</summary>
+    /// <summary>
+    /// How many commands to flatten into the ground: the split that draws least. Above it, a command is drawn wherever the window is
+    /// damaged; below it, only where something in the ground changed, together with what lies there. So a veiled screen under many
+    /// small movers, such as confetti, is kept whole in the ground, and turning rays over a machine stay out of it.
+    /// </summary>
     private int CountStill(ReadOnlySpan<DrawCommand> commands)
     {
-        var allowance = _picture.Damage.Area * StillShare;
-        foreach (var index in _picture.Damage.Changed)
+        var changed = _picture.Damage.Changed;
+        var grounded = 0L;
+        foreach (var index in changed)
+            grounded += commands[index].Bounds.Area() * GroundDepth;
+
+        // From the front back: what lies above the split is drawn wherever the window is damaged.
+        var (drawn, next, best, leastCost) = (0L, changed.Count - 1, commands.Length, grounded);
+        for (var split = commands.Length - 1; split >= 0 && drawn < leastCost; split--)
         {
-            if ((allowance -= commands[index].Bounds.Area()) < 0)
-                return index;
+            foreach (var area in _picture.Damage.Rects)
+                drawn += SKRectI.Intersect(commands[split].Bounds, area).Area();
+            if (next >= 0 && changed[next] == split)
+                grounded -= commands[changed[next--]].Bounds.Area() * GroundDepth;
+            if (drawn + grounded < leastCost)
+                (best, leastCost) = (split, drawn + grounded);
         }
 
-        return 0;
+        return best;
     }
 
     private bool SavesDrawing(ReadOnlySpan<DrawCommand> still)

@@ -6,6 +6,12 @@ public sealed class Texture
     // A picture is shared out among the cores in bands of at least this many pixels.
     private const int BandPixels = 60_000;
 
+    // Smaller pictures, such as text and particles, cost more to look over and copy than their empty edges cost to place.
+    private const int LeastTrimmedPixels = 256 * 256;
+
+    // Nor is a picture copied for the sake of a thin empty edge.
+    private const float MostTrimmedShare = 0.9f;
+
     internal Texture(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
         (Sprite, Size, PixelsPerUnit) = (sprite, size, pixelsPerUnit);
@@ -31,15 +37,24 @@ public sealed class Texture
     internal float Margin { get; }
     internal float? SolidInset { get; }
     internal Vector2 Pixels => Inner + new Vector2(2 * Margin);
-    internal long Bytes => Image == null ? 0 : (long)(Pixels.X * Pixels.Y) * 4;
+    internal long Bytes => Image == null ? 0 : (long)Image.Width * Image.Height * 4;
 
     /// <summary>Set while a worker has it in hand.</summary>
     internal Task<SKImage?>? Painting { get; set; }
 
     internal SKImage? Image { get; set; }
+
+    /// <summary>
+    /// Once painted, the part of <see cref="Pixels"/> that shows anything, which is all that <see cref="Image"/> holds: a large glow
+    /// or title is often a third empty, and what is empty costs the graphics card as much to place as what shows.
+    /// </summary>
+    internal Box? Visible => _visible?.Box;
     internal long FirstUsed { get; init; }
     internal long LastUsed { get; set; }
     internal bool IsEvicted { get; set; }
+
+    // Set by the worker and read by the main thread, so it is swapped whole.
+    private volatile Trim? _visible;
 
     internal void StartPainting() => Painting = Task.Run(() => IsEvicted ? null : Paint());
 
@@ -61,6 +76,13 @@ public sealed class Texture
             PaintInBands(surface, bands);
         else
             PaintOn(surface.Canvas);
+        if (alpha == SKAlphaType.Premul && info.Width * info.Height >= LeastTrimmedPixels && Trim.Of(surface) is { } trim)
+        {
+            _visible = trim;
+            if (!trim.Box.IsEmpty)
+                return surface.Snapshot(new SKRectI((int)trim.Box.Min.X, (int)trim.Box.Min.Y, (int)trim.Box.Max.X, (int)trim.Box.Max.Y));
+        }
+
         return surface.Snapshot();
     }
 
@@ -83,5 +105,37 @@ public sealed class Texture
         canvas.Translate(Margin, Margin);
         canvas.Scale(Inner.X / Size.X, Inner.Y / Size.Y);
         Sprite.Paint(canvas, new SKRect(0, 0, Size.X, Size.Y));
+    }
+
+    private sealed record Trim(Box Box)
+    {
+        public static Trim? Of(SKSurface surface)
+        {
+            using var pixmap = surface.PeekPixels();
+            var (width, height) = (pixmap.Width, pixmap.Height);
+            var pixels = pixmap.GetPixelSpan<uint>();
+            var (left, top, right, bottom) = (width, height, -1, -1);
+            for (var y = 0; y < height; y++)
+            {
+                var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), width);
+                for (var x = 0; x < width; x++)
+                {
+                    if ((row[x] & AlphaMask) == 0)
+                        continue;
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                    (top, bottom) = (Math.Min(top, y), y);
+                }
+            }
+
+            if (right < 0)
+                return new Trim(default(Box));
+
+            // A filtered texel reaches beyond itself, so the edge keeps one empty texel.
+            var box = new Box(new(Math.Max(left - 1, 0), Math.Max(top - 1, 0)), new(Math.Min(right + 2, width), Math.Min(bottom + 2, height)));
+            return box.Size.X * box.Size.Y > width * height * MostTrimmedShare ? null : new Trim(box);
+        }
+
+        // The alpha is the top byte in both orders that Skia keeps pixels in here.
+        private const uint AlphaMask = 0xFF000000;
     }
 }
