@@ -3,7 +3,7 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
 internal sealed class DamageTracker
 {
-    private const int MaxRects = 32;
+    private const int MaxRects = 16;
 
     private readonly List<SKRectI> _damage = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
