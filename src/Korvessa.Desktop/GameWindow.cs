@@ -59,7 +59,11 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = (_typing = typing) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
     }
 
-    public void Present(TimeSpan patience) => _presenter.Present(_renderer.Render(patience), _engine.Viewport.Pixels);
+    public void Present(TimeSpan patience)
+    {
+        var size = _engine.Viewport.Pixels;
+        _presenter.Present(_renderer.Render(patience, _presenter.Window(size)), size);
+    }
 
     public void FinishDrawing() => _presenter.Finish();
 

@@ -6,7 +6,11 @@ namespace Korvessa.Desktop;
 /// <summary>Puts a finished picture into the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    void Present(SKSurface picture, SKSizeI size);
+    /// <summary>The window's own surface, for a frame to be drawn into whole; null where that cannot be.</summary>
+    SKSurface? Window(SKSizeI size) => null;
+
+    /// <param name="picture">Null when the frame was drawn into <see cref="Window"/>.</param>
+    void Present(SKSurface? picture, SKSizeI size);
 
     /// <summary>Returns when all that was presented has really been drawn.</summary>
     void Finish() { }
@@ -53,7 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         return new GlPresenter(window, gl, context);
     }
 
-    public void Present(SKSurface picture, SKSizeI size)
+    public SKSurface Window(SKSizeI size)
     {
         if (_surface == null || _target!.Size != size)
         {
@@ -62,7 +66,12 @@ internal sealed unsafe class GlPresenter : IPresenter
             _surface = SKSurface.Create(Context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        picture.Draw(_surface.Canvas, 0, 0, _copy);
+        return _surface;
+    }
+
+    public void Present(SKSurface? picture, SKSizeI size)
+    {
+        picture?.Draw(Window(size).Canvas, 0, 0, _copy);
         Context.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -86,10 +95,10 @@ internal sealed unsafe class GlPresenter : IPresenter
 
 internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
 {
-    public void Present(SKSurface picture, SKSizeI size)
+    public void Present(SKSurface? picture, SKSizeI size)
     {
         var target = SDL_GetWindowSurface(window);
-        if (target == null)
+        if (target == null || picture == null)
             return;
         using var pixels = picture.PeekPixels();
         var format = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;

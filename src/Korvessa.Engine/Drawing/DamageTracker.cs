@@ -3,7 +3,8 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
 internal sealed class DamageTracker
 {
-    private const int MaxRects = 16;
+    public const int MaxRects = 16;
+    private const int MergeWaste = 128 * 128;
 
     private readonly List<SKRectI> _damage = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
@@ -14,6 +15,21 @@ internal sealed class DamageTracker
 
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
+
+    /// <summary>How many commands were compared last, and the area that they cover, counting overlaps as often as they occur.</summary>
+    public (long Count, long Area) Held
+    {
+        get
+        {
+            var area = 0L;
+            foreach (var (command, _) in _previous.Keys)
+                area += command.Bounds.Area();
+            return (_previous.Count, area);
+        }
+    }
+
+    /// <summary>Whether the last compared commands hold this one.</summary>
+    public bool Holds(in DrawCommand command) => _previous.ContainsKey((command, 0));
 
     public void Compare(ReadOnlySpan<DrawCommand> commands)
     {
@@ -58,10 +74,11 @@ internal sealed class DamageTracker
         _damage.Add(rect);
     }
 
-    // Two rectangles are merged when that adds no area to draw, or, with the list full, adds least.
+    // Two rectangles are merged when that adds little area to draw, or, with the list full, adds least: what lies under both is
+    // then placed once, and placing a picture costs a software driver as much as drawing many of its pixels.
     private int Mergeable(SKRectI rect)
     {
-        var (best, leastWaste) = (-1, _damage.Count >= MaxRects ? int.MaxValue : 1);
+        var (best, leastWaste) = (-1, _damage.Count >= MaxRects ? int.MaxValue : MergeWaste);
         for (var i = 0; i < _damage.Count; i++)
         {
             var waste = SKRectI.Union(rect, _damage[i]).Area() - rect.Area() - _damage[i].Area();

@@ -5,9 +5,9 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Keeps a picture of the screen up to date, drawing only the parts that changed since the last frame.</summary>
 public sealed class Renderer : IDisposable
 {
-    // How many layers a change in the ground is drawn in, about; and of the window, how much drawing the ground must save.
-    private const long GroundDepth = 4;
-    private const float WorthwhileShare = 0.25f;
+    // Once frames that change all of the window go straight into it, they go on so while this much of it changes; below that, the
+    // picture is drawn whole once more, and then only where it is damaged.
+    private const float StraightShare = 0.4f;
 
     private readonly GameEngine _engine;
     private readonly TextureCache _textures;
@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
 
     // What stands still under something large that moves, such as a dimmed machine under turning rays, flattened into one image.
     private readonly Sheet _ground;
+    private readonly GroundPlan _plan = new();
 
     /// <param name="gpu">Null draws on the processor. Dispose of the renderer before the context.</param>
     public Renderer(GameEngine engine, GRContext? gpu = null)
@@ -31,7 +32,14 @@ public sealed class Renderer : IDisposable
 
     /// <param name="patience">How long to wait for sprites that are new; the others follow in later frames. Without it, the picture is whole.</param>
     /// <returns>The renderer's own surface, valid until the next call.</returns>
-    public SKSurface Render(TimeSpan? patience = null)
+    public SKSurface Render(TimeSpan? patience = null) => Render(patience, window: null)!;
+
+    /// <param name="window">
+    /// Where a frame that changes all of the window, such as one full of fireworks, is drawn instead of the picture, which spares
+    /// copying it there. It must be the size of the viewport, and is drawn whole.
+    /// </param>
+    /// <returns>The picture to show, or null if the frame went into the window.</returns>
+    public SKSurface? Render(TimeSpan? patience, SKSurface? window)
     {
         using var scope = _engine.Enter();
         _textures.UsesStandIns = patience != null;
@@ -39,20 +47,27 @@ public sealed class Renderer : IDisposable
         var size = _engine.Viewport.Pixels;
         var commands = CollectionsMarshal.AsSpan(_readiness.Choose(_list, SKRectI.Create(size), patience ?? Timeout.InfiniteTimeSpan));
         _picture.Compare(commands, size);
-        var still = commands[..CountStill(commands)];
-        if (SavesDrawing(still))
+        var isStraight = window != null && (_picture.IsWhole || _picture.IsStale && _picture.DamagedShare >= StraightShare);
+        if (_picture.IsStale)
+            _picture.Cover();
+        _picture.IsStale = isStraight;
+
+        _plan.Weigh(commands, _picture.Damage.Changed, _ground.Damage, size);
+        var still = commands[.._plan.Best(commands, _picture.Damage.Rects)];
+        var onto = isStraight ? window!.Canvas : null;
+        if (still.Length > 0)
         {
             _ground.Compare(still, size);
             _ground.Repair(still);
-            _picture.Repair(commands, _ground, still.Length);
+            _picture.Repair(commands, _ground, still.Length, onto);
         }
         else
         {
-            _picture.Repair(commands);
+            _picture.Repair(commands, onto: onto);
         }
 
         _textures.EndFrame();
-        return _picture.Surface;
+        return isStraight ? null : _picture.Surface;
     }
 
     public byte[] RenderPng()
@@ -70,46 +85,5 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _picture.Dispose();
         _ground.Dispose();
-    }
-
-    /// <summary>
-    /// How many commands to flatten into the ground: the split that draws least. Above it, a command is drawn wherever the window is
-    /// damaged; below it, only where something in the ground changed, together with what lies there. So a veiled screen under many
-    /// small movers, such as confetti, is kept whole in the ground, and turning rays over a machine stay out of it.
-    /// </summary>
-    private int CountStill(ReadOnlySpan<DrawCommand> commands)
-    {
-        var changed = _picture.Damage.Changed;
-        var grounded = 0L;
-        foreach (var index in changed)
-            grounded += commands[index].Bounds.Area() * GroundDepth;
-
-        // From the front back: what lies above the split is drawn wherever the window is damaged.
-        var (drawn, next, best, leastCost) = (0L, changed.Count - 1, commands.Length, grounded);
-        for (var split = commands.Length - 1; split >= 0 && drawn < leastCost; split--)
-        {
-            foreach (var area in _picture.Damage.Rects)
-                drawn += SKRectI.Intersect(commands[split].Bounds, area).Area();
-            if (next >= 0 && changed[next] == split)
-                grounded -= commands[changed[next--]].Bounds.Area() * GroundDepth;
-            if (drawn + grounded < leastCost)
-                (best, leastCost) = (split, drawn + grounded);
-        }
-
-        return best;
-    }
-
-    private bool SavesDrawing(ReadOnlySpan<DrawCommand> still)
-    {
-        var saved = 0L;
-        foreach (var area in _picture.Damage.Rects)
-        {
-            var first = Occlusion.LastCovering(still, area);
-            foreach (ref readonly var command in still[Math.Max(first, 0)..])
-                saved += SKRectI.Intersect(command.Bounds, area).Area();
-            saved -= area.Area();
-        }
-
-        return saved > _engine.Viewport.Pixels.Width * _engine.Viewport.Pixels.Height * WorthwhileShare;
     }
 }

@@ -30,10 +30,20 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
             Damage.Cover(_whole);
     }
 
+    /// <summary>Set while the frames are drawn elsewhere, so that what it holds is older than its record of them.</summary>
+    public bool IsStale { get; set; }
+
+    public bool IsWhole => Damage.Rects is [var only] && only == _whole;
+
+    public float DamagedShare => (float)Damage.Area / _whole.Area();
+
+    public void Cover() => Damage.Cover(_whole);
+
     /// <param name="ground">Shows the first <paramref name="grounded"/> commands already.</param>
-    public void Repair(ReadOnlySpan<DrawCommand> commands, Sheet? ground = null, int grounded = 0)
+    /// <param name="onto">Where to draw the damage instead, such as a window that the sheet stands for in this frame.</param>
+    public void Repair(ReadOnlySpan<DrawCommand> commands, Sheet? ground = null, int grounded = 0, SKCanvas? onto = null)
     {
-        var canvas = Surface.Canvas;
+        var canvas = onto ?? Surface.Canvas;
         foreach (var area in Damage.Rects)
         {
             var first = Occlusion.LastCovering(commands, area);

@@ -33,6 +33,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Frames_that_change_the_whole_window_go_straight_into_it_and_the_picture_catches_up_after()
+    {
+        var (shade, coin) = (new Shade(SKColors.Blue), Kit.Picture(Pictures.Coin, 200));
+        _stage.Root.Holding(shade, Kit.Card(300, 300).At(x: -400), coin, Kit.Glow(900).At(x: 300));
+        var size = _stage.Engine.Viewport.Pixels;
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        (Action Change, bool IsStraight)[] frames =
+        [
+            (() => { }, true), (() => shade.Colour = SKColors.Lime, true), (() => coin.X = 300, false), (() => coin.X = 320, false),
+            (() => (shade.Colour, coin.Y) = (SKColors.Red, 100), true), (() => coin.Y = 120, false),
+        ];
+        foreach (var (change, isStraight) in frames)
+        {
+            change();
+            var picture = _renderer.Render(null, window);
+            Assert.Equal(isStraight, picture == null);
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), Png(picture ?? window));
+        }
+    }
+
+    [Fact]
     public void A_group_drawn_as_one_looks_as_its_pieces_would_and_keeps_up_with_them()
     {
         var (coin, title) = (Kit.Picture(Pictures.Coin, 120).At(x: -60), Kit.Title("7", 70).At(x: 80));
@@ -110,6 +132,14 @@ public sealed class RendererTests : IDisposable
         _mayPaint.Wait();
         canvas.DrawColor(SKColors.White);
     }, solid: solid);
+
+    private static byte[] Png(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        return png.ToArray();
+    }
 
     private (SKColor, SKColor) CornerAndCentre(TimeSpan? patience)
     {
