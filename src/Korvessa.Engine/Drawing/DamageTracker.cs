@@ -3,7 +3,7 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
 internal sealed class DamageTracker
 {
-    public const int MaxRects = 16;
+    private const int MaxRects = 16;
     private const int MergeWaste = 128 * 128;
 
     private readonly List<SKRectI> _damage = [];
@@ -15,21 +15,6 @@ internal sealed class DamageTracker
 
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
-
-    /// <summary>How many commands were compared last, and the area that they cover, counting overlaps as often as they occur.</summary>
-    public (long Count, long Area) Held
-    {
-        get
-        {
-            var area = 0L;
-            foreach (var (command, _) in _previous.Keys)
-                area += command.Bounds.Area();
-            return (_previous.Count, area);
-        }
-    }
-
-    /// <summary>Whether the last compared commands hold this one.</summary>
-    public bool Holds(in DrawCommand command) => _previous.ContainsKey((command, 0));
 
     public void Compare(ReadOnlySpan<DrawCommand> commands)
     {

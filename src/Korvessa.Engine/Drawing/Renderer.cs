@@ -9,6 +9,10 @@ public sealed class Renderer : IDisposable
     // picture is drawn whole once more, and then only where it is damaged.
     private const float StraightShare = 0.4f;
 
+    // How many layers a change in the ground is drawn in, about; and of the window, how much drawing the ground must save.
+    private const long GroundDepth = 4;
+    private const float WorthwhileShare = 0.25f;
+
     private readonly GameEngine _engine;
     private readonly TextureCache _textures;
     private readonly DrawList _list;
@@ -18,7 +22,6 @@ public sealed class Renderer : IDisposable
 
     // What stands still under something large that moves, such as a dimmed machine under turning rays, flattened into one image.
     private readonly Sheet _ground;
-    private readonly GroundPlan _plan = new();
 
     /// <param name="gpu">Null draws on the processor. Dispose of the renderer before the context.</param>
     public Renderer(GameEngine engine, GRContext? gpu = null)
@@ -52,10 +55,9 @@ public sealed class Renderer : IDisposable
             _picture.Cover();
         _picture.IsStale = isStraight;
 
-        _plan.Weigh(commands, _picture.Damage.Changed, _ground.Damage, size);
-        var still = commands[.._plan.Best(commands, _picture.Damage.Rects)];
+        var still = commands[..CountStill(commands)];
         var onto = isStraight ? window!.Canvas : null;
-        if (still.Length > 0)
+        if (SavesDrawing(still))
         {
             _ground.Compare(still, size);
             _ground.Repair(still);
@@ -85,5 +87,47 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _picture.Dispose();
         _ground.Dispose();
+    }
+
+    /// <summary>
+    /// How many commands to flatten into the ground: the split that draws least. Above it, a command is drawn wherever the window is
+    /// damaged; below it, only where something in the ground changed, together with what lies there. So a veiled screen under many
+    /// small movers, such as confetti, is kept whole in the ground, and turning rays over a machine stay out of it.
+    /// </summary>
+    private int CountStill(ReadOnlySpan<DrawCommand> commands)
+    {
+        var changed = _picture.Damage.Changed;
+        var grounded = 0L;
+        foreach (var index in changed)
+            grounded += commands[index].Bounds.Area() * GroundDepth;
+
+        // From the front back: what lies above the split is drawn wherever the window is damaged.
+        var (drawn, next, best, leastCost) = (0L, changed.Count - 1, commands.Length, grounded);
+        for (var split = commands.Length - 1; split >= 0 && drawn < leastCost; split--)
+        {
+            foreach (var area in _picture.Damage.Rects)
+                drawn += SKRectI.Intersect(commands[split].Bounds, area).Area();
+            if (next >= 0 && changed[next] == split)
+                grounded -= commands[changed[next--]].Bounds.Area() * GroundDepth;
+            if (drawn + grounded < leastCost)
+                (best, leastCost) = (split, drawn + grounded);
+        }
+
+        // With all of it in the ground, the ground would be drawn wherever the picture is, and then copied there besides.
+        return best == commands.Length ? 0 : best;
+    }
+
+    private bool SavesDrawing(ReadOnlySpan<DrawCommand> still)
+    {
+        var saved = 0L;
+        foreach (var area in _picture.Damage.Rects)
+        {
+            var first = Occlusion.LastCovering(still, area);
+            foreach (ref readonly var command in still[Math.Max(first, 0)..])
+                saved += SKRectI.Intersect(command.Bounds, area).Area();
+            saved -= area.Area();
+        }
+
+        return saved > _engine.Viewport.Pixels.Width * _engine.Viewport.Pixels.Height * WorthwhileShare;
     }
 }
