@@ -22,7 +22,7 @@ public static class ShopTiles
     public static ShopButtonScript Pack(Tone tone, string picture)
     {
         var tile = new ShopButtonScript();
-        Kit.Card(520, Height / 2 - 10, tone, rays: true).With(tile).Holding(
+        Kit.Card(520, Height / 2 - 10, tone, rays: true).AsOne().With(tile).Holding(
             tile.In_AppImage = Kit.Picture(ShopPictures.GetMySprite(picture), 200).At(-146, -24),
             tile.NameText = Kit.Text("", 46, 460).At(Anchor.Top, y: -40),
             tile.SingleRewardPanel = new InAppOfferView(isDouble: false, 256, 52).At(114, 34),
@@ -48,7 +48,7 @@ public static class ShopTiles
         var watch = Kit.Button("", Palette.Go, null, 260, 88).Named("Watch");
         watch.OnClick = () => UI_Butten_Events.instance.ShowVideoCoinReward(0, Refresh);
         Refresh();
-        return Kit.Card(Width, Height, Palette.Sky, rays: true).Holding(
+        return Kit.Card(Width, Height, Palette.Sky, rays: true).AsOne().Holding(
             Kit.Text("FREE COINS", 42, 260).At(Anchor.Top, y: -70),
             Kit.Glow(300, SKColors.White.Alpha(0.5f)).At(y: 70),
             Kit.Picture(Pictures.Clapper, 210).At(y: 70),
@@ -64,7 +64,7 @@ public static class ShopTiles
         }
     }
 
-    private static Image TallCard(OfferTile tile, Tone tone) => Kit.Card(Width, Height, tone, rays: true).With(tile).Holding(
+    private static Image TallCard(OfferTile tile, Tone tone) => Kit.Card(Width, Height, tone, rays: true).AsOne().With(tile).Holding(
         tile.NameText = Kit.Text("", 42, 260).At(Anchor.Top, y: -70),
         tile.In_AppImage = Kit.Picture(null, 256).At(y: 76),
         Tags(tile).At(Anchor.Top, y: -6));
