@@ -13,7 +13,7 @@ internal sealed class CommandPainter : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
-    private readonly Dictionary<(SKImage Image, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
+    private readonly Dictionary<(Texture Texture, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
     private long _largeTintedBytes;
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
@@ -26,9 +26,9 @@ internal sealed class CommandPainter : IDisposable
         }
 
         // Most of what a frame places is a picture moved by whole pixels, which needs no state of its own.
-        if (command is { Live: null, IsClipped: false, Fill: >= 1, IsAligned: true } && command.Texture!.Image is { } plain)
+        if (command is { Live: null, IsClipped: false, Fill: >= 1, IsAligned: true } && command.Texture!.IsPainted)
         {
-            DrawImage(canvas, command, plain, command.Transform.Translation);
+            DrawImage(canvas, command, command.Transform.Translation);
             return;
         }
 
@@ -39,8 +39,8 @@ internal sealed class CommandPainter : IDisposable
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         if (command.Live != null)
             GameEngine.Guard(static draw => draw.Live.DrawLive(draw.canvas, draw.Colour), (command.Live, canvas, command.Colour));
-        else if (command.Texture!.Image is { } image)
-            DrawImage(canvas, command, image, Vector2.Zero);
+        else if (command.Texture!.IsPainted)
+            DrawImage(canvas, command, Vector2.Zero);
         canvas.RestoreToCount(saved);
     }
 
@@ -69,27 +69,36 @@ internal sealed class CommandPainter : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
-    private void DrawImage(SKCanvas canvas, in DrawCommand command, SKImage image, Vector2 at)
+    private void DrawImage(SKCanvas canvas, in DrawCommand command, Vector2 at)
     {
+        var texture = command.Texture!;
         if (command.Fill < 1)
-            ClipToFill(canvas, command.Texture!, command.Fill, command.FillKind);
+            ClipToFill(canvas, texture, command.Fill, command.FillKind);
+        var (image, source) = texture.Slot is { } slot ? (slot.Page.Image!, slot.Source) : (texture.Image!, default(SKRect?));
         var (tint, filter) = (command.Colour.WithAlpha(255), Filter(command.Colour.WithAlpha(255), command.IsGrey));
-        if (filter != null && image.Width * image.Height <= MostTintedPixels && Tinted(canvas, (image, tint, command.IsGrey), filter) is { } tinted)
-            (image, filter) = (tinted, null);
+        var pixels = source is { } part ? part.Width * part.Height : image.Width * image.Height;
+        if (filter != null && pixels <= MostTintedPixels && Tinted(canvas, (texture, tint, command.IsGrey), image, source, filter) is { } tinted)
+            (image, source, filter) = (tinted, null, null);
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
         _paint.ColorFilter = filter;
         _paint.BlendMode = command.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var corner = at + (command.Texture!.Visible?.Min ?? Vector2.Zero);
-        canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), _paint);
+        var corner = at + (texture.Visible?.Min ?? Vector2.Zero);
+        var sampling = new SKSamplingOptions(command.IsAligned ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        if (source is { } inAtlas)
+            canvas.DrawImage(image, inAtlas, SKRect.Create(corner.X, corner.Y, inAtlas.Width, inAtlas.Height), sampling, _paint);
+        else
+            canvas.DrawImage(image, corner.X, corner.Y, sampling, _paint);
     }
 
-    private SKImage? Tinted(SKCanvas canvas, (SKImage Image, SKColor Tint, bool IsGrey) key, SKColorFilter filter)
+    /// <param name="source">The texture's part of an atlas page, or null for all of the image.</param>
+    private SKImage? Tinted(SKCanvas canvas, (Texture Texture, SKColor Tint, bool IsGrey) key, SKImage image, SKRect? source, SKColorFilter filter)
     {
         if (_tinted.TryGetValue(key, out var tinted))
             return tinted;
         if (_tinted.Count >= MaxTinted)
             DropTinted();
-        var info = new SKImageInfo(key.Image.Width, key.Image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var whole = source ?? SKRect.Create(image.Width, image.Height);
+        var info = new SKImageInfo((int)whole.Width, (int)whole.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var large = info.Width * info.Height > SmallTintedPixels ? info.BytesSize : 0;
         if (_largeTintedBytes + large > MostLargeTintedBytes)
             return null;
@@ -97,7 +106,7 @@ internal sealed class CommandPainter : IDisposable
         if (surface == null)
             return null;
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(key.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        surface.Canvas.DrawImage(image, whole, SKRect.Create(info.Width, info.Height), new SKSamplingOptions(SKFilterMode.Nearest), paint);
         _largeTintedBytes += large;
         return _tinted[key] = surface.Snapshot();
     }

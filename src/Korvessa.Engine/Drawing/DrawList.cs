@@ -156,7 +156,7 @@ public sealed class DrawList : IDisposable
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         foreach (ref readonly var command in commands)
         {
-            isWhole &= command.Texture is not { } texture || texture is { Painting: null, Image: not null };
+            isWhole &= command.Texture is not { } texture || texture is { Painting: null, IsPainted: true };
             (left, top, right, bottom) = (Math.Min(left, command.Bounds.Left), Math.Min(top, command.Bounds.Top),
                 Math.Max(right, command.Bounds.Right), Math.Max(bottom, command.Bounds.Bottom));
         }

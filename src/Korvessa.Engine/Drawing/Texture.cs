@@ -37,12 +37,17 @@ public sealed class Texture
     internal float Margin { get; }
     internal float? SolidInset { get; }
     internal Vector2 Pixels => Inner + new Vector2(2 * Margin);
-    internal long Bytes => Image == null ? 0 : (long)Image.Width * Image.Height * 4;
+    internal long Bytes => Slot != null ? (long)Slot.Whole.Width * Slot.Whole.Height * 4 : Image == null ? 0 : (long)Image.Width * Image.Height * 4;
 
     /// <summary>Set while a worker has it in hand.</summary>
     internal Task<SKImage?>? Painting { get; set; }
 
+    /// <summary>A picture of its own, for one too large for the <see cref="Atlas"/>.</summary>
     internal SKImage? Image { get; set; }
+
+    internal AtlasSlot? Slot { get; set; }
+
+    internal bool IsPainted => Image != null || Slot != null;
 
     /// <summary>
     /// Once painted, the part of <see cref="Pixels"/> that shows anything, which is all that <see cref="Image"/> holds: a large glow

@@ -16,6 +16,7 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
 
     private readonly Dictionary<(Sprite, Vector2, float), Texture> _textures = [];
     private readonly List<Texture> _unpainted = [];
+    private readonly Atlas _atlas = new(gpu);
     private long _frame;
 
     // Each sprite is painted once for each size, so what Skia keeps of its decoded pictures and blurred masks is seldom met again.
@@ -37,7 +38,7 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         var former = held is { IsEvicted: false } && held.Owner == this && held.Sprite == sprite ? held : null;
         var texture = former?.Size == size && former.PixelsPerUnit == pixelsPerUnit ? former : Find(sprite, size, pixelsPerUnit);
         (texture.LastUsed, texture.Window) = (_frame, viewport.Pixels);
-        held = UsesStandIns && texture.Painting != null && former is { Image: not null } && former.Window != viewport.Pixels ? former : texture;
+        held = UsesStandIns && texture.Painting != null && former is { IsPainted: true } && former.Window != viewport.Pixels ? former : texture;
         held.LastUsed = _frame;
         return held;
     }
@@ -65,7 +66,7 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         for (var i = _unpainted.Count - 1; i >= 0; i--)
         {
             if (!all && gpu != null && Stopwatch.GetElapsedTime(start) > UploadTime)
-                return;
+                break;
             if (_unpainted[i] is not { Painting: { IsCompleted: true } painting } texture)
                 continue;
             _unpainted.RemoveAt(i);
@@ -75,8 +76,10 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
             else if (texture.IsEvicted)
                 painting.Result?.Dispose();
             else if (painting.Result is { } image)
-                texture.Image = Uploaded(image);
+                Upload(texture, image);
         }
+
+        _atlas.Publish();
     }
 
     public void EndFrame()
@@ -99,6 +102,7 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         foreach (var texture in _unpainted)
             texture.WaitUntilPainted(Timeout.InfiniteTimeSpan);
         Collect();
+        _atlas.Dispose();
     }
 
     private Texture Find(Sprite sprite, Vector2 size, float pixelsPerUnit)
@@ -113,12 +117,22 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         return texture;
     }
 
-    private SKImage Uploaded(SKImage image)
+    private void Upload(Texture texture, SKImage image)
     {
-        if (gpu == null || image.ToTextureImage(gpu) is not { } uploaded)
-            return image;
-        image.Dispose();
-        return uploaded;
+        if (Atlas.Fits(image))
+        {
+            texture.Slot = _atlas.Place(image);
+            image.Dispose();
+        }
+        else if (gpu != null && image.ToTextureImage(gpu) is { } uploaded)
+        {
+            texture.Image = uploaded;
+            image.Dispose();
+        }
+        else
+        {
+            texture.Image = image;
+        }
     }
 
     private void Sweep()
@@ -146,6 +160,8 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
             return;
         _textures.Remove((texture.Sprite, texture.Size, texture.PixelsPerUnit));
         texture.Image?.Dispose();
-        (texture.Image, texture.IsEvicted) = (null, true);
+        if (texture.Slot != null)
+            _atlas.Free(texture.Slot);
+        (texture.Image, texture.Slot, texture.IsEvicted) = (null, null, true);
     }
 }

@@ -50,7 +50,7 @@ public sealed class Probe(string name, List<string> calls) : Singleton<Probe>
 
     protected override void OnEnable() => calls.Add($"{name} enable");
 
-    protected override void OnStart() => calls.Add($"{name} start");
+    protected internal override void OnStart() => calls.Add($"{name} start");
 
     protected override void OnDisable() => calls.Add($"{name} disable");
 
