@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     private const long GroundDepth = 4;
     private const float WorthwhileShare = 0.25f;
 
+    // What placing a picture costs a software driver, in pixels drawn.
+    private const long PlacingCost = 128 * 128;
+
     private readonly GameEngine _engine;
     private readonly TextureCache _textures;
     private readonly DrawList _list;
@@ -50,14 +53,20 @@ public sealed class Renderer : IDisposable
         var size = _engine.Viewport.Pixels;
         var commands = CollectionsMarshal.AsSpan(_readiness.Choose(_list, SKRectI.Create(size), patience ?? Timeout.InfiniteTimeSpan));
         _picture.Compare(commands, size);
-        var isStraight = window != null && (_picture.IsWhole || _picture.IsStale && _picture.DamagedShare >= StraightShare);
-        if (_picture.IsStale)
-            _picture.Cover();
-        _picture.IsStale = isStraight;
-
         var still = commands[..CountStill(commands)];
+        var isGrounded = SavesDrawing(still);
+        var isStraight = window != null && (_picture.IsWhole || _picture.IsStale && _picture.DamagedShare >= StraightShare
+            || isGrounded && IsCheaperStraight(commands[still.Length..]));
+        if (_picture.IsStale || isStraight)
+        {
+            _picture.Cover();
+            still = commands[..CountStill(commands)];
+            isGrounded = SavesDrawing(still);
+        }
+
+        _picture.IsStale = isStraight;
         var onto = isStraight ? window!.Canvas : null;
-        if (SavesDrawing(still))
+        if (isGrounded)
         {
             _ground.Compare(still, size);
             _ground.Repair(still);
@@ -115,6 +124,29 @@ public sealed class Renderer : IDisposable
 
         // With all of it in the ground, the ground would be drawn wherever the picture is, and then copied there besides.
         return best == commands.Length ? 0 : best;
+    }
+
+    /// <summary>
+    /// Over a ground, a frame drawn straight into the window places the ground once and then what lies above it; mended in the picture,
+    /// it places the ground and what lies above it in each damaged rectangle, and then the picture in the window.
+    /// </summary>
+    private bool IsCheaperStraight(ReadOnlySpan<DrawCommand> above)
+    {
+        var (straight, mended) = (0L, 0L);
+        foreach (var area in _picture.Damage.Rects)
+            mended += area.Area();
+        foreach (ref readonly var command in above)
+        {
+            straight += command.Bounds.Area() + PlacingCost;
+            foreach (var area in _picture.Damage.Rects)
+            {
+                if (SKRectI.Intersect(command.Bounds, area).Area() is > 0 and var covered)
+                    mended += covered + PlacingCost;
+            }
+        }
+
+        // Leaving costs the picture drawn whole once more, so a frame that is only a little cheaper mended stays straight.
+        return straight < (_picture.IsStale ? mended * 3 / 2 : mended);
     }
 
     private bool SavesDrawing(ReadOnlySpan<DrawCommand> still)

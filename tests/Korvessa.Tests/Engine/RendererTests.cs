@@ -55,6 +55,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_moving_over_a_deep_still_ground_go_straight_into_the_window_until_they_stop()
+    {
+        var coins = Enumerable.Range(0, 6).Select(i => Kit.Picture(Pictures.Coin, 200).At(-750 + 300 * i, -200)).ToArray();
+        _stage.Root.Holding([Kit.Backdrop(Palette.Dusk), Kit.Glow(1900), Kit.Panel(1700, 950), Kit.Card(1500, 850), Kit.Glow(1700), .. coins]);
+        var size = _stage.Engine.Viewport.Pixels;
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        foreach (var (step, isStraight) in new[] { (1, true), (2, true), (3, true), (3, false), (3, false) })
+        {
+            foreach (var coin in coins)
+                coin.Y = -200 + 60 * step;
+            var picture = _renderer.Render(null, window);
+            Assert.Equal(isStraight, picture == null);
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), Png(picture ?? window));
+        }
+    }
+
+    [Fact]
     public void A_group_drawn_as_one_looks_as_its_pieces_would_and_keeps_up_with_them()
     {
         var (coin, title) = (Kit.Picture(Pictures.Coin, 120).At(x: -60), Kit.Title("7", 70).At(x: 80));
