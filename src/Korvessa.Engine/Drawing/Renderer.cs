@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
 
     // What stands still under something large that moves, such as a dimmed machine under turning rays, flattened into one image.
     private readonly Sheet _ground;
+    private bool _wasGrounded;
 
     /// <param name="gpu">Null draws on the processor. Dispose of the renderer before the context.</param>
     public Renderer(GameEngine engine, GRContext? gpu = null)
@@ -64,7 +65,7 @@ public sealed class Renderer : IDisposable
             isGrounded = SavesDrawing(still);
         }
 
-        _picture.IsStale = isStraight;
+        (_picture.IsStale, _wasGrounded) = (isStraight, isGrounded);
         var onto = isStraight ? window!.Canvas : null;
         if (isGrounded)
         {
@@ -160,6 +161,8 @@ public sealed class Renderer : IDisposable
             saved -= area.Area();
         }
 
-        return saved > _engine.Viewport.Pixels.Width * _engine.Viewport.Pixels.Height * WorthwhileShare;
+        // The ground is mended for all that changed in it while unused, so it is taken up again only for a clear saving.
+        var share = _wasGrounded ? WorthwhileShare : 2 * WorthwhileShare;
+        return saved > _engine.Viewport.Pixels.Width * _engine.Viewport.Pixels.Height * share;
     }
 }
