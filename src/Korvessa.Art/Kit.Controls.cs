@@ -26,7 +26,8 @@ public static partial class Kit
         return button;
     }
 
-    public static Button CloseButton(Action? onClick) => RoundButton("Close", Glyph.Cross, Palette.Stop, onClick, size: 96);
+    /// <summary>Escape presses it too.</summary>
+    public static Button CloseButton(Action? onClick) => RoundButton("Close", Glyph.Cross, Palette.Stop, onClick, size: 96).Set(b => b.Pointer.IsCancel = true);
 
     /// <summary>A bare picture with an optional word under it.</summary>
     public static Button PictureButton(string name, Sprite picture, Action? onClick, float size = 120, string caption = "")

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter _presenter;
     private readonly Renderer _renderer;
     private bool _typing;
+    private ScreenArea? _normal;
 
     public GameWindow(GameEngine engine, bool paced)
     {
@@ -40,8 +41,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _presenter = presenter ?? (IPresenter)new RasterPresenter(_window);
         _renderer = new Renderer(engine, presenter?.Context);
-        SDL_SetWindowMinimumSize(_window, 640, 360);
+        SDL_SetWindowMinimumSize(_window, WindowPlacement.SmallestWidth, WindowPlacement.SmallestHeight);
+        var placement = PlaceAsLeft();
         SDL_ShowWindow(_window);
+        KeepPlacement();
+        if (placement?.Mode == WindowMode.Maximised)
+            SDL_MaximizeWindow(_window);
+        else if (placement?.Mode == WindowMode.Fullscreen)
+            SDL_SetWindowFullscreen(_window, true);
         engine.Input.Clipboard = new SystemClipboard();
         FitViewport();
     }
@@ -115,6 +122,15 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitViewport();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                KeepPlacement();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenToggle(e.key):
+                if (!e.key.repeat)
+                    SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 _engine.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;
@@ -138,6 +154,56 @@ internal sealed unsafe class GameWindow : IDisposable
                 input.Hit(key);
                 break;
         }
+    }
+
+    private static bool IsFullscreenToggle(SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    private static List<ScreenArea> Displays()
+    {
+        var (areas, count) = (new List<ScreenArea>(), 0);
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                areas.Add(new(usable.x, usable.y, usable.w, usable.h));
+        }
+
+        SDL_free(displays);
+        return areas;
+    }
+
+    /// <returns>What was stored, as it fits the displays there are now; null leaves the window where the system put it.</returns>
+    private WindowPlacement? PlaceAsLeft()
+    {
+        if (WindowPlacement.Read(_engine.Preferences)?.FitTo(Displays()) is not { } placement)
+            return null;
+        SDL_SetWindowSize(_window, placement.Area.Width, placement.Area.Height);
+        SDL_SetWindowPosition(_window, placement.Area.X, placement.Area.Y);
+        _normal = placement.Area;
+        return placement;
+    }
+
+    /// <summary>Stores the window as it is, with the place and size it had when last in neither of the larger modes.</summary>
+    private void KeepPlacement()
+    {
+        var flags = SDL_GetWindowFlags(_window);
+        if ((flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+        var mode = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0 ? WindowMode.Fullscreen
+            : (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0 ? WindowMode.Maximised
+            : WindowMode.Windowed;
+        if (mode == WindowMode.Windowed)
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            _normal = new(x, y, width, height);
+        }
+
+        if (_normal is { } area)
+            new WindowPlacement(area, mode).Write(_engine.Preferences);
     }
 
     private void MovePointer(float x, float y) =>

@@ -28,6 +28,9 @@ public sealed partial class DrivenPlayer
     /// <summary>The addresses handed to the browser, oldest first.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>While false, the browser says that nothing could open what it is handed, as on a computer without one.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>All there is on the internet, by address; anything else is answered with 404.</summary>
     public Dictionary<string, byte[]> Internet { get; } = [];
 
@@ -60,12 +63,16 @@ public sealed partial class DrivenPlayer
             path => DownloadsFail ? throw new IOException("The download was interrupted.") : File.ReadAllBytes(path));
         platform.WebPictures = new WebPictures(new TinyInternet(Internet));
         platform.Links = new DesktopLinks(Link);
-        platform.Browser = new RecordingBrowser(OpenedAddresses);
+        platform.Browser = new RecordingBrowser(this);
     }
 
-    private sealed class RecordingBrowser(List<string> opened) : IBrowser
+    private sealed class RecordingBrowser(DrivenPlayer player) : IBrowser
     {
-        public void Show(Uri address) => opened.Add(address.OriginalString);
+        public Task<bool> Show(Uri address)
+        {
+            player.OpenedAddresses.Add(address.OriginalString);
+            return Task.FromResult(player.HasBrowser);
+        }
     }
 
     private sealed class TinyInternet(Dictionary<string, byte[]> pages) : HttpMessageHandler

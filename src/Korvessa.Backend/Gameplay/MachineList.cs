@@ -5,12 +5,21 @@ public static class MachineList
 {
     private const int HighestLowSymbol = 5;
     private const int DaysBeforeRelease = 2;
+
+    // The rest of the week is locked by level again, so that a player below it sees every state of the tile.
+    private const int DaysOfRelease = 3;
     private const int DaysInWeek = 7;
 
     public static List<Machine> For(Call call) => [.. Machines.Of(call.Tuning).All.Select(machine => Describe(machine, call.Player.Level, call.Now))];
 
     public static bool IsOpen(MachineTuning machine, int level, DateTime now) =>
-        level >= machine.UnlocksAt || (machine.IsRollingRelease && now >= StartOfWeek(now).AddDays(DaysBeforeRelease));
+        level >= machine.UnlocksAt || (machine.IsRollingRelease && IsInRelease(now));
+
+    private static bool IsInRelease(DateTime now)
+    {
+        var start = StartOfWeek(now).AddDays(DaysBeforeRelease);
+        return now >= start && now < start.AddDays(DaysOfRelease);
+    }
 
     private static Machine Describe(SlotMachine machine, int level, DateTime now)
     {
@@ -37,7 +46,7 @@ public static class MachineList
 
         // The countdown to a release locks the tile for everyone, so those who have earned the machine aren't told of it.
         if (tuning.IsRollingRelease && level < tuning.UnlocksAt)
-            (record.PreLaunchStart, record.ReleaseStart, record.ReleaseFinish) = (Day(week, -1), Day(week, DaysBeforeRelease), Day(week, DaysInWeek));
+            (record.PreLaunchStart, record.ReleaseStart, record.ReleaseFinish) = (Day(week, -1), Day(week, DaysBeforeRelease), Day(week, DaysBeforeRelease + DaysOfRelease));
         return record;
     }
 

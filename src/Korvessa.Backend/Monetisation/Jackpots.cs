@@ -9,6 +9,8 @@ public sealed record JackpotTuning(string[] Machines, long Seed, long GrowthPerD
 {
     public double Return => ReturnPerMille / 1000.0;
 
+    public int DaysCarriedBy(string machineId) => Machines.Count(id => id == machineId);
+
     public static JackpotTuning Of(Tuning tuning) => tuning.Get<JackpotTuning>(nameof(Jackpots));
 }
 

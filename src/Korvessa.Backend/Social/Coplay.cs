@@ -39,7 +39,7 @@ public static class Coplay
         {
             OnlineChildren = playing,
             TotalChildPlaying = playing.Count,
-            BonusPercent = Math.Min(playing.Count * rules.PercentEach, rules.MostPercent),
+            BonusPercent = rules.PercentFor(playing.Count),
         };
 
         bool IsFresh(CoplayInfo info) => DateText.Read(info.IsPlayingTimeStamp)?.AddSeconds(rules.FreshSeconds) > call.Now;

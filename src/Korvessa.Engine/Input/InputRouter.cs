@@ -38,7 +38,13 @@ public sealed class InputRouter
 
     public void Type(string text) => _events.Enqueue(() => Focus?.OnText(text));
 
-    public void Hit(Key key) => _events.Enqueue(() => (Focus == null ? KeyPressed.Raise : (Action<Key>)Focus.OnKey)(key));
+    public void Hit(Key key) => _events.Enqueue(() =>
+    {
+        if (Focus != null)
+            Focus.OnKey(key);
+        else if (key != Key.Escape || !Cancel())
+            KeyPressed.Raise(key);
+    });
 
     internal void Dispatch()
     {
@@ -59,12 +65,38 @@ public sealed class InputRouter
         return node?.IsInteractableInScene == true ? node : null;
     }
 
-    private Node? Nearest(Func<PointerEvents, bool> wants)
+    private Node? Nearest(Func<PointerEvents, bool> wants) => NearestAt(Position, wants);
+
+    private Node? NearestAt(Vector2 point, Func<PointerEvents, bool> wants)
     {
-        var node = _engine.Scenes.HitTest(Position);
+        var node = _engine.Scenes.HitTest(point);
         while (node != null && !(node.PointerOrNull is { } events && wants(events)))
             node = node.Parent;
         return node;
+    }
+
+    /// <summary>Clicks the frontmost cancel button that a tap would reach, so that one under a pop-up without one is left alone.</summary>
+    private bool Cancel()
+    {
+        var layers = _engine.Scenes.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i] is not { IsActiveInScene: true, Scene.IsPresent: true } layer)
+                continue;
+            var tree = layer.Tree();
+            for (var j = tree.Count - 1; j >= 0; j--)
+            {
+                if (tree[j] is not { PointerOrNull.IsCancel: true, IsActiveInScene: true } button)
+                    continue;
+                if (NearestAt(button.WorldBounds.Centre, static p => p.WantsPresses) is { IsInteractableInScene: true } reached && reached == button)
+                {
+                    GameEngine.Guard(button.Pointer.Click);
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private void OnMove(Vector2 position)

@@ -21,6 +21,9 @@ public sealed class PointerEvents
     /// <summary>Notches; positive is away from the player.</summary>
     public Action<float>? Wheel { get; set; }
 
+    /// <summary>Escape clicks it, as long as a tap on it would reach it: a pop-up's close button.</summary>
+    public bool IsCancel { get; set; }
+
     internal bool WantsPresses => Down != null || Up != null || Click != null;
     internal bool WantsDrags => DragStart != null || Drag != null || DragEnd != null;
 }

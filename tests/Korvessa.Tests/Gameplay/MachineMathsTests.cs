@@ -34,7 +34,9 @@ public sealed class MachineMathsTests
     public void EveryMachineIsNearItsReturnAndPace() => Assert.All(Catalogue.All, machine =>
     {
         var report = MachineReport.Play(machine, spins: 300_000, seed: 1);
-        Assert.InRange(report.Return, MachineReport.LowestReturn - report.Margin, MachineReport.HighestReturn + report.Margin);
+        Assert.All(report.Days, jackpot =>
+            Assert.InRange(report.ReturnOn(jackpot, 0), MachineReport.LowestReturn - report.Margin, MachineReport.HighestReturn + report.Margin));
+        Assert.True(report.ReturnOn(report.CarriesJackpot, MachineReport.MostCoplayPercent) < MachineReport.HighestCoplayReturn + report.Margin);
         Assert.InRange(report.Margin, 0.005, 0.03);
         Assert.InRange(report.HitRate, MachineReport.LowestHitRate, MachineReport.HighestHitRate);
         Assert.InRange(report.PaidSpinsPerFeature, 30, 50);

@@ -186,25 +186,25 @@ public sealed class SpinRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheRollingReleaseOpensWhenItsTileSaysSoInAnyWeek()
+    public void TheRollingReleaseOpensWhenItsTileSaysSoAndLocksAgainBeforeTheNextWeek()
     {
         var (novice, veteran) = (_backend.Join(), _backend.Join(level: 30));
-        var seen = new HashSet<bool>();
+        var seen = new HashSet<string>();
         _backend.Clock.Advance(TimeSpan.FromDays(5 * 365));
         for (var step = 0; step < 30; step++, _backend.Clock.Advance(TimeSpan.FromHours(11)))
         {
             var (now, machines) = (_backend.Clock.GetUtcNow().UtcDateTime, novice.OnBackend(MachineList.For));
             var tile = machines.Single(machine => machine.ReleaseFinish != "");
-            Assert.True(DateText.Read(tile.PreLaunchStart) < now && now < DateText.Read(tile.ReleaseFinish));
+            Assert.True(DateText.Read(tile.PreLaunchStart) < now);
             Assert.All(machines.Where(machine => machine.FeatureId != ""),
                 machine => Assert.True(DateText.Read(machine.FeatureStartTime) < now && now < DateText.Read(machine.FeatureEndTime)));
 
-            var isOpen = now >= DateText.Read(tile.ReleaseStart);
-            Assert.Equal(isOpen, Spin(novice, tile.Id, 25).Spin);
+            var state = now < DateText.Read(tile.ReleaseStart) ? "waiting" : now < DateText.Read(tile.ReleaseFinish) ? "open" : "locked";
+            Assert.Equal(state == "open", Spin(novice, tile.Id, 25).Spin);
             Assert.All(veteran.OnBackend(MachineList.For), machine => Assert.Equal("", machine.ReleaseFinish));
-            seen.Add(isOpen);
+            seen.Add(state);
         }
-        Assert.Equal(2, seen.Count);
+        Assert.Equal(["waiting", "open", "locked"], seen);
     }
 
     private static PFCloud_OnSpinData Spin(TestClient player, string machine, long bet = Bet) => player.Spin(bet, machine);

@@ -109,6 +109,27 @@ public class MachineGridTests
         Rebuild(player.Skip(TimeSpan.FromHours(2))).ScrollTo("Neon Nights").Tap("Neon Nights").WaitFor("Unlocks at level 30");
     }
 
+    /// <summary>With the backend's own dates, one week of ordinary play shows every state of the tile.</summary>
+    [Fact]
+    public void The_rolling_release_waits_opens_and_locks_by_level_again_within_each_week()
+    {
+        var monday = new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero);
+        using var player = World.New(start: monday).Join(level: 1);
+        player.ScrollTo("Neon Nights").WaitFor("OPENS IN").Snap("rolling-waiting").Tap("Neon Nights").WaitFor("Unlocks soon");
+
+        player.Skip(TimeSpan.FromDays(2)).WaitFor("FREE TO TRY");
+        player.Restart().SettleInLobby().ScrollTo("Neon Nights").WaitFor("FREE TO TRY").Snap("rolling-open");
+        player.Tap("Neon Nights").WaitFor("Level start").Tap("Close");
+
+        player.Skip(TimeSpan.FromDays(3)).WaitUntilGone("FREE TO TRY");
+        player.Restart().SettleInLobby().ScrollTo("Neon Nights").Snap("rolling-locked");
+        Assert.Equal("Level 30", player.TextOf("Neon Nights"));
+        Assert.False(player.Sees("OPENS IN"));
+        player.Tap("Neon Nights").WaitFor("Unlocks at level 30");
+
+        player.Skip(TimeSpan.FromDays(2)).Restart().SettleInLobby().ScrollTo("Neon Nights").WaitFor("OPENS IN");
+    }
+
     [Fact]
     public void A_failed_download_is_reported_and_the_next_tap_reaches_the_level_start_panel()
     {

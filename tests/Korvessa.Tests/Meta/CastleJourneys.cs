@@ -32,6 +32,7 @@ public class CastleJourneys
             ["""{"ItemId":"Royal_Throne","IdsToUnEquip":["T1_Throne"]}""", """{"ItemId":"T1_Throne","IdsToUnEquip":["Royal_Throne"]}"""],
             player.Connection.Sent.Where(request => request.Name == "castleUpdateMyCastle").Select(request => request.Json));
         Assert.False(player.CanTap("Equip Dragon Throne"));
+        Assert.True(player.Sees("Collect all Lantern Festival cards") && !player.Sees("Dragon Gold cards"));
 
         EnterCastle(player.Restart().LogIn());
         Assert.Equal(("Coral Throne", false, true), (Showing(player, "Throne"), player.Find("Throne").Grey, player.Find("Shields").Grey));

@@ -1,3 +1,4 @@
+using Korvessa.Backend;
 using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using CodeReason = Korvessa.Contracts.PFReferral_EnterReferralCodeResult.ResultReason;
@@ -61,8 +62,10 @@ public sealed class SquadRulesTests : IDisposable
         var spin = Win(ann);
         var bonus = (long)spin.BonusData.BonusWin;
 
-        Assert.Equal((1, 2f), (spin.BonusData.TotalChildPlaying, spin.BonusData.BonusPercent));
-        Assert.True(bonus > 0 && bonus == (spin.WinAmount - bonus) * 2 / 100);
+        var each = new Tuning().Get<SquadTuning>().Coplay.PercentEach;
+
+        Assert.Equal((1, (float)each), (spin.BonusData.TotalChildPlaying, spin.BonusData.BonusPercent));
+        Assert.True(bonus > 0 && bonus == (spin.WinAmount - bonus) * each / 100);
         Assert.Equal([spin.WinAmount], ann.Ledger.AmountsFor("win"));
 
         bob.Text("coplayStopPlaying");
@@ -70,6 +73,27 @@ public sealed class SquadRulesTests : IDisposable
         Win(bob);
         _host.Clock.Advance(TimeSpan.FromMinutes(2));
         Assert.Equal(0, Win(ann).BonusData.BonusWin);
+    }
+
+    /// <summary>`simulate` reckons the returns with this average, so it has to be what play at the machines really gives.</summary>
+    [Fact]
+    public void A_player_alone_has_the_reckoned_bonus_from_the_house_on_average_and_never_more_than_the_most()
+    {
+        const int Sittings = 400;
+        var tuning = new Tuning().Get<SquadTuning>();
+        var ann = _host.Join(setUp: call => call.Player.State<Squad>().FirstLook = call.Now.AddDays(-3));
+        var members = Fetch(ann).Children.Keys.ToList();
+
+        var percents = new List<float>();
+        for (var sitting = 0; sitting < Sittings; sitting++, _host.Clock.Advance(TimeSpan.FromMinutes(20)))
+            percents.Add(Bonus().BonusPercent);
+        Assert.InRange(percents.Average(), HouseSquads.AverageCoplayPercent(tuning) - 0.25, HouseSquads.AverageCoplayPercent(tuning) + 0.25);
+
+        ann.Text("pushSendNudgeNotification", new NudgeRequest(members, "", 2, "Nudge", ""));
+        Assert.Equal((members.Count, (float)tuning.Coplay.MostPercent), (Bonus().TotalChildPlaying, Bonus().BonusPercent));
+        Assert.True(members.Count * tuning.Coplay.PercentEach > tuning.Coplay.MostPercent);
+
+        CoplayBonus Bonus() => ann.Bare<CoplayBonus>("coplayFetchCurrentBonusData", new ThemeRequest("T1"));
     }
 
     [Fact]

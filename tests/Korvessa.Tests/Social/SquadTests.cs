@@ -25,7 +25,8 @@ public class SquadTests
 
         ann.Restart().LogIn().WaitFor("1 of your friend joined");
         CollectRecruits(ann).OpenMachine().Force(Luck.Win).SpinToRest().Snap("coplay").AssertShownBalanceIsStored();
-        Assert.True(ann.Sees("2%") && ann.LastSpin.BonusData.BonusWin > 0);
+        var bonus = ann.LastSpin.BonusData;
+        Assert.True(ann.Sees($"{bonus.BonusPercent}%") && bonus.BonusPercent > 0 && bonus.BonusWin > 0);
         ann.GoHome().Tap("Squad").DoubleTap("COLLECT ALL").Wait(4).AssertShownBalanceIsStored();
         Assert.Equal(share, Assert.Single(ann.Ledger, entry => entry.Reason == "squad share").Amount);
         ann.Tap("NUDGE").WaitFor("Notification Sent");

@@ -6,7 +6,7 @@ namespace Korvessa.Backend.Gameplay;
 /// <param name="WildChance">
 /// That a cell past the first reel is wild. This is the number that centres the return: `simulate --centre` works it out.
 /// </param>
-/// <param name="IsRollingRelease">Open to everyone for a part of every week, whatever their level.</param>
+/// <param name="IsRollingRelease">Open to everyone for a few days of every week, whatever their level.</param>
 public sealed record MachineTuning(
     string Id,
     string Name,

@@ -30,6 +30,20 @@ public static class HouseSquads
     public static bool IsPlaying(Call call, Squad.Member member) => member.LastNudged?.AddMinutes(MinutesInSitting) > call.Now
         || Roll(member.Id, call.Now.Ticks / TimeSpan.TicksPerMinute / MinutesInSitting) % SittingsInRound == 0;
 
+    /// <summary>The bonus that a player whose squad is the whole house family has on average over the sittings, nudges left aside.</summary>
+    public static double AverageCoplayPercent(SquadTuning tuning)
+    {
+        var (members, chance) = (tuning.House.JoinAfterMinutes.Count, 1.0 / SittingsInRound);
+        var (percent, ways) = (0.0, 1.0);
+        for (var playing = 0; playing <= members; playing++)
+        {
+            percent += ways * Math.Pow(chance, playing) * Math.Pow(1 - chance, members - playing) * tuning.Coplay.PercentFor(playing);
+            ways = ways * (members - playing) / (playing + 1);
+        }
+
+        return percent;
+    }
+
     /// <summary>How the caller sees a house player in the chat: at a machine for just as long as they would count for the co-play bonus.</summary>
     public static StatusUpdate StatusOf(Call call, string id) =>
         new(id, IsPlaying(call, call.Player.State<Squad>().Find(id) ?? new() { Id = id }) ? ChatStatus.Playing : ChatStatus.Offline, "");

@@ -9,7 +9,10 @@ public sealed record SquadTuning(
     public static long Percent(long coins, int percent) => (long)((Int128)coins * percent / 100);
 
     /// <param name="FreshSeconds">How long after their last spin a member still counts as playing.</param>
-    public sealed record CoplayRules(int PercentEach, int MostPercent, int FreshSeconds);
+    public sealed record CoplayRules(int PercentEach, int MostPercent, int FreshSeconds)
+    {
+        public int PercentFor(int playing) => Math.Min(playing * PercentEach, MostPercent);
+    }
 
     public sealed record BoardRules(int ResetDays, int WaitSeconds, List<int> Prizes);
 

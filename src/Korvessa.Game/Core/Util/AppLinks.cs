@@ -12,6 +12,15 @@ public static class AppLinks
 
     public static string TermsAndConditions => PlayfabManager.instance.generalGameData.TermsAndConditionsUrl;
 
+    public const string UnopenedNote = "No browser could open the link. Its address is copied.";
+
     /// <summary>Opens an http, https or mailto address outside the game; any other kind is refused.</summary>
-    public static void Open(string? address) => KorvessaGame.Platform.Browser.Open(address);
+    public static void Open(string? address) => KorvessaGame.Platform.Browser.Open(address, HandOver);
+
+    /// <summary>Where nothing opens it, the player can still paste the address where they like.</summary>
+    private static void HandOver(Uri address)
+    {
+        InputRouter.Current.Clipboard.Text = address.OriginalString;
+        GeneralCanvasManager.instanceOrNull?.ShowGeneralTextInfoPanel(UnopenedNote);
+    }
 }

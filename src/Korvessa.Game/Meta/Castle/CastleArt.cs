@@ -1,3 +1,4 @@
+using Korvessa.CollectionSystem;
 using static Korvessa.Contracts.Castle_Item_Type;
 
 namespace Korvessa.Castle;
@@ -29,8 +30,11 @@ public static class CastleArt
     [
         .. Slots.Select(slot => Item("Royal", CastleStyle.Royal, slot, "Came with the castle")),
         .. Themes.All.SelectMany((theme, n) => Trios[n % Trios.Length].Zip(["3", "6", "all"],
-            (slot, cards) => Item(theme.Id, MachineStyles[n], slot, $"Collect {cards} {theme.Name} cards"))),
+            (slot, cards) => Item(theme.Id, MachineStyles[n], slot, $"Collect {cards} {AlbumName(theme)} cards"))),
     ];
+
+    /// <summary>The set is named as the album names it, not after its machine.</summary>
+    private static string AlbumName(Theme theme) => CollectionArt.All.Single(album => album.ThemeId == theme.Id).Name;
 
     /// <summary>"Carpet" for the carpet's slot.</summary>
     public static string Word(this Castle_Item_Type slot) => slot.ToString().Split('_')[^1];

@@ -4,7 +4,8 @@ namespace Korvessa.CollectionSystem;
 
 public sealed record CardData_SO(string CollectionId, string CardId, string Name, string Description, Sprite CardImage);
 
-public sealed record CollectionsData_SO(string CollectionId, string Name, string Description, Sprite UI_Sprite, IReadOnlyList<CardData_SO> Cards);
+/// <param name="ThemeId">The machine whose spins drop its cards.</param>
+public sealed record CollectionsData_SO(string CollectionId, string ThemeId, string Name, string Description, Sprite UI_Sprite, IReadOnlyList<CardData_SO> Cards);
 
 /// <summary>The names and pictures of the cards: ten for each machine, from the most common to the legendary one.</summary>
 public static class CollectionArt
@@ -68,7 +69,7 @@ public static class CollectionArt
     private static CollectionsData_SO Collection(string id, Theme theme, string name, params (string Name, Sprite Picture)[] cards)
     {
         var cover = new TileFace(theme.Tone, theme.Hero, name.ToUpperInvariant(), theme.Charm) { Behind = theme.Backdrop with { IsBare = true } };
-        return new(id, name, $"Spin on {theme.Name} to find these cards", cover, [.. cards.Select(Card)]);
+        return new(id, theme.Id, name, $"Spin on {theme.Name} to find these cards", cover, [.. cards.Select(Card)]);
 
         CardData_SO Card((string Name, Sprite Picture) card, int place) => new(id, $"{id}_{place + 1}", card.Name, $"No. {place + 1}",
             new CardFace(theme, card.Picture, RarityTones[RarityByPlace[place]], Stars: RarityByPlace[place] + 1));
