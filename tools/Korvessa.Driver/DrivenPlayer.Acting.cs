@@ -19,6 +19,9 @@ public sealed partial class DrivenPlayer
 
     public DrivenPlayer TapAt(Vector2 point) => MoveTo(point).Press().Release();
 
+    /// <summary>Turns the mouse wheel over a widget; negative notches scroll towards the end.</summary>
+    public DrivenPlayer Wheel(string nameOrText, float notches) => MoveTo(AimAt(nameOrText)).Send(input => input.Wheel(notches));
+
     public DrivenPlayer Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         MoveTo(from).Press();

@@ -23,7 +23,8 @@ public sealed class LuckyWheel
         switch (request.SpinType)
         {
             case nameof(SpinType.free) when needed > 0 && call.Player.Level >= needed:
-                call.Player.State<LuckyWheel>().LastPlayedLevel = needed;
+                // The level reached, not the one that was due: levels missed on the way give one spin, not one each.
+                call.Player.State<LuckyWheel>().LastPlayedLevel = call.Player.Level;
                 return Pay(call);
             case nameof(SpinType.free):
                 return new() { neededLevel = needed };

@@ -7,6 +7,9 @@ public partial class Node(string name = "") : IOwner
     private Component[] _components = [];
 
     public string Name { get; set; } = name;
+
+    /// <summary>What kind of thing the node is, for the parts of a scene that let only some kinds through.</summary>
+    public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 

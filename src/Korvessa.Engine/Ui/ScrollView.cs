@@ -21,8 +21,15 @@ public class ScrollView : Node
         Pointer.DragStart = _ => (IsDragging, _goal) = (true, null);
         Pointer.Drag = OnDrag;
         Pointer.DragEnd = _ => OnDragEnd();
-        Pointer.Wheel = notches => GlideTo(Snapped((_goal ?? _offset) - notches * (SnapInterval > 0 ? SnapInterval : WheelStep)));
+        Pointer.Wheel = notches =>
+        {
+            OnPlayerScroll?.Invoke(notches < 0);
+            GlideTo(Snapped((_goal ?? _offset) - notches * (SnapInterval > 0 ? SnapInterval : WheelStep)));
+        };
     }
+
+    /// <summary>Told of each turn of the wheel and step of a drag, even where the content has no room to move: true towards the end.</summary>
+    public Action<bool>? OnPlayerScroll { get; set; }
 
     /// <summary>Told the <see cref="Value"/> whenever the content has moved.</summary>
     public Action<float>? OnScroll { get; set; }
@@ -84,7 +91,10 @@ public class ScrollView : Node
     {
         var moved = ToLocal(drag.Position) - ToLocal(drag.Position - drag.Delta);
         var resistance = _offset < 0 || _offset > Range ? 0.35f : 1;
-        _offset += (Axis == Axis.Horizontal ? -moved.X : moved.Y) * resistance;
+        var along = Axis == Axis.Horizontal ? -moved.X : moved.Y;
+        _offset += along * resistance;
+        if (along != 0)
+            OnPlayerScroll?.Invoke(along > 0);
     }
 
     private void OnDragEnd()

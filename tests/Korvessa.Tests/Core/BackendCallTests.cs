@@ -169,7 +169,7 @@ public sealed class BackendCallTests
     }
 
     [Fact]
-    public void Pushes_and_user_data_arrive_and_a_quest_replaces_the_current_machines()
+    public void Pushes_and_user_data_arrive_and_a_quest_replaces_the_current_machines_or_joins_the_list()
     {
         using var player = Join();
         List<string> heard = [];
@@ -181,13 +181,17 @@ public sealed class BackendCallTests
         player.OnBackend(call => call.Push(call.Player.Id, "hello", 5)).Wait(0.2);
         Assert.Equal(["OnlineStats", "hello5"], heard);
 
-        Assert.Equal([9], player.Inside(() =>
+        Assert.Equal(("9", "4"), player.Inside(() =>
         {
             PlayfabCloud.instance.AllThemeData.Add(new() { Id = "X" });
             Manager.instance.currentMachine = new() { Id = "X" };
             PlayfabCloud.instance.UpdateQuest(new() { Id = "X", ThemeLevel = 9 });
-            return PlayfabCloud.instance.AllThemeData.FindAll(theme => theme.Id == "X").ConvertAll(theme => theme.ThemeLevel);
+            Manager.instance.currentMachine = new() { Id = "Y" };
+            PlayfabCloud.instance.UpdateQuest(new() { Id = "Y", ThemeLevel = 4 });
+            return (Levels("X"), Levels("Y"));
         }));
+
+        static string Levels(string id) => string.Join(",", PlayfabCloud.instance.AllThemeData.Where(theme => theme.Id == id).Select(theme => theme.ThemeLevel));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Korvessa.Core.Audio;
 using Korvessa.Core.Errors;
+using Korvessa.Core.Scenes;
 using Korvessa.Core.Ui;
 using Korvessa.Core.Widgets;
 
@@ -109,9 +110,11 @@ public class SharedCanvasTests
         using var player = Shell.Start();
         player.Inside(() => Canvas.ShowLoading(70, "Getting Game Data...")).Wait(0.7).Inside(() => Canvas.AddToLoading(50, "It broke", isError: true));
         player.Inside(() => Canvas.ShowLoading(10, "All is well")).Snap("error");
-        Assert.Equal("It broke", player.TextOf("LoadingText"));
+        Assert.Equal(("It broke", Palette.Stop.Main), (player.TextOf("LoadingText"), TextColour()));
 
         player.Inside(() => Canvas.HideLoading()).Wait(0.3).Inside(() => Canvas.ShowLoading(10, "Once more")).Wait(2);
-        Assert.Equal("Once more", player.TextOf("LoadingText"));
+        Assert.Equal(("Once more", SKColors.White), (player.TextOf("LoadingText"), TextColour()));
+
+        SKColor TextColour() => player.Inside(() => LoadingScript.instance.LoadingText.Style.Fill);
     }
 }

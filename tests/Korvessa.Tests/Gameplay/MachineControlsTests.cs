@@ -59,6 +59,18 @@ public class MachineControlsTests
         Assert.Equal("5,000", player.Tap("MAX BET").Wait(0.3).TextOf("Bet"));
     }
 
+    [Theory]
+    [InlineData("Raise bet", true)]
+    [InlineData("MAX BET", true)]
+    [InlineData("Lower bet", false)]
+    public void RaisingTheBetOpensASpinButtonThatWasShut(string button, bool opens)
+    {
+        using var player = World.New().JoinAtMachine(level: 5);
+        player.Inside(() => BottomPanelScript.instance.SpinButton.Interactable = false);
+
+        Assert.Equal(opens, player.Tap(button).Wait(0.3).CanTap("SPIN"));
+    }
+
     [Fact]
     public void AnEmptyPurseStopsAutoSpinAndOffersTheShop()
     {

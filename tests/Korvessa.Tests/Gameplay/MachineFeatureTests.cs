@@ -1,4 +1,5 @@
 using Korvessa.Core.Scenes;
+using Korvessa.Core.Telemetry;
 using Korvessa.Gameplay;
 
 namespace Korvessa.Tests.Gameplay;
@@ -85,12 +86,16 @@ public class MachineFeatureTests
         player.Restart("T4").LogIn().WaitFor("Chest").Wait(3);
         Assert.Equal(($"{chest.MultiplierWinAmount:N0}", $"x{chest.Multiplier}"), (player.TextOf("Pot"), player.TextOf("Factor")));
 
+        var wins = Wins(player);
         while (!player.Spin().LastSpin.themeData.MultiplierFeature.ShowMultiplierReward)
-            player.PlayToRest();
+            wins = Wins(player.PlayToRest());
         player.Tap("Skip").WaitFor("COLLECT", seconds: 0.2f).Snap("reward");
 
         Assert.Equal($"{player.LastSpin.WinAmount:N0}", player.TextOf("MultipliedWin"));
         player.DoubleTap("COLLECT").WaitUntilClosed(SceneNames.Multiplier).PlayToRest().Wait(4).AssertShownBalanceIsStored();
+        Assert.Equal(wins + 1, Wins(player));
+
+        static int Wins(DrivenPlayer player) => player.AnalyticsEvents.Count(name => name == AnalyticsKeys.AnyWin);
     }
 
     [Theory]

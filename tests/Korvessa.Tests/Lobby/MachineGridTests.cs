@@ -151,15 +151,36 @@ public class MachineGridTests
         using var player = World.New().Join(level: 9, scene: SphereScene.Name).Snap();
         var names = player.Inside(() => Manager.instance.machineInfo.Machines.ConvertAll(machine => machine.MachineName));
         var seen = new HashSet<string>();
+        player.MoveTo(new(-900, -500)).Press().Wait(0.2);
+        Assert.Equal((true, false), DrumState(player));
+        player.Release().Wait(0.2);
+
         foreach (var way in new[] { -1, -1, -1, -1, 1, 1, -1, 1, 1, 1, 1 })
         {
             player.Drag(new Vector2(-500 * way, 0), new Vector2(500 * way, 0), seconds: 0.6).Wait(1.5);
-            var shown = player.Find("Drum").Children.Where(tile => tile is Button { IgnoresPointer: false }).OrderBy(tile => tile.X).ToList();
+            var shown = Tiles(player).Where(tile => !tile.IgnoresPointer).OrderBy(tile => tile.X).ToList();
             Assert.Equal(shown.Select((_, step) => names[(names.IndexOf(shown[0].Name) + step) % names.Count]), shown.Select(tile => tile.Name));
             seen.UnionWith(shown.Select(tile => tile.Name));
         }
 
-        Assert.Equal(names.Count, seen.Count);
+        Assert.Equal((names.Count, (false, true)), (seen.Count, DrumState(player)));
+    }
+
+    [Fact]
+    public void A_tile_without_the_menu_button_tag_passes_the_walls_and_keeps_its_machine()
+    {
+        using var player = World.New().Join(level: 9, scene: SphereScene.Name);
+        var stray = player.Find("Slot 0").Children[0];
+        var before = Tiles(player).Select(tile => tile.Name).ToList();
+        player.Inside(() => stray.Tag = "");
+
+        var wentRound = false;
+        for (var turn = 0; turn < 8; turn++)
+            wentRound |= player.Drag(new Vector2(500, 0), new Vector2(-500, 0), seconds: 0.6).Wait(1.5).Inside(() => stray.IgnoresPointer);
+
+        var after = Tiles(player).Select(tile => tile.Name).ToList();
+        Assert.True(wentRound && after.Where((name, slot) => name != before[slot]).Any());
+        Assert.Equal("Coral Cove", stray.Name);
     }
 
     [Fact]
@@ -193,6 +214,11 @@ public class MachineGridTests
 
         Assert.Equal(["95%"], ends);
     }
+
+    private static (bool IsPressedDown, bool HasStarted) DrumState(DrivenPlayer player) =>
+        player.Inside(() => player.Find("Drum").Parent?.Get<SphereScript>() is { } drum ? (drum.isPressedDown, drum.rotationStarted) : default);
+
+    private static List<Node> Tiles(DrivenPlayer player) => [.. player.Find("Drum").Children.SelectMany(slot => slot.Children).Where(node => node is Button)];
 
     private static DrivenPlayer Rebuild(DrivenPlayer player) => player.Inside(() => MainMenu.instance.ShowAllMachines().Forget()).Wait(2);
 }

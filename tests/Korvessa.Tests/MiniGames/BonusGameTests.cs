@@ -9,7 +9,7 @@ namespace Korvessa.Tests.MiniGames;
 public class BonusGameTests
 {
     [Fact]
-    public void CardsAreScratchedOpenAndTheirTotalIsCollectedOnce()
+    public void CardsAreScratchedOpenOnceAndTheirTotalIsCollectedOnce()
     {
         using var player = Winning(BonusGames.Scratch, deal: [6, 1, 4]).Snap();
 
@@ -17,7 +17,9 @@ public class BonusGameTests
         Assert.False(player.Sees("COLLECT"));
         player.Scratch("Cover").Snap("scratched");
         Assert.Equal($"{15 * player.Bet:N0}", player.TextOf("CardWin"));
-        player.Tap("COLLECT").Tap("Pick").Scratch("Cover").Tap("COLLECT").Tap("Pick").Scratch("Cover").Tap("COLLECT");
+        player.Tap("COLLECT").TapAt(player.Find("Picked").WorldPosition).Wait(1);
+        Assert.Equal((1, false), (player.Connection.CountOf("onScratchCardClick"), player.Sees("Cover")));
+        player.Tap("Pick").Scratch("Cover").Tap("COLLECT").Tap("Pick").Scratch("Cover").Tap("COLLECT");
 
         player.WaitFor($"Collect\n{20 * player.Bet:N0}").Snap("won");
         Assert.False(player.CanTap("Pick"));
@@ -62,13 +64,14 @@ public class BonusGameTests
     }
 
     [Fact]
-    public void ThreeChestsOpenHoweverOftenThePlayerPresses()
+    public void ThreeChestsOpenHoweverOftenThePlayerPressesAndEachOnlyOnce()
     {
         using var player = Winning(BonusGames.Dungeon, deal: [5, 2, 12]).Snap("intro", after: 1.5f).Tap("Pick");
         Assert.Equal(0, player.Connection.CountOf("dungeonOnAnyChestClick"));
 
-        player.WaitFor("OPEN 3 CHESTS").Tap("Pick").Snap("opening", after: 1.7f).WaitFor("OPEN 2 CHESTS").Snap(after: 1.2f).Tap("Picked");
-        player.WaitFor("OPEN ONE LAST CHEST").Tap("Pick");
+        player.WaitFor("OPEN 3 CHESTS").Tap("Pick").Snap("opening", after: 1.7f).WaitFor("OPEN 2 CHESTS").Snap(after: 1.2f).Tap("Picked").Wait(1);
+        Assert.Equal((1, true), (player.Connection.CountOf("dungeonOnAnyChestClick"), player.Sees("OPEN 2 CHESTS")));
+        player.Tap("Pick").WaitFor("OPEN ONE LAST CHEST").Tap("Pick");
         player.WaitUntil(() => player.TapAt(new(0, -100)).Sees("BonusWin")).WaitFor("COLLECT").Snap("won");
 
         Assert.Equal(($"{19 * player.Bet:N0}", 3), (player.TextOf("BonusWin"), player.Connection.CountOf("dungeonOnAnyChestClick")));

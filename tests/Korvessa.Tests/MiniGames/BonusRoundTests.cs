@@ -55,7 +55,7 @@ public sealed class BonusRoundTests : IDisposable
     }
 
     [Fact]
-    public void ScratchCardsKeepARunningTotalThroughARestartAndCountForChallenges()
+    public void ScratchCardsKeepARunningTotalThroughARestartPayEachCardOnceAndCountForChallenges()
     {
         var player = _backend.Join(setUp: call => Backend.Meta.Challenges.Of(call)[0] = new() { stype = nameof(Deed.BonusCoins), target = Inflated });
         Spin(player, Luck.BonusGame(BonusGames.Scratch));
@@ -63,14 +63,30 @@ public sealed class BonusRoundTests : IDisposable
 
         var first = Scratch(4);
         _backend.Reopen();
-        var (again, last) = (Scratch(4), Scratch(8));
+        var (again, second, last) = (Scratch(4), Scratch(1), Scratch(8));
 
-        var total = first.RewardAmount + again.RewardAmount + last.RewardAmount;
-        Assert.Equal((false, true, "T1"), (again.IsGameEnd, last.IsGameEnd, last.themeData.Id));
+        var total = first.RewardAmount + second.RewardAmount + last.RewardAmount;
+        Assert.Equal((first.CurrentItem, first.RewardAmount, first.CoinsEarned), (again.CurrentItem, again.RewardAmount, again.CoinsEarned));
+        Assert.Equal((false, false, true, "T1"), (again.IsGameEnd, second.IsGameEnd, last.IsGameEnd, last.themeData.Id));
         Assert.Equal((total, total, total), (last.CoinsEarned, Paid(player), last.ChallengeData[0].completionValue));
         player.Refused("onScratchCardClick", new ScratchPickRequest(0));
 
         PFCloud_MiniGame_Scratch Scratch(int card) => player.Call<PFCloud_MiniGame_Scratch>("onScratchCardClick", new ScratchPickRequest(card));
+    }
+
+    [Fact]
+    public void AChestOpenedAgainShowsWhatItHeldAndPaysNothingMore()
+    {
+        var player = _backend.Join();
+        Spin(player, Luck.BonusGame(BonusGames.Dungeon));
+        player.OnBackend(call => { call.Player.State<BonusRound>().Deal = [5, 2, 12, 1, 1, 1, 1, 1]; });
+
+        long[] coins = [.. new[] { 3, 3, 0, 3, 4 }.Select(Open)];
+        Assert.Equal([5 * Bet, 5 * Bet, 2 * Bet, 5 * Bet, 12 * Bet], coins);
+        Assert.Equal(19 * Bet, Paid(player));
+        player.Refused("dungeonOnAnyChestClick", new ChestPickRequest(1));
+
+        long Open(int chest) => player.Call<PFCloud_MiniGame_DungeonClick>("dungeonOnAnyChestClick", new ChestPickRequest(chest)).CoinsEarned;
     }
 
     [Fact]

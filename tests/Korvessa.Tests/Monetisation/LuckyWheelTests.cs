@@ -33,8 +33,9 @@ public class LuckyWheelTests
         world.Backend.Tuning.Replace("UnlinkedTimedRewards", """{ "GroupRewards": [{ "Id": "Wheel_Spin", "RewardRepeatDelay": 300 }] }""");
         using var player = world.Join(level: 9, setUp: call => call.Player.State<LuckyWheel>().LastPlayedLevel = 3);
 
-        SpinForFree().WaitFor("Free Spin\n04:").Skip(TimeSpan.FromMinutes(5)).WaitUntilGone("Free Spin", 2);
-        SpinForFree().WaitFor("Free Spin\nLevel 12").Tap("Wheel").WaitFor("FOR $");
+        SpinForFree().WaitFor("Free Spin\nLevel 12").OnBackend(call => Backend.Gameplay.Levels.SkipTo(call, 12));
+        player.Restart().LogIn().WaitFor("Free Spin\n04:").Skip(TimeSpan.FromMinutes(5)).WaitUntilGone("Free Spin", 2);
+        SpinForFree().WaitFor("Free Spin\nLevel 15").Tap("Wheel").WaitFor("FOR $");
 
         player.Inside(() =>
         {

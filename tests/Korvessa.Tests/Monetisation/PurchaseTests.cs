@@ -26,6 +26,7 @@ public class PurchaseTests
 
         player.WaitFor("SUCCESS", PlayMoneyStore.PendingSeconds).AssertShownBalanceIsStored();
         Assert.Equal(QuickBuyCoins, player.Stored.Coin);
+        AssertAwardedOnce(player, StoreIds.QuickBuy);
         Assert.Contains("PURCHASE_CANCELLED ProductId=kv.lobby.quick.1", player.AnalyticsEvents);
         Assert.Contains("PURCHASE_FailReason Reason=kv.lobby.quick.1PurchasingUnavailable", player.AnalyticsEvents);
     }
@@ -122,6 +123,7 @@ public class PurchaseTests
         player.Tap("COLLECT").WaitUntilClosed(SceneNames.PiggyBank).Tap("COLLECT").Wait(3).AssertShownBalanceIsStored();
 
         Assert.Equal((12_345, 1), (player.Stored.Coin, player.Connection.CountOf(PurchaseCalls.StoreCheckout)));
+        AssertAwardedOnce(player, StoreIds.PiggyBank);
     }
 
     [Fact]
@@ -185,6 +187,12 @@ public class PurchaseTests
         player.Inside(() => Purchaser.instance.BuyPiggyBank()).Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.LuckyWheel)).Tap("Buy").Wait(3);
         Assert.Equal((12_345, true), (player.Shown.Coin, player.Shown.HasPaidWheel));
+    }
+
+    private static void AssertAwardedOnce(DrivenPlayer player, string productId)
+    {
+        Assert.Single(player.AnalyticsEvents, $"PurchaseSuccess Purchase={productId}");
+        Assert.Single(player.AnalyticsEvents, $"PURCHASE_AWARDED ProductId={productId}");
     }
 
     private static T LastSent<T>(DrivenPlayer player, string name) => Json.Read<T>(player.Connection.Sent.Last(request => request.Name == name).Json);

@@ -17,7 +17,7 @@ public class RewardRulesTests
         Assert.Equal(needed, WheelLevels.Needed(step, level, played));
 
     [Fact]
-    public void The_wheel_pays_once_for_each_level_reached_and_each_spin_bought()
+    public void The_wheel_pays_once_for_the_levels_missed_and_once_for_each_spin_bought()
     {
         using var host = new TestBackend();
         var player = host.Join(level: 10, coins: 0, setUp: call =>
@@ -25,11 +25,11 @@ public class RewardRulesTests
             call.Player.State<LuckyWheel>().LastPlayedLevel = 3;
             call.Player.State<Entitlements>().Give(StoreIds.LuckyWheel);
         });
-        string[] kinds = ["free", "free", "free", "paid", "paid", "auto"];
+        string[] kinds = ["free", "free", "paid", "paid", "auto"];
         var spins = kinds.Select(kind => player.Call<PFCloud_LuckyWheel>("onLuckyWheelSpin", new WheelSpinRequest(kind))).ToList();
 
-        Assert.Equal([true, true, false, true, false, false], spins.Select(spin => spin.Id >= 0));
-        Assert.Equal((false, 12), (spins[2].spinValidDueToLevel, spins[2].neededLevel));
+        Assert.Equal([true, false, true, false, false], spins.Select(spin => spin.Id >= 0));
+        Assert.Equal((false, 12, 10), (spins[1].spinValidDueToLevel, spins[1].neededLevel, player.Stored.LastLuckyWheelPlayedLevel));
         Assert.Equal((spins.Sum(spin => spin.amount), false), (player.Stored.Coin, player.Stored.HasPaidWheel));
     }
 

@@ -41,7 +41,9 @@ public class FriendsTests
 
         player.Tap("PLAY").WaitFor("Amara").Snap("friends");
         Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));
-        player.Type("Search", "ze").WaitFor("Zeke").WaitUntilGone("Amara").Wait(1);
+        player.Type("Search", "ze").WaitUntilGone("Amara").Wait(2);
+        Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));
+        player.Wheel("List", -1).WaitFor("Zeke").Wait(2);
         Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
 
         player.Tap("DUEL").WaitFor("Processing ...").WaitFor("CANCEL").Tap("CANCEL");

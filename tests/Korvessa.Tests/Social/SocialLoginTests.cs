@@ -192,7 +192,8 @@ public sealed class SocialLoginTests
         var world = World.New();
         using var first = world.Join();
         var guest = first.PlayerId;
-        OpenEmailLogin(first, DrivenPlayer.Password).Snap("email-login").Tap("LOG IN").Tap("ACCEPT").WaitFor("WELCOME GIFT").WaitUntilLoaded();
+        // The name field is the player's to fill, but a new account is named after its address.
+        OpenEmailLogin(first, DrivenPlayer.Password).Type("Name", "Zed").Snap("email-login").Tap("LOG IN").Tap("ACCEPT").WaitFor("WELCOME GIFT").WaitUntilLoaded();
         var id = first.Tap("COLLECT").Wait(1).PlayerId;
         Assert.NotEqual(guest, id);
         Assert.Equal("mira", first.Shown.DisplayName);

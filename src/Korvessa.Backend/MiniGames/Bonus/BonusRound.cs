@@ -20,9 +20,23 @@ public sealed class BonusRound
     /// <returns>The coins that it comes to.</returns>
     public long Win(int bets)
     {
-        var coins = checked(bets * Bet);
+        var coins = Coins(bets);
         Won += coins;
         return coins;
+    }
+
+    public long Coins(int bets) => checked(bets * Bet);
+
+    /// <summary>Finds the turn on which something was picked, and gives a new pick the next turn.</summary>
+    /// <returns>False for a pick made before, which is answered as it was then and pays nothing more.</returns>
+    public bool Take(int pick, out int turn)
+    {
+        turn = Picks.IndexOf(pick);
+        if (turn >= 0)
+            return false;
+        turn = Picks.Count;
+        Picks.Add(pick);
+        return true;
     }
 
     public void End() => Game = "";

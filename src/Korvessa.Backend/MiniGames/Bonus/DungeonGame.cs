@@ -1,6 +1,6 @@
 namespace Korvessa.Backend.MiniGames;
 
-/// <summary>Every chest wins. Prizes come in the order of the deal, so a chest that is opened again is simply another pick.</summary>
+/// <summary>Every chest wins. Prizes come in the order of the deal: the first chest opened holds the first, and so on.</summary>
 public sealed record DungeonGame(int Picks, int Chests, int[] Pays) : BonusGame
 {
     public override List<int> Deal(Random random) => [.. random.Shuffled(Pays)];
@@ -10,8 +10,8 @@ public sealed record DungeonGame(int Picks, int Chests, int[] Pays) : BonusGame
     public PFCloud_MiniGame_DungeonClick Pick(BonusRound round, int chest)
     {
         CheckPick(chest, Chests);
-        var coins = round.Win(round.Deal[round.Picks.Count]);
-        round.Picks.Add(chest);
+        var isNew = round.Take(chest, out var turn);
+        var coins = isNew ? round.Win(round.Deal[turn]) : round.Coins(round.Deal[turn]);
         if (round.Picks.Count == Picks)
             round.End();
         return new() { CoinsEarned = coins };

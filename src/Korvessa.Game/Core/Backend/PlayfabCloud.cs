@@ -93,9 +93,17 @@ public sealed class PlayfabCloud : Singleton<PlayfabCloud>
 
     public void UpdateQuest(PFCloud_ThemeData themeData)
     {
-        if (AllThemeData.FindIndex(theme => theme.Id == Manager.instance.currentMachine?.Id) is >= 0 and var current)
-            AllThemeData[current] = themeData;
+        KeepThemeState(Manager.instance.currentMachine?.Id ?? themeData.Id, themeData);
         ChallengeEvents.onShowQuestUpdate.Raise();
+    }
+
+    /// <summary>Replaces the machine's state, or adds it when the list has none, so that a reply is never lost.</summary>
+    public void KeepThemeState(string machineId, PFCloud_ThemeData state)
+    {
+        if (AllThemeData.FindIndex(theme => theme.Id == machineId) is >= 0 and var current)
+            AllThemeData[current] = state;
+        else
+            AllThemeData.Add(state);
     }
 
     public void FetchActualJackpot() => MainMenu.instanceOrNull?.FetchActualJackpot();

@@ -5,7 +5,6 @@ public sealed class LoadingScript : Singleton<LoadingScript>
 {
     private const float StepDuration = 0.6f;
     private const float BallJumpForce = 10;
-    private static readonly Plate ErrorLevel = new(Palette.Stop, Plate.Full) { Rim = 0, Shadow = 0, HasGloss = true };
 
     public Node LoadingPanel = null!;
     public Image LoadingBackground = null!;
@@ -18,7 +17,7 @@ public sealed class LoadingScript : Singleton<LoadingScript>
     public Label UserIdText = null!;
 
     private Tween? _motion;
-    private Sprite? _level;
+    private TextStyle? _plain;
     private bool _isHiding;
 
     /// <summary>An error is showing, and stays until the screen has been hidden.</summary>
@@ -94,11 +93,11 @@ public sealed class LoadingScript : Singleton<LoadingScript>
         LoadingPanel.Active = true;
     }
 
-    // An error turns the bar red where it stopped, and leaves its words white, since red words are hard to read on the dark track.
+    // An error is told in red words, rimmed in white so that they read on the green bar and on the dark track alike.
     private void Colour()
     {
-        _level ??= loadingBar.Level.Sprite;
-        loadingBar.Level.Sprite = isErrorStop ? ErrorLevel : _level;
+        _plain ??= LoadingText.Style;
+        LoadingText.Style = isErrorStop ? _plain with { Fill = Palette.Stop.Main, Outline = SKColors.White, OutlineWidth = 0.14f } : _plain;
     }
 
     private void ShowFill(float fill)

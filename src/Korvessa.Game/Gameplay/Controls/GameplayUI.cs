@@ -18,6 +18,7 @@ public sealed class GameplayUI : Component
 
     private static BottomPanelScript bottomPanel => BottomPanelScript.instance;
     private static long Balance => CreditManager.instance.GetBalance(GameCurrency.coin);
+    private static bool AreBetsFree => GameplayScript.instance.AllowFreeBets;
 
     public static void OnMenuClick()
     {
@@ -42,12 +43,16 @@ public sealed class GameplayUI : Component
         if (next == betAmount && betAmount == Balance)
             GeneralCanvasManager.instance.ShowGeneralTextInfoPanel(NotEnoughCoins);
         ChangeBet(next);
+        if (betAmount > 0 || AreBetsFree)
+            SetSpinButton(true);
     }
 
     public void OnMinusClick()
     {
         UiSounds.Play(SoundEnum.Click);
         ChangeBet(betIncrementor.GetPreviousBet());
+        if (betAmount <= 0 && !AreBetsFree)
+            SetSpinButton(false);
     }
 
     public void OnMaxBetClick()
@@ -56,6 +61,8 @@ public sealed class GameplayUI : Component
             return;
         UiSounds.Play(SoundEnum.Max_bet);
         ChangeBet(betIncrementor.GetMaxBet());
+        if ((betAmount > 0 && GameplayScript.instance.isSpinningComplete) || AreBetsFree)
+            SetSpinButton(true);
     }
 
     public void UpdateMaxBetShower() => bottomPanel.MaxBetButton.Interactable = betAmount < maxBet;

@@ -52,7 +52,7 @@ public sealed partial class GameplayScript
         var envelope = PFCloudScriptController.GetRequestResult(new ScriptReply(reply, onError: null), function);
         if (Json.TryRead<PFCloud_OnSpinData>(envelope?.Data, out var spin) && spin.Spin)
         {
-            KeepThemeState(spin.themeData);
+            PlayfabCloud.instance.KeepThemeState(machine.Id, spin.themeData);
             if (spin.NewPuzzleItem is { Length: > 0 } won)
                 PuzzleEventController.SetUpNewPuzzleItem(won);
         }
@@ -90,13 +90,6 @@ public sealed partial class GameplayScript
             PuzzleAnimation.instance.showLastPuzzle = true;
         else
             PuzzleAnimation.instance.ShowPuzzle(piece);
-    }
-
-    private void KeepThemeState(PFCloud_ThemeData state)
-    {
-        var themes = PlayfabCloud.instance.AllThemeData;
-        if (themes.FindIndex(theme => theme.Id == machine.Id) is >= 0 and var index)
-            themes[index] = state;
     }
 
     private int[,] ReadBoard(ResultArrayClass result)

@@ -35,19 +35,23 @@ public sealed partial class GameplayScript
             yield return Wait.For(DoJackpotWin(jackpot.Amount));
         FindWinningLines();
 
-        if (total > 0 && !IsDuelActive)
+        var hasWon = total > 0 && !IsDuelActive;
+        if (hasWon)
         {
             // The count is below zero by a jackpot that has just been paid.
             yield return Wait.For(DoSpecialWin(total + uiHandler.thisWinAmount));
-            GameEvents.onAnyWin.Raise(total);
         }
 
         if (chest.ShowMultiplierReward)
         {
             total = chest.MultiplierWinAmount * chest.Multiplier;
             yield return Wait.For(DoMultiplierWin(chest));
-            GameEvents.onAnyWin.Raise(total);
+            hasWon = true;
         }
+
+        // Once a spin: the closing spin's own total is already the chest's reward.
+        if (hasWon)
+            GameEvents.onAnyWin.Raise(total);
 
         CountWin(total);
         LineShowingRoutine = StartRoutine(ShowWinningLines());

@@ -20,10 +20,14 @@ public static class SphereScene
             Kit.Backdrop(Palette.Night),
             sphere.Background = Kit.Group(Enumerable.Range(-8, 17).Select(Light)),
             sphere.scrollRect = new ScrollView(Axis.Horizontal, Kit.Box(StripLength, 0)).Filling().Named("Drum")
-                .Holding(sphere.Images.Select(tile => tile.Node.At(y: -30))),
+                .Holding(sphere.Images.Select(Slot)),
             Kit.Ribbon("PICK A MACHINE", 820).At(Anchor.Top, y: -100),
             Kit.CloseButton(() => SceneManager.Current.Unload(Name)).At(Anchor.TopRight, -80, -80)).With(sphere);
     }
+
+    // A slot keeps its name while its tile is handed one machine after another.
+    private static Node Slot(MachineButton tile, int index) =>
+        new Node($"Slot {index}").Filling().Holding(tile.Node.At(y: -30).Set(node => node.Tag = SphereWall.MenuButton));
 
     private static Node Light(int place) =>
         Kit.Picture(new Spark(), 110).At(place * SphereScript.BackgroundPeriod / 2, place % 2 == 0 ? 370 : -450).Tinted(Palette.Gold.Light);

@@ -13,7 +13,8 @@ public sealed class SphereScript : Component
     /// <summary>Degrees a second for each unit of scroll speed, so that the front tile keeps up with the pointer.</summary>
     private const float Speed = 180 / MathF.PI / Radius;
 
-    private const float BackgroundMovementMultiplier = 5;
+    /// <summary>Periods of the background's pattern for each degree that the drum turns.</summary>
+    private const float BackgroundMovementMultiplier = 5 / BackgroundPeriod;
 
     /// <summary>The slots, evenly spaced round the drum; the first starts at the front.</summary>
     public List<MachineButton> Images = [];
@@ -23,7 +24,18 @@ public sealed class SphereScript : Component
     public SphereWall LeftWall = null!;
     public SphereWall RightWall = null!;
 
+    /// <summary>Units a second of scroll speed, above which the drum counts as set turning.</summary>
+    public float MinimumAllowsSpeed = 100;
+
     private float _rotation;
+
+    /// <summary>Once the drum has been turned faster than <see cref="MinimumAllowsSpeed"/>; it stays so.</summary>
+    public bool rotationStarted { get; private set; }
+
+    public bool isPressedDown { get; private set; }
+
+    /// <summary>How far the background's pattern has slid, in periods; it repeats, so only the fraction shows.</summary>
+    public Vector2 BackgroundOffset { get; private set; }
 
     /// <summary>Empties a slot of its own picture, so that something else can stand in it.</summary>
     public Node GetParent(int index) => Images[index].MachineBtn.Set(slot => (slot.Sprite, slot.Active) = (null, true));
@@ -49,11 +61,20 @@ public sealed class SphereScript : Component
 
     protected override void OnFrame()
     {
+        var input = InputRouter.Current;
+        if (input.WentDown)
+            isPressedDown = true;
+        if (input.WentUp)
+            isPressedDown = false;
+
         // In small steps, so that the tiles meet a wall one at a time however hard the drum is flung.
-        var turn = -scrollRect.Velocity * Speed * Clock.DeltaTime;
+        var velocity = scrollRect.Velocity;
+        var turn = velocity * Speed * Clock.DeltaTime;
         for (int step = 0, steps = (int)MathF.Ceiling(Math.Abs(turn) / 5); step < steps; step++)
-            Turn(turn / steps);
-        Background.X = _rotation * BackgroundMovementMultiplier % BackgroundPeriod;
+            Turn(-turn / steps);
+        BackgroundOffset += new Vector2(turn * BackgroundMovementMultiplier, 0);
+        Background.X = -(BackgroundOffset.X % 1) * BackgroundPeriod;
+        rotationStarted |= Math.Abs(velocity) > MinimumAllowsSpeed;
     }
 
     private void Turn(float degrees)
@@ -64,7 +85,7 @@ public sealed class SphereScript : Component
         {
             var angle = AngleOf(slot);
             if (IsInSight(slot) != Math.Abs(angle - degrees) < WallAngle)
-                (angle < 0 ? LeftWall : RightWall).OnTileEnter(Images[slot]);
+                (angle < 0 ? LeftWall : RightWall).OnObjectEnter(Images[slot].Node);
         }
     }
 

@@ -3,25 +3,34 @@ namespace Korvessa.Scenes.MainMenu;
 /// <summary>One side of the drum. It hands each tile that comes round the next machine, so a few tiles go through the whole list.</summary>
 public sealed class SphereWall(bool isLeftWall, int incrementor)
 {
+    /// <summary>The tag of what a wall hands machines to; anything else only passes.</summary>
+    public const string MenuButton = "MenuButton";
+
     public bool ShouldLog;
 
     private int LastMachineIndex;
-    private MachineButton LastStrikedObject = null!;
+
+    /// <summary>The slot that last came through, by name, so that a slot coming straight back is not handed another machine.</summary>
+    private string LastChangedMachine = "";
+
+    private Node LastStrikedObject = null!;
 
     private static List<Machine> Machines => Manager.instance.machineInfo.Machines;
 
     /// <summary>Carries on from the machine that a tile shows.</summary>
-    public void StartFrom(MachineButton tile) =>
-        (LastStrikedObject, LastMachineIndex) = (tile, Machines.FindIndex(machine => machine.Id == tile.myMachine.Id));
+    public void StartFrom(MachineButton tile) => (LastStrikedObject, LastMachineIndex) = (tile.Node, IndexOf(tile));
 
-    public void OnTileEnter(MachineButton tile)
+    /// <summary>Something that passes the wall: a tile tagged <see cref="MenuButton"/>, standing in its slot.</summary>
+    public void OnObjectEnter(Node entering)
     {
-        var isComingRound = IsOnLeft(tile) == isLeftWall;
-        if (!isComingRound)
-            StartFrom(tile);
-        else if (tile != LastStrikedObject)
+        var tile = entering.Tag == MenuButton ? entering.Get<MachineButton>() : null;
+        var slot = entering.Parent?.Name ?? "";
+        var isComingRound = IsOnLeft(entering) == isLeftWall;
+        if (tile != null && isComingRound && slot != LastChangedMachine)
             HandOut(tile);
-        LastStrikedObject = tile;
+        else if (tile != null && !isComingRound)
+            LastMachineIndex = IndexOf(tile);
+        (LastChangedMachine, LastStrikedObject) = (slot, entering);
     }
 
     public void Log(string message)
@@ -30,7 +39,9 @@ public sealed class SphereWall(bool isLeftWall, int incrementor)
             Engine.Log.Info($"<color=#{(isLeftWall ? "07C1FF>Left" : "F87700>Right")} : {message}</color>");
     }
 
-    private bool IsOnLeft(MachineButton tile) => LastStrikedObject.Node.WorldPosition.X > tile.Node.WorldPosition.X;
+    private static int IndexOf(MachineButton tile) => Machines.FindIndex(machine => machine.Id == tile.myMachine.Id);
+
+    private bool IsOnLeft(Node entering) => LastStrikedObject.WorldPosition.X > entering.WorldPosition.X;
 
     private void HandOut(MachineButton tile)
     {

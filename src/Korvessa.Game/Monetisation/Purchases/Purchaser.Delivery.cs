@@ -53,7 +53,7 @@ public sealed partial class Purchaser
         UploadLogStack();
     }
 
-    /// <summary>For a purchase that is awarded by something other than this class.</summary>
+    /// <summary>Says that a purchase has been awarded: once for each, on whichever road it was granted.</summary>
     public void ReportAward(string productId)
     {
         Analytics.ReportEvent(AnalyticsKeys.PurchaseSuccess, "Purchase", productId);
@@ -106,6 +106,7 @@ public sealed partial class Purchaser
     {
         Canvas.HideTransparentLoading(false);
         Canvas.ShowGeneralTextInfoPanel("SUCCESS");
+        ReportAward(productId);
         if (productId == piggyBankId)
         {
             GameEvents.onPiggyBankBought.Raise();
@@ -148,9 +149,11 @@ public sealed partial class Purchaser
             case { PurchaseType: 0 } product:
                 GameEvents.onAnyPurchaseSuccess.Raise(productId);
                 product.GiveIAPReward();
+                ReportAward(productId);
                 break;
             case not null when productId == luckyWheelId:
                 StartPaidSpin();
+                ReportAward(productId);
                 break;
             case null when productId == piggyBankId:
                 Note("Bought piggy bank");
@@ -158,6 +161,7 @@ public sealed partial class Purchaser
                 GameEvents.onAnyPurchaseSuccess.Raise(productId);
                 Note("Calling piggy bank bought ");
                 GameEvents.onPiggyBankBought.Raise();
+                ReportAward(productId);
                 break;
         }
         AddToLogs($"Balance_After_Purchase:{ProfileViewHandler.instance.LatestProfile.Coin}");

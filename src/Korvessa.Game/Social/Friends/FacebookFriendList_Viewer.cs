@@ -10,6 +10,9 @@ public sealed class FacebookFriendList_Viewer : SocialTab
     private int currentListIndex;
     private bool checkPosition;
 
+    /// <summary>The player's last scroll went towards the end. Only that asks for more: a list that cannot scroll asks for nothing by itself.</summary>
+    private bool isScrollingOn;
+
     public static void FetchPublicProfiles(List<string> playfabIds, Action<PublicProfileHolder, bool> callback) =>
         CloudCall.Bare<PublicProfileHolder>("onFetchPublicProfiles", new PublicProfilesRequest(playfabIds), holder => callback(holder, true), error =>
         {
@@ -28,16 +31,20 @@ public sealed class FacebookFriendList_Viewer : SocialTab
     protected override IEnumerator<Wait> ShowList()
     {
         yield return Wait.For(AwaitFriends());
-        (FriendListDictionary, currentListIndex, checkPosition, scrollRect.Offset) = ([.. Friends.Chunk(PageSize)], 0, false, 0);
+        (FriendListDictionary, currentListIndex, checkPosition, isScrollingOn, scrollRect.Offset) = ([.. Friends.Chunk(PageSize)], 0, false, false, 0);
         ListParent.DestroyChildren();
         yield return Wait.For(ShowFriends(0));
     }
 
-    // A search can leave too few rows to scroll, and must still reach the later pages.
+    protected override void OnStart() => scrollRect.OnPlayerScroll = towardsEnd => isScrollingOn = towardsEnd;
+
+    // A search can leave too few rows to scroll: there a turn of the wheel down still reaches the later pages.
     protected override void OnFrame()
     {
-        if (checkPosition && MainPanel.Active && (scrollRect.Value >= NearTheEnd || scrollRect.Range == 0))
-            UpdateFriendList();
+        if (!checkPosition || !isScrollingOn || !MainPanel.Active || (scrollRect.Value < NearTheEnd && scrollRect.Range > 0))
+            return;
+        isScrollingOn = false;
+        UpdateFriendList();
     }
 
     private static void ShowErrorPopup()

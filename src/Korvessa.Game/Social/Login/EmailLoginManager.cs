@@ -19,11 +19,16 @@ public sealed class EmailLoginManager(Action closeScene) : Singleton<EmailLoginM
         set => KorvessaGame.Platform.Credentials[PasswordName] = value;
     }
 
+    /// <summary>The name field's; a registration names the account after the address.</summary>
+    public string username { get; private set; } = "";
+
     public static bool IsLoggedIn => Preferences.Current.Has(EmailKey);
 
     public void GetUserEmail(string text) => UserEmail = text;
 
     public void GetUserPassword(string text) => UserPassword = text;
+
+    public void GetUserName(string text) => username = text;
 
     public void OnClickLogin()
     {
@@ -43,13 +48,14 @@ public sealed class EmailLoginManager(Action closeScene) : Singleton<EmailLoginM
         LoadAccount(login);
     }
 
-    private static void OnLoginFailure(EmailLoginRequest login, BackendError refusal)
+    private void OnLoginFailure(EmailLoginRequest login, BackendError refusal)
     {
         Log.Error("Error while login with e-mail: " + refusal.GenerateErrorReport());
         Log.Info("Try to register player with e-mail");
-        var username = DisplayNameManager.Shorten(login.Email.Split('@')[0]);
-        BackendClient.Send<LoginResult>(ServiceCalls.RegisterWithEmail, new EmailRegistration(login.Email, login.Password, username),
-            _ => OnRegisterSuccess(login, username), error => OnRegisterFailure(error, refusal));
+        username = DisplayNameManager.Shorten(login.Email.Split('@')[0]);
+        var name = username;
+        BackendClient.Send<LoginResult>(ServiceCalls.RegisterWithEmail, new EmailRegistration(login.Email, login.Password, name),
+            _ => OnRegisterSuccess(login, name), error => OnRegisterFailure(error, refusal));
     }
 
     private static void OnRegisterSuccess(EmailLoginRequest login, string username)

@@ -24,7 +24,7 @@ public sealed class ChestMiniGame(General_MiniGame_Supervisor supervisor) : Comp
 
     public void OnChestPressed(ChestOpenSound chest)
     {
-        if (click)
+        if (click || chest.IsOpened)
             return;
         (click, canHideChest, Hint.Active) = (true, false, false);
         After(OpeningSeconds, () => canHideChest = true);

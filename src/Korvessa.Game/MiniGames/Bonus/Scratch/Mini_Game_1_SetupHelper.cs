@@ -14,6 +14,10 @@ public sealed class Mini_Game_1_SetupHelper(ScratchCard_SpriteData_SO ScratchThe
 
     public void OnAnyCardClick(int MyIndex)
     {
+        // A card is opened once: picked again, it would only show its first prize again.
+        if (ScratchCardImages.ElementAtOrDefault(MyIndex) is not { Node.Interactable: true } card)
+            return;
+        card.Node.Interactable = false;
         UiSounds.Play(SoundEnum.Click);
         Pick.Send(new ScratchPickRequest(MyIndex, BonusSpin.ThemeId), PlayfabCloud_MiniGame_Events.scratch_MiniGame_ClickResult.Raise);
         GeneralCanvasManager.instance.ShowTransparentLoading();

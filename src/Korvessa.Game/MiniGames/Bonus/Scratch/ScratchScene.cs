@@ -50,7 +50,8 @@ public static class ScratchScene
         var card = new Mini_Game_1_Image();
         helper.ScratchCardImages.Add(card);
         var face = new Plate(Palette.Royal, 28) { HasRays = true, Shadow = 4 };
-        return new Button(face, () => helper.OnAnyCardClick(index)).Sized(CardWidth, CardHeight).Named("Pick").With(card).Holding(
+        var button = new Button(face, () => helper.OnAnyCardClick(index)) { GreysWhenDisabled = false };
+        return button.Sized(CardWidth, CardHeight).Named("Pick").With(card).Holding(
             card.RewardImage = Kit.Picture(null, 116).At(y: 28),
             card.WinAmountPlate = Kit.Pill("", 270, Palette.Candy, 58).At(y: -54).Hidden(),
             card.TopImage = new Image(new Foil()).Inset(6).Holding(Kit.Picture(Look.DefaultSprite, 120)));
