@@ -33,14 +33,14 @@ public sealed class DuelSpinTests : LoopbackServer
     public async Task A_robot_duel_after_a_search_plays_free_until_the_longest_rules_time_and_its_replay_again()
     {
         QuickSearch();
-        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (1.5, 0.5));
+        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (2, 1));
         var ann = await Player("ann");
         await SitOutSearch(ann);
         Assert.Equal([Spun.Free, Spun.Free], [await Spin(ann), await Spin(ann)]);
         Assert.Equal(Spun.Charged, await Spin(ann, "T2"));
         Assert.Equal(BackendError.Refused, await ann.Line.ErrorOf(ServiceCalls.ExecuteScript, TestClient.Script(DuelCalls.Replay, null)));
 
-        await Task.Delay(TimeSpan.FromSeconds(1.6));
+        await Task.Delay(TimeSpan.FromSeconds(2.1));
         Assert.Equal(Spun.Charged, await Spin(ann));
         await Replay(ann);
         Assert.Equal(Spun.Free, await Spin(ann));
@@ -55,7 +55,7 @@ public sealed class DuelSpinTests : LoopbackServer
         Tune(TitleDataKeys.DuelModeInfo, settings =>
         {
             settings["GameMode_FixedSpin"]!["SpinCount"] = 3;
-            settings["GameMode_FixedTime"]!["GameTime"] = 1;
+            settings["GameMode_FixedTime"]!["GameTime"] = 2;
             settings["GameMode_FixedTarget"]!["TargetAmount"] = 1;
         });
         Tune("DuelLimits", limits => (limits["MarginSeconds"], limits["ShortestSeconds"]) = (0.5, 0));
@@ -87,24 +87,24 @@ public sealed class DuelSpinTests : LoopbackServer
     /// <returns>Each player's first spin, and each one's spin once the rule has run its course.</returns>
     private async Task<Spun[]> PlayOut((IConnection Line, string Id)[] players, DuelModeType rule)
     {
-        var spun = new List<Spun>();
+        var (spun, before) = (new List<Spun>(), players.Select(player => Server.Backend.LedgerOf(player.Id).Count).ToArray());
         foreach (var player in players)
             spun.Add(await Spin(player));
-        foreach (var player in players)
+        foreach (var (player, seen) in players.Zip(before))
         {
             // Two more spins make three, a second is in time, and spins go on until the first coin is won.
-            for (var spins = 0; rule switch { DuelModeType.Fix_Spins => spins < 2, DuelModeType.Fix_Time => spins < 1, _ => !HasWon(player.Id) }; spins++)
+            for (var spins = 0; rule switch { DuelModeType.Fix_Spins => spins < 2, DuelModeType.Fix_Time => spins < 1, _ => !HasWon(player.Id, seen) }; spins++)
                 Assert.Equal(Spun.Free, await Spin(player));
         }
 
         if (rule == DuelModeType.Fix_Time)
-            await Task.Delay(TimeSpan.FromSeconds(1.6));
+            await Task.Delay(TimeSpan.FromSeconds(2.6));
         foreach (var player in players)
             spun.Add(await Spin(player));
         return [.. spun];
     }
 
-    private bool HasWon(string id) => Server.Backend.LedgerOf(id).Any(entry => entry is { Reason: "win", Amount: > 0 });
+    private bool HasWon(string id, int since) => Server.Backend.LedgerOf(id).Skip(since).Any(entry => entry is { Reason: "win", Amount: > 0 });
 
     private async Task<(IConnection Line, string Id)> Player(string device, long coins = HeadStart.Coins)
     {
@@ -132,6 +132,8 @@ public sealed class DuelSpinTests : LoopbackServer
 
     private async Task<Spun> Spin((IConnection Line, string Id) player, string machine = Machine)
     {
+        // A feature that an earlier spin started would play free of itself.
+        Server.Backend.Run(player.Id, call => MachineStates.Of(call.Player, machine).Running = default);
         var bets = Server.Backend.LedgerOf(player.Id).Count(entry => entry.Reason == "bet");
         var result = await player.Line.Get<ScriptResult>(
             ServiceCalls.ExecuteScript, TestClient.Script("onSpin", new SpinRequest(SpinRequest.DuelBet, machine)));
