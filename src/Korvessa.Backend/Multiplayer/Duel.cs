@@ -9,6 +9,10 @@ namespace Korvessa.Backend.Multiplayer;
 /// <param name="IsReplayable">Against the robot or a house player, whose result panel starts the same duel again.</param>
 internal sealed class Duel(string machineId, DateTime started, DuelModeType? rule, string? room, bool isReplayable)
 {
+    // A theft takes a share of the victim's total for each of these, so spins may have to win that much more to reach a target.
+    private const int BarsHidden = 3;
+    private const double MostStolen = 0.9;
+
     public string MachineId => machineId;
     public DateTime Started => started;
     public DuelModeType? Rule => rule;
@@ -26,7 +30,7 @@ internal sealed class Duel(string machineId, DateTime started, DuelModeType? rul
         {
             DuelModeType.Fix_Spins => Spins < settings.GameMode_FixedSpin.SpinCount,
             DuelModeType.Fix_Time => age <= TimeSpan.FromSeconds(settings.GameMode_FixedTime.GameTime) + limits.Margin,
-            _ => Won < settings.GameMode_FixedTarget.TargetAmount,
+            _ => Won < settings.GameMode_FixedTarget.TargetAmount / (1 - Math.Clamp(BarsHidden * settings.stealMiniGameData.GoldBarValue / 100, 0, MostStolen)),
         };
     }
 
