@@ -89,7 +89,7 @@ public sealed class InvitationTests : IDisposable
         Assert.False(_bob.WaitFor(Challenge).Wait(1).Inside(() =>
             PlayerFriendGameStarter_Receiver.instance.senderProfilePicHolder.ProfileImage.Sprite is Medallion { Picture: Portrait }));
         _bob.Tap("ACCEPT").WaitForDuel().WaitFor("Ann");
-        _ann.Spin();
+        Assert.DoesNotContain(_ann.Spin().WaitForSpinEnd().Ledger, entry => entry.Reason == "bet");
     }
 
     [Fact]
