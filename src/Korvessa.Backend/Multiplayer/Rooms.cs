@@ -84,10 +84,10 @@ internal sealed class Rooms
         if (!_roomOf.Remove(line, out var room))
             return;
         line.Ended -= Leave;
-        var seat = room.Unseat(line);
+        var left = room.Unseat(line);
         if (line.Duel?.Room == room.Name)
             line.Duel = null;
-        if (call != null && room.RobotDuelAfter(call, seat) is { } robotDuel)
+        if (call != null && room.RobotDuelAfter(call, left) is { } robotDuel)
             Duels.TryBegin(call, line, robotDuel);
         if (room.Seats.TrueForAll(seat => seat.Session == null))
             _rooms.Remove(room);
