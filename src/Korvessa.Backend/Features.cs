@@ -22,8 +22,8 @@ internal static class Features
         SocialLoginReward.Register(functions);
         Arrival.Register(functions, options.CountryCode);
         TitleData.Register(functions);
-        Rooms.Register(functions);
-        Chat.Register(functions);
+        Chat.Register(functions, Rooms.Register(functions));
+        Duels.Register(functions);
         ReportedStats.Register(functions);
         MessageGifts.Register(functions);
 

@@ -34,6 +34,7 @@ public sealed class GameBackend : IDisposable
     private readonly Lock _turn = new();
     private readonly Sessions _sessions = new();
     private readonly BackendOptions _options;
+    private readonly HashSet<ITimer> _timers = [];
     private Database? _database;
 
     public GameBackend(BackendOptions options)
@@ -70,11 +71,14 @@ public sealed class GameBackend : IDisposable
             return Database.ReadLedger(playerId);
     }
 
-    /// <summary>Closes the database. A later request opens it again.</summary>
+    /// <summary>Closes the database, and drops the work that was to come. A later request opens it again.</summary>
     public void Dispose()
     {
         lock (_turn)
         {
+            foreach (var timer in _timers)
+                timer!.Dispose();
+            _timers.Clear();
             _database?.Dispose();
             _database = null;
         }
@@ -112,6 +116,40 @@ public sealed class GameBackend : IDisposable
         }
     }
 
+    private void Later(TimeSpan delay, string? playerId, Session? session, Action<Call> work)
+    {
+        ITimer? timer = null;
+        lock (_turn)
+            _timers.Add(timer = _options.Clock.CreateTimer(_ => Run(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan));
+        timer.Change(delay, Timeout.InfiniteTimeSpan);
+
+        void Run()
+        {
+            lock (_turn)
+            {
+                if (!_timers.Remove(timer!))
+                    return;
+                timer!.Dispose();
+                try
+                {
+                    Transact(Database, playerId, session, call =>
+                    {
+                        work(call);
+                        return 0;
+                    });
+                }
+                catch (Refusal)
+                {
+                    // Things have moved on since it was planned, and it no longer applies.
+                }
+                catch (Exception fault)
+                {
+                    _options.OnFault(fault);
+                }
+            }
+        }
+    }
+
     private ScriptResult RunScript(Call call, string json)
     {
         var request = Functions.Read<ScriptRequest>(json);
@@ -123,7 +161,11 @@ public sealed class GameBackend : IDisposable
     private T Transact<T>(Database database, string? playerId, Session? session, Func<Call, T> rule)
     {
         var players = new Players(database, _options.HasHousePlayers);
-        var call = new Call(database, players, _sessions, _options.Clock.GetUtcNow().UtcDateTime, _options.Random, Tuning) { Session = session };
+        var call = new Call(database, players, _sessions, _options.Clock.GetUtcNow().UtcDateTime, _options.Random, Tuning)
+        {
+            Session = session,
+            Schedule = Later,
+        };
         var result = database.InTransaction(() =>
         {
             if (playerId != null)

@@ -22,10 +22,17 @@ internal sealed class Session(GameBackend backend) : IConnection
 
     public Allowance Allowance { get; } = new();
 
+    /// <summary>The duel that the player is in, as the room service saw it begin.</summary>
+    public Duel? Duel { get; set; }
+
     public void LogIn(string playerId)
     {
         if (playerId != PlayerId)
+        {
             End();
+            Duel = null;
+        }
+
         (PlayerId, Device) = (playerId, null);
     }
 

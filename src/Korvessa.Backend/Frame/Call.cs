@@ -54,6 +54,15 @@ public sealed class Call
     /// <summary>For effects that can't be undone.</summary>
     internal void AfterCommit(Action effect) => _afterCommit.Add(effect);
 
+    /// <summary>Runs <paramref name="work"/> later as a request of its own, by the same player on the same connection.</summary>
+    internal void Later(TimeSpan delay, Action<Call> work)
+    {
+        var (later, playerId, session) = (Schedule, _player?.Id, Session);
+        AfterCommit(() => later?.Invoke(delay, playerId, session, work));
+    }
+
+    internal Action<TimeSpan, string?, Session?, Action<Call>>? Schedule { get; init; }
+
     internal void Save()
     {
         Players.Save(Now);

@@ -2,6 +2,7 @@ using Korvessa.Backend.Core;
 using Korvessa.Backend.Meta;
 using Korvessa.Backend.MiniGames;
 using Korvessa.Backend.Monetisation;
+using Korvessa.Backend.Multiplayer;
 using Korvessa.Backend.Social;
 
 namespace Korvessa.Backend.Gameplay;
@@ -30,16 +31,20 @@ public static class Spins
         var (player, bet) = (call.Player, request.betAmount);
         if (Machines.Of(call.Tuning).Find(request.ThemeId) is not { } machine || !MachineList.IsOpen(machine.Tuning, player.Level, call.Now))
             return new() { Reason = "The machine is not open." };
-        if (bet <= 0 || bet % machine.LineCount != 0 || bet > Levels.BetsAt(call.Tuning, player.Level).MaxBet)
+        var duel = Duels.Freeing(call, machine.Id, bet);
+        if (duel == null && (bet <= 0 || bet % machine.LineCount != 0 || bet > Levels.BetsAt(call.Tuning, player.Level).MaxBet))
             return new() { Reason = "That bet is not allowed." };
 
-        var running = bet == SpinRequest.DuelBet ? RunningFeature.Duel : MachineStates.Peek(player, machine.Id).Running;
+        var running = duel != null ? RunningFeature.Duel : MachineStates.Peek(player, machine.Id).Running;
         if (!running.IsFree && !player.Wallet.TrySpend(GameCurrency.coin, bet, "bet"))
             return new() { Reason = PFCloud_OnSpinData.NotEnoughCoins };
 
         var spin = new Spin(call, machine, dealer(call, machine, running, bet));
-        if (running.Kind == Feature.Duel)
+        if (duel != null)
+        {
             PayWin(spin);
+            call.AfterCommit(() => duel.Count(spin.Outcome.Win));
+        }
         else
             Settle(spin);
         return SpinReply.Complete(spin);

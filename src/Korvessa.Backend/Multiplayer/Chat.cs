@@ -12,21 +12,24 @@ internal sealed class Chat
 
     private readonly Dictionary<Session, Member> _members = [];
 
-    public static void Register(Functions functions)
+    public static void Register(Functions functions, Rooms rooms)
     {
         var chat = new Chat();
         functions.Service<ChatStatusRequest>(ChatCalls.SetChatStatus, chat.SetStatus);
         functions.Service<ChatNames>(ChatCalls.AddChatFriends, chat.AddFriends);
-        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, Send);
+        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, (call, message) => Send(call, message, rooms));
         functions.Service<ChatNames>(ChatCalls.SubscribeToChannels, chat.Subscribe);
         functions.Service<ChatNames>(ChatCalls.UnsubscribeFromChannels, (call, channels) => chat.Unsubscribe(chat.MemberOf(call), channels.Names));
     }
 
-    private static void Send(Call call, PrivateMessageRequest request)
+    private static void Send(Call call, PrivateMessageRequest request, Rooms rooms)
     {
         Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
         call.Line.Allowance.Spend(call.Now);
-        call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
+        if (call.Players.Find(request.ReceiverId) is { IsHouse: true } house)
+            HouseDuels.Answer(call, house, request.Text, rooms);
+        else
+            call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
     }
 
     private static void CheckRoomFor(HashSet<string> kept, List<string> added, int most) => Refusal.Unless(

@@ -13,7 +13,7 @@ internal sealed class Rooms
     private readonly Dictionary<Session, Room> _roomOf = [];
     private long _unnamedRooms;
 
-    public static void Register(Functions functions)
+    public static Rooms Register(Functions functions)
     {
         var rooms = new Rooms();
         functions.Service<NoData>(RoomCalls.GetSeat, (call, _) => new SeatReply(rooms._roomOf.GetValueOrDefault(call.Line)?.Name));
@@ -21,8 +21,20 @@ internal sealed class Rooms
         functions.Service<JoinRoomRequest>(RoomCalls.JoinRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Name == join.Name));
         functions.Service<JoinRandomRoomRequest>(RoomCalls.JoinRandomRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Has(join.Properties)));
         functions.Service<NoData>(RoomCalls.CloseRoom, rooms.Close);
-        functions.Service<NoData>(RoomCalls.LeaveRoom, (call, _) => rooms.Leave(call.Line));
+        functions.Service<NoData>(RoomCalls.LeaveRoom, (call, _) => rooms.Leave(call.Line, call));
         functions.Service<RaiseRoomEventRequest>(RoomCalls.RaiseRoomEvent, rooms.Raise);
+        return rooms;
+    }
+
+    /// <summary>Seats a house player who has taken up an invitation, if its inviter still waits for them.</summary>
+    public void SeatHouse(Call call, string roomName, Player house)
+    {
+        if (call.Session is { } inviter && _roomOf.GetValueOrDefault(inviter) is { } room && room.Name == roomName
+            && room.ReservedFor == house.Id && room.Seats.Count == 1 && room.IsOpen)
+        {
+            var identity = house.State<Identity>();
+            room.Seat(null, house.Id, identity.DisplayName, identity.AvatarId, call.Now);
+        }
     }
 
     private void Create(Call call, CreateRoomRequest request)
@@ -42,7 +54,7 @@ internal sealed class Rooms
         var name = request.Name ?? $"#{++_unnamedRooms}";
 
         // A room in which only the caller waits ends as they leave it, so its name is theirs to use again.
-        Refusal.Unless(_rooms.TrueForAll(room => room.Name != name || room.Seats.TrueForAll(seat => seat.Session == call.Line)), "That room exists already.");
+        Refusal.Unless(_rooms.TrueForAll(room => room.Name != name || room.Seats.TrueForAll(seat => seat.Session == call.Line || seat.Session == null)), "That room exists already.");
         var made = new Room(name, request);
         Enter(call, made, request.Guest);
         _rooms.Add(made);
@@ -61,16 +73,23 @@ internal sealed class Rooms
         Leave(line);
         _roomOf[line] = room;
         line.Ended += Leave;
-        room.Seat(line, call.Player.Id, guest.NickName, avatar);
+        room.Seat(line, call.Player.Id, guest.NickName, avatar, call.Now);
     }
 
-    private void Leave(Session line)
+    private void Leave(Session line) => Leave(line, call: null);
+
+    /// <param name="call">The player's own request to leave, which may end a search in a robot duel.</param>
+    private void Leave(Session line, Call? call)
     {
         if (!_roomOf.Remove(line, out var room))
             return;
         line.Ended -= Leave;
-        room.Unseat(line);
-        if (room.Seats.Count == 0)
+        var left = room.Unseat(line);
+        if (line.Duel?.Room == room.Name)
+            line.Duel = null;
+        if (call != null && room.RobotDuelAfter(call, left) is { } robotDuel)
+            Duels.TryBegin(call, line, robotDuel);
+        if (room.Seats.TrueForAll(seat => seat.Session == null))
             _rooms.Remove(room);
     }
 
@@ -82,6 +101,7 @@ internal sealed class Rooms
             "The event is too large.", BackendError.BadRequest);
         call.Line.Allowance.Spend(call.Now);
         var room = RoomOf(call);
+        room.Follow(call, request);
         room.Tell(RoomCalls.RoomEventRaised, new RoomEvent(room.Name, call.Player.Id, request.Code, request.Content),
             except: request.Receivers == Receivers.All ? null : call.Line);
     }

@@ -31,7 +31,8 @@ public sealed record JoinRandomRoomRequest(RoomGuest Guest, Dictionary<string, s
 /// <param name="RoomName">Null when the connection sits in no room.</param>
 public sealed record SeatReply(string? RoomName);
 
-public sealed record RoomPlayer(int ActorNumber, string UserId, string NickName, string AvatarId);
+/// <param name="IsHouse">One of the backend's own players, who sends no events: the game plays its side as the robot.</param>
+public sealed record RoomPlayer(int ActorNumber, string UserId, string NickName, string AvatarId, bool IsHouse = false);
 
 /// <param name="Players">In the order they came.</param>
 public sealed record RoomInfo(string Name, Dictionary<string, string> Properties, List<RoomPlayer> Players)

@@ -15,4 +15,11 @@ public readonly record struct RoomValue(string? Text = null, int? Int = null, lo
 public sealed record RaiseRoomEventRequest(byte Code, RoomValue[] Content, Receivers Receivers);
 
 /// <param name="SenderId">Filled in by the service, so it can be believed.</param>
-public sealed record RoomEvent(string RoomName, string SenderId, byte Code, RoomValue[] Content);
+public sealed record RoomEvent(string RoomName, string SenderId, byte Code, RoomValue[] Content)
+{
+    /// <summary>The code that starts a duel, with its rule; the room service opens its free spins.</summary>
+    public const byte DuelStart = 0;
+
+    /// <summary>The code of a player's wish for a rematch.</summary>
+    public const byte Rematch = 4;
+}

@@ -77,6 +77,16 @@ public sealed class TestClient : IDisposable
         return this;
     });
 
+    /// <summary>Waits alone in a search room until the game's search would give up, which starts a duel against the robot.</summary>
+    public TestClient SitOutSearch(string machine = "T1")
+    {
+        var guest = new RoomGuest("1.0", "Guest");
+        Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(guest, new() { ["theme"] = machine, ["roomkey"] = "public" }));
+        _host.Clock.Advance(TimeSpan.FromSeconds(_host.Backend.Tuning.Get<DuelModeCloudData>(TitleDataKeys.DuelModeInfo).SearchTime));
+        Service<NoData>(RoomCalls.LeaveRoom, new NoData());
+        return this;
+    }
+
     /// <inheritdoc cref="RiggedDealer.Force"/>
     public TestClient Force(params Luck[] spins)
     {

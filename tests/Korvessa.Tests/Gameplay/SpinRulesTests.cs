@@ -121,6 +121,10 @@ public sealed class SpinRulesTests : IDisposable
     {
         var player = _backend.Join(Level, coins: Bet).Force(Luck.FreeSpins);
         var theme = Json.Write(Spin(player, Sticky).themeData);
+        var settings = Json.Read<DuelModeCloudData>(_backend.Backend.Tuning.Text(TitleDataKeys.DuelModeInfo));
+        settings.GameMode_FixedTarget.TargetAmount = int.MaxValue;
+        _backend.Backend.Tuning.Replace(TitleDataKeys.DuelModeInfo, Json.Write(settings));
+        player.SitOutSearch(Sticky);
         var expected = player.Stored;
 
         for (var i = 0; i < 300; i++)

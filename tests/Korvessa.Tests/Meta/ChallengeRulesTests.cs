@@ -21,7 +21,7 @@ public sealed class ChallengeRulesTests : IDisposable
             last.ChallengeData.Select(challenge => challenge.completionValue));
         var landed = spins.Select(spin => spin.SpinResult.ResultArray).Sum(rows => rows.Row1.Concat(rows.Row2).Concat(rows.Row3).Count(id => id == 10));
         Assert.Equal(landed, last.themeData.QuestInfo.completionValue);
-        Assert.Equal(last.ChallengeData, player.Spin(SpinRequest.DuelBet).ChallengeData);
+        Assert.Equal(last.ChallengeData, player.SitOutSearch().Spin(SpinRequest.DuelBet).ChallengeData);
     }
 
     [Fact]

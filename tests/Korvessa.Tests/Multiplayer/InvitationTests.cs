@@ -89,7 +89,31 @@ public sealed class InvitationTests : IDisposable
         Assert.False(_bob.WaitFor(Challenge).Wait(1).Inside(() =>
             PlayerFriendGameStarter_Receiver.instance.senderProfilePicHolder.ProfileImage.Sprite is Medallion { Picture: Portrait }));
         _bob.Tap("ACCEPT").WaitForDuel().WaitFor("Ann");
-        _ann.Spin();
+        Assert.DoesNotContain(_ann.Spin().WaitForSpinEnd().Ledger, entry => entry.Reason == "bet");
+    }
+
+    [Fact]
+    public void AHousePlayerTurnsAnInvitationDownOrPlaysTheDuelFreeUnderTheirOwnNameAndPicture()
+    {
+        var houses = _ann.OnBackend(call => call.Players.House.Select(house =>
+            (Name: house.State<Backend.Accounts.Identity>().DisplayName, Accepts: Backend.Multiplayer.HouseDuels.Accepts(call, house.Id))).ToList());
+        var (declining, accepting) = (houses.First(house => !house.Accepts).Name, houses.First(house => house.Accepts).Name);
+        _ann.ConnectAs("Ann").Tap("Gifts").Tap("PLAY").Type("Search", declining).Tap("DUEL").WaitFor("Game Invite Sent to " + declining).Snap("house-invitation");
+        _ann.WaitFor(declining + " can't play right now", 6).Snap("house-refused").Tap("OKAY").Wait(1);
+
+        _ann.Type("Search", accepting).Tap("DUEL").WaitFor("Game Invite Sent to " + accepting).WaitForDuel().Snap("house-duel");
+        Assert.Equal(accepting, _ann.Inside(() => DuelModeManager.instance.OtherPlayer.Name));
+        Duels.PlayToResult(_ann);
+        _ann.Snap("house-result");
+        Assert.True(_ann.Connection.CountOf("onSpin") > 0);
+        Assert.DoesNotContain(_ann.Ledger, entry => entry.Reason == "bet");
+
+        _ann.Tap("REPLAY").WaitForDuel();
+        Assert.Equal(accepting, _ann.Inside(() => DuelModeManager.instance.OtherPlayer.Name));
+        Duels.PlayToResult(_ann);
+        Assert.DoesNotContain(_ann.Ledger, entry => entry.Reason == "bet");
+        _ann.Tap("BACK").SettleInLobby();
+        Assert.False(_ann.Inside(() => MultiplayerManager.Rooms.InRoom));
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public sealed class PlayerDuelTests : IDisposable
         first.Tap("REMATCH");
         second.WaitFor(" wants to play again!").Snap("rematch").Tap("REMATCH").WaitForDuel();
         Assert.All([ann, bob], player => Assert.Equal((0, 0), player.AssertShownBalanceIsStored(patience: 1).DuelTotals));
+
+        // Every spin of both duels was free, the rematch's too.
+        Assert.All([ann, bob], player => Assert.DoesNotContain(player.Spin().WaitForSpinEnd().Ledger, entry => entry.Reason == "bet"));
     }
 
     [Fact]

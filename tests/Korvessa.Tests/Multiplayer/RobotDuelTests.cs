@@ -35,6 +35,7 @@ public sealed class RobotDuelTests
         Assert.False(player.Sees("REMATCH"));
         player.Tap("REPLAY").WaitForDuel();
         Assert.Equal(0, player.DuelTotals.Mine);
+        player.Spin().WaitForSpinEnd();
         player.Resize(1024, 768).Snap("4x3").Resize(1680, 720).Snap("21x9");
 
         // Straight to a machine, as the level-up panel goes.

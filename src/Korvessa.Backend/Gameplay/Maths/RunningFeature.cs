@@ -17,7 +17,7 @@ public enum Feature
 public readonly record struct RunningFeature(
     Feature Kind, int SpinsLeft, long Bet, int[]? HeldWilds = null, long Pot = 0, int Factor = 0)
 {
-    /// <summary>A duel spin stands apart from whatever is stored: one free spin that pays its lines and starts nothing.</summary>
+    /// <summary>A duel's spin stands apart from whatever is stored: one free spin that pays its lines and starts nothing.</summary>
     public static RunningFeature Duel => new(Feature.Duel, SpinsLeft: 1, SpinRequest.DuelBet);
 
     public bool IsFree => Kind is Feature.FreeSpins or Feature.StickyWilds or Feature.Duel;

@@ -1,7 +1,5 @@
 namespace Korvessa.Multiplayer;
 
-public enum ChatMessageType { message, game_request, game_cancel, game_reject }
-
 /// <summary>The text of every private message, as JSON.</summary>
 /// <param name="sendingPlayer">Who the sender says they are. Only the service knows.</param>
 /// <param name="Message">A line of chat, an emoji's code or an invitation's room key.</param>

@@ -169,7 +169,11 @@ public sealed partial class DuelModeManager : Singleton<DuelModeManager>
         }
 
         (MyPlayer.PhotonUserId, OtherPlayer.PhotonUserId) = (MyRobotDuelId, RobotId);
-        OtherPlayer.Show(null);
+        OtherPlayer.Show(mode.HouseOpponent);
+
+        // A house player keeps the room, which the player leaves with the duel.
+        if (mode.HouseOpponent != null)
+            RoomName = MultiplayerManager.Rooms.CurrentRoom?.Name;
     }
 
     protected override void OnDestroy() => MultiplayerManager.instanceOrNull?.OnDuelSceneClosed(RoomName);

@@ -4,14 +4,14 @@ namespace Korvessa.Multiplayer;
 public enum DuelEvent : byte
 {
     /// <summary>The rule.</summary>
-    Start = 0,
+    Start = RoomEvent.DuelStart,
 
     /// <summary>The sender, and the change of their total.</summary>
     Coins = 1,
 
     /// <summary>A count. Against the clock, a zero says that the sender's time is up.</summary>
     SpinsLeft = 2,
-    Rematch = 4,
+    Rematch = RoomEvent.Rematch,
 
     /// <summary>The attacker.</summary>
     Attack = 5,

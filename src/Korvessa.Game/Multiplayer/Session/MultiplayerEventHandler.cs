@@ -37,7 +37,8 @@ public sealed class MultiplayerEventHandler : Singleton<MultiplayerEventHandler>
 
         // At once, so that nobody takes the seat of an opponent who quits while the machine loads.
         MultiplayerManager.Rooms.CloseRoom();
-        MultiplayerManager.instance.StartDuel((DuelModeType)rule, againstRobot: false);
+        var house = MultiplayerManager.Rooms.CurrentRoom?.Players.Find(player => player.IsHouse);
+        MultiplayerManager.instance.StartDuel((DuelModeType)rule, againstRobot: false, house);
         Log("starting game");
     }
 

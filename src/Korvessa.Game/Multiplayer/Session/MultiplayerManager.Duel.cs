@@ -17,10 +17,11 @@ public sealed partial class MultiplayerManager
 
     public void DeactivateDuelModeInfo() => duelModeInfo = Default(isActive: false);
 
-    public void StartDuel(DuelModeType rule, bool againstRobot)
+    /// <param name="houseOpponent">The house player who sits in the room, if the robot plays for one.</param>
+    public void StartDuel(DuelModeType rule, bool againstRobot, RoomPlayer? houseOpponent = null)
     {
         var duel = WithOpenTheme();
-        (duel.IsActive, duel.duelModeType, duel.IsPlayingAI) = (true, rule, againstRobot);
+        (duel.IsActive, duel.duelModeType, duel.IsPlayingAI, duel.HouseOpponent) = (true, rule, againstRobot || houseOpponent != null, houseOpponent);
         _isLoadingDuel = true;
         Manager.instance.currentMachine = Machines.Find(machine => machine.SceneName == duel.ThemeSceneName);
         SceneLoadManager.instance.LoadSceneWithAddressables(duel.ThemeSceneName);

@@ -29,7 +29,11 @@ public sealed class DuelMode_GameoverPanel : Component
     {
         UiSounds.Play(SoundEnum.Click);
         if (Duel.mode.IsPlayingAI)
-            MultiplayerManager.instance.StartDuel(Duel.mode.duelModeType, againstRobot: true);
+        {
+            // The backend frees the spins of a duel that it has seen begin.
+            CloudCall.Bare<NoData>(DuelCalls.Replay, null, _ => { }, CloudFailure.Silent(ErrorCodes.InternetError));
+            MultiplayerManager.instance.StartDuel(Duel.mode.duelModeType, againstRobot: true, Duel.mode.HouseOpponent);
+        }
         else
             MultiplayerManager.instance.ShowFindingOponentObject();
     }
