@@ -98,10 +98,11 @@ public sealed class InvitationTests : IDisposable
         var houses = _ann.OnBackend(call => call.Players.House.Select(house =>
             (Name: house.State<Backend.Accounts.Identity>().DisplayName, Accepts: Backend.Multiplayer.HouseDuels.Accepts(call, house.Id))).ToList());
         var (declining, accepting) = (houses.First(house => !house.Accepts).Name, houses.First(house => house.Accepts).Name);
-        _ann.ConnectAs("Ann").Tap("Gifts").Tap("PLAY").Type("Search", declining).Tap("DUEL").WaitFor("Game Invite Sent to " + declining).Snap("house-invitation");
+        _ann.ConnectAs("Ann").Tap("Gifts").Tap("PLAY");
+        Find(declining).Tap("DUEL").WaitFor("Game Invite Sent to " + declining).Snap("house-invitation");
         _ann.WaitFor(declining + " can't play right now", 6).Snap("house-refused").Tap("OKAY").Wait(1);
 
-        _ann.Type("Search", accepting).Tap("DUEL").WaitFor("Game Invite Sent to " + accepting).WaitForDuel().Snap("house-duel");
+        Find(accepting).Tap("DUEL").WaitFor("Game Invite Sent to " + accepting).WaitForDuel().Snap("house-duel");
         Assert.Equal(accepting, _ann.Inside(() => DuelModeManager.instance.OtherPlayer.Name));
         Duels.PlayToResult(_ann);
         _ann.Snap("house-result");
@@ -114,6 +115,19 @@ public sealed class InvitationTests : IDisposable
         Assert.DoesNotContain(_ann.Ledger, entry => entry.Reason == "bet");
         _ann.Tap("BACK").SettleInLobby();
         Assert.False(_ann.Inside(() => MultiplayerManager.Rooms.InRoom));
+
+        // A search shows only the pages fetched so far; each turn of the wheel brings the next one.
+        DrivenPlayer Find(string name)
+        {
+            _ann.Type("Search", name);
+            for (var (turn, pages) = (0, -1); turn < 10 && pages != _ann.Connection.CountOf("onFetchPublicProfiles"); turn++)
+            {
+                pages = _ann.Connection.CountOf("onFetchPublicProfiles");
+                _ann.Wheel("List", -1).Wait(1);
+            }
+
+            return _ann;
+        }
     }
 
     [Fact]
