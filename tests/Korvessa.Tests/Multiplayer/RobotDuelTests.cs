@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
@@ -29,6 +30,7 @@ public sealed class RobotDuelTests
         player.TapChests(1, 2).Snap("steal").TapChests(3).WaitFor("You have stole: ");
         var tenth = theirs / 10;
         Assert.Equal((mine + tenth, theirs - tenth), player.DuelTotals);
+        Assert.Equal(tenth.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Stolen"));
 
         Duels.PlayToResult(player.Snap("steal-done").Tap("OK"));
         player.WaitFor("VICTORY").Snap("victory");

@@ -20,7 +20,7 @@ public sealed class MiniGame_2_GameController(MiniGame_2_SceneController sceneCo
     public void IncreaseScore()
     {
         if (gameIsPlayNow)
-            scoreText.Text = $"{score += PointsPerItem}";
+            scoreText.Label.ShowNumber(score += PointsPerItem);
     }
 
     public void GameOver()
