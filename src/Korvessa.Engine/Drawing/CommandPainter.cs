@@ -12,11 +12,35 @@ internal sealed class CommandPainter : IDisposable
     private const int MaxTinted = 64;
 
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _fade = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private readonly Dictionary<(Texture Texture, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
     private long _largeTintedBytes;
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        if (!command.Fade.IsSet)
+        {
+            DrawPlain(canvas, command);
+            return;
+        }
+
+        // Faded on its own, so that what lies beneath shows through where it fades.
+        var layer = canvas.SaveLayer(command.Bounds, null);
+        DrawPlain(canvas, command);
+        command.Fade.Apply(canvas, _fade);
+        canvas.RestoreToCount(layer);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _fade.Dispose();
+        DropFilters();
+        DropTinted();
+    }
+
+    private void DrawPlain(SKCanvas canvas, in DrawCommand command)
     {
         if (command is { Texture: null, Live: null })
         {
@@ -42,13 +66,6 @@ internal sealed class CommandPainter : IDisposable
         else if (command.Texture!.IsPainted)
             DrawImage(canvas, command, Vector2.Zero);
         canvas.RestoreToCount(saved);
-    }
-
-    public void Dispose()
-    {
-        _paint.Dispose();
-        DropFilters();
-        DropTinted();
     }
 
     private static void ClipToFill(SKCanvas canvas, Texture texture, float fill, FillKind kind)
