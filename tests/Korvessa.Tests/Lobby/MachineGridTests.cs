@@ -99,7 +99,7 @@ public class MachineGridTests
             machine.PreLaunchStart = "";
             (machine.ReleaseStart, machine.ReleaseFinish) = (DateText.From(Clock.UtcNow.AddHours(1)), DateText.From(Clock.UtcNow.AddHours(3)));
         });
-        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").Snap("pre-launch");
+        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").SnapShapes("pre-launch");
         var shown = player.Find("Neon Nights").Tree().OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.PlainText);
         Assert.DoesNotContain("Level 30", shown);
         player.Tap("Neon Nights").WaitFor("Unlocks soon");

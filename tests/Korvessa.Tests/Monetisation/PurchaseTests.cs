@@ -17,7 +17,7 @@ public class PurchaseTests
     public void A_cancelled_or_failed_purchase_pays_nothing_and_a_pending_one_pays_when_it_is_confirmed()
     {
         using var player = World.New().Join(coins: 0);
-        player.Tap("Quick buy").WaitFor("No real money is charged").Snap("store").Tap("Cancel");
+        player.Tap("Quick buy").WaitFor("No real money is charged").SnapShapes("store").Tap("Cancel");
         player.Connection.Fail(PurchaseCalls.StoreCheckout, times: 1);
         player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Tap("Okay");
         player.RestartPayingSlowly().SettleInLobby().Tap("Quick buy").Tap("Buy").WaitFor("Your purchase state is pending").Tap("Okay");
