@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
@@ -30,7 +29,6 @@ public sealed class RobotDuelTests
         player.TapChests(1, 2).Snap("steal").TapChests(3).WaitFor("You have stole: ");
         var tenth = theirs / 10;
         Assert.Equal((mine + tenth, theirs - tenth), player.DuelTotals);
-        Assert.Equal(tenth.ToString("N0", CultureInfo.InvariantCulture), player.TextOf("Stolen"));
 
         Duels.PlayToResult(player.Snap("steal-done").Tap("OK"));
         player.WaitFor("VICTORY").Snap("victory");

@@ -21,6 +21,6 @@ public sealed class ThemeHelpPanel_SlotItem_Viewer : Image
         var shortestRun = pays.Count == 4 ? LongestRun - 3 : LongestRun - 2;
         Name = $"Pays {myItem.Id}";
         ItemImage.Sprite = picture;
-        ItemInfoText.Text = string.Join('\n', pays.Select((pay, index) => $"{shortestRun + index}x - {NumberToString.GetString(pay)}"));
+        ItemInfoText.Text = string.Join('\n', pays.Select((pay, index) => $"{shortestRun + index}x - {pay}"));
     }
 }

@@ -4,5 +4,5 @@ public sealed class MiniGame_2_EndController(MiniGame_2_GameController controlle
 {
     public Label textCoinsEarned = null!;
 
-    protected override void OnEnable() => textCoinsEarned.ShowNumber(controller.score);
+    protected override void OnEnable() => textCoinsEarned.Text = $"{controller.score}";
 }

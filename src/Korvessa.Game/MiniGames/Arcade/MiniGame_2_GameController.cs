@@ -20,7 +20,7 @@ public sealed class MiniGame_2_GameController(MiniGame_2_SceneController sceneCo
     public void IncreaseScore()
     {
         if (gameIsPlayNow)
-            scoreText.Label.ShowNumber(score += PointsPerItem);
+            scoreText.Text = $"{score += PointsPerItem}";
     }
 
     public void GameOver()

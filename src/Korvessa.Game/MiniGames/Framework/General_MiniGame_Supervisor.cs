@@ -51,8 +51,8 @@ public sealed class General_MiniGame_Supervisor : Component
 
     public void ShowEndGamePanel(int CoinsWon, int DiamondsWon)
     {
-        MiniGame_EndPanel_CoinTextPlate?.ShowNumber(CoinsWon);
-        MiniGame_EndPanel_DiamondTextPlate?.ShowNumber(DiamondsWon);
+        MiniGame_EndPanel_CoinTextPlate?.Text = $"{CoinsWon}";
+        MiniGame_EndPanel_DiamondTextPlate?.Text = $"{DiamondsWon}";
         AtGameover(CoinsWon, DiamondsWon);
         MiniGame_EndPanel?.PopIn(shade: 1);
         After(EndPanelSeconds, CloseMiniGame);

@@ -83,7 +83,7 @@ public sealed class StealMiniGame : DuelMiniGame
         if (!IsRunning || thief != StarterId || !_areBarsHidden)
             return;
         Decide();
-        (HeaderText.Text, WinAmountPlate.Text) = (IsTheif ? "You have stole: " : "You have lost: ", NumberToString.GetString(amount));
+        (HeaderText.Text, WinAmountPlate.Text) = (IsTheif ? "You have stole: " : "You have lost: ", $"{amount}");
         WinScreen.PopIn();
         if (IsTheif == rightGuesses > 0)
             UiSounds.Play(SoundEnum.MiniWin);
