@@ -19,7 +19,7 @@ public class PurchaseTests
         using var player = World.New().Join(coins: 0);
         player.Tap("Quick buy").WaitFor("No real money is charged").SnapShapes("store").Tap("Cancel");
         player.Connection.Fail(PurchaseCalls.StoreCheckout, times: 1);
-        player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Tap("Okay");
+        player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Snap("store-failed").Tap("Okay");
         player.RestartPayingSlowly().SettleInLobby().Tap("Quick buy").Tap("Buy").WaitFor("Your purchase state is pending").Tap("Okay");
         player.Tap("Quick buy").WaitFor("still pending").Tap("Okay");
         Assert.Empty(player.Ledger);
