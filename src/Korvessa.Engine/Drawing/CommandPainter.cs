@@ -17,19 +17,25 @@ internal sealed class CommandPainter : IDisposable
     private readonly Dictionary<(Texture Texture, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
     private long _largeTintedBytes;
 
-    public void Draw(SKCanvas canvas, in DrawCommand command)
+    /// <summary>Draws, in order, those of the commands that reach into the area.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKRectI area)
     {
-        if (!command.Fade.IsSet)
+        for (var i = 0; i < commands.Length; i++)
         {
-            DrawPlain(canvas, command);
-            return;
-        }
+            ref readonly var command = ref commands[i];
+            if (!command.Fade.IsSet)
+            {
+                if (command.Bounds.IntersectsWith(area))
+                    Draw(canvas, command);
+                continue;
+            }
 
-        // Faded on its own, so that what lies beneath shows through where it fades.
-        var layer = canvas.SaveLayer(command.Bounds, null);
-        DrawPlain(canvas, command);
-        command.Fade.Apply(canvas, _fade);
-        canvas.RestoreToCount(layer);
+            var end = i + 1;
+            while (end < commands.Length && commands[end].Fade == command.Fade)
+                end++;
+            DrawFaded(canvas, commands[i..end], area, command.Fade);
+            i = end - 1;
+        }
     }
 
     public void Dispose()
@@ -40,7 +46,31 @@ internal sealed class CommandPainter : IDisposable
         DropTinted();
     }
 
-    private void DrawPlain(SKCanvas canvas, in DrawCommand command)
+    // A list's pictures are drawn as they are between its faded ends; at each end they are drawn again into a layer of the end's
+    // size, which is then faded as a whole, so that what lies beneath shows through. Two layers at most, however many pictures.
+    private void DrawFaded(SKCanvas canvas, ReadOnlySpan<DrawCommand> list, SKRectI area, in EdgeFade fade)
+    {
+        var (start, end) = fade.Ends;
+        foreach (var (part, isEnd) in (ReadOnlySpan<(SKRect, bool)>)[(fade.Inner, false), (start, true), (end, true)])
+        {
+            var within = SKRectI.Intersect(area, SKRectI.Round(part));
+            if (within.IsEmpty)
+                continue;
+            var saved = isEnd ? canvas.SaveLayer(within, null) : canvas.Save();
+            canvas.ClipRect(within);
+            foreach (ref readonly var command in list)
+            {
+                if (command.Bounds.IntersectsWith(within))
+                    Draw(canvas, command);
+            }
+
+            if (isEnd)
+                fade.Apply(canvas, _fade, atStart: part == start);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in DrawCommand command)
     {
         if (command is { Texture: null, Live: null })
         {

@@ -196,8 +196,8 @@ public sealed class DrawList : IDisposable
         command.IsClipped = visible != bounds;
         command.Bounds = SKRectI.Ceiling(ToRect(visible), outwards: true);
         solid = solid.Intersect(_state.Clip);
-        if (_state.Fade.IsSet && _state.Fade.Touches(visible))
-            (command.Fade, solid) = (_state.Fade, default);
+        if (_state.Fade.IsSet)
+            (command.Fade, solid) = (_state.Fade, _state.Fade.Touches(visible) ? default : solid);
         if (command.Colour.Alpha == 255 && !solid.IsEmpty)
             command.Solid = SKRectI.Floor(ToRect(solid), inwards: true);
         Commands.Add(command);

@@ -15,34 +15,35 @@ internal readonly record struct EdgeFade(Box Window, float Width, bool IsVertica
 
     public bool IsSet => Width > 0;
 
+    /// <summary>The window without its faded ends.</summary>
+    public SKRect Inner => Span(AtStart ? Low + Width : Low, AtEnd ? High - Width : High);
+
+    /// <summary>The faded ends that are set, or empty rectangles.</summary>
+    public (SKRect Start, SKRect End) Ends => (AtStart ? Span(Low, Low + Width) : SKRect.Empty, AtEnd ? Span(High - Width, High) : SKRect.Empty);
+
+    private float Low => IsVertical ? Window.Min.Y : Window.Min.X;
+    private float High => IsVertical ? Window.Max.Y : Window.Max.X;
+
     public bool Touches(Box bounds)
     {
-        var (low, high) = IsVertical ? (Window.Min.Y, Window.Max.Y) : (Window.Min.X, Window.Max.X);
         var (from, to) = IsVertical ? (bounds.Min.Y, bounds.Max.Y) : (bounds.Min.X, bounds.Max.X);
-        return (AtStart && from < low + Width) || (AtEnd && to > high - Width);
+        return (AtStart && from < Low + Width) || (AtEnd && to > High - Width);
     }
 
-    /// <summary>Takes the alpha of what has been drawn into a layer down towards the faded ends.</summary>
-    public void Apply(SKCanvas canvas, SKPaint paint)
+    /// <summary>Takes the alpha of what has been drawn into a layer down towards one end, clear at the edge.</summary>
+    public void Apply(SKCanvas canvas, SKPaint paint, bool atStart)
     {
-        if (AtStart)
-            Band(canvas, paint, IsVertical ? Window.Min.Y : Window.Min.X, Width);
-        if (AtEnd)
-            Band(canvas, paint, IsVertical ? Window.Max.Y : Window.Max.X, -Width);
-    }
-
-    // From the edge, clear, to the inner side of the band, untouched.
-    private void Band(SKCanvas canvas, SKPaint paint, float edge, float width)
-    {
+        var (edge, inside) = atStart ? (Low, Low + Width) : (High, High - Width);
         var (start, end) = IsVertical
-            ? (new SKPoint(Window.Min.X, edge), new SKPoint(Window.Min.X, edge + width))
-            : (new SKPoint(edge, Window.Min.Y), new SKPoint(edge + width, Window.Min.Y));
+            ? (new SKPoint(Window.Min.X, edge), new SKPoint(Window.Min.X, inside))
+            : (new SKPoint(edge, Window.Min.Y), new SKPoint(inside, Window.Min.Y));
         using var shader = SKShader.CreateLinearGradient(start, end, Alphas, Stops, SKShaderTileMode.Clamp);
         (paint.Shader, paint.BlendMode, paint.Color, paint.ColorFilter) = (shader, SKBlendMode.DstIn, SKColors.Black, null);
-        var (low, high) = (Math.Min(edge, edge + width), Math.Max(edge, edge + width));
-        canvas.DrawRect(IsVertical
-            ? new SKRect(Window.Min.X, low, Window.Max.X, high)
-            : new SKRect(low, Window.Min.Y, high, Window.Max.Y), paint);
+        canvas.DrawRect(atStart ? Ends.Start : Ends.End, paint);
         paint.Shader = null;
     }
+
+    private SKRect Span(float from, float to) => IsVertical
+        ? new SKRect(Window.Min.X, from, Window.Max.X, to)
+        : new SKRect(from, Window.Min.Y, to, Window.Max.Y);
 }
