@@ -52,9 +52,12 @@ public static partial class Kit
     /// <summary>Dims and blocks everything beneath.</summary>
     public static Shade Shade(params IEnumerable<Node> children) => new Shade(Palette.Deep.Alpha(0.7f)).Holding(children);
 
-    public static Image TopStrip(float height = 108) => Strip(atTop: true, height).At(Anchor.TopEdge, y: -height / 2);
+    public const float TopStripHeight = 108;
+    public const float BottomStripHeight = 144;
 
-    public static Image BottomStrip(float height = 144) => Strip(atTop: false, height).At(Anchor.BottomEdge, y: height / 2);
+    public static Image TopStrip(float height = TopStripHeight) => Strip(atTop: true, height).At(Anchor.TopEdge, y: -height / 2);
+
+    public static Image BottomStrip(float height = BottomStripHeight) => Strip(atTop: false, height).At(Anchor.BottomEdge, y: height / 2);
 
     public static Image Panel(float width, float height, Tone? tone = null) =>
         new Image(new Plate(tone ?? Palette.Royal, 54) { Rim = 12, Shadow = 14 }) { BlocksPointer = true }.Sized(width, height);

@@ -40,6 +40,7 @@ public sealed class DesktopGame : IDisposable
                 Connection = connection,
                 Device = device.Result,
                 StartScene = options.Scene,
+                PaysSlowly = options.PaysSlowly,
                 Links = new DesktopLinks(options.Link),
             });
         }

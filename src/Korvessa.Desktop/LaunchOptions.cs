@@ -4,6 +4,7 @@ public sealed record LaunchOptions(string DataFolder)
 {
     public string? Scene { get; init; }
     public string? Link { get; init; }
+    public bool PaysSlowly { get; init; }
 
     /// <summary>A shared server to play on, in place of the backend in this process.</summary>
     public Uri? Server { get; init; }

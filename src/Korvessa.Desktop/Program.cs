@@ -11,14 +11,16 @@ var data = new Option<string>("--data")
 };
 var link = new Option<string?>("--link") { Description = "A gift, machine or invite link to follow.", HelpName = "URL" };
 var scene = new Option<string?>("--scene") { Description = "A scene to open after login, for development.", HelpName = "NAME" };
+var paySlowly = new Option<bool>("--pay-slowly") { Description = "Store payments stay pending until confirmed later, for tests and the bench." };
 var server = new Option<Uri?>("--server") { Description = "A shared server to play on.", HelpName = "URL", CustomParser = ReadAddress };
 
-var command = new RootCommand("Korvessa, a social casino game.") { data, server, link, scene };
+var command = new RootCommand("Korvessa, a social casino game.") { data, server, link, scene, paySlowly };
 command.SetAction(options => Play(new LaunchOptions(options.GetRequiredValue(data))
 {
     Server = options.GetValue(server),
     Link = options.GetValue(link),
     Scene = options.GetValue(scene),
+    PaysSlowly = options.GetValue(paySlowly),
 }));
 return command.Parse(args).Invoke();
 

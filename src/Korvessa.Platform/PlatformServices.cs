@@ -24,6 +24,9 @@ public sealed class PlatformServices
     /// <summary>A scene to open after login, for development.</summary>
     public string? StartScene { get; init; }
 
+    /// <summary>The store's payments are confirmed only later, as a slow payment is: for tests and the bench.</summary>
+    public bool PaysSlowly { get; init; }
+
     public string AppVersion { get; set; } = typeof(PlatformServices).Assembly.GetName().Version!.ToString(3);
     public DeviceIdentity Device { get => field ??= DeviceIdentity.Open(Data); set; }
 
@@ -45,7 +48,7 @@ public sealed class PlatformServices
 
     public IShareSheet ShareSheet { get => field ??= new ClipboardSharing(Data["Shared"], Notifications); set; }
 
-    public IStore Store { get => field ??= new PlayMoneyStore(Connection, Data[PlayMoneyStore.FileName]); set; }
+    public IStore Store { get => field ??= new PlayMoneyStore(Connection, Data[PlayMoneyStore.FileName], PaysSlowly); set; }
     public IRewardedAds Ads { get => field ??= new HouseAds(); set; }
     public IBrowser Browser { get => field ??= new SystemBrowser(); set; }
 

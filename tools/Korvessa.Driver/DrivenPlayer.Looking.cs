@@ -79,6 +79,11 @@ public sealed partial class DrivenPlayer
         return this;
     }
 
+    /// <summary>Snaps at 4:3 and at 21:9 too, as <c>moment-4x3</c> and <c>moment-21x9</c>, and goes back to 16:9.</summary>
+    public DrivenPlayer SnapShapes(string moment, float after = 0.7f) =>
+        Snap(moment, after).Resize(1024, 768).Snap($"{moment}-4x3", after: 0.3f).Resize(1680, 720).Snap($"{moment}-21x9", after: 0.3f)
+            .Resize(1280, 720);
+
     /// <summary>An exception that tells what was on screen, and where its picture was left.</summary>
     public JourneyException Failure(string message, Exception? inner = null)
     {

@@ -37,6 +37,9 @@ public sealed partial class DrivenPlayer : IDisposable
 
     private Running Current => _running ?? throw new JourneyException("The game is not running.");
 
+    /// <summary>A launch option: the store's payments stay pending until it confirms them later.</summary>
+    public bool PaysSlowly { get; set; }
+
     public DrivenPlayer Launch(string? scene = null)
     {
         var data = new DataFolder(Folder);
@@ -45,7 +48,7 @@ public sealed partial class DrivenPlayer : IDisposable
         var engine = new GameEngine(World.Clock, new Preferences(data["preferences.json"], log), log, World.NextSeed());
         engine.Scenes.Loaded += loaded => SceneLoaded?.Invoke(loaded.Name);
         engine.Mixer.Started += clip => Sounds.Add(clip.Name);
-        var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Line(World.Backend.Connect())), StartScene = scene };
+        var platform = new PlatformServices { Data = data, Connection = Connection.Open(World.Line(World.Backend.Connect())), StartScene = scene, PaysSlowly = PaysSlowly };
         CutOffFromOutside(platform);
         _running = new Running(engine, platform, new GameContext());
 
@@ -82,6 +85,13 @@ public sealed partial class DrivenPlayer : IDisposable
     }
 
     public DrivenPlayer Restart(string? scene = null) => Quit().Launch(scene);
+
+    /// <summary>Runs the game again with slow payments.</summary>
+    public DrivenPlayer RestartPayingSlowly(string? scene = null)
+    {
+        PaysSlowly = true;
+        return Restart(scene).LogIn();
+    }
 
     /// <summary>
     /// Runs a lambda inside this run of the game, where its statics are the live ones. It may capture and return numbers, texts and

@@ -12,11 +12,65 @@ internal sealed class CommandPainter : IDisposable
     private const int MaxTinted = 64;
 
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _fade = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private readonly Dictionary<(Texture Texture, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
     private long _largeTintedBytes;
 
-    public void Draw(SKCanvas canvas, in DrawCommand command)
+    /// <summary>Draws, in order, those of the commands that reach into the area.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKRectI area)
+    {
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (!command.Fade.IsSet)
+            {
+                if (command.Bounds.IntersectsWith(area))
+                    Draw(canvas, command);
+                continue;
+            }
+
+            var end = i + 1;
+            while (end < commands.Length && commands[end].Fade == command.Fade)
+                end++;
+            DrawFaded(canvas, commands[i..end], area, command.Fade);
+            i = end - 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _fade.Dispose();
+        DropFilters();
+        DropTinted();
+    }
+
+    // A list's pictures are drawn as they are between its faded ends; at each end they are drawn again into a layer of the end's
+    // size, which is then faded as a whole, so that what lies beneath shows through. Two layers at most, however many pictures.
+    private void DrawFaded(SKCanvas canvas, ReadOnlySpan<DrawCommand> list, SKRectI area, in EdgeFade fade)
+    {
+        var (start, end) = fade.Ends;
+        foreach (var (part, isEnd) in (ReadOnlySpan<(SKRect, bool)>)[(fade.Inner, false), (start, true), (end, true)])
+        {
+            var within = SKRectI.Intersect(area, SKRectI.Round(part));
+            if (within.IsEmpty)
+                continue;
+            var saved = isEnd ? canvas.SaveLayer(within, null) : canvas.Save();
+            canvas.ClipRect(within);
+            foreach (ref readonly var command in list)
+            {
+                if (command.Bounds.IntersectsWith(within))
+                    Draw(canvas, command);
+            }
+
+            if (isEnd)
+                fade.Apply(canvas, _fade, atStart: part == start);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in DrawCommand command)
     {
         if (command is { Texture: null, Live: null })
         {
@@ -42,13 +96,6 @@ internal sealed class CommandPainter : IDisposable
         else if (command.Texture!.IsPainted)
             DrawImage(canvas, command, Vector2.Zero);
         canvas.RestoreToCount(saved);
-    }
-
-    public void Dispose()
-    {
-        _paint.Dispose();
-        DropFilters();
-        DropTinted();
     }
 
     private static void ClipToFill(SKCanvas canvas, Texture texture, float fill, FillKind kind)

@@ -33,6 +33,9 @@ internal record struct DrawCommand
 
     public bool IsClipped;
 
+    /// <summary>Set where the command lies in the faded end of a list.</summary>
+    public EdgeFade Fade;
+
     /// <summary>Pixel for pixel, so neither a transform nor filtering is needed.</summary>
     public readonly bool IsAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
 }

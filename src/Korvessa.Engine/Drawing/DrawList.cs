@@ -124,12 +124,17 @@ public sealed class DrawList : IDisposable
         if (!node.Active || opacity <= 0.002f || (node.DrawsAsOne && !_isGrouping && DrawAsOne(node, outer)))
             return;
         var isGrey = outer.IsGrey || node.LooksGrey;
-        var state = _state = new State(node.LocalTransform * outer.Transform, opacity, isGrey, outer.Clip, outer.Zoom * node.Zoom);
+        var state = _state = outer with { Transform = node.LocalTransform * outer.Transform, Opacity = opacity, IsGrey = isGrey, Zoom = outer.Zoom * node.Zoom };
         node.Draw(this);
         if (node.ClipsChildren)
         {
             var clip = node.Bounds.Transformed(state.Transform).Intersect(state.Clip);
             state = state with { Clip = new(Vector2.Round(clip.Min), Vector2.Round(clip.Max)) };
+            if (node.ChildrenFade is { IsSet: true } fade)
+            {
+                var unit = fade.IsVertical ? new Vector2(state.Transform.M21, state.Transform.M22) : new Vector2(state.Transform.M11, state.Transform.M12);
+                state = state with { Fade = new(state.Clip, fade.Width * unit.Length(), fade.IsVertical, fade.AtStart, fade.AtEnd) };
+            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -149,7 +154,7 @@ public sealed class DrawList : IDisposable
         // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest.
         var first = Commands.Count;
         _isGrouping = true;
-        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded });
+        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded, Fade = default });
         _isGrouping = false;
         var commands = CollectionsMarshal.AsSpan(Commands)[first..];
         var isWhole = true;
@@ -191,6 +196,8 @@ public sealed class DrawList : IDisposable
         command.IsClipped = visible != bounds;
         command.Bounds = SKRectI.Ceiling(ToRect(visible), outwards: true);
         solid = solid.Intersect(_state.Clip);
+        if (_state.Fade.IsSet)
+            (command.Fade, solid) = (_state.Fade, _state.Fade.Touches(visible) ? default : solid);
         if (command.Colour.Alpha == 255 && !solid.IsEmpty)
             command.Solid = SKRectI.Floor(ToRect(solid), inwards: true);
         Commands.Add(command);
@@ -198,5 +205,5 @@ public sealed class DrawList : IDisposable
         static SKRect ToRect(Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
     }
 
-    private readonly record struct State(Matrix3x2 Transform, float Opacity, bool IsGrey, Box Clip, float Zoom);
+    private readonly record struct State(Matrix3x2 Transform, float Opacity, bool IsGrey, Box Clip, float Zoom, EdgeFade Fade = default);
 }

@@ -58,8 +58,7 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
             return;
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        foreach (ref readonly var command in _commands.AsSpan())
-            _painter.Draw(surface.Canvas, command);
+        _painter.Draw(surface.Canvas, _commands, Bounds);
         (_picture, _paintedOn, _paintedVersion) = (surface.Snapshot(), gpu?.Handle ?? 0, Version);
     }
 }

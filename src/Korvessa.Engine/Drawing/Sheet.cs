@@ -53,12 +53,7 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
                 ground.Surface.Draw(canvas, 0, 0, _copy);
             else if (first < 0)
                 canvas.Clear(SKColors.Black);
-            foreach (ref readonly var command in commands[Math.Max(first, grounded)..])
-            {
-                if (command.Bounds.IntersectsWith(area))
-                    painter.Draw(canvas, command);
-            }
-
+            painter.Draw(canvas, commands[Math.Max(first, grounded)..], area);
             canvas.Restore();
         }
     }

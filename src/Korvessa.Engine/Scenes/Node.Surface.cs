@@ -12,6 +12,9 @@ public partial class Node
     /// <summary>Children are neither seen nor hit outside this node's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>How a node that clips its children fades them out towards its ends.</summary>
+    protected internal virtual Fading ChildrenFade => default;
+
     /// <summary>
     /// This node and everything below are painted into one picture, which is placed as one while nothing in it changes: for a group
     /// that moves as a whole, or that small things pass under. A group that changes every frame would be painted every frame.

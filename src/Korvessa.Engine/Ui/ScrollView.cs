@@ -44,6 +44,9 @@ public class ScrollView : Node
     /// <summary>When positive, the content comes to rest only at multiples of this.</summary>
     public float SnapInterval { get; set; }
 
+    /// <summary>Units over which content that runs on past an end fades out there, so that nothing seems cut off mid-word.</summary>
+    public float EdgeFade { get; set; } = 150;
+
     /// <summary>How far the content can move.</summary>
     public float Range => Math.Max(0, Along(Content.Size) - Along(Size));
 
@@ -60,6 +63,10 @@ public class ScrollView : Node
         get => Range > 0 ? Math.Clamp(_offset / Range, 0, 1) : 0;
         set => Offset = value * Range;
     }
+
+    // At most a fifth of the view at either end, so a short one keeps its middle clear.
+    protected internal override Fading ChildrenFade =>
+        new(Math.Min(EdgeFade, Along(Size) / 5), Axis == Axis.Vertical, _offset > 0.5f, _offset < Range - 0.5f);
 
     public void GlideTo(float offset) => (_goal, _velocity) = (Math.Clamp(offset, 0, Range), 0);
 

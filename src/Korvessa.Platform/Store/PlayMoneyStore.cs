@@ -4,7 +4,8 @@ using Korvessa.Platform.Connections;
 namespace Korvessa.Platform.Store;
 
 /// <summary>A store that charges nothing. Its receipts are signed by the backend's till, so the device holds no key that could make one.</summary>
-public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
+/// <param name="paysSlowly">Each payment is pending until the store confirms it later, as some real ones are: for tests and the bench.</param>
+public sealed class PlayMoneyStore(IConnection till, string ordersPath, bool paysSlowly = false) : IStore
 {
     public const string FileName = "purchases.json";
 
@@ -40,7 +41,7 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath) : IStore
         }
         var sheet = _sheet = Open.Configuration.Screen.Add(new StoreSheet(product));
         sheet.OnCancel = () => Open.Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
-        sheet.OnPay = state => Checkout(product, state, null, sheet.Close, Fail);
+        sheet.OnPay = () => Checkout(product, paysSlowly ? PurchaseState.Pending : PurchaseState.Purchased, null, sheet.Close, Fail);
         if (earlier != null)
             Fail(PurchaseFailureReason.ExistingPurchasePending);
 

@@ -138,6 +138,31 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((SKColors.White, SKColors.White), CornerAndCentre(Brief));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_list_fades_out_only_at_the_ends_beyond_which_there_is_more(bool drawnAsOne)
+    {
+        var strip = Kit.Picture(new Flat(), 1600, 200).Set(picture => picture.DrawsAsOne = drawnAsOne);
+        var list = new ScrollView(Axis.Horizontal, strip).Sized(800, 200);
+        _stage.Root.Holding(new Shade(SKColors.Black), list);
+        (float Offset, bool StartShows, bool EndShows)[] places = [(0, true, false), (400, false, false), (800, false, true)];
+        foreach (var (offset, startShows, endShows) in places)
+        {
+            list.Offset = offset;
+            _stage.Run(1);
+            using var fresh = new Renderer(_stage.Engine);
+            using var pixels = fresh.Render().PeekPixels();
+            Assert.Equal((startShows, true, endShows), (IsLit(-397), IsLit(0), IsLit(397)));
+
+            bool IsLit(float x)
+            {
+                var at = Vector2.Transform(new Vector2(x, 0), _stage.Engine.Viewport.ToPixels);
+                return pixels.GetPixelColor((int)at.X, (int)at.Y).Red > 128;
+            }
+        }
+    }
+
     public void Dispose()
     {
         _mayPaint.Set();

@@ -15,7 +15,7 @@ public class SettingsTests
         using var player = World.New().Join(scene: "T1");
         var pauses = player.WatchPauses();
 
-        player.Tap("Settings").WaitFor("OPTIONS").Snap("options").Tap("MORE").WaitUntilGone("OPTIONS");
+        player.Tap("Settings").WaitFor("OPTIONS").SnapShapes("options").Tap("MORE").WaitUntilGone("OPTIONS");
         Assert.NotEmpty(pauses);
         player.Tap("PROFILE").WaitFor("Total Spins");
         Assert.Equal(["ShowingProfilePopup"], pauses);
@@ -30,7 +30,7 @@ public class SettingsTests
     {
         string[] switches = ["Notifications switch", "Nudges switch", "Advanced auto"];
         using var player = World.New().Join();
-        player.Tap("Settings").WaitFor("MENU").Snap("lobby").Tap("SETTINGS").WaitFor(player.PlayerId).Snap();
+        player.Tap("Settings").WaitFor("MENU").SnapShapes("lobby").Tap("SETTINGS").WaitFor(player.PlayerId).SnapShapes("all");
         Assert.Equal(["ON", "ON", "OFF"], switches.Select(player.TextOf));
 
         foreach (var name in switches)

@@ -99,7 +99,10 @@ public class MachineGridTests
             machine.PreLaunchStart = "";
             (machine.ReleaseStart, machine.ReleaseFinish) = (DateText.From(Clock.UtcNow.AddHours(1)), DateText.From(Clock.UtcNow.AddHours(3)));
         });
-        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").Snap("pre-launch").Tap("Neon Nights").WaitFor("Unlocks soon");
+        Rebuild(player).ScrollTo("Neon Nights").WaitFor("OPENS IN").SnapShapes("pre-launch");
+        var shown = player.Find("Neon Nights").Tree().OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.PlainText);
+        Assert.DoesNotContain("Level 30", shown);
+        player.Tap("Neon Nights").WaitFor("Unlocks soon");
 
         player.Skip(TimeSpan.FromHours(1)).WaitFor("FREE TO TRY");
         Assert.Equal(MainMenu.LastRow, player.Find("Neon Nights").Parent?.Name);
@@ -143,6 +146,19 @@ public class MachineGridTests
         Assert.False(player.Sees("Download"));
         Assert.Contains("ShowingLevelStartPanel_T3", player.AnalyticsEvents);
         player.Tap("DUEL").WaitFor("Coming soon").Tap("Close").WaitUntilGone("Level start");
+    }
+
+    [Fact]
+    public void A_player_short_of_the_smallest_bet_is_told_so_without_hiding_the_panel_s_level()
+    {
+        using var player = World.New().Join(coins: 500);
+        player.Tap("Coral Cove").WaitFor("Level start");
+        foreach (var (shape, width, height) in new[] { ("4x3", 1024, 768), ("21x9", 1680, 720), ("16x9", 1280, 720) })
+        {
+            player.Resize(width, height).Tap("PLAY").WaitFor("Not Enough Coins").Snap($"not-enough-coins-{shape}", after: 0.4f);
+            Assert.False(player.Find("Toast").WorldBounds.Overlaps(player.Find("Level 1").WorldBounds), shape);
+            player.WaitUntilGone("Not Enough Coins");
+        }
     }
 
     [Fact]

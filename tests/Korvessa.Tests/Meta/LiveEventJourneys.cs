@@ -45,13 +45,13 @@ public sealed class LiveEventJourneys
         player.World.Backend.Tuning.Replace("LiveEvents", new Tuning().Text("LiveEvents").Replace("0.05", "1"));
         player.Force(Luck.LevelUp).Spin().WaitFor("Won piece").Snap("puzzle-piece", after: 2.2f).Resize(1680, 720).Snap("puzzle-bag", after: 0.7f);
         Assert.False(player.HasScene(SceneNames.LevelUp));
-        player.Resize(1280, 720).WaitForScene(SceneNames.LevelUp).PlayToRest().GoHome().Tap("Puzzle").WaitFor("10/15").Snap(after: 1.2f);
+        player.Resize(1280, 720).WaitForScene(SceneNames.LevelUp).PlayToRest().GoHome().Tap("Puzzle").WaitFor("10/15").SnapShapes("hunt", after: 1.2f);
         Assert.Equal(10, PuzzlePieces.Ids.Count(player.Sees));
         player.Tap("Close").WaitUntilClosed(SceneNames.PuzzleEventMain);
         Assert.Empty(player.Inside(() => PuzzleEventController.NewItems));
 
         player.OnBackend(Owning(14)).Restart("T1").LogIn().WaitForMachine().Force(Luck.Loss).SpinToRest().GoHome();
-        player.Tap("Puzzle").WaitForScene(SceneNames.LastPuzzleAnimation).Snap("presented", after: 1.9f).WaitFor("Veil").Snap("placed");
+        player.Tap("Puzzle").WaitForScene(SceneNames.LastPuzzleAnimation).SnapShapes("presented", after: 1.9f).WaitFor("Veil").Snap("placed");
         player.WaitFor("COLLECT").Snap().DoubleTap("COLLECT").WaitUntilClosed(SceneNames.LastPuzzleAnimation).Wait(3).AssertShownBalanceIsStored();
         player.Tap("Puzzle").WaitFor("YOU HAVE WON THE PRIZE").Snap("complete");
         Assert.Single(player.Ledger, entry => entry.Reason == "puzzle");

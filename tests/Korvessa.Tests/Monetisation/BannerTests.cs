@@ -91,7 +91,7 @@ public class BannerTests
         using var player = World.New(start: World.DefaultStart.AddDays(5)).NewDevice().WithAccount(coins: 0).Launch().LogIn();
         while (!player.WaitUntil(() => player.CanTap("Close")).Sees("WEEKEND DEALS"))
             player.Tap("Close").Wait(1);
-        player.WaitFor("01 : 11 : 59").Snap().Resize(1260, 540).Snap("21x9", after: 0).Tap("$7.99 USD").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
+        player.WaitFor("01 : 11 : 59").Snap().Resize(1260, 540).Snap("21x9", after: 0).Resize(1024, 768).Snap("4x3", after: 0.3f).Tap("$7.99 USD").Tap("Buy").WaitFor("SUCCESS").AssertShownBalanceIsStored();
         Assert.Equal(24_000_000, player.Stored.Coin);
         player.Skip(TimeSpan.FromHours(35)).WaitFor("00 : 59 : ").Skip(TimeSpan.FromHours(1)).WaitUntilClosed(SceneNames.MultiOfferBanner, 2);
     }

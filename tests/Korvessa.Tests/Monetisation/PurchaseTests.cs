@@ -17,10 +17,10 @@ public class PurchaseTests
     public void A_cancelled_or_failed_purchase_pays_nothing_and_a_pending_one_pays_when_it_is_confirmed()
     {
         using var player = World.New().Join(coins: 0);
-        player.Tap("Quick buy").WaitFor("No real money is charged").Snap("store").Tap("Cancel");
+        player.Tap("Quick buy").WaitFor("No real money is charged").SnapShapes("store").Tap("Cancel");
         player.Connection.Fail(PurchaseCalls.StoreCheckout, times: 1);
-        player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Tap("Okay");
-        player.Tap("Quick buy").Tap("Pay slowly").WaitFor("Your purchase state is pending").Tap("Okay");
+        player.Tap("Quick buy").Tap("Buy").WaitFor("The store could not be reached").Snap("store-failed").Tap("Okay");
+        player.RestartPayingSlowly().SettleInLobby().Tap("Quick buy").Tap("Buy").WaitFor("Your purchase state is pending").Tap("Okay");
         player.Tap("Quick buy").WaitFor("still pending").Tap("Okay");
         Assert.Empty(player.Ledger);
 
@@ -71,8 +71,8 @@ public class PurchaseTests
     [InlineData(3)]
     public void A_purchase_confirmed_in_the_middle_of_a_spin_is_shown_once(double secondsIntoSpin)
     {
-        using var player = World.New().JoinAtMachine().Force(Luck.Win);
-        player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.QuickBuy)).Tap("Pay slowly").Tap("Okay").Wait(1);
+        using var player = World.New().JoinAtMachine().RestartPayingSlowly(scene: "T1").WaitForMachine().Force(Luck.Win);
+        player.Inside(() => Purchaser.instance.BuyProductID(StoreIds.QuickBuy)).Tap("Buy").Tap("Okay").Wait(1);
         player.Spin().Wait(secondsIntoSpin).Inside(() => KorvessaGame.Platform.Store.DeliverUnfinished());
         player.WaitFor("SUCCESS").PlayToRest().AssertShownBalanceIsStored();
     }

@@ -51,7 +51,7 @@ public class ShopTests
     [Fact]
     public void The_extra_buttons_change_only_the_shown_balance()
     {
-        using var player = World.New().Join(scene: ShopExtras.SceneName).WaitFor("$0.99").Snap();
+        using var player = World.New().Join(scene: ShopExtras.SceneName).WaitFor("$0.99").SnapShapes("extras");
         player.Tap("+50,000").Tap("+10").Tap("GEM VIDEO").WaitUntil(() => player.Shown.Diamond > 10, "the video's diamonds");
         player.Tap("COIN VIDEO").WaitUntil(() => player.Shown.Coin > HeadStart.Coins + 50_000, "the video's coins");
         Assert.Equal((HeadStart.Coins + 150_000, 30, HeadStart.Coins), (player.Shown.Coin, player.Shown.Diamond, player.Stored.Coin));

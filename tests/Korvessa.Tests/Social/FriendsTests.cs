@@ -39,7 +39,7 @@ public class FriendsTests
         using var player = World.New().Join();
         player.Tap("Gifts").WaitFor("PLAY WITH FRIENDS").Snap("connect").Tap("CONNECT").SignUp("Ann").CollectLoginReward().WaitInLobbyFor("MY GIFTS");
 
-        player.Tap("PLAY").WaitFor("Amara").Snap("friends");
+        player.Tap("PLAY").WaitFor("Amara").SnapShapes("friends");
         Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));
         player.Type("Search", "ze").WaitUntilGone("Amara").Wait(2);
         Assert.Equal(1, player.Connection.CountOf("onFetchPublicProfiles"));

@@ -11,7 +11,7 @@ public static class GeneralCanvasScene
             CardNotice(canvas).Ordered(SceneOrder.Notification).Hidden(),
             canvas.TransparentLoading = Veil().Ordered(SceneOrder.Veil).Hidden(),
             Message(canvas).Ordered(SceneOrder.Message).Hidden(),
-            canvas.TextInfoPanelParent = Kit.Column(14).At(y: 130).Ordered(SceneOrder.Toast)).With(canvas, canvas.richTextPanel);
+            canvas.TextInfoPanelParent = Toasts().Ordered(SceneOrder.Toast)).With(canvas, canvas.richTextPanel);
     }
 
     public static Node Toast(string message)
@@ -22,6 +22,10 @@ public static class GeneralCanvasScene
         return new Tag(face, text.Filling(left: 50, right: 50)).Sized(width, 104).Named("Toast")
             .With(new GeneralCanvas_TextInfoPanel(stay: Math.Clamp(message.Length * 0.06f, 1.8f, 4)));
     }
+
+    // Just under the top bar, growing downwards: over a pop-up that covers its ribbon, which names what the player has just opened,
+    // rather than the lines that the message is about.
+    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 1).At(Anchor.Top, y: -(Kit.TopStripHeight + 16));
 
     private static Dialog Message(GeneralCanvasManager canvas) => canvas.popUpPanel = Kit.Dialog("NOTICE", onClose: null,
     [

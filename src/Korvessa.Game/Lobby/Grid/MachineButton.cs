@@ -124,6 +124,8 @@ public sealed partial class MachineButton : Component
     private void SetLock(bool isOpen, int level = -1)
     {
         LockPanel.Active = !isOpen;
+        // A tile that waits for its release shows the countdown under its padlock; the level it will need comes after.
+        LockText.Active = level >= 0;
         MachineBtn.OnClick = isOpen ? OnMachineClick : () => OnLockedMachineClick(level);
     }
 
