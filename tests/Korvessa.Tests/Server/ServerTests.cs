@@ -83,7 +83,7 @@ public sealed class ServerTests : LoopbackServer
         Assert.Null(await Connect().ErrorOf(LoginWithEmail, new EmailLoginRequest(Email, Password)));
 
         var errors = await Task.WhenAll(Enumerable.Range(0, 21).Select(n => Connect().ErrorOf(SocialSignIn, new EmailLoginRequest($"{n}@example.com", "x"))));
-        Assert.Contains(BackendError.AccountNotFound, errors);
+        Assert.Contains(BackendError.WrongCredentials, errors);
         Assert.Contains(BackendError.TooManyAttempts, errors);
     }
 
