@@ -83,6 +83,30 @@ public sealed class FarmTests : LoopbackServer
         Assert.Equal(1, Assert.Single(board.Leaderboard, entry => entry.PlayFabId == mainId).StatValue);
     }
 
+    [Fact]
+    public async Task A_player_receives_one_gift_from_each_friend_and_a_few_in_all_in_a_round_and_none_from_one_never_added()
+    {
+        var (main, mainId) = await Guest("main");
+        var line = Connect();
+        List<string> senders = [];
+        for (var sender = 0; sender < 22; sender++)
+        {
+            // Made in the server's own process, since no network may make so many.
+            var device = Device($"sender-{sender}");
+            var id = Server.Backend.Run(null, call => Logins.WithDevice(call, device)).PlayfabId;
+            await line.Get<LoginResult>(LoginWithDevice, device);
+            await line.Get<NoData>(AddFriend, new AddFriendRequest(mainId));
+            if (sender > 0)
+                await main.Get<NoData>(AddFriend, new AddFriendRequest(id));
+            await Run(line, "onSendGift", new SendGiftRequest(id, [mainId]));
+            Server.Backend.Run(id, call => call.Player.State<FriendGifts>().NextRound = call.Now);
+            await Run(line, "onSendGift", new SendGiftRequest(id, [mainId]));
+            senders.Add(id);
+        }
+
+        Assert.Equal(senders[1..21], Server.Backend.Run(mainId, call => call.Player.State<FriendGifts>().Waiting.ConvertAll(gift => gift.PlayfabId)));
+    }
+
     private static DeviceLoginRequest Device(string name) => new(name, KeyOf(name), CreateAccount: true);
 
     private static Task<ScriptResult> Run(IConnection line, string function, object request) =>
