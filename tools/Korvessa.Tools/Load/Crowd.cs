@@ -24,8 +24,12 @@ internal static class Crowd
             });
         }
 
-        // Closing folds the log of all those writes into the database, which the first spins would otherwise wait for.
+        // Closing folds the log of all those writes into the database, and the disk is made to take them now: the first spins would
+        // otherwise wait for both. What the making left behind is swept now, too, not in the middle of the players' spins.
         backend.Dispose();
+        using (var database = File.Open(backend.DatabasePath, FileMode.Open, FileAccess.ReadWrite))
+            database.Flush(flushToDisk: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>An account made as if by a game in the server's own process, which no network limit applies to.</summary>

@@ -13,12 +13,15 @@ internal static class LoadCommand
     private const double SlowestMilliseconds = 50;
     private const double SlowestFriendsList = 100;
 
+    // About one list a second from 200 players, who open it now and then between their spins.
+    private const int PlayersForEachFriendsList = 5;
+
     public static Command Create()
     {
         var players = new Option<int>("--players") { Description = $"At most {MostPlayers}.", DefaultValueFactory = _ => 200 };
         var seconds = new Option<int>("--seconds") { Description = $"At most {MostSeconds}.", DefaultValueFactory = _ => 30 };
         var accounts = new Option<int>("--accounts") { Description = $"Other accounts on the server, at most {MostAccounts}.", DefaultValueFactory = _ => 0 };
-        var command = new Command("load", "Measures a server's replies while each player spins once a second and opens their friends list once.")
+        var command = new Command("load", "Measures a server's replies while each player spins once a second, and some open their friends list.")
         {
             players, seconds, accounts,
         };
@@ -50,7 +53,8 @@ internal static class LoadCommand
         foreach (var (index, player) in players.Index())
             await player.Join(index);
         await Task.WhenAll(players.Select((player, index) =>
-            player.Play(spins, startAfter: TimeSpan.FromSeconds((double)index / count), listFriendsAfter: index % spins)));
+            player.Play(spins, startAfter: TimeSpan.FromSeconds((double)index / count),
+                listFriendsAfter: index % PlayersForEachFriendsList == 0 ? index / PlayersForEachFriendsList % spins : -1)));
         players.ForEach(player => player.Dispose());
 
         List<string> errors = [.. players.SelectMany(player => player.Errors)];

@@ -35,7 +35,7 @@ internal sealed class LoadPlayer(GameServer server) : IDisposable
         await Spin();
     }
 
-    /// <param name="listFriendsAfter">The spin after which the player opens their friends list once, so that the players' lists are spread out.</param>
+    /// <param name="listFriendsAfter">The spin after which the player opens their friends list once, if any, so that the lists are spread out.</param>
     public async Task Play(int spins, TimeSpan startAfter, int listFriendsAfter)
     {
         await Task.Delay(startAfter);
