@@ -52,10 +52,11 @@ public sealed class GameBackend : IDisposable
     internal Database Database => _database ??= OpenDatabase();
 
     /// <summary>A new line, not logged in. It answers on the caller's thread, before <see cref="IConnection.Send"/> returns.</summary>
-    public IConnection Connect()
+    /// <param name="network">Where a remote player comes from: one name for each household, which new accounts are counted by.</param>
+    public IConnection Connect(string? network = null)
     {
         lock (_turn)
-            return _sessions.Add(new Session(this));
+            return _sessions.Add(new Session(this, network));
     }
 
     /// <summary>Runs the host's own code as a request of the given player, or of nobody.</summary>

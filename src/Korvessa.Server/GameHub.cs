@@ -18,7 +18,8 @@ internal sealed class GameHub(GameBackend backend, LoginLimits limits) : Hub
 
     public override Task OnConnectedAsync()
     {
-        Context.Features.Set(new Line(backend.Connect(), Clients.Caller, Context.Abort));
+        var network = RemoteNetwork.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress);
+        Context.Features.Set(new Line(backend.Connect(network), Clients.Caller, Context.Abort));
         return Task.CompletedTask;
     }
 

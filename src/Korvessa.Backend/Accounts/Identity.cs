@@ -24,4 +24,7 @@ public sealed class Identity
     public string ContactEmail = "";
 
     public bool IsTestAccount;
+
+    /// <summary>The hash of the network the account was made from; empty when it was made in the game's own process.</summary>
+    public string MadeFrom = "";
 }

@@ -34,7 +34,7 @@ public static class Logins
 
     private static Func<Call, object> WithEmail(GameBackend backend, EmailLoginRequest request)
     {
-        Passwords.Check(backend, call => Credential.OfEmail(call, request.Email), request.Password);
+        Passwords.Check(backend, request.Email, call => Credential.OfEmail(call, request.Email), request.Password);
         return call => Enter(call, Credential.OfEmail(call, request.Email), mayCreate: false);
     }
 
@@ -74,12 +74,13 @@ public static class Logins
     private static Player CreateAccount(Call call)
     {
         const int IdLength = 16;
+        var network = AccountsMade.Count(call);
         string id;
         do
             id = call.Random.GetHexString(IdLength);
         while (call.Players.Find(id) != null);
         var player = call.Players.Create(id, isHouse: false);
-        player.State<Identity>().Created = call.Now;
+        (player.State<Identity>().Created, player.State<Identity>().MadeFrom) = (call.Now, network);
         return player;
     }
 }

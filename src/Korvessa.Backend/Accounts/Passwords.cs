@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Identity;
 
 namespace Korvessa.Backend.Accounts;
@@ -14,6 +15,9 @@ internal static class Passwords
     private static readonly TimeSpan Pause = TimeSpan.FromMinutes(1);
     private static readonly PasswordHasher<Credential> Hasher = new();
 
+    // Checked in place of an unknown address's, so that the answer takes as long as for a known one.
+    private static readonly string StandIn = Hasher.HashPassword(new(), RandomNumberGenerator.GetHexString(ShortestPassword * 4));
+
     public static bool IsEmail(string text) => text.Length <= LongestText && MailAddress.TryCreate(text, out var address) && address.Address == text.Trim();
 
     /// <summary>Refuses an address or a password that no account may have.</summary>
@@ -25,22 +29,25 @@ internal static class Passwords
         return Hasher.HashPassword(new(), password);
     }
 
-    /// <summary>Refuses a wrong password. After a few in a row, there is one attempt for each pause.</summary>
-    public static void Check(GameBackend backend, Func<Call, Credential> find, string password)
+    /// <summary>
+    /// Refuses a wrong password. After a few in a row, there is one attempt for each pause. An address without an account is answered
+    /// alike, in the same time, so that nobody learns from a login whose address has one.
+    /// </summary>
+    public static void Check(GameBackend backend, string email, Func<Call, Credential> find, string password)
     {
-        var credential = backend.Run(null, call => CountAttempt(call, find(call)));
-        Refusal.Unless(Hasher.VerifyHashedPassword(credential, credential.SecretHash, password) != PasswordVerificationResult.Failed,
-            "The e-mail address or the password is wrong.", BackendError.WrongCredentials);
+        // No account has an address that is not one, so nothing needs counting for it.
+        var hash = IsEmail(email) ? backend.Run(null, call => CountAttempt(call, find(call))) : null;
+        var isRight = Hasher.VerifyHashedPassword(new(), hash ?? StandIn, password) != PasswordVerificationResult.Failed;
+        Refusal.Unless(isRight && hash != null, "The e-mail address or the password is wrong.", BackendError.WrongCredentials);
         backend.Run(null, call => find(call).Attempts = 0);
     }
 
     // Counted beforehand, so that guesses sent side by side are limited too.
-    private static Credential CountAttempt(Call call, Credential credential)
+    private static string? CountAttempt(Call call, Credential credential)
     {
-        Refusal.Unless(credential.SecretHash != "", "There is no account with this e-mail address.", BackendError.AccountNotFound);
         Refusal.Unless(credential.Attempts < AttemptsInARow || call.Now - credential.LastAttempt >= Pause,
             BackendError.TooMany.ErrorMessage, BackendError.TooManyAttempts);
         (credential.Attempts, credential.LastAttempt) = (credential.Attempts + 1, call.Now);
-        return credential;
+        return credential.SecretHash == "" ? null : credential.SecretHash;
     }
 }

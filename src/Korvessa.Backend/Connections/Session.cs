@@ -3,7 +3,7 @@ using Korvessa.Backend.Multiplayer;
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
-internal sealed class Session(GameBackend backend) : IConnection
+internal sealed class Session(GameBackend backend, string? network) : IConnection
 {
     private volatile bool _isClosed;
 
@@ -13,6 +13,9 @@ internal sealed class Session(GameBackend backend) : IConnection
     public event Action<Session>? Ended;
 
     public string? PlayerId { get; private set; }
+
+    /// <summary>Where the line comes from, as the host tells it; null in the game's own process, which is never limited by it.</summary>
+    public string? Network => network;
 
     /// <summary>The device that the player has entered the game on; null until then.</summary>
     public string? Device { get; set; }

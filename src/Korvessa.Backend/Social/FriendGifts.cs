@@ -5,15 +5,20 @@ namespace Korvessa.Backend.Social;
 
 /// <summary>
 /// Coin gifts between friends. Sending goes in rounds, each with one permission and one gift for each friend. The permission and
-/// the gifts may arrive in either order, so whichever comes first opens the round.
+/// the gifts may arrive in either order, so whichever comes first opens the round. Receiving goes in rounds of the same length,
+/// each with one gift from each friend and a few in all, so that many senders together can't fill a player's purse.
 /// </summary>
 public sealed class FriendGifts
 {
+    private const int MostReceiversAtOnce = 2000;
+
     public List<Gift> Waiting = [];
     public DateTime NextRound = DateTime.UnixEpoch;
     public bool HasAskedThisRound;
     public List<string> GivenThisRound = [];
     public DateTime NextHouseGifts;
+    public DateTime NextReceivingRound = DateTime.UnixEpoch;
+    public List<string> ReceivedThisRound = [];
 
     public static void Register(Functions functions)
     {
@@ -41,10 +46,13 @@ public sealed class FriendGifts
         return new(isAllowed, NextSendOf(call.Player));
     }
 
+    /// <summary>Looks up only the players named, so that it costs the same however many accounts there are.</summary>
     private static PFCloud_FBGiftSend Send(Call call, SendGiftRequest request)
     {
+        Refusal.Unless(request.FriendList.Count <= MostReceiversAtOnce, "That is too many players.", BackendError.BadRequest);
         var round = CurrentRound(call);
-        var receivers = Friendships.Of(call).FindAll(friend => request.FriendList.Contains(friend.Id) && !round.GivenThisRound.Contains(friend.Id));
+        var receivers = request.FriendList.OfType<string>().Distinct(StringComparer.OrdinalIgnoreCase).Select(call.Players.Find).OfType<Player>()
+            .Where(friend => !round.GivenThisRound.Contains(friend.Id) && Friendships.AreFriends(call.Player, friend)).ToList();
         round.GivenThisRound.AddRange(receivers.Select(friend => friend.Id));
         foreach (var friend in receivers.Where(friend => !friend.IsHouse))
             Deliver(call, call.Player, friend);
@@ -85,12 +93,18 @@ public sealed class FriendGifts
 
     private static void Deliver(Call call, Player from, Player to)
     {
-        var (sender, waiting) = (from.State<Identity>(), to.State<FriendGifts>().Waiting);
+        var (sender, gifts, tuning) = (from.State<Identity>(), to.State<FriendGifts>(), SocialTuning.Of(call));
+        if (gifts.NextReceivingRound <= call.Now)
+            (gifts.NextReceivingRound, gifts.ReceivedThisRound) = (AfterWait(call), []);
+        if (gifts.ReceivedThisRound.Contains(from.Id) || gifts.ReceivedThisRound.Count >= tuning.MostGiftsReceivedEachRound
+            || gifts.Waiting.Count >= tuning.MostWaitingGifts)
+            return;
+
         // Collecting names only the sender, so all of one sender's waiting gifts must be worth the same.
-        var amount = waiting.Find(gift => gift.PlayfabId == from.Id)?.GiftAmount
+        var amount = gifts.Waiting.Find(gift => gift.PlayfabId == from.Id)?.GiftAmount
             ?? int.CreateSaturating(call.Tuning.General.GiftMultiplier * call.DefaultBet);
-        if (waiting.Count < SocialTuning.Of(call).MostWaitingGifts)
-            waiting.Add(new(amount, sender.AvatarId, sender.DisplayName, from.Id));
+        gifts.Waiting.Add(new(amount, sender.AvatarId, sender.DisplayName, from.Id));
+        gifts.ReceivedThisRound.Add(from.Id);
     }
 
     private static DateTime AfterWait(Call call) => call.Now.AddHours(SocialTuning.Of(call).GiftWaitHours);

@@ -2,7 +2,10 @@ using Korvessa.Backend.Accounts;
 
 namespace Korvessa.Backend.Social;
 
-/// <summary>A player's friends: those they added, the other members of the social network, and the house players.</summary>
+/// <summary>
+/// A player's friends, who are friends both ways: the house players, the other members of the social network, and those whom each
+/// has added. Adding alone makes nobody a friend, so a stranger can't send gifts to a player who never chose them.
+/// </summary>
 public sealed class Friendships
 {
     private const int MostAdded = 1000;
@@ -15,16 +18,24 @@ public sealed class Friendships
         functions.Service<AddFriendRequest>(ServiceCalls.AddFriend, Add);
     }
 
-    /// <summary>By name, with real people first.</summary>
+    /// <summary>By name, with real people first. Of the network's members, only those it names as friends: its newest.</summary>
     public static List<Player> Of(Call call, bool withSocialFriends = true)
     {
         var added = call.Player.State<Friendships>().Added.Select(call.Players.Find).OfType<Player>();
-        var members = withSocialFriends && IsMember(call.Player) ? call.Players.Having<Identity>().Where(IsMember) : [];
-        var friends = added.Union(members).Union(call.Players.House).Where(friend => friend != call.Player);
+        var members = withSocialFriends && call.Player.State<Identity>().Social is { } social
+            ? SocialNetwork.FriendsOf(call, social.SocialId).Select(member => Credential.OfSocialId(call, member.SocialId).PlayerId)
+                .OfType<string>().Select(call.Players.Find).OfType<Player>()
+            : [];
+        var friends = added.Union(members).Union(call.Players.House).Where(friend => AreFriends(call.Player, friend));
         return [.. friends.OrderBy(friend => friend.IsHouse).ThenBy(friend => friend.State<Identity>().DisplayName, StringComparer.OrdinalIgnoreCase)];
-
-        static bool IsMember(Player player) => player.State<Identity>().Social != null;
     }
+
+    public static bool AreFriends(Player one, Player other) => one != other
+        && (one.IsHouse || other.IsHouse || (IsMember(one) && IsMember(other)) || (HasAdded(one, other) && HasAdded(other, one)));
+
+    private static bool IsMember(Player player) => player.State<Identity>().Social != null;
+
+    private static bool HasAdded(Player player, Player friend) => player.State<Friendships>().Added.Contains(friend.Id, StringComparer.OrdinalIgnoreCase);
 
     private static FriendsListResult List(Call call, FriendsListRequest request) => new(Of(call, request.IncludeSocialFriends).ConvertAll(friend =>
     {

@@ -18,24 +18,46 @@ public static class SocialNetwork
             (call, request) => new SocialFriends(FriendsOf(call, SocialToken.Verify(call, request.AccessToken).SocialId)));
     }
 
-    /// <summary>The newest other members, then the house players.</summary>
-    public static List<SocialAccountInfo> FriendsOf(Call call, string socialId) =>
-    [
-        .. call.Shared<SocialMembers>().All.Where(member => member.SocialId != socialId).TakeLast(MostFriends),
-        .. call.Players.House.Select(house => house.State<Identity>().Social).OfType<SocialAccountInfo>(),
-    ];
+    /// <summary>The newest other members, then the house players. It reads two pages of members, however many there are.</summary>
+    public static List<SocialAccountInfo> FriendsOf(Call call, string socialId)
+    {
+        var last = Roll(call).Count / MostFriends;
+        return
+        [
+            .. Page(call, last - 1).Concat(Page(call, last)).Where(member => member.SocialId != socialId).TakeLast(MostFriends),
+            .. call.Players.House.Select(house => house.State<Identity>().Social).OfType<SocialAccountInfo>(),
+        ];
+    }
 
     /// <summary>A new member, who has no password yet.</summary>
     public static SocialAccountInfo Admit(Call call, string name)
     {
-        var members = call.Shared<SocialMembers>().All;
         string id;
         do
             id = $"{call.Random.NextInt64(FirstId, 10 * FirstId)}";
-        while (members.Exists(member => member.SocialId == id));
-        members.Add(new(id, name));
-        return members[^1];
+        while (call.Shared<SocialAddress>(id).FullName != "");
+        var member = new SocialAccountInfo(id, name);
+        Enrol(call, Roll(call), member);
+        return member;
     }
+
+    /// <summary>The members, in the order they joined, in pages: a page for each <see cref="MostFriends"/>.</summary>
+    private static MemberRoll Roll(Call call)
+    {
+        var (roll, unpaged) = (call.Shared<MemberRoll>(), call.Shared<SocialMembers>().All);
+        foreach (var member in unpaged)
+            Enrol(call, roll, member);
+        unpaged.Clear();
+        return roll;
+    }
+
+    private static void Enrol(Call call, MemberRoll roll, SocialAccountInfo member)
+    {
+        Page(call, roll.Count++ / MostFriends).Add(member);
+        call.Shared<SocialAddress>(member.SocialId).FullName = member.FullName;
+    }
+
+    private static List<SocialAccountInfo> Page(Call call, int page) => page < 0 ? [] : call.Shared<SocialMembers>($"members:{page}").All;
 
     private static Func<Call, object> SignUp(GameBackend backend, SocialSignUp request)
     {
@@ -54,11 +76,12 @@ public static class SocialNetwork
 
     private static Func<Call, object> SignIn(GameBackend backend, EmailLoginRequest request)
     {
-        Passwords.Check(backend, call => LoginOf(call, request.Email), request.Password);
+        Passwords.Check(backend, request.Email, call => LoginOf(call, request.Email), request.Password);
         return call =>
         {
-            var id = LoginOf(call, request.Email).SocialId;
-            return TokenFor(call, call.Shared<SocialMembers>().All.Single(member => member.SocialId == id));
+            var id = LoginOf(call, request.Email).SocialId ?? "";
+            Roll(call);
+            return TokenFor(call, new(id, call.Shared<SocialAddress>(id).FullName));
         };
     }
 
@@ -78,13 +101,21 @@ public static class SocialNetwork
 
     private static Credential LoginOf(Call call, string email) => call.Shared<Credential>("member:" + email.Trim().ToLowerInvariant());
 
+    /// <summary>A page of members; without a key, those who joined before there were pages.</summary>
     private sealed class SocialMembers
     {
         public List<SocialAccountInfo> All = [];
     }
 
+    private sealed class MemberRoll
+    {
+        public int Count;
+    }
+
+    /// <summary>What is kept of one member.</summary>
     private sealed class SocialAddress
     {
         public string Email = "";
+        public string FullName = "";
     }
 }

@@ -42,6 +42,9 @@ internal sealed class Database(Sql sql) : IDisposable
             sql.Execute("PRAGMA journal_mode = WAL");
             if (isNew)
                 sql.InTransaction(() => sql.Execute(Schema));
+
+            // Added to files made before it, so that finding the house players doesn't read every account. Older builds ignore it.
+            sql.Execute("CREATE INDEX IF NOT EXISTS house_players ON players (id) WHERE is_house");
             return new(sql);
         }
         catch

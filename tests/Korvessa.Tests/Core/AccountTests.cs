@@ -49,7 +49,7 @@ public sealed class AccountTests : IDisposable
         (string Service, object Request, int Code)[] refused =
         [
             (ServiceCalls.LoginWithEmail, email with { Password = "guess" }, BackendError.WrongCredentials),
-            (ServiceCalls.LoginWithEmail, email with { Email = "bob@example.org" }, BackendError.AccountNotFound),
+            (ServiceCalls.LoginWithEmail, email with { Email = "bob@example.org" }, BackendError.WrongCredentials),
             (ServiceCalls.RegisterWithEmail, new EmailLoginRequest("ada@EXAMPLE.org", "another one"), BackendError.EmailTaken),
             (ServiceCalls.RegisterWithEmail, email with { Email = "Bob <bob@example.org>" }, BackendError.BadRequest),
             (ServiceCalls.RegisterWithEmail, new EmailLoginRequest("bob@example.org", "12345"), BackendError.BadRequest),

@@ -99,8 +99,8 @@ public sealed class LiveEventJourneys
         using var player = World.New(start: Friday).JoinAtMachine().Force(Luck.FreeSpins).Spin().WaitForSpinEnd();
         player.OnBackend(call =>
         {
-            var scores = call.Shared<SpinathonScores>($"{call.Player.State<SpinathonEntry>().Edition}").ByPlayer;
-            scores[call.Player.Id] = new(400, call.Now);
+            var entry = call.Player.State<SpinathonEntry>();
+            entry.Scores[entry.Edition] = new(400, call.Now);
         });
         player.Quit().World.Clock.Advance(TimeSpan.FromDays(3));
         player.Connection.Empty("ClaimSpinathonReward", times: 1);

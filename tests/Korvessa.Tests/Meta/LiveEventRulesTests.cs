@@ -72,6 +72,22 @@ public sealed class LiveEventRulesTests : IDisposable
         static SpinathonResult Claim(TestClient player) => player.Bare<SpinathonResult>("ClaimSpinathonReward");
     }
 
+    [Fact]
+    public void TheSpinathonKeepsOnlyItsWinnersInCommonAndStillPaysOneWhoOvertakesThem()
+    {
+        _backend.Backend.Tuning.Replace("LiveEvents", new Backend.Tuning().Text("LiveEvents").Replace("\"MostHouseSpins\": 300", "\"MostHouseSpins\": 0"));
+        List<TestClient> players = [.. Enumerable.Range(0, 12).Select(_ => _backend.Join(coins: 50_000_000))];
+        players.ForEach(player => Spin(player, 20 + players.IndexOf(player)));
+        Spin(players[0], 20);
+        var (told, edition) = (LogIn(players[0]).Spinathon, players[0].OnBackend(call => call.Player.State<SpinathonEntry>().Unsettled[0]));
+        Assert.Equal(10, players[0].OnBackend(call => call.Shared<SpinathonScores>($"{edition}").ByPlayer.Count));
+
+        _backend.Clock.Advance(DateText.Read(told.EndDate).GetValueOrDefault().AddHours(2) - _backend.Clock.GetUtcNow().UtcDateTime);
+        var ranks = players.ConvertAll(player => player.Bare<SpinathonResult>("ClaimSpinathonReward"));
+        Assert.Equal([1, 11, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2], ranks.ConvertAll(result => result.rank));
+        Assert.Equal(10, ranks.Count(result => result.reward));
+    }
+
     private static PFCloud_OnLoginData LogIn(TestClient player) => player.OnBackend(call =>
     {
         var login = new PFCloud_OnLoginData { Spinathon = Spinathons.Describe(call) };

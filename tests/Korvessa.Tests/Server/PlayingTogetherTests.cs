@@ -51,6 +51,7 @@ public sealed class PlayingTogetherTests : LoopbackServer
             return Profiles.Of(call).EconomyData.MaxBet;
         });
         await bob.Get<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(annId));
+        await ann.Get<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(bobId));
         await Run(bob, "onSendGift", new SendGiftRequest(annId, [annId, annId]));
         await Run(bob, "rsOnEnterReferralCode", new ReferralCodeRequest(annId));
         while (!Server.Backend.LedgerOf(bobId).Any(entry => entry.Reason == "win"))

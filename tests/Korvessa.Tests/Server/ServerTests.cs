@@ -83,8 +83,32 @@ public sealed class ServerTests : LoopbackServer
         Assert.Null(await Connect().ErrorOf(LoginWithEmail, new EmailLoginRequest(Email, Password)));
 
         var errors = await Task.WhenAll(Enumerable.Range(0, 21).Select(n => Connect().ErrorOf(SocialSignIn, new EmailLoginRequest($"{n}@example.com", "x"))));
-        Assert.Contains(BackendError.AccountNotFound, errors);
+        Assert.Contains(BackendError.WrongCredentials, errors);
         Assert.Contains(BackendError.TooManyAttempts, errors);
+    }
+
+    [Fact]
+    public async Task An_address_without_an_account_is_answered_as_a_wrong_password_is_and_as_slowly()
+    {
+        await Connect().Get<LoginResult>(RegisterWithEmail, new EmailRegistration(Email, Password));
+        var (known, unknown) = (await Guesses(Email), await Guesses("nobody@example.com"));
+        Assert.Equal(known.Answers, unknown.Answers);
+        Assert.Equal([.. Enumerable.Repeat("The e-mail address or the password is wrong.", 5), BackendError.TooMany.ErrorMessage], known.Answers);
+        Assert.InRange(unknown.Milliseconds, known.Milliseconds / 2, known.Milliseconds * 2);
+
+        // Six in a row: the address's own limit is the same for both.
+        async Task<(List<string?> Answers, double Milliseconds)> Guesses(string address)
+        {
+            var (answers, times) = (new List<string?>(), new List<double>());
+            for (var guess = 0; guess < 6; guess++)
+            {
+                var start = System.Diagnostics.Stopwatch.GetTimestamp();
+                answers.Add((await Connect().Request(LoginWithEmail, new EmailLoginRequest(address, $"guess {guess}"))).Error?.ErrorMessage);
+                times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            return (answers, times[..5].Order().ElementAt(2));
+        }
     }
 
     [Fact]

@@ -83,6 +83,7 @@ public class FriendsTests
         using var bob = world.Join();
         using var ann = world.Join().ConnectAs("Ann");
         var bobsId = bob.PlayerId;
+        bob.OnBackend(call => call.Player.State<Friendships>().Added.Add(ann.PlayerId));
         ann.Inside(() =>
         {
             FacebookManager.instance.FriendList.Add(new("7", "Bob") { Player_PlayfabId = bobsId });

@@ -12,7 +12,9 @@ public class GiftRulesTests
     {
         using var host = new TestBackend();
         var (ann, bob, stranger) = (host.Join(), host.Join(), host.Join());
-        ann.Service<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(bob.Id));
+        // Adding is not enough: a gift goes only to one who has added the giver back.
+        foreach (var (adder, friend) in new[] { (ann, bob), (bob, ann), (ann, stranger) })
+            adder.Service<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(friend.Id));
 
         var isAllowed = asksFirst && Ask().Success;
         Send();

@@ -21,7 +21,7 @@ public sealed class SocialLoginTests
         using var player = World.New().AskingToConnect().NewDevice().WithAccount().Launch().LogIn();
         var id = player.PlayerId;
         player.WaitInLobbyFor("PLAY WITH FRIENDS").Snap("ask-to-connect").Tap("CONNECT NOW").Tap("CANCEL");
-        player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("There is no account").Snap("refused").Tap("SIGN UP").Snap("sign-up");
+        player.Tap("CONNECT NOW").SignIn("Mira").WaitFor("The e-mail address or the password is wrong.").Snap("refused").Tap("SIGN UP").Snap("sign-up");
         Assert.Contains(nameof(SoundEnum.LockedTheme), player.Sounds);
         Assert.Same(player.Find("Name"), player.Tap("Password").Hit(Key.Tab).Engine.Input.Focus);
         player.SignUp("Mira").WaitInLobbyFor("CONNECTED!").Snap("login-reward").DoubleTap("COLLECT").SettleInLobby().AssertShownBalanceIsStored();

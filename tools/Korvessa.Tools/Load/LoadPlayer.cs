@@ -16,12 +16,16 @@ internal sealed class LoadPlayer(GameServer server) : IDisposable
 
     public List<string> Errors { get; } = [];
     public List<double> Milliseconds { get; } = [];
+    public List<double> FriendsListMilliseconds { get; } = [];
 
     /// <summary>Ends with a spin that is not timed, since a server's first ones wait for the compiler.</summary>
-    public async Task Join()
+    /// <param name="number">Which of the players this is.</param>
+    public async Task Join(int number)
     {
+        // Made beforehand, since one network may make only a few accounts.
         var device = Guid.NewGuid().ToString();
-        if (await Ask<LoginResult>(ServiceCalls.LoginWithDevice, new DeviceLoginRequest(device, device, CreateAccount: true)) is not { } login)
+        server.Backend.Run(null, call => Crowd.Join(call, device, $"Player {number}"));
+        if (await Ask<LoginResult>(ServiceCalls.LoginWithDevice, new DeviceLoginRequest(device, device, CreateAccount: false)) is not { } login)
             return;
         _bet = server.Backend.Run(login.PlayfabId, call =>
         {
@@ -31,16 +35,24 @@ internal sealed class LoadPlayer(GameServer server) : IDisposable
         await Spin();
     }
 
-    public async Task Play(int spins, TimeSpan startAfter)
+    /// <param name="listFriendsAfter">The spin after which the player opens their friends list once, if any, so that the lists are spread out.</param>
+    public async Task Play(int spins, TimeSpan startAfter, int listFriendsAfter)
     {
         await Task.Delay(startAfter);
         using var beat = new PeriodicTimer(TimeSpan.FromSeconds(1));
         for (var spin = 0; spin < spins && await beat.WaitForNextTickAsync(); spin++)
         {
-            var start = Stopwatch.GetTimestamp();
-            await Spin();
-            Milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Milliseconds.Add(await Timed(Spin));
+            if (spin == listFriendsAfter)
+                FriendsListMilliseconds.Add(await Timed(() => Ask<FriendsListResult>(ServiceCalls.GetFriendsList, new FriendsListRequest(IncludeSocialFriends: true))));
         }
+    }
+
+    private static async Task<double> Timed(Func<Task> request)
+    {
+        var start = Stopwatch.GetTimestamp();
+        await request();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose() => _connection.Dispose();

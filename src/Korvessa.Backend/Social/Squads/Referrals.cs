@@ -1,3 +1,4 @@
+using Korvessa.Backend.Accounts;
 using static Korvessa.Contracts.PFReferral_EnterReferralCodeResult;
 
 namespace Korvessa.Backend.Social;
@@ -14,7 +15,7 @@ public static class Referrals
     public static void Admit(Call call, Player leader, Squad.Member member)
     {
         leader.State<Squad>().Members.Add(member);
-        SquadBoard.CountInvite(call, leader);
+        SquadBoard.CountInvite(call, leader, call.Players.Find(member.Id)?.State<Identity>().MadeFrom ?? "");
     }
 
     private static PFReferral_EnterReferralCodeResult Enter(Call call, ReferralCodeRequest request)

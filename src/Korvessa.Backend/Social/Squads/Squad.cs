@@ -29,5 +29,8 @@ public sealed class Squad
 
         public void AddFrom(string grandChildId, long coins) =>
             GrandChildShares[grandChildId] = checked(GrandChildShares.GetValueOrDefault(grandChildId) + coins);
+
+        /// <summary>What more may be owed for this member before the leader collects it.</summary>
+        public long Room(long most) => Math.Max(0, most - Owed());
     }
 }

@@ -10,6 +10,11 @@ public sealed class SquadBoard
 
     public int? LastPaidPeriod;
 
+    /// <summary>The networks that this period's invitees were made from: a household, or a farm of accounts, counts once.</summary>
+    public int CountedPeriod;
+
+    public List<string> CountedNetworks = [];
+
     public static void Register(Functions functions)
     {
         functions.Service<LeaderboardRequest>(ServiceCalls.GetLeaderboard,
@@ -21,10 +26,19 @@ public sealed class SquadBoard
         functions.Bare<RewardClaimRequest>("onFetchSquadReward", Claim);
     }
 
-    public static void CountInvite(Call call, Player leader)
+    /// <param name="network">Where the invitee's account was made; empty for one that the backend made itself.</param>
+    public static void CountInvite(Call call, Player leader, string network = "")
     {
+        var (board, period) = (leader.State<SquadBoard>(), PeriodOf(call));
+        if (board.CountedPeriod != period)
+            (board.CountedPeriod, board.CountedNetworks) = (period, []);
+        if (network != "" && board.CountedNetworks.Contains(network))
+            return;
+        if (network != "")
+            board.CountedNetworks.Add(network);
+
         // Kept in the order in which the scores were reached, which settles ties.
-        var scores = call.Shared<InviteScores>($"{PeriodOf(call)}").Scores;
+        var scores = call.Shared<InviteScores>($"{period}").Scores;
         var before = scores.Find(score => score.Id == leader.Id)?.Invites ?? 0;
         scores.RemoveAll(score => score.Id == leader.Id);
         scores.Add(new(leader.Id, before + 1));

@@ -19,8 +19,10 @@ public static class SquadShares
         if (win == 0 || LeaderOf(call, spin.Player) is not { } leader)
             return;
         var tuning = SquadTuning.Of(call);
-        leader.State<Squad>().Find(spin.Player.Id)?.Share += SquadTuning.Percent(win, tuning.SharePercent);
-        LeaderOf(call, leader)?.State<Squad>().Find(leader.Id)?.AddFrom(spin.Player.Id, SquadTuning.Percent(win, tuning.GrandChildSharePercent));
+        if (leader.State<Squad>().Find(spin.Player.Id) is { } member)
+            member.Share += Math.Min(SquadTuning.Percent(win, tuning.SharePercent), member.Room(tuning.MostOwedEachMember));
+        if (LeaderOf(call, leader)?.State<Squad>().Find(leader.Id) is { } child)
+            child.AddFrom(spin.Player.Id, Math.Min(SquadTuning.Percent(win, tuning.GrandChildSharePercent), child.Room(tuning.MostOwedEachMember)));
     }
 
     private static Player? LeaderOf(Call call, Player player) => player.State<Squad>().LeaderId is { Length: > 0 } id ? call.Players.Find(id) : null;

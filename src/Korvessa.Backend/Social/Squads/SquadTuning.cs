@@ -1,7 +1,11 @@
 namespace Korvessa.Backend.Social;
 
+/// <param name="MostOwedEachMember">
+/// What one member's play may earn their leader until it is collected, so that throwaway accounts spinning their free coins are worth
+/// little. House players' made-up play is not held to it.
+/// </param>
 public sealed record SquadTuning(
-    int SharePercent, int GrandChildSharePercent, double PayoutWaitHours, double NudgeWaitHours, int MostMembers,
+    int SharePercent, int GrandChildSharePercent, long MostOwedEachMember, double PayoutWaitHours, double NudgeWaitHours, int MostMembers,
     SquadTuning.CoplayRules Coplay, SquadTuning.BoardRules Board, SquadTuning.HouseRules House)
 {
     public static SquadTuning Of(Call call) => call.Tuning.Get<SquadTuning>();
