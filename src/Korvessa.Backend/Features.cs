@@ -22,8 +22,9 @@ internal static class Features
         SocialLoginReward.Register(functions);
         Arrival.Register(functions, options.CountryCode);
         TitleData.Register(functions);
-        Rooms.Register(functions);
-        Chat.Register(functions);
+        var allowances = new Allowances();
+        Rooms.Register(functions, allowances);
+        Chat.Register(functions, allowances);
         ReportedStats.Register(functions);
         MessageGifts.Register(functions);
 

@@ -57,6 +57,9 @@ public sealed class GameBackend : IDisposable
             return _sessions.Add(new Session(this));
     }
 
+    /// <summary>Whether a player has logged in on a line from <see cref="Connect"/>.</summary>
+    public static bool HasLogin(IConnection line) => line is Session { PlayerId: not null };
+
     /// <summary>Runs the host's own code as a request of the given player, or of nobody.</summary>
     public T Run<T>(string? playerId, Func<Call, T> rule)
     {

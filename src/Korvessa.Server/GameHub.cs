@@ -5,20 +5,32 @@ namespace Korvessa.Server;
 /// <summary>Gives each connection a line of its own to the backend. Who the player is, only that line knows.</summary>
 internal sealed class GameHub(GameBackend backend, LoginLimits limits) : Hub
 {
+    /// <summary>Long enough for a game that is still opening its window; a connection that only holds its place goes.</summary>
+    public static readonly TimeSpan LoginDeadline = TimeSpan.FromSeconds(10);
+
     private Line? Line => Context.Features.Get<Line>();
 
+    // The invocations of one connection run one at a time, so while this waits for a turn its socket goes unread.
     [HubMethodName(ServerProtocol.Ask)]
-    public void Ask(string? name, string? json)
+    public async Task Ask(string? name, string? json)
     {
+        if (Line is not { } line || !await line.WaitForTurn())
+            return;
         if (limits.Allow(Context.GetHttpContext()?.Connection.RemoteIpAddress, name ?? ""))
-            Line?.Ask(name ?? "", json ?? "");
+            line.Ask(name ?? "", json ?? "");
         else
-            Line?.Answer(new(null, BackendError.TooMany));
+            line.Answer(new(null, BackendError.TooMany));
     }
 
     public override Task OnConnectedAsync()
     {
-        Context.Features.Set(new Line(backend.Connect(), Clients.Caller, Context.Abort));
+        var (session, context) = (backend.Connect(), Context);
+        context.Features.Set(new Line(session, Clients.Caller, context.Abort));
+        Task.Delay(LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
+        {
+            if (!GameBackend.HasLogin(session))
+                context.Abort();
+        }, TaskScheduler.Default);
         return Task.CompletedTask;
     }
 

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -38,6 +39,26 @@ public sealed class GameServer : IAsyncDisposable
             (hub.MaximumReceiveMessageSize, hub.MaximumParallelInvocationsPerClient) = (LargestMessage, 1);
         });
         _host = builder.Build();
+        var open = new OpenConnections(options.ConnectionsPerAddress);
+        _host.Use(async (http, next) =>
+        {
+            var address = http.Connection.RemoteIpAddress;
+            if (!open.TryOpen(address))
+            {
+                http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
+
+            // An upgraded connection's request lasts as long as the connection.
+            try
+            {
+                await next(http);
+            }
+            finally
+            {
+                open.Close(address);
+            }
+        });
         _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);
         Backend = _host.Services.GetRequiredService<GameBackend>();
     }

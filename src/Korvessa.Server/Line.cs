@@ -1,16 +1,27 @@
-using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Korvessa.Server;
 
-/// <summary>One game's replies and pushes, sent in the order they arose. The backend never waits for a game: one that falls far behind is cut off.</summary>
+/// <summary>
+/// One game's replies and pushes, sent in the order they arose. The backend never waits for a game, and a game that doesn't read holds
+/// only a little of the server: a few replies, and pushes up to a budget, beyond which the oldest are dropped.
+/// </summary>
 internal sealed class Line : IDisposable
 {
-    private const int LongestBacklog = 1024;
+    /// <summary>Requests whose replies have not yet gone out. The next request waits, and with it the game's socket.</summary>
+    public const int MostOutstanding = 4;
 
-    private readonly Channel<Delivery> _outgoing = Channel.CreateBounded<Delivery>(LongestBacklog);
+    /// <summary>Pushes waiting to go out, in the sizes of their JSON. A chat or a duel needs a small part of it.</summary>
+    public const int PushBudget = 256 * 1024;
+
+    private readonly LinkedList<Delivery> _outgoing = [];
+    private readonly SemaphoreSlim _waiting = new(0);
+    private readonly SemaphoreSlim _turns = new(MostOutstanding);
+    private readonly CancellationTokenSource _closed = new();
+    private readonly Lock _lock = new();
     private readonly IConnection _session;
     private readonly Action _cutOff;
+    private long _pushBytes;
 
     public Line(IConnection session, IClientProxy game, Action cutOff)
     {
@@ -19,33 +30,91 @@ internal sealed class Line : IDisposable
         _ = SendAll(game);
     }
 
+    /// <returns>False when the line closed before a turn came.</returns>
+    public async Task<bool> WaitForTurn()
+    {
+        try
+        {
+            await _turns.WaitAsync(_closed.Token);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Each after <see cref="WaitForTurn"/>.</summary>
     public void Ask(string name, string json) => _session.Send(name, json, Answer);
 
+    /// <summary>Each after <see cref="WaitForTurn"/>.</summary>
     public void Answer(Reply reply) => Post(new(null, reply.Json, reply.Error));
 
     public void Dispose()
     {
         _session.Dispose();
-        _outgoing.Writer.TryComplete();
+        _closed.Cancel();
     }
 
     private void Post(Delivery delivery)
     {
-        // Nothing may follow a gap, or replies would be matched with the wrong requests.
-        if (!_outgoing.Writer.TryWrite(delivery) && _outgoing.Writer.TryComplete())
-            _cutOff();
+        lock (_lock)
+        {
+            _outgoing.AddLast(delivery);
+            if (delivery.PushName != null)
+                _pushBytes += SizeOf(delivery);
+
+            // A reply is never dropped: the game matches replies with its requests by their order.
+            while (_pushBytes > PushBudget && OldestPush() is { } oldest)
+            {
+                _pushBytes -= SizeOf(oldest.Value);
+                _outgoing.Remove(oldest);
+            }
+        }
+
+        _waiting.Release();
+    }
+
+    // Only a few replies can be ahead of it.
+    private LinkedListNode<Delivery>? OldestPush()
+    {
+        var node = _outgoing.First;
+        while (node is { Value.PushName: null })
+            node = node.Next;
+        return node;
     }
 
     private async Task SendAll(IClientProxy game)
     {
         try
         {
-            await foreach (var delivery in _outgoing.Reader.ReadAllAsync())
-                await game.SendAsync(ServerProtocol.Deliver, delivery);
+            while (true)
+            {
+                await _waiting.WaitAsync(_closed.Token);
+                Delivery next;
+                lock (_lock)
+                {
+                    if (_outgoing.First is not { Value: var first })
+                        continue;
+                    next = first;
+                    _outgoing.RemoveFirst();
+                    if (next.PushName != null)
+                        _pushBytes -= SizeOf(next);
+                }
+
+                await game.SendAsync(ServerProtocol.Deliver, next, _closed.Token);
+                if (next.PushName == null)
+                    _turns.Release();
+            }
+        }
+        catch (OperationCanceledException)
+        {
         }
         finally
         {
             _cutOff();
         }
     }
+
+    private static long SizeOf(Delivery delivery) => delivery.PushName!.Length + (delivery.Json?.Length ?? 0);
 }

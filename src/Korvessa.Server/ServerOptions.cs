@@ -7,7 +7,13 @@ public sealed record ServerOptions(string DataFolder, string Urls)
 {
     public const string AnyLoopbackPort = "http://127.0.0.1:0";
 
+    /// <summary>Enough for a household behind one router, each with a game or two.</summary>
+    public const int HouseholdConnections = 16;
+
     public bool HasHousePlayers { get; init; } = true;
     public bool AcceptsPlayMoney { get; init; }
+
+    /// <summary>Open connections from one address.</summary>
+    public int ConnectionsPerAddress { get; init; } = HouseholdConnections;
     public Action<ILoggingBuilder> Logging { get; init; } = logging => logging.AddSimpleConsole();
 }

@@ -1,5 +1,3 @@
-using Korvessa.Backend.Multiplayer;
-
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
@@ -19,8 +17,6 @@ internal sealed class Session(GameBackend backend) : IConnection
 
     /// <summary>The lobby game that this run of the game was told of, which stays live for it past midnight.</summary>
     public string? LobbyGame { get; set; }
-
-    public Allowance Allowance { get; } = new();
 
     public void LogIn(string playerId)
     {

@@ -11,21 +11,24 @@ internal sealed class Chat
     private const int MostChannels = 16;
 
     private readonly Dictionary<Session, Member> _members = [];
+    private readonly Allowances _allowances;
 
-    public static void Register(Functions functions)
+    private Chat(Allowances allowances) => _allowances = allowances;
+
+    public static void Register(Functions functions, Allowances allowances)
     {
-        var chat = new Chat();
+        var chat = new Chat(allowances);
         functions.Service<ChatStatusRequest>(ChatCalls.SetChatStatus, chat.SetStatus);
         functions.Service<ChatNames>(ChatCalls.AddChatFriends, chat.AddFriends);
-        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, Send);
+        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, chat.Send);
         functions.Service<ChatNames>(ChatCalls.SubscribeToChannels, chat.Subscribe);
         functions.Service<ChatNames>(ChatCalls.UnsubscribeFromChannels, (call, channels) => chat.Unsubscribe(chat.MemberOf(call), channels.Names));
     }
 
-    private static void Send(Call call, PrivateMessageRequest request)
+    private void Send(Call call, PrivateMessageRequest request)
     {
         Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
+        _allowances.SpendOnPlayer(call, request.ReceiverId);
         call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
     }
 
@@ -36,7 +39,7 @@ internal sealed class Chat
     private void SetStatus(Call call, ChatStatusRequest request)
     {
         Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName, "There is no such status.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
+        _allowances.SpendOn(call, "status");
         var member = MemberOf(call);
         member.Status = request;
         Announce(member.Id);
@@ -55,7 +58,7 @@ internal sealed class Chat
     {
         var member = MemberOf(call);
         CheckRoomFor(member.Channels, channels.Names, MostChannels);
-        call.Line.Allowance.Spend(call.Now, channels.Names.Count);
+        _allowances.SpendOn(call, "channels", channels.Names.Count);
         foreach (var channel in channels.Names.Where(member.Channels.Add))
             TellChannel(new(channel, member.Id, IsSubscribed: true));
     }

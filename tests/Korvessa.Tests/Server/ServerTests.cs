@@ -11,6 +11,8 @@ public sealed class ServerTests : LoopbackServer
     private const string Email = "mira@example.com";
     private const string Password = "open-sesame-42";
 
+    protected override int? ConnectionsPerAddress => 64;
+
     [Fact]
     public async Task Nobody_reads_what_is_anothers_or_acts_as_them_and_no_secret_is_written_down()
     {
