@@ -3,21 +3,20 @@ using Microsoft.AspNetCore.SignalR;
 namespace Korvessa.Server;
 
 /// <summary>Gives each connection a line of its own to the backend. Who the player is, only that line knows.</summary>
-internal sealed class GameHub(GameBackend backend, LoginLimits limits) : Hub
+internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits limits, ServerOptions options) : Hub
 {
-    /// <summary>Long enough for a game that is still opening its window; a connection that only holds its place goes.</summary>
-    public static readonly TimeSpan LoginDeadline = TimeSpan.FromSeconds(10);
-
     private Line? Line => Context.Features.Get<Line>();
 
     // The invocations of one connection run one at a time, so while this waits for a turn its socket goes unread.
     [HubMethodName(ServerProtocol.Ask)]
     public async Task Ask(string? name, string? json)
     {
+        // Read first: once the line has closed, the request's details are gone.
+        var address = Context.GetHttpContext()?.Connection.RemoteIpAddress;
         if (Line is not { } line || !await line.WaitForTurn())
             return;
-        if (limits.Allow(Context.GetHttpContext()?.Connection.RemoteIpAddress, name ?? ""))
-            line.Ask(name ?? "", json ?? "");
+        if (limits.Allow(address, name ?? ""))
+            await line.Ask(name ?? "", json ?? "");
         else
             line.Answer(new(null, BackendError.TooMany));
     }
@@ -25,10 +24,10 @@ internal sealed class GameHub(GameBackend backend, LoginLimits limits) : Hub
     public override Task OnConnectedAsync()
     {
         var (session, context) = (backend.Connect(), Context);
-        context.Features.Set(new Line(session, Clients.Caller, context.Abort));
-        Task.Delay(LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
+        context.Features.Set(new Line(session, share, Clients.Caller, context.Abort));
+        Task.Delay(options.LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
         {
-            if (!GameBackend.HasLogin(session))
+            if (!session.HasLogin)
                 context.Abort();
         }, TaskScheduler.Default);
         return Task.CompletedTask;

@@ -33,7 +33,7 @@ public sealed class GameServer : IAsyncDisposable
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
-        builder.Services.AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
+        builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
         {
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
             (hub.MaximumReceiveMessageSize, hub.MaximumParallelInvocationsPerClient) = (LargestMessage, 1);

@@ -9,7 +9,10 @@ namespace Korvessa.Server;
 internal sealed class Line : IDisposable
 {
     /// <summary>Requests whose replies have not yet gone out. The next request waits, and with it the game's socket.</summary>
-    public const int MostOutstanding = 4;
+    public const int MostOutstanding = 2;
+
+    /// <summary>Replies waiting to go out, in the sizes of their JSON, beyond which the next request waits too.</summary>
+    public const int ReplyBudget = 64 * 1024;
 
     /// <summary>Pushes waiting to go out, in the sizes of their JSON. A chat or a duel needs a small part of it.</summary>
     public const int PushBudget = 256 * 1024;
@@ -17,15 +20,19 @@ internal sealed class Line : IDisposable
     private readonly LinkedList<Delivery> _outgoing = [];
     private readonly SemaphoreSlim _waiting = new(0);
     private readonly SemaphoreSlim _turns = new(MostOutstanding);
+    private readonly SemaphoreSlim _drained = new(0);
     private readonly CancellationTokenSource _closed = new();
     private readonly Lock _lock = new();
-    private readonly IConnection _session;
+    private readonly FairShare.Portion _portion = new();
+    private readonly IBackendLine _session;
+    private readonly FairShare _share;
     private readonly Action _cutOff;
     private long _pushBytes;
+    private long _replyBytes;
 
-    public Line(IConnection session, IClientProxy game, Action cutOff)
+    public Line(IBackendLine session, FairShare share, IClientProxy game, Action cutOff)
     {
-        (_session, _cutOff) = (session, cutOff);
+        (_session, _share, _cutOff) = (session, share, cutOff);
         session.Pushed += (name, json) => Post(new(name, json));
         _ = SendAll(game);
     }
@@ -36,6 +43,8 @@ internal sealed class Line : IDisposable
         try
         {
             await _turns.WaitAsync(_closed.Token);
+            while (Interlocked.Read(ref _replyBytes) > ReplyBudget)
+                await _drained.WaitAsync(_closed.Token);
             return true;
         }
         catch (OperationCanceledException)
@@ -45,10 +54,19 @@ internal sealed class Line : IDisposable
     }
 
     /// <summary>Each after <see cref="WaitForTurn"/>.</summary>
-    public void Ask(string name, string json) => _session.Send(name, json, Answer);
+    public async Task Ask(string name, string json)
+    {
+        var answer = _session.Prepare(name, json);
+        await _share.Run(_portion, () => Answer(answer()), _closed.Token);
+    }
 
     /// <summary>Each after <see cref="WaitForTurn"/>.</summary>
-    public void Answer(Reply reply) => Post(new(null, reply.Json, reply.Error));
+    public void Answer(Reply reply)
+    {
+        var delivery = new Delivery(null, reply.Json, reply.Error);
+        Interlocked.Add(ref _replyBytes, SizeOf(delivery));
+        Post(delivery);
+    }
 
     public void Dispose()
     {
@@ -103,8 +121,11 @@ internal sealed class Line : IDisposable
                 }
 
                 await game.SendAsync(ServerProtocol.Deliver, next, _closed.Token);
-                if (next.PushName == null)
-                    _turns.Release();
+                if (next.PushName != null)
+                    continue;
+                Interlocked.Add(ref _replyBytes, -SizeOf(next));
+                _turns.Release();
+                _drained.Release();
             }
         }
         catch (OperationCanceledException)
@@ -116,5 +137,5 @@ internal sealed class Line : IDisposable
         }
     }
 
-    private static long SizeOf(Delivery delivery) => delivery.PushName!.Length + (delivery.Json?.Length ?? 0);
+    private static long SizeOf(Delivery delivery) => (delivery.PushName?.Length ?? 0) + (delivery.Json?.Length ?? 0);
 }

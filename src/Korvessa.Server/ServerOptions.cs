@@ -15,5 +15,8 @@ public sealed record ServerOptions(string DataFolder, string Urls)
 
     /// <summary>Open connections from one address.</summary>
     public int ConnectionsPerAddress { get; init; } = HouseholdConnections;
+
+    /// <summary>Long enough for a game that is still opening its window; a connection that only holds its place goes.</summary>
+    public TimeSpan LoginDeadline { get; init; } = TimeSpan.FromSeconds(10);
     public Action<ILoggingBuilder> Logging { get; init; } = logging => logging.AddSimpleConsole();
 }

@@ -1,7 +1,7 @@
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
-internal sealed class Session(GameBackend backend) : IConnection
+internal sealed class Session(GameBackend backend) : IBackendLine
 {
     private volatile bool _isClosed;
 
@@ -11,6 +11,8 @@ internal sealed class Session(GameBackend backend) : IConnection
     public event Action<Session>? Ended;
 
     public string? PlayerId { get; private set; }
+
+    public bool HasLogin => PlayerId != null;
 
     /// <summary>The device that the player has entered the game on; null until then.</summary>
     public string? Device { get; set; }
@@ -27,8 +29,9 @@ internal sealed class Session(GameBackend backend) : IConnection
 
     public void End() => Ended?.Invoke(this);
 
-    public void Send(string name, string json, Action<Reply> onReply) =>
-        onReply(_isClosed ? Reply.Unreachable : backend.Answer(this, name, json));
+    public void Send(string name, string json, Action<Reply> onReply) => onReply(Prepare(name, json)());
+
+    public Func<Reply> Prepare(string name, string json) => _isClosed ? () => Reply.Unreachable : backend.Prepare(this, name, json);
 
     public void Push(string name, string json) => Pushed?.Invoke(name, json);
 
