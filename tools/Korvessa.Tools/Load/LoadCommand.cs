@@ -33,7 +33,8 @@ internal static class LoadCommand
 
     private static async Task<int> Measure(string folder, int count, int spins)
     {
-        await using var server = await GameServer.Start(new(folder, ServerOptions.AnyLoopbackPort));
+        // The players all come from the loopback, as from one household.
+        await using var server = await GameServer.Start(new(folder, ServerOptions.AnyLoopbackPort) { ConnectionsPerAddress = count });
         List<LoadPlayer> players = [.. Enumerable.Range(0, count).Select(_ => new LoadPlayer(server))];
         foreach (var player in players)
             await player.Join();
