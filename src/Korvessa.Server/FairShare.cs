@@ -4,85 +4,88 @@ namespace Korvessa.Server;
 
 /// <summary>
 /// Hands the backend, which answers one request at a time, to the connection that has lately had the least of it. However many lines
-/// flood it, a player who asks for little waits only for the request in hand.
+/// flood it, a player who asks for little waits only for the request in hand. The work runs on a thread of its own, which goes
+/// straight from one request to the next.
 /// </summary>
-internal sealed class FairShare
+internal sealed class FairShare : IDisposable
 {
     private readonly PriorityQueue<Waiter, (double Start, long Order)> _waiting = new();
     private readonly Lock _lock = new();
-    private bool _isBusy;
+    private readonly SemaphoreSlim _arrived = new(0);
+    private readonly CancellationTokenSource _stopped = new();
+    private readonly Thread _worker;
     private double _now;
     private long _arrivals;
 
-    /// <summary>Runs the work in its turn, and charges its owner for the time it took.</summary>
-    /// <returns>False when it was given up before its turn came.</returns>
-    public async Task<bool> Run(Portion owner, Action work, CancellationToken giveUp)
+    public FairShare()
     {
-        var waiter = Arrive(owner);
-        using (giveUp.Register(() => waiter.Turn.TrySetCanceled()))
-        {
-            try
-            {
-                await waiter.Turn.Task;
-            }
-            catch (OperationCanceledException)
-            {
-                return false;
-            }
-        }
-
-        var started = Stopwatch.GetTimestamp();
-        try
-        {
-            work();
-        }
-        finally
-        {
-            Leave(owner, waiter.Start, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-
-        return true;
+        _worker = new Thread(Work) { Name = "Backend", IsBackground = true };
+        _worker.Start();
     }
 
-    private Waiter Arrive(Portion owner)
+    /// <summary>Runs the work in its turn, and charges its owner for the time it took.</summary>
+    /// <returns>False when it was given up, or the server stopped, before its turn came.</returns>
+    public async Task<bool> Run(Portion owner, Action work, CancellationToken giveUp)
     {
+        var waiter = new Waiter(owner, work);
         lock (_lock)
         {
             // A connection that was idle starts level with now, and has no credit saved up.
-            var waiter = new Waiter(Math.Max(_now, owner.Finish));
-            if (_isBusy)
-            {
-                _waiting.Enqueue(waiter, (waiter.Start, _arrivals++));
-            }
-            else
-            {
-                _isBusy = true;
-                Begin(waiter);
-            }
-
-            return waiter;
+            waiter.Start = Math.Max(_now, owner.Finish);
+            _waiting.Enqueue(waiter, (waiter.Start, _arrivals++));
         }
+
+        _arrived.Release();
+        using (giveUp.Register(() => waiter.Done.TrySetResult(false)))
+            return await waiter.Done.Task;
     }
 
-    private void Leave(Portion owner, double start, double milliseconds)
+    public void Dispose()
     {
+        _stopped.Cancel();
+        _worker.Join();
         lock (_lock)
         {
-            owner.Finish = Math.Max(owner.Finish, start + milliseconds);
-            while (_waiting.TryDequeue(out var next, out _))
-            {
-                if (Begin(next))
-                    return;
-            }
-
-            _isBusy = false;
+            while (_waiting.TryDequeue(out var waiter, out _))
+                waiter.Done.TrySetResult(false);
         }
     }
 
-    private bool Begin(Waiter waiter)
+    private void Work()
     {
-        _now = waiter.Start;
-        return waiter.Turn.TrySetResult();
+        try
+        {
+            while (true)
+            {
+                _arrived.Wait(_stopped.Token);
+                Waiter next;
+                lock (_lock)
+                {
+                    next = _waiting.Dequeue();
+                    _now = next.Start;
+                }
+
+                if (next.Done.Task.IsCompleted)
+                    continue;
+                var started = Stopwatch.GetTimestamp();
+                try
+                {
+                    next.Work();
+                    next.Done.TrySetResult(true);
+                }
+                catch (Exception fault)
+                {
+                    // The one who asked hears of it; the others go on being answered.
+                    next.Done.TrySetException(fault);
+                }
+
+                lock (_lock)
+                    next.Owner.Finish = Math.Max(next.Owner.Finish, next.Start + Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     /// <summary>What one connection has had of the backend.</summary>
@@ -91,9 +94,11 @@ internal sealed class FairShare
         internal double Finish { get; set; }
     }
 
-    private sealed class Waiter(double start)
+    private sealed class Waiter(Portion owner, Action work)
     {
-        public double Start { get; } = start;
-        public TaskCompletionSource Turn { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public Portion Owner { get; } = owner;
+        public Action Work { get; } = work;
+        public double Start { get; set; }
+        public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -8,7 +8,8 @@ public sealed class FairShareTests
     [Fact]
     public async Task The_backend_goes_next_to_whoever_has_had_least_of_it_and_not_to_one_who_gave_up()
     {
-        var (share, greedy, modest, gone) = (new FairShare(), new FairShare.Portion(), new FairShare.Portion(), new FairShare.Portion());
+        using var share = new FairShare();
+        var (greedy, modest, gone) = (new FairShare.Portion(), new FairShare.Portion(), new FairShare.Portion());
         Assert.True(await share.Run(greedy, () => Thread.Sleep(30), CancellationToken.None));
 
         var (holding, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
