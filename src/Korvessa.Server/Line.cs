@@ -9,13 +9,13 @@ namespace Korvessa.Server;
 internal sealed class Line : IDisposable
 {
     /// <summary>Requests whose replies have not yet gone out. The next request waits, and with it the game's socket.</summary>
-    public const int MostOutstanding = 2;
+    private const int MostOutstanding = 2;
 
     /// <summary>Replies waiting to go out, in the sizes of their JSON, beyond which the next request waits too.</summary>
-    public const int ReplyBudget = 64 * 1024;
+    private const int ReplyBudget = 64 * 1024;
 
     /// <summary>Pushes waiting to go out, in the sizes of their JSON. A chat or a duel needs a small part of it.</summary>
-    public const int PushBudget = 256 * 1024;
+    private const int PushBudget = 256 * 1024;
 
     private readonly LinkedList<Delivery> _outgoing = [];
     private readonly SemaphoreSlim _waiting = new(0);
