@@ -30,6 +30,9 @@ internal sealed class FairShare : IDisposable
         var waiter = new Waiter(owner, work);
         lock (_lock)
         {
+            if (_stopped.IsCancellationRequested)
+                return false;
+
             // A connection that was idle starts level with now, and has no credit saved up.
             waiter.Start = Math.Max(_now, owner.Finish);
             _waiting.Enqueue(waiter, (waiter.Start, _arrivals++));
@@ -42,7 +45,8 @@ internal sealed class FairShare : IDisposable
 
     public void Dispose()
     {
-        _stopped.Cancel();
+        lock (_lock)
+            _stopped.Cancel();
         _worker.Join();
         lock (_lock)
         {
