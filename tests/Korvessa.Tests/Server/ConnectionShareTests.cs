@@ -20,7 +20,7 @@ public sealed class ConnectionShareTests : LoopbackServer
         Server.Backend.Functions.Service<int>("Large", (_, number) =>
         {
             Interlocked.Increment(ref answered);
-            return new Numbered(number, new string('x', 256 * 1024));
+            return new Numbered(number, new string('x', 512 * 1024));
         });
         await using var greedy = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback);
         await greedy.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("greedy", KeyOf("greedy"), CreateAccount: true));
