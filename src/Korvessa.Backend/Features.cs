@@ -22,7 +22,8 @@ internal static class Features
         SocialLoginReward.Register(functions);
         Arrival.Register(functions, options.CountryCode);
         TitleData.Register(functions);
-        Chat.Register(functions, Rooms.Register(functions));
+        var allowances = new Allowances();
+        Chat.Register(functions, allowances, Rooms.Register(functions, allowances));
         Duels.Register(functions);
         ReportedStats.Register(functions);
         MessageGifts.Register(functions);

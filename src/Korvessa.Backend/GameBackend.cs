@@ -53,7 +53,7 @@ public sealed class GameBackend : IDisposable
 
     /// <summary>A new line, not logged in. It answers on the caller's thread, before <see cref="IConnection.Send"/> returns.</summary>
     /// <param name="network">Where a remote player comes from: one name for each household, which new accounts are counted by.</param>
-    public IConnection Connect(string? network = null)
+    public IBackendLine Connect(string? network = null)
     {
         lock (_turn)
             return _sessions.Add(new Session(this, network));
@@ -91,29 +91,31 @@ public sealed class GameBackend : IDisposable
             _sessions.Remove(session);
     }
 
-    internal Reply Answer(Session session, string name, string json)
+    /// <summary>Does a request's slow work that needs no turn, such as checking a password, and returns the rest, which takes its turn.</summary>
+    internal Func<Reply> Prepare(Session session, string name, string json)
     {
         var isScript = name == ServiceCalls.ExecuteScript;
         try
         {
             Refusal.Unless(json.Length <= MaxRequestLength, "The request is too large.", BackendError.BadRequest);
             var rule = isScript ? RunScript : Functions.Service(name)(this, json);
-            lock (_turn)
-                return new(Transact(Database, session.PlayerId, session, call => Json.Write(rule(call, json))));
-        }
-        catch (Refusal refusal)
-        {
-            return new(null, refusal.Error);
+            return () =>
+            {
+                try
+                {
+                    lock (_turn)
+                        return new(Transact(Database, session.PlayerId, session, call => Json.Write(rule(call, json))));
+                }
+                catch (Exception fault)
+                {
+                    return Failed(fault, isScript);
+                }
+            };
         }
         catch (Exception fault)
         {
-            _options.OnFault(fault);
-            if (StorageErrors.Describe(fault, _options.NamesItsFiles ? DatabasePath : "please tell the server's operator") is { } error)
-                return new(null, error);
-            const string Apology = "The server could not complete the request.";
-            return isScript
-                ? new(Json.Write(new ScriptResult(Revision, null, new ScriptError(fault.GetType().Name, Apology))))
-                : new(null, new(BackendError.ScriptFailed, Apology));
+            var failed = Failed(fault, isScript);
+            return () => failed;
         }
     }
 
@@ -149,6 +151,19 @@ public sealed class GameBackend : IDisposable
                 }
             }
         }
+    }
+
+    private Reply Failed(Exception fault, bool isScript)
+    {
+        if (fault is Refusal refusal)
+            return new(null, refusal.Error);
+        _options.OnFault(fault);
+        if (StorageErrors.Describe(fault, _options.NamesItsFiles ? DatabasePath : "please tell the server's operator") is { } error)
+            return new(null, error);
+        const string Apology = "The server could not complete the request.";
+        return isScript
+            ? new(Json.Write(new ScriptResult(Revision, null, new ScriptError(fault.GetType().Name, Apology))))
+            : new(null, new(BackendError.ScriptFailed, Apology));
     }
 
     private ScriptResult RunScript(Call call, string json)

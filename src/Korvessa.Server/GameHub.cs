@@ -3,23 +3,34 @@ using Microsoft.AspNetCore.SignalR;
 namespace Korvessa.Server;
 
 /// <summary>Gives each connection a line of its own to the backend. Who the player is, only that line knows.</summary>
-internal sealed class GameHub(GameBackend backend, LoginLimits limits) : Hub
+internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits limits, ServerOptions options) : Hub
 {
     private Line? Line => Context.Features.Get<Line>();
 
+    // The invocations of one connection run one at a time, so while this waits for a turn its socket goes unread.
     [HubMethodName(ServerProtocol.Ask)]
-    public void Ask(string? name, string? json)
+    public async Task Ask(string? name, string? json)
     {
-        if (limits.Allow(Context.GetHttpContext()?.Connection.RemoteIpAddress, name ?? ""))
-            Line?.Ask(name ?? "", json ?? "");
+        // Read first: once the line has closed, the request's details are gone.
+        var address = Context.GetHttpContext()?.Connection.RemoteIpAddress;
+        if (Line is not { } line || !await line.WaitForTurn())
+            return;
+        if (limits.Allow(address, name ?? ""))
+            await line.Ask(name ?? "", json ?? "");
         else
-            Line?.Answer(new(null, BackendError.TooMany));
+            line.Answer(new(null, BackendError.TooMany));
     }
 
     public override Task OnConnectedAsync()
     {
         var network = RemoteNetwork.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress);
-        Context.Features.Set(new Line(backend.Connect(network), Clients.Caller, Context.Abort));
+        var (session, context) = (backend.Connect(network), Context);
+        context.Features.Set(new Line(session, share, Clients.Caller, context.Abort));
+        Task.Delay(options.LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
+        {
+            if (!session.HasLogin)
+                context.Abort();
+        }, TaskScheduler.Default);
         return Task.CompletedTask;
     }
 

@@ -1,6 +1,7 @@
 using Korvessa.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -32,12 +33,32 @@ public sealed class GameServer : IAsyncDisposable
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
-        builder.Services.AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
+        builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
         {
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
             (hub.MaximumReceiveMessageSize, hub.MaximumParallelInvocationsPerClient) = (LargestMessage, 1);
         });
         _host = builder.Build();
+        var open = new OpenConnections(options.ConnectionsPerAddress);
+        _host.Use(async (http, next) =>
+        {
+            var address = http.Connection.RemoteIpAddress;
+            if (!open.TryOpen(address))
+            {
+                http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
+
+            // An upgraded connection's request lasts as long as the connection.
+            try
+            {
+                await next(http);
+            }
+            finally
+            {
+                open.Close(address);
+            }
+        });
         _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);
         Backend = _host.Services.GetRequiredService<GameBackend>();
     }

@@ -13,11 +13,19 @@ var urls = new Option<string>("--urls") { Description = "Where to listen.", Help
 var noHouse = new Option<bool>("--no-house-players") { Description = "Leaves out the simulated players." };
 var playMoney = new Option<bool>("--play-money") { Description = "Accepts the store's play-money receipts, so that every product is free." };
 
-var command = new RootCommand("Korvessa's backend, for several players.") { data, urls, noHouse, playMoney };
+var perAddress = new Option<int>("--connections-per-address")
+{
+    Description = "How many connections one address may hold open.",
+    HelpName = "N",
+    DefaultValueFactory = _ => ServerOptions.HouseholdConnections,
+};
+
+var command = new RootCommand("Korvessa's backend, for several players.") { data, urls, noHouse, playMoney, perAddress };
 command.SetAction((options, stop) => Serve(new(options.GetRequiredValue(data), options.GetRequiredValue(urls))
 {
     HasHousePlayers = !options.GetValue(noHouse),
     AcceptsPlayMoney = options.GetValue(playMoney),
+    ConnectionsPerAddress = Math.Max(1, options.GetValue(perAddress)),
 }, stop));
 return await command.Parse(args).InvokeAsync();
 

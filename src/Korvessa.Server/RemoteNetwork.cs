@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Korvessa.Server;
 
-/// <summary>What the backend counts a client's new accounts by.</summary>
+/// <summary>The household a client comes from, which its connections and new accounts are counted by.</summary>
 internal static class RemoteNetwork
 {
     private const int HouseholdPrefixBytes = 8;

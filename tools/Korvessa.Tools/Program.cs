@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvessa.Tools.Attack;
 using Korvessa.Tools.Bench;
 using Korvessa.Tools.Boards;
 using Korvessa.Tools.Kill;
@@ -15,4 +16,5 @@ tools.Add(BenchCommand.Create());
 tools.Add(ScreensCommand.Create());
 tools.Add(LoadCommand.Create());
 tools.Add(KillCommand.Create());
+tools.Add(AttackCommand.Create());
 return tools.Parse(args).Invoke();

@@ -3,7 +3,7 @@ using Korvessa.Backend.Multiplayer;
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
-internal sealed class Session(GameBackend backend, string? network) : IConnection
+internal sealed class Session(GameBackend backend, string? network) : IBackendLine
 {
     private volatile bool _isClosed;
 
@@ -14,6 +14,8 @@ internal sealed class Session(GameBackend backend, string? network) : IConnectio
 
     public string? PlayerId { get; private set; }
 
+    public bool HasLogin => PlayerId != null;
+
     /// <summary>Where the line comes from, as the host tells it; null in the game's own process, which is never limited by it.</summary>
     public string? Network => network;
 
@@ -22,8 +24,6 @@ internal sealed class Session(GameBackend backend, string? network) : IConnectio
 
     /// <summary>The lobby game that this run of the game was told of, which stays live for it past midnight.</summary>
     public string? LobbyGame { get; set; }
-
-    public Allowance Allowance { get; } = new();
 
     /// <summary>The duel that the player is in, as the room service saw it begin.</summary>
     public Duel? Duel { get; set; }
@@ -41,8 +41,9 @@ internal sealed class Session(GameBackend backend, string? network) : IConnectio
 
     public void End() => Ended?.Invoke(this);
 
-    public void Send(string name, string json, Action<Reply> onReply) =>
-        onReply(_isClosed ? Reply.Unreachable : backend.Answer(this, name, json));
+    public void Send(string name, string json, Action<Reply> onReply) => onReply(Prepare(name, json)());
+
+    public Func<Reply> Prepare(string name, string json) => _isClosed ? () => Reply.Unreachable : backend.Prepare(this, name, json);
 
     public void Push(string name, string json) => Pushed?.Invoke(name, json);
 

@@ -11,23 +11,27 @@ internal sealed class Chat
     private const int MostChannels = 16;
 
     private readonly Dictionary<Session, Member> _members = [];
+    private readonly Allowances _allowances;
+    private readonly Rooms _rooms;
 
-    public static void Register(Functions functions, Rooms rooms)
+    private Chat(Allowances allowances, Rooms rooms) => (_allowances, _rooms) = (allowances, rooms);
+
+    public static void Register(Functions functions, Allowances allowances, Rooms rooms)
     {
-        var chat = new Chat();
+        var chat = new Chat(allowances, rooms);
         functions.Service<ChatStatusRequest>(ChatCalls.SetChatStatus, chat.SetStatus);
         functions.Service<ChatNames>(ChatCalls.AddChatFriends, chat.AddFriends);
-        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, (call, message) => Send(call, message, rooms));
+        functions.Service<PrivateMessageRequest>(ChatCalls.SendPrivateMessage, chat.Send);
         functions.Service<ChatNames>(ChatCalls.SubscribeToChannels, chat.Subscribe);
         functions.Service<ChatNames>(ChatCalls.UnsubscribeFromChannels, (call, channels) => chat.Unsubscribe(chat.MemberOf(call), channels.Names));
     }
 
-    private static void Send(Call call, PrivateMessageRequest request, Rooms rooms)
+    private void Send(Call call, PrivateMessageRequest request)
     {
         Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
+        _allowances.SpendOnPlayer(call, request.ReceiverId);
         if (call.Players.Find(request.ReceiverId) is { IsHouse: true } house)
-            HouseDuels.Answer(call, house, request.Text, rooms);
+            HouseDuels.Answer(call, house, request.Text, _rooms);
         else
             call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
     }
@@ -39,7 +43,7 @@ internal sealed class Chat
     private void SetStatus(Call call, ChatStatusRequest request)
     {
         Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName, "There is no such status.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
+        _allowances.SpendOn(call, "status");
         var member = MemberOf(call);
         member.Status = request;
         Announce(member.Id);
@@ -58,7 +62,7 @@ internal sealed class Chat
     {
         var member = MemberOf(call);
         CheckRoomFor(member.Channels, channels.Names, MostChannels);
-        call.Line.Allowance.Spend(call.Now, channels.Names.Count);
+        _allowances.SpendOn(call, "channels", channels.Names.Count);
         foreach (var channel in channels.Names.Where(member.Channels.Add))
             TellChannel(new(channel, member.Id, IsSubscribed: true));
     }

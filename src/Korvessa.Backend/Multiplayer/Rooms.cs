@@ -10,12 +10,15 @@ internal sealed class Rooms
     private const int MostValues = 8;
 
     private readonly List<Room> _rooms = [];
+    private readonly Allowances _allowances;
     private readonly Dictionary<Session, Room> _roomOf = [];
     private long _unnamedRooms;
 
-    public static Rooms Register(Functions functions)
+    private Rooms(Allowances allowances) => _allowances = allowances;
+
+    public static Rooms Register(Functions functions, Allowances allowances)
     {
-        var rooms = new Rooms();
+        var rooms = new Rooms(allowances);
         functions.Service<NoData>(RoomCalls.GetSeat, (call, _) => new SeatReply(rooms._roomOf.GetValueOrDefault(call.Line)?.Name));
         functions.Service<CreateRoomRequest>(RoomCalls.CreateRoom, rooms.Create);
         functions.Service<JoinRoomRequest>(RoomCalls.JoinRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Name == join.Name));
@@ -68,7 +71,7 @@ internal sealed class Rooms
     private void Enter(Call call, Room room, RoomGuest guest)
     {
         Refusal.Unless(guest.NickName.Length <= LongestText, "That name is too long.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
+        _allowances.SpendOn(call, "room\n" + room.Name);
         var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
         Leave(line);
         _roomOf[line] = room;
@@ -99,8 +102,8 @@ internal sealed class Rooms
     {
         Refusal.Unless(request.Content.Length <= MostValues && !Array.Exists(request.Content, value => value.Text?.Length > LongestText),
             "The event is too large.", BackendError.BadRequest);
-        call.Line.Allowance.Spend(call.Now);
         var room = RoomOf(call);
+        _allowances.SpendOn(call, "room\n" + room.Name);
         room.Follow(call, request);
         room.Tell(RoomCalls.RoomEventRaised, new RoomEvent(room.Name, call.Player.Id, request.Code, request.Content),
             except: request.Receivers == Receivers.All ? null : call.Line);

@@ -71,11 +71,11 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ChatCalls.SendPrivateMessage)]
-    [InlineData(ChatCalls.SetChatStatus)]
-    [InlineData(RoomCalls.RaiseRoomEvent)]
-    [InlineData(RoomCalls.JoinRandomRoom)]
-    public void AFloodReachesItsVictimAsATrickle(string name)
+    [InlineData(ChatCalls.SendPrivateMessage, 20, 2)]
+    [InlineData(ChatCalls.SetChatStatus, 100, 20)]
+    [InlineData(RoomCalls.RaiseRoomEvent, 99, 20)]
+    [InlineData(RoomCalls.JoinRandomRoom, 99, 20)]
+    public void AFloodReachesItsVictimAsATrickle(string name, int burst, int perSecond)
     {
         _ann.Service<NoData>(ChatCalls.AddChatFriends, new ChatNames([_eve.Id]));
         _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1")));
@@ -89,9 +89,9 @@ public sealed class RealtimeServiceTests : IDisposable
             _ => join,
         });
 
-        Assert.Equal(99, Flood());
+        Assert.Equal(burst, Flood());
         _host.Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(20, Flood());
+        Assert.Equal(perSecond, Flood());
 
         int Flood() => Enumerable.Range(0, 150).Count(_ =>
         {
@@ -99,6 +99,19 @@ public sealed class RealtimeServiceTests : IDisposable
                 _eve.Service<NoData>(RoomCalls.LeaveRoom, new NoData());
             return _eve.Send(name, request).Error == null;
         });
+    }
+
+    [Fact]
+    public void MoreLinesGiveAnAccountNoMoreToSendAndAFloodAtOnePlayerSparesTheRest()
+    {
+        var lines = Enumerable.Range(0, 5).Select(_ => _host.Connect().LogIn("flooder")).ToList();
+        var sent = Enumerable.Range(0, 100).Count(n => lines[n % lines.Count].Send(ChatCalls.SendPrivateMessage,
+            Json.Write(new PrivateMessageRequest(n % 2 == 0 ? _ann.Id : _ann.Id.ToLowerInvariant(), "Boo"))).Error == null);
+        Assert.Equal(20, sent);
+        Assert.Equal(20, Heard<PrivateMessage>(_ann, ChatCalls.PrivateMessageReceived).Count);
+
+        lines[0].Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_bob.Id, "Still here"));
+        _eve.Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_ann.Id, "Hello"));
     }
 
     private static Dictionary<string, string> Theme(string id) => new() { ["theme"] = id };

@@ -15,13 +15,15 @@ public abstract class LoopbackServer : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("korvessa-").FullName;
     protected ConcurrentQueue<string> Log { get; } = [];
+    protected virtual ServerOptions Configure(ServerOptions options) => options;
+
     protected GameServer Server => _server ?? throw new InvalidOperationException("The server is not running.");
 
-    public async Task InitializeAsync() => _server = await GameServer.Start(new(Folder, ServerOptions.AnyLoopbackPort)
+    public async Task InitializeAsync() => _server = await GameServer.Start(Configure(new(Folder, ServerOptions.AnyLoopbackPort)
     {
         HasHousePlayers = false,
         Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(new Recorder(Log)),
-    });
+    }));
 
     public async Task DisposeAsync()
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Korvessa.Backend;
 using Korvessa.Backend.Accounts;
 using Korvessa.Contracts;
+using Korvessa.Server;
 using static Korvessa.Contracts.ServiceCalls;
 
 namespace Korvessa.Tests.Server;
@@ -10,6 +11,9 @@ public sealed class ServerTests : LoopbackServer
 {
     private const string Email = "mira@example.com";
     private const string Password = "open-sesame-42";
+
+    // These open more lines at once than a household would.
+    protected override ServerOptions Configure(ServerOptions options) => options with { ConnectionsPerAddress = 64 };
 
     [Fact]
     public async Task Nobody_reads_what_is_anothers_or_acts_as_them_and_no_secret_is_written_down()

@@ -44,7 +44,8 @@ internal static class LoadCommand
 
     private static async Task<int> Measure(string folder, int count, int spins, int others)
     {
-        await using var server = await GameServer.Start(new(folder, ServerOptions.AnyLoopbackPort));
+        // The players all come from the loopback, as from one household.
+        await using var server = await GameServer.Start(new(folder, ServerOptions.AnyLoopbackPort) { ConnectionsPerAddress = count });
         var seeding = Stopwatch.StartNew();
         Crowd.Seed(server.Backend, others);
         Console.WriteLine($"{others} other accounts made in {seeding.Elapsed.TotalSeconds:0.0} s");

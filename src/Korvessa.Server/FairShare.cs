@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Korvessa.Server;
+
+/// <summary>
+/// Hands the backend, which answers one request at a time, to the connection that has lately had the least of it. However many lines
+/// flood it, a player who asks for little waits only for the request in hand. The work runs on a thread of its own, which goes
+/// straight from one request to the next.
+/// </summary>
+internal sealed class FairShare : IDisposable
+{
+    private readonly PriorityQueue<Waiter, (double Start, long Order)> _waiting = new();
+    private readonly Lock _lock = new();
+    private readonly SemaphoreSlim _arrived = new(0);
+    private readonly CancellationTokenSource _stopped = new();
+    private readonly Thread _worker;
+    private double _now;
+    private long _arrivals;
+
+    public FairShare()
+    {
+        _worker = new Thread(Work) { Name = "Backend", IsBackground = true };
+        _worker.Start();
+    }
+
+    /// <summary>Runs the work in its turn, and charges its owner for the time it took.</summary>
+    /// <returns>False when it was given up, or the server stopped, before its turn came.</returns>
+    public async Task<bool> Run(Portion owner, Action work, CancellationToken giveUp)
+    {
+        var waiter = new Waiter(owner, work);
+        lock (_lock)
+        {
+            if (_stopped.IsCancellationRequested)
+                return false;
+
+            // A connection that was idle starts level with now, and has no credit saved up.
+            waiter.Start = Math.Max(_now, owner.Finish);
+            _waiting.Enqueue(waiter, (waiter.Start, _arrivals++));
+        }
+
+        _arrived.Release();
+        using (giveUp.Register(() => waiter.Done.TrySetResult(false)))
+            return await waiter.Done.Task;
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+            _stopped.Cancel();
+        _worker.Join();
+        lock (_lock)
+        {
+            while (_waiting.TryDequeue(out var waiter, out _))
+                waiter.Done.TrySetResult(false);
+        }
+    }
+
+    private void Work()
+    {
+        try
+        {
+            while (true)
+            {
+                _arrived.Wait(_stopped.Token);
+                Waiter next;
+                lock (_lock)
+                {
+                    next = _waiting.Dequeue();
+                    _now = next.Start;
+                }
+
+                if (next.Done.Task.IsCompleted)
+                    continue;
+                var started = Stopwatch.GetTimestamp();
+                try
+                {
+                    next.Work();
+                    next.Done.TrySetResult(true);
+                }
+                catch (Exception fault)
+                {
+                    // The one who asked hears of it; the others go on being answered.
+                    next.Done.TrySetException(fault);
+                }
+
+                lock (_lock)
+                    next.Owner.Finish = Math.Max(next.Owner.Finish, next.Start + Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    /// <summary>What one connection has had of the backend.</summary>
+    public sealed class Portion
+    {
+        internal double Finish { get; set; }
+    }
+
+    private sealed class Waiter(Portion owner, Action work)
+    {
+        public Portion Owner { get; } = owner;
+        public Action Work { get; } = work;
+        public double Start { get; set; }
+        public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}

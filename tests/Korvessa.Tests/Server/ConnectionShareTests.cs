@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.WebSockets;
+using Korvessa.Contracts;
+using Korvessa.Server;
+using Korvessa.Tools.Attack;
+using static Korvessa.Contracts.ServiceCalls;
+
+namespace Korvessa.Tests.Server;
+
+/// <summary>What one connection may hold of a shared server, tried with bare sockets as a hostile game would.</summary>
+public sealed class ConnectionShareTests : LoopbackServer
+{
+    private static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.2");
+
+    [Fact]
+    public async Task A_game_that_never_reads_holds_a_few_replies_and_loses_none_of_them()
+    {
+        var answered = 0;
+        Server.Backend.Functions.Service<int>("Large", (_, number) =>
+        {
+            Interlocked.Increment(ref answered);
+            return new Numbered(number, new string('x', 512 * 1024));
+        });
+        await using var greedy = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback);
+        await greedy.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("greedy", KeyOf("greedy"), CreateAccount: true));
+
+        const int Requests = 300;
+        for (var number = 0; number < Requests; number++)
+            await greedy.Ask("Large", number);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        var (other, _) = await Guest("other");
+        Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
+
+        // The sockets' own buffers take some; the rest wait unread.
+        Assert.InRange(answered, 1, Requests / 3);
+        _ = greedy.Read();
+        for (var number = 0; number < Requests; number++)
+            Assert.Equal(number, Json.Read<Numbered>((await greedy.NextReply())?.Json).Number);
+        Assert.True(greedy.IsOpen);
+    }
+
+    [Fact]
+    public async Task Pushes_at_a_game_that_falls_behind_are_dropped_oldest_first_and_its_replies_still_come()
+    {
+        await using var slow = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback, receiveBuffer: 64 * 1024);
+        var id = (await slow.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("slow", KeyOf("slow"), CreateAccount: true)))!.PlayfabId;
+        const int Pushes = 4000;
+        Server.Backend.Functions.Service<int>("Shout", (call, count) =>
+        {
+            for (var number = 0; number < count; number++)
+                call.Push(id, "Shouted", new Numbered(number, new string('x', 8000)));
+        });
+        var (loud, _) = await Guest("loud");
+        await loud.Get<NoData>("Shout", Pushes);
+        await slow.Ask(GetTitleData, new NoData());
+
+        ConcurrentQueue<int> heard = [];
+        slow.Pushed += (_, json) => heard.Enqueue(Json.Read<Numbered>(json).Number);
+        _ = slow.Read();
+        Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
+        Assert.Equal(Pushes - 1, heard.Last());
+        Assert.InRange(heard.Count, 1, Pushes / 2);
+        Assert.Equal(heard.Order(), heard);
+        Assert.True(slow.IsOpen);
+    }
+
+    [Fact]
+    public async Task An_address_holds_only_its_share_of_the_connections_and_one_that_never_logs_in_is_closed()
+    {
+        var address = Server.Addresses[0];
+        List<RawLine> household = [];
+        for (var n = 0; n < Household; n++)
+            household.Add(await RawLine.Open(address, IPAddress.Loopback));
+        await Assert.ThrowsAsync<WebSocketException>(() => RawLine.Open(address, IPAddress.Loopback));
+        var neighbour = await RawLine.Open(address, Neighbour);
+        await household[0].Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("mira", KeyOf("mira"), CreateAccount: true));
+
+        household.Append(neighbour).ToList().ForEach(line => _ = line.Read());
+        await Task.Delay(Deadline * 2.5);
+        Assert.Equal([true, false, false, false, false], household.Append(neighbour).Select(line => line.IsOpen));
+
+        // Once they have gone, their places are free again.
+        RawLine? again = null;
+        for (var tries = 0; again == null && tries < 40; tries++)
+        {
+            await Task.Delay(TimeSpan.FromMilliseconds(250));
+            again = await RawLine.Open(address, IPAddress.Loopback).ContinueWith(open => open.IsCompletedSuccessfully ? open.Result : null);
+        }
+
+        Assert.NotNull(again);
+        foreach (var line in household.Append(neighbour).Append(again))
+            await line.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task An_account_may_send_one_player_no_more_over_many_lines_than_over_one()
+    {
+        var (_, targetId) = await Guest("target");
+        var lines = new[] { await Guest("flooder"), await Guest("flooder"), await Guest("flooder") };
+        var replies = await Task.WhenAll(Enumerable.Range(0, 60).Select(n =>
+            lines[n % lines.Length].Line.Request(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(targetId, "Boo"))));
+        Assert.Equal(20, replies.Count(reply => reply.Error == null));
+        Assert.All(replies.Where(reply => reply.Error != null), reply => Assert.Equal(BackendError.TooManyAttempts, reply.Error?.Code));
+    }
+
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with { ConnectionsPerAddress = Household, LoginDeadline = Deadline };
+
+    private const int Household = 4;
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
+
+    private sealed record Numbered(int Number, string Padding);
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Korvessa.Tools.Attack;
+
+/// <summary>Makes, on servers of its own on the loopback, the attacks that a shared server must hold against, and fails when one harms it.</summary>
+internal static class AttackCommand
+{
+    private static readonly IAttack[] Attacks = [new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet()];
+
+    public static Command Create()
+    {
+        var isShort = new Option<bool>("--short") { Description = "A smaller form of each attack, as CI makes them." };
+        var only = new Option<string?>("--only") { Description = $"One attack: {string.Join(", ", Attacks.Select(attack => $"\"{attack.Name}\""))}." };
+        var serve = new Option<string?>(TargetServer.ServeOption) { Hidden = true };
+        var command = new Command("attack", "Floods and farms a server of its own on the loopback, and checks that it holds.") { isShort, only, serve };
+        command.SetAction(arguments => arguments.GetValue(serve) is { } folder
+            ? TargetServer.Serve(folder)
+            : Make(arguments.GetValue(isShort), arguments.GetValue(only)));
+        return command;
+    }
+
+    private static async Task<int> Make(bool isShort, string? only)
+    {
+        List<string> failed = [];
+        var chosen = Attacks.Where(attack => only == null || attack.Name == only).ToList();
+        foreach (var attack in chosen)
+        {
+            Console.WriteLine(attack.Name);
+            var verdict = new Verdict(Console.Out);
+            await using (var server = await TargetServer.Start())
+                await attack.Make(server, isShort, verdict);
+            if (!verdict.Holds)
+                failed.Add(attack.Name);
+        }
+
+        Console.WriteLine(failed.Count == 0
+            ? $"The server held against all {chosen.Count} attacks."
+            : $"The server held against {chosen.Count - failed.Count} of {chosen.Count} attacks; not against {string.Join(", ", failed)}.");
+        return chosen.Count > 0 && failed.Count == 0 ? 0 : 1;
+    }
+}
