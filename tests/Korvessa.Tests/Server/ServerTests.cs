@@ -95,23 +95,33 @@ public sealed class ServerTests : LoopbackServer
     public async Task An_address_without_an_account_is_answered_as_a_wrong_password_is_and_as_slowly()
     {
         await Connect().Get<LoginResult>(RegisterWithEmail, new EmailRegistration(Email, Password));
-        var (known, unknown) = (await Guesses(Email), await Guesses("nobody@example.com"));
+        var (known, unknown) = (new Guesses(), new Guesses());
+        // Six in a row: the address's own limit is the same for both. Taken in turns, so that both are timed on an equally busy machine.
+        for (var guess = 0; guess < 6; guess++)
+        {
+            await known.Make(Connect(), Email, guess);
+            await unknown.Make(Connect(), "nobody@example.com", guess);
+        }
+
         Assert.Equal(known.Answers, unknown.Answers);
         Assert.Equal([.. Enumerable.Repeat("The e-mail address or the password is wrong.", 5), BackendError.TooMany.ErrorMessage], known.Answers);
-        Assert.InRange(unknown.Milliseconds, known.Milliseconds / 2, known.Milliseconds * 2);
+        Assert.InRange(unknown.Median, known.Median / 2, known.Median * 2);
+    }
 
-        // Six in a row: the address's own limit is the same for both.
-        async Task<(List<string?> Answers, double Milliseconds)> Guesses(string address)
+    private sealed class Guesses
+    {
+        private readonly List<double> _milliseconds = [];
+
+        public List<string?> Answers { get; } = [];
+
+        // Of the guesses that were weighed, not the one that the limit turned away.
+        public double Median => _milliseconds[..5].Order().ElementAt(2);
+
+        public async Task Make(IConnection line, string address, int guess)
         {
-            var (answers, times) = (new List<string?>(), new List<double>());
-            for (var guess = 0; guess < 6; guess++)
-            {
-                var start = System.Diagnostics.Stopwatch.GetTimestamp();
-                answers.Add((await Connect().Request(LoginWithEmail, new EmailLoginRequest(address, $"guess {guess}"))).Error?.ErrorMessage);
-                times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-
-            return (answers, times[..5].Order().ElementAt(2));
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            Answers.Add((await line.Request(LoginWithEmail, new EmailLoginRequest(address, $"guess {guess}"))).Error?.ErrorMessage);
+            _milliseconds.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
 
