@@ -50,8 +50,9 @@ public sealed class ChatClient(IConnection connection) : RealtimeClient(connecti
             listener.OnUserUnsubscribed(change.Channel, change.UserId);
     }
 
+    // A request refused as malformed or as one too many leaves the line as it was.
     private void Tell(string name, object request) => Send(name, request, reply =>
-        Become(reply.Error is { Code: not BackendError.BadRequest } ? ChatState.Disconnected : ChatState.Connected));
+        Become(reply.Error is { Code: not (BackendError.BadRequest or BackendError.TooManyAttempts) } ? ChatState.Disconnected : ChatState.Connected));
 
     private void Become(ChatState state)
     {

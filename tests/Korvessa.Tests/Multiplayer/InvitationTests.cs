@@ -131,6 +131,21 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void MessagesPastTheAllowanceAreRefusedWithoutEndingTheChat()
+    {
+        var bobId = _bob.PlayerId;
+        var statuses = _ann.Wait(1).Connection.CountOf(ChatCalls.SetChatStatus);
+        _ann.Inside(() =>
+        {
+            for (var message = 0; message < 40; message++)
+                PhotonChatManager.instance.SendMessage(bobId, "hello");
+        }).Wait(2).Inside(() => PhotonChatManager.instance.SendMessage(bobId, "hello")).Wait(1);
+
+        // A chat that had seemed lost would say the player's status again once a message got through.
+        Assert.Equal(statuses, _ann.Connection.CountOf(ChatCalls.SetChatStatus));
+    }
+
+    [Fact]
     public void AFriendsStatusFollowsThemFromLobbyToMachineAndOut()
     {
         var bobId = _bob.PlayerId;
