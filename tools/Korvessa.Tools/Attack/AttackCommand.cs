@@ -34,7 +34,7 @@ internal static class AttackCommand
         }
 
         Console.WriteLine(failed.Count == 0
-            ? $"The server held against all {chosen.Count} attacks."
+            ? (chosen.Count == 1 ? $"The server held against the {chosen[0].Name}." : $"The server held against all {chosen.Count} attacks.")
             : $"The server held against {chosen.Count - failed.Count} of {chosen.Count} attacks; not against {string.Join(", ", failed)}.");
         return chosen.Count > 0 && failed.Count == 0 ? 0 : 1;
     }
