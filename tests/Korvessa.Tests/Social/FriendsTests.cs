@@ -57,6 +57,22 @@ public class FriendsTests
     }
 
     [Fact]
+    public void The_scroll_bar_taken_to_the_end_brings_the_next_page_and_standing_there_brings_no_more()
+    {
+        using var player = World.New().Join().ConnectAs("Ann");
+        player.Tap("Gifts").Tap("PLAY").WaitFor("Amara");
+        var bar = player.Find("Scroll bar").WorldBounds;
+        var (top, bottom) = (new Vector2(bar.Centre.X, bar.Max.Y - 4), new Vector2(bar.Centre.X, bar.Min.Y - 40));
+
+        player.Drag(top, bottom).Wait(2);
+        Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
+
+        // That was the last page: the end of the list, stood at or reached again, asks for nothing more.
+        player.Drag(top, bottom).WaitFor("Zeke").Wait(2);
+        Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
+    }
+
+    [Fact]
     public void Gifts_from_a_stranger_are_dropped_only_after_a_good_refresh_and_none_linger_on_screen()
     {
         using var player = World.New().NewDevice().WithAccount(setUp: call =>
