@@ -93,6 +93,25 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_gift_from_a_member_who_joined_before_the_newest_is_shown_and_collected()
+    {
+        var world = World.New();
+        using var old = world.Join(setUp: WithoutHouseGifts).ConnectAs("Ann");
+        old.OnBackend(call =>
+        {
+            foreach (var number in Enumerable.Range(0, 400))
+                SocialNetwork.Admit(call, $"Member {number}");
+        });
+        using var newest = world.Join(setUp: WithoutHouseGifts).ConnectAs("Bob");
+        var newestId = newest.PlayerId;
+        old.Inside(() => FacebookActions.SendGift([newestId])).Wait(1);
+
+        newest.Tap("Gifts").Tap("MY GIFTS").WaitFor("Ann").Tap("Collect all").WaitFor("No new gifts").AssertShownBalanceIsStored();
+        Assert.Single(newest.Ledger, entry => entry.Reason == GiftReason);
+        Assert.Equal(0, newest.Connection.CountOf("onRemoveGift"));
+    }
+
+    [Fact]
     public void A_social_friend_whom_the_backend_lacks_is_added_and_a_rows_own_button_sends_to_all_who_are_chosen()
     {
         var world = World.New();
