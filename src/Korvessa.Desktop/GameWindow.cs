@@ -9,6 +9,7 @@ public sealed class WindowException(string message) : Exception(message);
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const double MinimisedFrame = 1.0 / 30;
+    private const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly GameEngine _engine;
     private readonly SDL_Window* _window;
@@ -21,9 +22,16 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _engine = engine;
 
-        // Left to itself, SDL falls back to drivers that show nothing and reports success.
         if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL falls back to drivers that show nothing and reports success.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
+            // Under a window manager that takes a click to focus the window and then passes it on, SDL's XInput 2 events
+            // handed on a short click twice. The core events carry all that the game reads: the left button, motion and the wheel.
+            SDL_SetHint(X11InputExtension, "0");
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException($"Korvessa needs a display and found none ({SDL_GetError()}).");
 

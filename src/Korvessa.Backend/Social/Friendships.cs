@@ -18,13 +18,16 @@ public sealed class Friendships
         functions.Service<AddFriendRequest>(ServiceCalls.AddFriend, Add);
     }
 
-    /// <summary>By name, with real people first. Of the network's members, only those it names as friends: its newest.</summary>
+    /// <summary>
+    /// By name, with real people first. Of the network's members, those it names as friends, its newest, and those whose gifts
+    /// are waiting: a member who joined before the newest also names this player, and their gift counts only while they are listed.
+    /// </summary>
     public static List<Player> Of(Call call, bool withSocialFriends = true)
     {
         var added = call.Player.State<Friendships>().Added.Select(call.Players.Find).OfType<Player>();
         var members = withSocialFriends && call.Player.State<Identity>().Social is { } social
-            ? SocialNetwork.FriendsOf(call, social.SocialId).Select(member => Credential.OfSocialId(call, member.SocialId).PlayerId)
-                .OfType<string>().Select(call.Players.Find).OfType<Player>()
+            ? SocialNetwork.FriendsOf(call, social.SocialId).Select(member => Credential.OfSocialId(call, member.SocialId).PlayerId).OfType<string>()
+                .Concat(call.Player.State<FriendGifts>().Waiting.Select(gift => gift.PlayfabId)).Select(call.Players.Find).OfType<Player>()
             : [];
         var friends = added.Union(members).Union(call.Players.House).Where(friend => AreFriends(call.Player, friend));
         return [.. friends.OrderBy(friend => friend.IsHouse).ThenBy(friend => friend.State<Identity>().DisplayName, StringComparer.OrdinalIgnoreCase)];

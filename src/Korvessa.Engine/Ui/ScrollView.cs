@@ -28,7 +28,10 @@ public class ScrollView : Node
         };
     }
 
-    /// <summary>Told of each turn of the wheel and step of a drag, even where the content has no room to move: true towards the end.</summary>
+    /// <summary>
+    /// Told of each turn of the wheel, step of a drag and move of a scroll bar, even where the content has no room to move: true
+    /// towards the end.
+    /// </summary>
     public Action<bool>? OnPlayerScroll { get; set; }
 
     /// <summary>Told the <see cref="Value"/> whenever the content has moved.</summary>
@@ -67,6 +70,14 @@ public class ScrollView : Node
     // At most a fifth of the view at either end, so a short one keeps its middle clear.
     protected internal override Fading ChildrenFade =>
         new(Math.Min(EdgeFade, Along(Size) / 5), Axis == Axis.Vertical, _offset > 0.5f, _offset < Range - 0.5f);
+
+    /// <summary>Goes to the <see cref="Value"/> that the player chose on a scroll bar, which counts as a scroll of the player's, as a drag does.</summary>
+    public void PlayerScrollsTo(float value)
+    {
+        if (value != Value)
+            OnPlayerScroll?.Invoke(value > Value);
+        Value = value;
+    }
 
     public void GlideTo(float offset) => (_goal, _velocity) = (Math.Clamp(offset, 0, Range), 0);
 

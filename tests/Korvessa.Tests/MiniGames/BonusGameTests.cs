@@ -64,14 +64,16 @@ public class BonusGameTests
     }
 
     [Fact]
-    public void ThreeChestsOpenHoweverOftenThePlayerPressesAndEachOnlyOnce()
+    public void ThreeChestsOpenHoweverOftenThePlayerPressesAndOneOpenedAgainIsTheNextPick()
     {
         using var player = Winning(BonusGames.Dungeon, deal: [5, 2, 12]).Snap("intro", after: 1.5f).Tap("Pick");
         Assert.Equal(0, player.Connection.CountOf("dungeonOnAnyChestClick"));
 
-        player.WaitFor("OPEN 3 CHESTS").Tap("Pick").Snap("opening", after: 1.7f).WaitFor("OPEN 2 CHESTS").Snap(after: 1.2f).Tap("Picked").Wait(1);
-        Assert.Equal((1, true), (player.Connection.CountOf("dungeonOnAnyChestClick"), player.Sees("OPEN 2 CHESTS")));
-        player.Tap("Pick").WaitFor("OPEN ONE LAST CHEST").Tap("Pick");
+        player.WaitFor("OPEN 3 CHESTS").Tap("Pick").Snap("opening", after: 1.7f).WaitFor("OPEN 2 CHESTS").Snap(after: 1.2f).Tap("Picked");
+        player.WaitFor("OPEN ONE LAST CHEST").Wait(1.2).Snap("again");
+        Assert.Equal(2, player.Connection.CountOf("dungeonOnAnyChestClick"));
+        Assert.Equal(($"{2 * player.Bet:N0}", $"{7 * player.Bet:N0}"), (player.TextOf("Picked"), player.TextOf("BonusTotal")));
+        player.Tap("Pick");
         player.WaitUntil(() => player.TapAt(new(0, -100)).Sees("BonusWin")).WaitFor("COLLECT").Snap("won");
 
         Assert.Equal(($"{19 * player.Bet:N0}", 3), (player.TextOf("BonusWin"), player.Connection.CountOf("dungeonOnAnyChestClick")));

@@ -75,16 +75,16 @@ public sealed class BonusRoundTests : IDisposable
     }
 
     [Fact]
-    public void AChestOpenedAgainShowsWhatItHeldAndPaysNothingMore()
+    public void AChestOpenedAgainIsTheNextOfThreePicksAndPaysTheNextPrizeAsItSays()
     {
         var player = _backend.Join();
         Spin(player, Luck.BonusGame(BonusGames.Dungeon));
         player.OnBackend(call => { call.Player.State<BonusRound>().Deal = [5, 2, 12, 1, 1, 1, 1, 1]; });
 
-        long[] coins = [.. new[] { 3, 3, 0, 3, 4 }.Select(Open)];
-        Assert.Equal([5 * Bet, 5 * Bet, 2 * Bet, 5 * Bet, 12 * Bet], coins);
-        Assert.Equal(19 * Bet, Paid(player));
-        player.Refused("dungeonOnAnyChestClick", new ChestPickRequest(1));
+        long[] coins = [.. new[] { 3, 3, 0 }.Select(Open)];
+        Assert.Equal([5 * Bet, 2 * Bet, 12 * Bet], coins);
+        Assert.Equal(coins.Sum(), Paid(player));
+        Assert.All([3, 1], chest => player.Refused("dungeonOnAnyChestClick", new ChestPickRequest(chest)));
 
         long Open(int chest) => player.Call<PFCloud_MiniGame_DungeonClick>("dungeonOnAnyChestClick", new ChestPickRequest(chest)).CoinsEarned;
     }

@@ -57,6 +57,22 @@ public class FriendsTests
     }
 
     [Fact]
+    public void The_scroll_bar_taken_to_the_end_brings_the_next_page_and_standing_there_brings_no_more()
+    {
+        using var player = World.New().Join().ConnectAs("Ann");
+        player.Tap("Gifts").Tap("PLAY").WaitFor("Amara");
+        var bar = player.Find("Scroll bar").WorldBounds;
+        var (top, bottom) = (new Vector2(bar.Centre.X, bar.Max.Y - 4), new Vector2(bar.Centre.X, bar.Min.Y - 40));
+
+        player.Drag(top, bottom).Wait(2);
+        Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
+
+        // That was the last page: the end of the list, stood at or reached again, asks for nothing more.
+        player.Drag(top, bottom).WaitFor("Zeke").Wait(2);
+        Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
+    }
+
+    [Fact]
     public void Gifts_from_a_stranger_are_dropped_only_after_a_good_refresh_and_none_linger_on_screen()
     {
         using var player = World.New().NewDevice().WithAccount(setUp: call =>
@@ -74,6 +90,25 @@ public class FriendsTests
         player.Connection.Heal();
         player.Tap("MY GIFTS").Wait(1).WaitFor("No new gifts");
         Assert.Empty(player.OnBackend(call => call.Player.State<FriendGifts>().Waiting));
+    }
+
+    [Fact]
+    public void A_gift_from_a_member_who_joined_before_the_newest_is_shown_and_collected()
+    {
+        var world = World.New();
+        using var old = world.Join(setUp: WithoutHouseGifts).ConnectAs("Ann");
+        old.OnBackend(call =>
+        {
+            foreach (var number in Enumerable.Range(0, 400))
+                SocialNetwork.Admit(call, $"Member {number}");
+        });
+        using var newest = world.Join(setUp: WithoutHouseGifts).ConnectAs("Bob");
+        var newestId = newest.PlayerId;
+        old.Inside(() => FacebookActions.SendGift([newestId])).Wait(1);
+
+        newest.Tap("Gifts").Tap("MY GIFTS").WaitFor("Ann").Tap("Collect all").WaitFor("No new gifts").AssertShownBalanceIsStored();
+        Assert.Single(newest.Ledger, entry => entry.Reason == GiftReason);
+        Assert.Equal(0, newest.Connection.CountOf("onRemoveGift"));
     }
 
     [Fact]

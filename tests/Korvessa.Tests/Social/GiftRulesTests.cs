@@ -1,3 +1,4 @@
+using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 
@@ -34,6 +35,33 @@ public class GiftRulesTests
 
         PFCloud_FBGiftSend Ask() => ann.Bare<PFCloud_FBGiftSend>("onSendGiftButtonClick");
         void Send() => ann.Text("onSendGift", new SendGiftRequest(GiftFrom: stranger.Id, [bob.Id, bob.Id, stranger.Id, ann.Id, "nobody"]));
+    }
+
+    [Fact]
+    public void A_member_who_joined_before_the_newest_gives_to_a_newer_one_who_lists_the_giver_until_the_gift_is_collected()
+    {
+        using var host = new TestBackend();
+        var (old, newest) = (host.Join(), host.Join());
+        old.OnBackend(call => AccountLinks.Link(call, call.Player, SocialNetwork.Admit(call, "Old Timer")));
+        newest.OnBackend(call =>
+        {
+            foreach (var number in Enumerable.Range(0, 400))
+                SocialNetwork.Admit(call, $"Member {number}");
+            AccountLinks.Link(call, call.Player, SocialNetwork.Admit(call, "Newest"));
+        });
+        Assert.Contains(newest.Id, Friends(old));
+        Assert.DoesNotContain(old.Id, Friends(newest));
+
+        old.Text("onSendGift", new SendGiftRequest(old.Id, [newest.Id]));
+        var gift = Assert.Single(Waiting(newest), gift => gift.PlayfabId == old.Id);
+        Assert.Contains(old.Id, Friends(newest));
+
+        newest.Text("onCollectGift", new CollectGiftRequest([old.Id]));
+        Assert.Equal([(long)gift.GiftAmount], newest.Ledger.AmountsFor("friend's gift"));
+        Assert.DoesNotContain(old.Id, Friends(newest));
+
+        static List<string> Friends(TestClient player) =>
+            player.Service<FriendsListResult>(ServiceCalls.GetFriendsList, new FriendsListRequest(true)).Friends.ConvertAll(friend => friend.FriendPlayfabId);
     }
 
     [Fact]

@@ -27,6 +27,13 @@ public sealed class BonusRound
 
     public long Coins(int bets) => checked(bets * Bet);
 
+    /// <summary>Gives a pick the next turn, whether or not the same was picked before.</summary>
+    public int Next(int pick)
+    {
+        Picks.Add(pick);
+        return Picks.Count - 1;
+    }
+
     /// <summary>Finds the turn on which something was picked, and gives a new pick the next turn.</summary>
     /// <returns>False for a pick made before, which is answered as it was then and pays nothing more.</returns>
     public bool Take(int pick, out int turn)

@@ -20,5 +20,5 @@ public sealed class ScrollbarSize : Image
 
     protected override void Tick(float deltaTime) => (Opacity, _handle.Y) = (_list.Range > 0 ? 1 : 0, (0.5f - _list.Value) * Travel);
 
-    private void MoveTo(Vector2 point) => _list.Value = 0.5f - ToLocal(point).Y / Travel;
+    private void MoveTo(Vector2 point) => _list.PlayerScrollsTo(0.5f - ToLocal(point).Y / Travel);
 }

@@ -65,7 +65,7 @@ public static class SocialScene
         const float Gap = 14;
         var rows = new Grid(new(SocialRows.WidthIn(columns), SocialRows.Height), new(Gap), columns) { Padding = new(Gap) };
         tab.scrollRect = new ScrollView(Axis.Vertical, rows).Sized(PageWidth - 50, height - 12).Named("List");
-        return Kit.Well(PageWidth, height).Holding(tab.scrollRect.At(x: -16), new ScrollbarSize(tab.scrollRect, height - 60).At(Anchor.Right, x: -28));
+        return Kit.Well(PageWidth, height).Holding(tab.scrollRect.At(x: -16), new ScrollbarSize(tab.scrollRect, height - 60).Named("Scroll bar").At(Anchor.Right, x: -28));
     }
 
     private static Node Note(Sprite picture, string text) => Kit.Well(PageWidth, PageHeight).Holding(

@@ -1,6 +1,6 @@
 namespace Korvessa.MiniGames;
 
-/// <summary>The dungeon: three chests are opened, one after another.</summary>
+/// <summary>The dungeon: three chests are opened, one after another. One opened before may be opened again, as a further pick.</summary>
 public sealed class ChestMiniGame(General_MiniGame_Supervisor supervisor) : Component
 {
     private const int Picks = 3;
@@ -24,7 +24,7 @@ public sealed class ChestMiniGame(General_MiniGame_Supervisor supervisor) : Comp
 
     public void OnChestPressed(ChestOpenSound chest)
     {
-        if (click || chest.IsOpened)
+        if (click)
             return;
         (click, canHideChest, Hint.Active) = (true, false, false);
         After(OpeningSeconds, () => canHideChest = true);

@@ -14,12 +14,8 @@ public sealed class ChestOpenSound(ChestMiniGame chestMiniGame, Vector2 home) : 
     public Particles Coins = null!;
     public Tag WinAmountText = null!;
 
-    /// <summary>A chest is opened once; afterwards it only shows what it held.</summary>
-    public bool IsOpened { get; private set; }
-
     public void Open()
     {
-        IsOpened = true;
         (Node.Name, Picture.Sprite, WinAmountText.Active) = ("Picked", new Chest(ChestLook.Closed), false);
         Node.BringToFront();
         Node.MoveTo(Centre, 0.5f).On(Body).ScaleTo(1, 0.5f, Ease.OutBack).Then().Wiggle(7, 0.6f).Call(MakeSound).Call(Spring).Punch(0.15f, 0.4f);
