@@ -23,9 +23,9 @@ public static class GeneralCanvasScene
             .With(new GeneralCanvas_TextInfoPanel(stay: Math.Clamp(message.Length * 0.06f, 1.8f, 4)));
     }
 
-    // Just under the top bar, growing downwards: over a pop-up that covers its ribbon, which names what the player has just opened,
-    // rather than the lines that the message is about.
-    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 1).At(Anchor.Top, y: -(Kit.TopStripHeight + 16));
+    // Just over the bottom bar, growing upwards: clear of the balances in the top bar, of a pop-up's ribbon and tabs, and of the
+    // lines in the middle that a message is about.
+    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 0).At(Anchor.Bottom, y: Kit.BottomStripHeight + 16);
 
     private static Dialog Message(GeneralCanvasManager canvas) => canvas.popUpPanel = Kit.Dialog("NOTICE", onClose: null,
     [
