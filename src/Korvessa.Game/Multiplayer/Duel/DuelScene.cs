@@ -9,6 +9,9 @@ internal static class DuelScene
     public const float PlatesX = -772;
     public const float PlateY = 206;
 
+    // The lock's countdown runs round the SPIN button, outside it: on its face it would tint part of it, cut off along a slant.
+    private const float LockRing = 16;
+
     public static Node Build()
     {
         var (duel, chat) = (new DuelModeManager(), new PlayerChatPanel());
@@ -61,7 +64,7 @@ internal static class DuelScene
         Kit.Box(372, 150,
             duel.DuelMode_SpinButton = Kit.Button("SPIN", Palette.Go, duel.OnSpinClick, 372, 150),
             duel.SpinLock = Kit.Group(
-                duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56, 14)) { FillKind = FillKind.Clockwise }.Filling(),
+                duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56 + LockRing, 9)) { FillKind = FillKind.Clockwise }.Filling(-LockRing, -LockRing, -LockRing, -LockRing),
                 Kit.Picture(Pictures.Lock, 110).At(Anchor.TopLeft, 20, -20).Rotated(12)).Hidden()).At(744, 16)));
 
     private static Button Move(string text, Picture picture, Tone tone, Action onClick) =>
