@@ -3,6 +3,8 @@ namespace Korvessa.Core.Ui;
 /// <summary>The shared canvas. It lives in the manager scene, with each layer lifted to its own order.</summary>
 public static class GeneralCanvasScene
 {
+    private const float CardNoticeWidth = 320;
+
     public static Node Build()
     {
         var canvas = new GeneralCanvasManager { richTextPanel = new GeneralRichTextPanel() };
@@ -62,17 +64,19 @@ public static class GeneralCanvasScene
         return notice.MainPanel = dialog.Named("RichText");
     }
 
+    // At the window's right edge, over a machine's side buttons: the reels and the jackpot above them show what the spin won.
     private static Node CardNotice(GeneralCanvasManager canvas)
     {
-        var name = Kit.Ribbon("", 760, Palette.Royal, height: 104).At(y: -330);
+        var name = Kit.Ribbon("", CardNoticeWidth, Palette.Royal, height: 80).At(y: -215);
         canvas.CardNameText = name.Label;
         return canvas.CardCollectionPopup = new Shade(Palette.Deep.Alpha(0)).Named("CollectedCard").Holding(
-            Kit.Glow(1200, Palette.Deep),
-            Kit.Rays(1000),
-            canvas.CollectedCardImage = Kit.Picture(null, 380, 520),
-            Kit.Sparkles(560, 640, rate: 14),
-            Kit.Title("NEW CARD!", 104).At(y: 345),
-            name);
+            Kit.Group(
+                Kit.Glow(560, Palette.Deep),
+                Kit.Rays(480),
+                canvas.CollectedCardImage = Kit.Picture(null, 230, 315),
+                Kit.Sparkles(300, 380, rate: 10),
+                Kit.Title("NEW CARD!", 64, CardNoticeWidth).At(y: 205),
+                name).At(Anchor.Right, x: -(CardNoticeWidth / 2 + 20)));
     }
 
     // Most replies come within a few frames, and a veil that showed at once would flash.
