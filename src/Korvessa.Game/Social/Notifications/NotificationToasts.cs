@@ -2,25 +2,25 @@ using Korvessa.Platform.Notifications;
 
 namespace Korvessa.Notifications;
 
-/// <summary>Drops the device's notifications in just under the top bar, one at a time. Taps pass through them.</summary>
+/// <summary>Shows the device's notifications among the toasts, over the bottom bar, one at a time. Taps pass through them.</summary>
 public sealed class NotificationToasts : Component
 {
     private const float StaySeconds = 4;
     private const float Height = 168;
 
-    // Under the top bar rather than over it, so that the balances stay in sight; it drops this far as it comes.
-    private const float Resting = -(Kit.TopStripHeight + 12 + Height / 2);
-    private const float Drop = 40;
+    private Node? _showing;
 
     public static Node Create() => Kit.Group().Ordered(SceneOrder.Toast).With(new NotificationToasts());
 
+    // In the toasts' place, clear of both bars and of a pop-up's ribbon, and stacked with them rather than over them.
     protected override void OnFrame()
     {
-        if (Node.Children.Count > 0 || !LoginData.HasCompleteOnLoginData || KorvessaGame.Platform.Notifications.TakeDue() is not { } notice)
+        if (_showing is { IsDestroyed: false } || GeneralCanvasManager.instanceOrNull is not { } canvas || !LoginData.HasCompleteOnLoginData
+            || KorvessaGame.Platform.Notifications.TakeDue() is not { } notice)
             return;
-        var toast = Node.Add(Toast(notice).At(Anchor.Top, y: Resting + Drop).Faded(0));
+        var toast = _showing = canvas.TextInfoPanelParent.Add(Toast(notice).Faded(0));
         UiSounds.Play(SoundEnum.XPStarSound);
-        toast.MoveY(Resting, 0.4f, Ease.OutBack).FadeTo(1, 0.2f).Then().Wait(StaySeconds).FadeTo(0, 0.3f).OnComplete(toast.Destroy);
+        toast.FadeTo(1, 0.25f).Then().Wait(StaySeconds).FadeTo(0, 0.3f).OnComplete(toast.Destroy);
     }
 
     // The words may be another player's, so no tags are obeyed.
