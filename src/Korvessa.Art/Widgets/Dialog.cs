@@ -39,5 +39,19 @@ public sealed class Dialog : Shade
         if (_frame.Zoom != zoom)
             _frame.Zoom = zoom;
         _frame.Y = shift;
+        if (CloseButton.Active)
+            CloseButton.Opacity = IsCovered() ? 0 : 1;
+    }
+
+    // Under another dialog, this one's close button would stand dimmed beside the other's, as if either closed the same.
+    private bool IsCovered()
+    {
+        for (var hit = SceneManager.Current.HitTest(CloseButton.WorldPosition); hit != null; hit = hit.Parent)
+        {
+            if (hit is Dialog dialog)
+                return dialog != this;
+        }
+
+        return false;
     }
 }

@@ -67,16 +67,23 @@ public class Column(float spacing = 0) : LineLayout(-Vector2.UnitY, spacing);
 /// <summary>Equal cells: so many columns, filled row by row, or else so many rows, filled column by column.</summary>
 public class Grid(Vector2 cell, Vector2 spacing, int columns = 0, int rows = 0) : Layout
 {
+    /// <summary>A last line that is not full stands in the middle of its line, rather than leaving a hole at its end.</summary>
+    public bool CentresLastLine { get; set; }
+
     protected override Vector2 Place(Vector2 topLeft, bool apply)
     {
         var (count, used) = (0, Vector2.Zero);
+        var (line, active) = (Math.Max(columns, rows), Children.Count(child => child.Active));
+        var lastLine = (active - 1) / line;
         for (var i = 0; i < Children.Count; i++)
         {
             if (!Children[i].Active)
                 continue;
             var slot = columns > 0 ? new Vector2(count % columns, count / columns) : new Vector2(count / rows, count % rows);
+            var centring = CentresLastLine && count / line == lastLine ? (line - (active - lastLine * line)) / 2f : 0;
+            var shift = columns > 0 ? new Vector2(centring, 0) : new Vector2(0, centring);
             if (apply)
-                Put(Children[i], topLeft + (slot * (cell + spacing) + cell / 2) * new Vector2(1, -1));
+                Put(Children[i], topLeft + ((slot + shift) * (cell + spacing) + cell / 2) * new Vector2(1, -1));
             used = Vector2.Max(used, slot + Vector2.One);
             count++;
         }

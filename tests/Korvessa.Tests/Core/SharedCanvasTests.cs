@@ -74,6 +74,11 @@ public class SharedCanvasTests
         foreach (var text in new[] { "One too many", "Not Enough Coins", "Gift sent!", "Could not load friends data. Please try again later." })
             player.Inside(() => Canvas.ShowGeneralTextInfoPanel(text));
         Assert.False(player.Snap("toasts").Sees("One too many"));
+
+        // A newer message makes the ones already read stale: "Gift sent!" beside a failure would contradict it.
+        player.Wait(1).Inside(() => Canvas.ShowGeneralTextInfoPanel("Could not send the gift"));
+        Assert.False(player.Wait(0.3).Sees("Gift sent!"));
+        Assert.True(player.Sees("Could not send the gift"));
         player.WaitUntilGone("Toast", seconds: 5);
 
         player.Inside(() => Canvas.ShowRickText("You won <color=yellow>5,000</color> coins", "WELL DONE", delay: 1));

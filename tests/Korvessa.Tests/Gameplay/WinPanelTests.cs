@@ -39,7 +39,7 @@ public class WinPanelTests
         player.Inside(() =>
         {
             GameEvents.onPauseGame.Raise(PauseReason.ShowingAdBanner);
-            WinPanelView.instance.PlayWinAnimation(TooFineForAFloat, 60, WinType.piggy_bank, GameCurrency.diamond, false, UnPauseGameAfter: true);
+            WinPanelView.instance.PlayWinAnimation(TooFineForAFloat, 60, WinType.you_got, GameCurrency.diamond, false, UnPauseGameAfter: true);
         });
 
         Assert.Equal("9,007,199,254,741", player.Tap("Skip").WaitFor("COLLECT", 1).Snap("collect").TextOf("WinAmount"));

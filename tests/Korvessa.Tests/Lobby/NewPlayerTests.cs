@@ -1,3 +1,4 @@
+using Korvessa.Lobby;
 using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Tests.Lobby;
@@ -21,6 +22,7 @@ public class NewPlayerTests
         player.Tap("LET'S GO").WaitFor("PICK A MACHINE").Snap("tutorial-machine");
         Assert.False(player.CanTap("Menu"));
         Assert.False(player.Tap("Coral Cove").WaitFor("Level start").Snap("tutorial-level-start").Sees("PICK A MACHINE"));
+        Assert.Empty(player.Inside(() => SceneManager.Current.Layers.Where(layer => layer is { Order: LobbyOrder.TutorialTarget, IsActiveInScene: true })));
         player.Tap("Close").WaitFor("PICK A MACHINE").Tap("Coral Cove").Tap("PLAY");
         Assert.Contains("LobbyTutorialEnd", player.AnalyticsEvents);
 

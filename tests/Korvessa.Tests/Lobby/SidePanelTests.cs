@@ -32,8 +32,9 @@ public class SidePanelTests
 
         player.WaitFor("40%").Snap("offer", after: 1.2f);
         Assert.True(player.Sees("FOR ONLY $1.99") && player.Sees("250,000"));
-        Assert.True(player.Wait(2.6).Sees("Bonus"));
-        Assert.False(player.Wait(0.4).Sees("Bonus"));
+        // The tag shows once its offer has slid into place, and goes as the next slides in.
+        Assert.True(player.Wait(1.5).Sees("Bonus"));
+        Assert.False(player.Wait(0.6).Sees("Bonus"));
     }
 
     [Fact]

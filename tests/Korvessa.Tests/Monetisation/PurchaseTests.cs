@@ -3,6 +3,7 @@ using Korvessa.Contracts;
 using Korvessa.Core.Backend;
 using Korvessa.Core.Scenes;
 using Korvessa.InAppPurchasing;
+using Korvessa.Monetisation.Piggy;
 using Korvessa.Platform.Store;
 
 namespace Korvessa.Tests.Monetisation;
@@ -105,7 +106,7 @@ public class PurchaseTests
         else
         {
             player.Connection.Delay("onPiggyBankBought", 6, times: 1);
-            player.Tap("Piggy").Tap("COLLECT").Tap("Buy").Wait(1).Tap("Close").WaitUntilClosed(SceneNames.PiggyBank);
+            player.Tap("Piggy").Tap(PiggyBankView.BreakButton).Tap("Buy").Wait(1).Tap("Close").WaitUntilClosed(SceneNames.PiggyBank);
             player.Inside(() => PlayfabCloud.instance.SendFetchProfile(PlayfabCloud.Apply));
         }
 
@@ -118,9 +119,9 @@ public class PurchaseTests
     {
         using var player = World.New().Join(level: 4, coins: 0, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
         player.Connection.Drop(Validation, times: 1);
-        player.Tap("Piggy").Tap("COLLECT").Tap("Buy").WaitFor(NotValidated, 90).Tap("Okay");
+        player.Tap("Piggy").Tap(PiggyBankView.BreakButton).Tap("Buy").WaitFor(NotValidated, 90).Tap("Okay");
 
-        player.Tap("COLLECT").WaitUntilClosed(SceneNames.PiggyBank).Tap("COLLECT").Wait(3).AssertShownBalanceIsStored();
+        player.Tap(PiggyBankView.BreakButton).WaitUntilClosed(SceneNames.PiggyBank).Tap("COLLECT").Wait(3).AssertShownBalanceIsStored();
 
         Assert.Equal((12_345, 1), (player.Stored.Coin, player.Connection.CountOf(PurchaseCalls.StoreCheckout)));
         AssertAwardedOnce(player, StoreIds.PiggyBank);
@@ -171,11 +172,11 @@ public class PurchaseTests
     public void A_bought_piggy_bank_is_celebrated_and_leaves_the_machine_ready_to_spin()
     {
         using var player = World.New().JoinAtMachine(level: 4, setUp: call => call.Player.State<PiggyBank>().Coins = 12_345);
-        player.Tap("Piggy").WaitFor("12,345").Snap().Resize(1260, 540).Snap("21x9", after: 0).Tap("COLLECT").Tap("Buy").WaitUntilClosed(SceneNames.PiggyBank);
-        player.Tap("COLLECT").WaitUntilClosed(SceneNames.Winning).AssertShownBalanceIsStored();
+        player.Tap("Piggy").WaitFor("12,345").Snap().Resize(1260, 540).Snap("21x9", after: 0).Tap(PiggyBankView.BreakButton).Tap("Buy").WaitUntilClosed(SceneNames.PiggyBank);
+        player.Snap("piggy-bank").Tap("COLLECT").WaitUntilClosed(SceneNames.Winning).AssertShownBalanceIsStored();
         Assert.Equal(12_345, player.Ledger[^1].Amount);
 
-        Assert.False(player.Tap("Piggy").WaitFor("SAVED FOR YOU").Wait(1).CanTap("COLLECT"));
+        Assert.False(player.Tap("Piggy").WaitFor("SAVED FOR YOU").Wait(1).CanTap(PiggyBankView.BreakButton));
         player.Tap("Close").Force(Luck.Loss).SpinToRest();
     }
 

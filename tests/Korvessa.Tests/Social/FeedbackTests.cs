@@ -44,7 +44,9 @@ public class FeedbackTests
         using var player = World.New().Join().Inside(() => MiniSceneLoader.ShowSettingsPanel(1));
         player.Tap("CONTACT").Type("Address", "ann@home").Tap("SUBMIT").WaitFor("Invalid Email.").Snap();
         player.Type("Address", "ann@example.com").Tap("SUBMIT").WaitUntilClosed(SceneNames.ContactUs).Tap("SEND").WaitFor("write a message first");
-        player.Tap("BUG").Type("Message", "The parrot stares at me.").Snap("support").DoubleTap("SEND").WaitFor("number 1001").Snap("support-sent");
+        player.Tap("BUG").Type("Message", "The parrot stares at me.").Snap("support");
+        Assert.Single(player.Screen.Matching("Close"));
+        player.DoubleTap("SEND").WaitFor("number 1001").Snap("support-sent");
         player.Tap("Close").DoubleTap("CONTACT").WaitFor("We will answer to ann@example.com");
 
         var ticket = Assert.Single(player.OnBackend(call => call.Player.State<Feedback>().Tickets));

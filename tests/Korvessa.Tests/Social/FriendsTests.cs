@@ -34,6 +34,18 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_send_that_fails_is_not_announced_as_on_its_way()
+    {
+        var world = World.New();
+        using var ann = world.Join(setUp: WithoutHouseGifts).ConnectAs("Ann");
+        using var bob = world.Join(setUp: WithoutHouseGifts).ConnectAs("Bob");
+
+        ann.Connection.Fail("onSendGift");
+        ann.Tap("Gifts").WaitFor("Bob").Tap("SEND").WaitFor("Error INT012");
+        Assert.False(ann.Wait(0.5).Sees("Your gifts are on their way!"));
+    }
+
+    [Fact]
     public void A_player_alone_connects_from_the_scene_and_finds_house_friends_and_their_gifts()
     {
         using var player = World.New().Join();

@@ -3,6 +3,8 @@ namespace Korvessa.Core.Ui;
 /// <summary>The shared canvas. It lives in the manager scene, with each layer lifted to its own order.</summary>
 public static class GeneralCanvasScene
 {
+    private const float CardNoticeWidth = 320;
+
     public static Node Build()
     {
         var canvas = new GeneralCanvasManager { richTextPanel = new GeneralRichTextPanel() };
@@ -23,9 +25,9 @@ public static class GeneralCanvasScene
             .With(new GeneralCanvas_TextInfoPanel(stay: Math.Clamp(message.Length * 0.06f, 1.8f, 4)));
     }
 
-    // Just under the top bar, growing downwards: over a pop-up that covers its ribbon, which names what the player has just opened,
-    // rather than the lines that the message is about.
-    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 1).At(Anchor.Top, y: -(Kit.TopStripHeight + 16));
+    // Just over the bottom bar, growing upwards: clear of the balances in the top bar, of a pop-up's ribbon and tabs, and of the
+    // lines in the middle that a message is about.
+    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 0).At(Anchor.Bottom, y: Kit.BottomStripHeight + 16);
 
     private static Dialog Message(GeneralCanvasManager canvas) => canvas.popUpPanel = Kit.Dialog("NOTICE", onClose: null,
     [
@@ -62,17 +64,19 @@ public static class GeneralCanvasScene
         return notice.MainPanel = dialog.Named("RichText");
     }
 
+    // At the window's right edge, over a machine's side buttons: the reels and the jackpot above them show what the spin won.
     private static Node CardNotice(GeneralCanvasManager canvas)
     {
-        var name = Kit.Ribbon("", 760, Palette.Royal, height: 104).At(y: -330);
+        var name = Kit.Ribbon("", CardNoticeWidth, Palette.Royal, height: 80).At(y: -215);
         canvas.CardNameText = name.Label;
         return canvas.CardCollectionPopup = new Shade(Palette.Deep.Alpha(0)).Named("CollectedCard").Holding(
-            Kit.Glow(1200, Palette.Deep),
-            Kit.Rays(1000),
-            canvas.CollectedCardImage = Kit.Picture(null, 380, 520),
-            Kit.Sparkles(560, 640, rate: 14),
-            Kit.Title("NEW CARD!", 104).At(y: 345),
-            name);
+            Kit.Group(
+                Kit.Glow(560, Palette.Deep),
+                Kit.Rays(480),
+                canvas.CollectedCardImage = Kit.Picture(null, 230, 315),
+                Kit.Sparkles(300, 380, rate: 10),
+                Kit.Title("NEW CARD!", 64, CardNoticeWidth).At(y: 205),
+                name).At(Anchor.Right, x: -(CardNoticeWidth / 2 + 20)));
     }
 
     // Most replies come within a few frames, and a veil that showed at once would flash.

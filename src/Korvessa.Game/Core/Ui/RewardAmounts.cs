@@ -23,7 +23,7 @@ public sealed class RewardAmounts : Row
         return this;
     }
 
-    /// <summary>Flies the amounts to the shown balance while their texts count down. It pays once for each <see cref="Show"/>.</summary>
+    /// <summary>Flies the amounts to the shown balance while their texts count down with the burst. It pays once for each <see cref="Show"/>.</summary>
     public Tween FlyToBalance()
     {
         var emptying = Animate();
@@ -37,7 +37,8 @@ public sealed class RewardAmounts : Row
             if (amount <= 0)
                 return;
             GeneralCurrencyParticles.instance.GiveCurrency(counter.WorldPosition, currency, amount);
-            emptying.Count(amount, 0, 0.3f, counter.Label.ShowNumber);
+            // Down as the burst leaves, not at once: a counter at 0 beside coins still leaving it reads as nothing paid.
+            emptying.Count(amount, 0, GeneralCurrencyParticles.LaunchSeconds(currency), counter.Label.ShowNumber, Ease.Linear);
         }
     }
 }

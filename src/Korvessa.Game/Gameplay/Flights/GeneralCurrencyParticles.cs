@@ -12,7 +12,11 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
 
     public static int GetParticleCount(GameCurrency currency) => currency == GameCurrency.coin ? 20 : 10;
 
-    public static float GetDelay(GameCurrency currency) => currency == GameCurrency.coin ? Between(0.02f, 0.06f) : Between(0.06f, 0.16f);
+    public static float GetDelay(GameCurrency currency) => Between(DelayRange(currency).Least, DelayRange(currency).Most);
+
+    /// <summary>About how long a burst takes to leave, so that what it leaves from can empty as it goes.</summary>
+    public static float LaunchSeconds(GameCurrency currency) =>
+        GetParticleCount(currency) * (DelayRange(currency).Least + DelayRange(currency).Most) / 2;
 
     /// <param name="pos">A point of the canvas, such as a node's <see cref="Node.WorldPosition"/>.</param>
     /// <param name="playPath">The sprites spring out in an arc before they head for the balance.</param>
@@ -60,6 +64,8 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
 
     // The backend's balance already holds whatever is in the air, so landing it afterwards would show it twice.
     protected override void OnCreate() => GameEvents.onShownBalanceReplaced.Listen(this, particleEmissions.Clear);
+
+    private static (float Least, float Most) DelayRange(GameCurrency currency) => currency == GameCurrency.coin ? (0.02f, 0.06f) : (0.06f, 0.16f);
 
     private static float Between(float min, float max) => float.Lerp(min, max, GameEngine.Current.EffectsRandom.NextSingle());
 

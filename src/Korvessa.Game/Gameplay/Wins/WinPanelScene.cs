@@ -7,11 +7,12 @@ public static class WinPanelScene
     public static void Register(SceneCatalog scenes) => scenes.Add(SceneNames.Winning, Build, SceneOrder.PopUp);
 
     /// <summary>Everything that stands behind the header.</summary>
-    public static Node Stage(WinLook look)
+    /// <param name="currency">What is thrown about: the celebration is of what is paid.</param>
+    public static Node Stage(WinLook look, GameCurrency currency)
     {
         var hoard = Kit.Picture(new Hoard(look.Prize, look.Companion, Math.Min(look.Grandeur + 1, 4)), 1200, 390 + 12 * look.Grandeur);
         hoard.Pivoted(0.5f, 0).At(y: 70).Scaled(0).ScaleTo(1, 0.6f, Ease.OutBack).Delayed(0.1f);
-        return Celebration.Create(look.Tone, look.Grandeur, PrizeHeight, fillsWindow: true)
+        return Celebration.Create(look.Tone, look.Grandeur, PrizeHeight, currency == GameCurrency.diamond ? Pictures.Diamond : null, fillsWindow: true)
             .Holding(hoard, Kit.Sparkles(1000, 420, rate: 4 * look.Grandeur).At(y: PrizeHeight));
     }
 

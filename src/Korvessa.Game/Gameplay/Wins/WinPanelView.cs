@@ -115,7 +115,7 @@ public sealed class WinPanelView : Singleton<WinPanelView>
         IsCollectedReward = CollectButton.Active = ShareButtonMiddle.Active = ShareButtonSide.Active = false;
         (CurrencyImage.Sprite, HeaderImage.Sprite, HeaderImage.Name) = (ImageGetter.GetCurrencyImage(currency), look.Header, look.Title);
         Stage.DestroyChildren();
-        Stage.Add(WinPanelScene.Stage(look));
+        Stage.Add(WinPanelScene.Stage(look, currency));
         HeaderImage.Scaled(2.4f).ScaleTo(1, 0.3f, Ease.InBack).Then().Shake(new Vector2(0, 6 * look.Grandeur), 0.4f);
         AmountPlate.Scaled(0).ScaleTo(1, 0.4f, Ease.OutBack);
         ShowAmount(0);

@@ -4,9 +4,14 @@ public static class SideMenuLayout
 {
     private const float Width = 560;
 
+    // Six entries, the ribbon over the top edge and the margins fit between the top and the bottom bar, whose labels stay in sight.
+    private const float Height = 740;
+    private const float EntryHeight = 96;
+    private const float RibbonHeight = 108;
+
     public static Node Build(SideMenuPanel menu)
     {
-        var entries = Kit.Column(16,
+        var entries = Kit.Column(12,
             Entry("PROFILE", Pictures.Fox, Palette.Royal, () => UI_Butten_Events.instance.OnShowPlayerProfilePanel()),
 
             Entry("DAILY GIFT", Pictures.Calendar, Palette.Sun, () => MainMenu.instance.OnDailyClick()),
@@ -20,9 +25,9 @@ public static class SideMenuLayout
 
             Entry("SETTINGS", Pictures.Gear, Palette.Jade, () => UI_Butten_Events.instance.OnShowMainOptionsPanel()));
 
-        var drawer = Kit.Panel(Width, 860).At(Anchor.Right, Width, -20).Holding(
-            entries.At(y: -26),
-            Kit.Ribbon("MENU", 340, height: 108).At(Anchor.Top),
+        var drawer = Kit.Panel(Width, Height).At(Anchor.Right, Width, (Kit.BottomStripHeight - Kit.TopStripHeight - RibbonHeight / 2) / 2).Holding(
+            entries.At(y: -24),
+            Kit.Ribbon("MENU", 340, height: RibbonHeight).At(Anchor.Top),
             Kit.CloseButton(menu.OnCloseButtonClick).At(Anchor.TopLeft, 22, -18));
         var shade = Kit.Shade(Kit.TapArea("Outside the menu", menu.OnCloseButtonClick), drawer).Faded(0).Hidden();
         menu.PanelObject = shade.Ordered(LobbyOrder.Panel);
@@ -31,7 +36,7 @@ public static class SideMenuLayout
             .Define("Hide", clip => clip.FadeTo(0, 0.5f, Ease.InQuad).On(drawer).MoveX(Width, 0.45f, Ease.InBack)));
         return Kit.Group(shade).With(menu);
 
-        Node Entry(string text, Sprite picture, Tone tone, Action open) => Kit.Button(text, tone, menu.OnCloseButtonClick + open, 470, 108)
-            .WithPicture(Kit.Picture(picture, 96).At(Anchor.Left, 66, 6), textLeft: 130);
+        Node Entry(string text, Sprite picture, Tone tone, Action open) => Kit.Button(text, tone, menu.OnCloseButtonClick + open, 470, EntryHeight)
+            .WithPicture(Kit.Picture(picture, 84).At(Anchor.Left, 66, 6), textLeft: 130);
     }
 }

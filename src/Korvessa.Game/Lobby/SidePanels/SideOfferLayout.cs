@@ -3,7 +3,10 @@ namespace Korvessa.Lobby;
 /// <summary>The carousel's frame, items and dots. An offer's picture fills <see cref="Width"/> by <see cref="Height"/>.</summary>
 public static class SideOfferLayout
 {
-    public const float Width = SidePanelAnimator.PositionGapBwItems;
+    // Narrower than the step between offers, so that two in mid-slide stand apart rather than join in one line of words.
+    public const float Width = SidePanelAnimator.PositionGapBwItems - Gap;
+
+    private const float Gap = 14;
     public const float Height = 184;
 
     private const float Zoom = 1.9f;
@@ -12,7 +15,7 @@ public static class SideOfferLayout
     public static Node Carousel(Node holder)
     {
         var carousel = holder.Attach(new SidePanelAnimator());
-        var window = new SlideWindow(Width) { ClipsChildren = true };
+        var window = new SlideWindow(SidePanelAnimator.PositionGapBwItems) { ClipsChildren = true };
         return carousel.MainObject = Kit.Box(Width * Zoom, (Height + 24) * Zoom, new Node { Zoom = Zoom }.Sized(Width, Height).At(y: 10).Holding(
             window.Filling().Holding(carousel.MovingBody = window.Body),
             carousel.OverlayImage = new Image().Filling(),

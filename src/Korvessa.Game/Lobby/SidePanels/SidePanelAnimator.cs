@@ -5,6 +5,9 @@ public sealed class SidePanelAnimator : Component
 {
     public const float PositionGapBwItems = 154;
 
+    private const float SlideSeconds = 1;
+    private const float TagFade = 0.2f;
+
     public Node MainObject = null!;
     public Node MovingBody = null!;
     public Node DotParent = null!;
@@ -52,11 +55,18 @@ public sealed class SidePanelAnimator : Component
     {
         var offer = _offers[index];
         MovingBody.KillTweens();
-        MovingBody.MoveX(index * -PositionGapBwItems, 1);
+        MovingBody.MoveX(index * -PositionGapBwItems, SlideSeconds);
         OverlayImage.Sprite = offer.MyOverlaySprite;
         BonusTag.Active = offer is { Function: "inapp", IAP.Bonus: > 0 };
         if (offer.IAP is { } product)
             BonusTag.Text = NumberToString.GetString(product.Bonus) + "%";
+
+        // The tag is the arriving offer's from the start, so it waits out of sight until that offer is in place.
+        BonusTag.KillTweens();
+        if (MovingBody.X != index * -PositionGapBwItems)
+            BonusTag.Faded(0).Animate().Wait(SlideSeconds - TagFade).FadeTo(1, TagFade);
+        else
+            BonusTag.Opacity = 1;
         foreach (var (place, dot) in DotParent.Children.Index())
             dot.Opacity = place == index ? 1 : 0.35f;
     }

@@ -6,9 +6,14 @@ internal sealed class SlideWindow(float step) : Node
     // A card that stands within this many units of its place is at rest, and shows its edges whole.
     private const float AtRest = 0.5f;
 
+    // The fade narrows as a card settles, so that its edge letters come back with it rather than stay dim through the slide's slow end.
+    private const float FadePerUnit = 4;
+
     public Node Body { get; } = new();
 
-    protected override Fading ChildrenFade => IsSliding ? new(Width / 5, IsVertical: false, AtStart: true, AtEnd: true) : default;
+    protected override Fading ChildrenFade => Away is > AtRest and var away
+        ? new(Math.Min(Width / 5, away * FadePerUnit), IsVertical: false, AtStart: true, AtEnd: true)
+        : default;
 
-    private bool IsSliding => Math.Abs(Body.X - MathF.Round(Body.X / step) * step) > AtRest;
+    private float Away => Math.Abs(Body.X - MathF.Round(Body.X / step) * step);
 }

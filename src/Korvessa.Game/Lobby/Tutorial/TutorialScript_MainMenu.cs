@@ -20,7 +20,7 @@ public sealed class TutorialScript_MainMenu : Component
     public List<Node> TutorialSlides = [];
 
     private bool Object_1_Click;
-    private int? _duelEntryOrder;
+    private readonly List<(Node Node, int? Order)> _lifted = [];
     private bool waitingForInput;
 
     /// <summary>Stays set for as long as this lobby lives.</summary>
@@ -43,8 +43,10 @@ public sealed class TutorialScript_MainMenu : Component
     public void ShowAdvice(bool isShown)
     {
         Advice.Active = Hand.Active = isShown && Tutorial2Object.Active;
-        if (DuelEntry != null && _duelEntryOrder is { } order)
-            DuelEntry.Order = isShown ? LobbyOrder.TutorialTarget : order;
+
+        // Back in their places, they lie under the panel's shade rather than shine through it; an order of none is a place too.
+        foreach (var (node, order) in _lifted)
+            node.Order = isShown ? LobbyOrder.TutorialTarget : order;
     }
 
     public void StartShowingTutorial_Castle() => StartRoutine(ShowSlides());
@@ -74,9 +76,10 @@ public sealed class TutorialScript_MainMenu : Component
         if (lobby.All_Machine_Buttons.Find(tile => tile.IsOpen)?.Node is not { } target)
             return;
         (lobby.MachineParent.Parent as ScrollView)?.Reveal(target);
-        target.Ordered(LobbyOrder.TutorialTarget).Add(Hand);
-        _duelEntryOrder = DuelEntry?.Order;
-        DuelEntry?.Ordered(LobbyOrder.TutorialTarget);
+        _lifted.Add((target, target.Order));
+        if (DuelEntry != null)
+            _lifted.Add((DuelEntry, DuelEntry.Order));
+        target.Add(Hand);
 
         // The one tile that can be reached must not be scrolled out of sight.
         target.Pointer.Drag = _ => { };

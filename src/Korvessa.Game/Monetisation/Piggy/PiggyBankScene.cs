@@ -13,9 +13,11 @@ public static class PiggyBankScene
                 Kit.Sparkles(520, 440).At(-300),
                 Kit.Text("SAVED FOR YOU", 58).At(TextX, 200),
                 Kit.Counter(Pictures.Coin, 520, 116).At(TextX + 10, 85).Exposing(out view.CollectionText),
-                Kit.Body("Every spin drops extra coins in. Break it open to take them all!", 40, 540, 160).At(TextX, -65),
-                Kit.Title($"FOR ONLY ${StoreIds.PiggyBankPrice}", 60, 540).At(TextX, -205),
-                view.CollectButton = Kit.Button("COLLECT", Palette.Go, view.OnPiggyClaimClick).At(Anchor.Bottom, y: 6),
+                Kit.Body("Every spin drops extra coins in. Break it open to take them all!", 40, 540, 160).At(TextX, -95),
+
+                // It is bought, not collected: the button says so and what it costs, as the store's own tiles do.
+                view.CollectButton = Kit.Button($"BREAK IT FOR ${StoreIds.PiggyBankPrice}", Palette.Go, view.OnPiggyClaimClick, 560)
+                    .Named(PiggyBankView.BreakButton).At(Anchor.Bottom, y: 6),
             ]),
             view.PiggyLockPanel = Dialog(view,
             [

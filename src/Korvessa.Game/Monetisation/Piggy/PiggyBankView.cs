@@ -8,6 +8,8 @@ public sealed class PiggyBankView : Singleton<PiggyBankView>
     public Node PiggyPanel = null!;
     public Node PiggyLockPanel = null!;
     public Label CollectionText = null!;
+    public const string BreakButton = "Break the piggy bank";
+
     public Button CollectButton = null!;
 
     public bool IsClosing { get; private set; }

@@ -9,6 +9,9 @@ internal static class DuelScene
     public const float PlatesX = -772;
     public const float PlateY = 206;
 
+    // The lock's countdown runs round the SPIN button, outside it: on its face it would tint part of it, cut off along a slant.
+    private const float LockRing = 16;
+
     public static Node Build()
     {
         var (duel, chat) = (new DuelModeManager(), new PlayerChatPanel());
@@ -22,6 +25,8 @@ internal static class DuelScene
                     PlayerPlate(duel.MyPlayer, DuelLook.Mine, PlayerProfilePicHolder.Mine(150)).At(y: -PlateY),
                     DuelLook.Versus(120)).At(PlatesX, 16).Hidden(),
                 ChatLayout.Emojis().At(846, -4),
+                // The bar stays when its controls go at the end, so that the screen keeps its frame under the result.
+                Kit.BottomStrip(),
                 duel.DuelModeBottomPanel = BottomBar(duel, chat),
                 ChatLayout.QuickChat(chat)),
             duel.DuelModeStartAnimation = Intro(),
@@ -48,7 +53,7 @@ internal static class DuelScene
             plate.Lock = Kit.Picture(Pictures.Lock, 90).At(-20, 20).Hidden(),
             plate.coinParticles = Kit.Fountain().At(84, 80).Set(coins => (coins.Speed, coins.Life, coins.Diameter) = ((380, 640), (0.5f, 0.7f), (34, 50))));
 
-    private static Node BottomBar(DuelModeManager duel, PlayerChatPanel chat) => Kit.BottomStrip().Holding(Kit.Box(1920, 144,
+    private static Node BottomBar(DuelModeManager duel, PlayerChatPanel chat) => Kit.Box(1920, Kit.BottomStripHeight,
         chat.ChatShowButton = Kit.RoundButton("Chat", Pictures.SpeechBalloon, Palette.Royal, chat.OnChatShowButtonClick).At(-884, -4),
         duel.AttackButton = Move("ATTACK", Pictures.BoxingGlove, Palette.Sun, duel.OnAttackClick).At(-640, -4),
         duel.DefenceButton = Move("STEAL", Pictures.Villain, Palette.Candy, duel.OnStealClick).At(-282, -4),
@@ -61,8 +66,9 @@ internal static class DuelScene
         Kit.Box(372, 150,
             duel.DuelMode_SpinButton = Kit.Button("SPIN", Palette.Go, duel.OnSpinClick, 372, 150),
             duel.SpinLock = Kit.Group(
-                duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56, 14)) { FillKind = FillKind.Clockwise }.Filling(),
-                Kit.Picture(Pictures.Lock, 110).At(Anchor.TopLeft, 20, -20).Rotated(12)).Hidden()).At(744, 16)));
+                duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56 + LockRing, 9)) { FillKind = FillKind.Clockwise }.Filling(-LockRing, -LockRing, -LockRing, -LockRing),
+                Kit.Picture(Pictures.Lock, 110).At(Anchor.TopLeft, 20, -20).Rotated(12)).Hidden()).At(744, 16))
+        .At(Anchor.BottomEdge, y: Kit.BottomStripHeight / 2);
 
     private static Button Move(string text, Picture picture, Tone tone, Action onClick) =>
         Kit.Button(text, tone, onClick, 336, 108).Holding(Kit.Picture(picture, 96).At(Anchor.Left, 62, 4))

@@ -73,12 +73,17 @@ public sealed class Facebook_Gifting_Viewer : SocialTab
         if (reply.Success && _isAsking)
         {
             AnalyticsManager.instance.ReportEvent(AnalyticsKeys.SendingGift);
-            FacebookActions.SendGift(Chosen);
-            UiSounds.Play(SoundEnum.MiniWin);
-            GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Your gifts are on their way!");
+            FacebookActions.SendGift(Chosen, onSent: OnSent);
         }
 
         _isAsking = false;
         TryAndShowList();
+    }
+
+    // Only the server's taking of the gifts is news: a permission alone may still end in a failed send.
+    private static void OnSent(PFCloud_FBGiftSend _)
+    {
+        UiSounds.Play(SoundEnum.MiniWin);
+        GeneralCanvasManager.instance.ShowGeneralTextInfoPanel("Your gifts are on their way!");
     }
 }

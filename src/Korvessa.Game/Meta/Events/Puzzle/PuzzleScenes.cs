@@ -29,8 +29,12 @@ public static class PuzzleScenes
     public static Node Finale()
     {
         var finale = new LastPuzzleAnimation();
-        return Dialog("THE LAST PIECE", null, finale.PuzzleParent, Kit.Title($"ALL {PuzzlePieces.Count} PIECES FOUND!", 52, 1100)).Holding(
-            finale.DarkImage = new Shade(Palette.Deep).Faded(0),
+        var dialog = Dialog("THE LAST PIECE", null, finale.PuzzleParent, Kit.Title($"ALL {PuzzlePieces.Count} PIECES FOUND!", 52, 1100));
+
+        // Just over the board: the ribbon and the caption, which say what the piece is, stay lit above it.
+        var board = finale.PuzzleParent.Parent!;
+        board.Parent!.Add(finale.DarkImage = new Shade(Palette.Deep).Faded(0)).SiblingIndex = board.SiblingIndex + 1;
+        return dialog.Holding(
             finale.MoveTo = new Node(),
             finale.LastPuzzleObject = new PuzzleObject(finale.lastPuzzleIndex, PuzzleBoard.PieceSize).At(770, -300),
             finale.Particles = Kit.SparkBurst(),

@@ -4,8 +4,11 @@ internal static class ResultLayout
 {
     private const float PlayerX = 470;
 
+    // With its heading above and its buttons below, the panel at full size would reach over both bars.
+    private const float Fit = 0.86f;
+
     public static Node Build(DuelMode_GameoverPanel panel, Multiplayer_RematchHandler rematch) => Kit.Group(
-        panel.GameoverInsidePanel = Kit.Shade(Kit.Panel(1400, 680).Set(inside => inside.Zoom = 1 / DuelMode_GameoverPanel.InsideScale).Holding(
+        panel.GameoverInsidePanel = Kit.Shade(Kit.Panel(1400, 680).Set(inside => inside.Zoom = Fit / DuelMode_GameoverPanel.InsideScale).Holding(
             Player(DuelLook.Mine, PlayerProfilePicHolder.Mine(270), out panel.myNamePlate).At(-PlayerX, 14),
             Player(DuelLook.Theirs, panel.OtherPicture = Kit.Picture(null, 270), out panel.otherPlayerNamePlate).At(PlayerX, 14),
             panel.WinAmountParent = Kit.Group(

@@ -6,6 +6,8 @@ namespace Korvessa.TorvanSquad.Leaderboard;
 /// <summary>Shows the board's rows, and offers the prize of the last period to those who won one.</summary>
 public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
 {
+    public const string PlaceTitle = "YOUR PLACE";
+    public const string PrizeTitle = "YOUR PRIZE";
     private const string VersionKey = "Current Leaderboard Version";
     private const string RewardKey = "SquadReward";
     private const int NoReward = -1;
@@ -21,6 +23,9 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
     public Label ResetTimerText = null!;
     public Label PlaceText = null!;
     public Label RewardText = null!;
+    public Label StandingTitle = null!;
+    public Node Trophy = null!;
+    public Node PlaceMedal = null!;
 
     private readonly List<LeaderboardSlotPrefabScript> LeaderboardPlayers = [];
     private bool canShowLeaderboard;
@@ -122,5 +127,9 @@ public sealed class Leaderboar_Panel_Viwer : Singleton<Leaderboar_Panel_Viwer>
         ClaimButton.Active = ClaimButton.Interactable = reward > 0;
         PlayButton.Active = reward <= 0;
         RewardText.Text = reward > 0 ? prefix + NumberToString.GetString(reward) : "";
+
+        // A prize waiting is the last round's, whatever place this round has given, or none yet while it has not begun.
+        StandingTitle.Text = reward > 0 ? PrizeTitle : PlaceTitle;
+        (PlaceMedal.Active, Trophy.X) = (reward <= 0, reward > 0 ? 0 : LeaderboardLayout.TrophyX);
     }
 }

@@ -8,6 +8,9 @@ internal static class LeaderboardLayout
     public static readonly Sprite[] Places = [Medal(Palette.Gold), Medal(Palette.Silver), Medal(new(0xFFF2B27E, 0xFFC9773A, 0xFF85431A))];
     public static readonly Sprite[] Coins = [Pictures.Crown, Pictures.MoneyBag, Pictures.Coin];
 
+    /// <summary>Beside the place's medal; alone in the middle when the medal is hidden.</summary>
+    public const float TrophyX = -60;
+
     private const float PointsX = 110;
 
     public static Sprite RowFace(PlayerType type) => Kit.RowFace(type == PlayerType.CurrentPlayer ? Palette.Jade : Palette.Royal);
@@ -45,9 +48,9 @@ internal static class LeaderboardLayout
     }
 
     private static Node Standing(Leaderboar_Panel_Viwer panel, Action onPlay) => Kit.Card(390, 640, Palette.Candy, rays: true).Holding(
-        Kit.Title("YOUR PLACE", 52, 350).At(y: 268),
-        Kit.Picture(Pictures.Trophy, 210).At(-60, 120).Bobbing(5),
-        Kit.Picture(Medal(Palette.Night), 124).At(110, 100).Holding(panel.PlaceText = Kit.Title("-", 70, 96).Named("My place")),
+        panel.StandingTitle = Kit.Title(Leaderboar_Panel_Viwer.PlaceTitle, 52, 350).At(y: 268),
+        panel.Trophy = Kit.Picture(Pictures.Trophy, 210).At(TrophyX, 120).Bobbing(5),
+        panel.PlaceMedal = Kit.Picture(Medal(Palette.Night), 124).At(110, 100).Holding(panel.PlaceText = Kit.Title("-", 70, 96).Named("My place")),
         panel.TimerObject = Kit.Group(
             Kit.Text("ROUND ENDS IN", 32).At(y: -36),
             Kit.Pill("", 260, Palette.Night).Exposing(out panel.TimerText).At(y: -88)),
