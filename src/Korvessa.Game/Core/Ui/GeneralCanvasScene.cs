@@ -3,6 +3,8 @@ namespace Korvessa.Core.Ui;
 /// <summary>The shared canvas. It lives in the manager scene, with each layer lifted to its own order.</summary>
 public static class GeneralCanvasScene
 {
+    public const float ToastHeight = 104;
+
     private const float CardNoticeWidth = 320;
 
     public static Node Build()
@@ -21,13 +23,13 @@ public static class GeneralCanvasScene
         var text = Kit.Text(message, 46);
         var width = Math.Clamp(text.TextSize.X + 130, 420, 1500);
         var face = new Plate(Palette.Night, Plate.Full) { Rim = 5, Glow = Palette.Deep.Alpha(0.7f) };
-        return new Tag(face, text.Filling(left: 50, right: 50)).Sized(width, 104).Named("Toast")
+        return new Tag(face, text.Filling(left: 50, right: 50)).Sized(width, ToastHeight).Named("Toast")
             .With(new GeneralCanvas_TextInfoPanel(stay: Math.Clamp(message.Length * 0.06f, 1.8f, 4)));
     }
 
-    // Just over the bottom bar, growing upwards: clear of the balances in the top bar, of a pop-up's ribbon and tabs, and of the
-    // lines in the middle that a message is about.
-    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 0).At(Anchor.Bottom, y: Kit.BottomStripHeight + 16);
+    // Low, growing upwards: clear of the balances in the top bar, of a pop-up's ribbon and tabs, and of the lines in the middle that a
+    // message is about.
+    private static Node Toasts() => Kit.Column(14).Pivoted(0.5f, 0).At(Anchor.Bottom).With(new ToastPlace());
 
     private static Dialog Message(GeneralCanvasManager canvas) => canvas.popUpPanel = Kit.Dialog("NOTICE", onClose: null,
     [
