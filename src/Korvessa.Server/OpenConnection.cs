@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Korvessa.Server;
+
+/// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
+internal sealed class OpenConnection(string household, Action close)
+{
+    private const byte RecordEnd = 0x1e;
+
+    private readonly Lock _lock = new();
+    private long _lastFinished = Stopwatch.GetTimestamp();
+    private long? _begun;
+
+    public string Household { get; } = household;
+
+    /// <summary>The account logged in on it; kept by <see cref="OpenConnections"/>.</summary>
+    public string? Account { get; set; }
+
+    /// <summary>Whether <see cref="OpenConnections"/> has let its place go.</summary>
+    public bool IsGone { get; set; }
+
+    public FairShare.Portion Share { get; } = new();
+
+    public void Close() => close();
+
+    /// <summary>Told of the bytes as they arrive. A message ends at a record separator, whatever the frames around it say.</summary>
+    public void Received(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return;
+        var now = Stopwatch.GetTimestamp();
+        lock (_lock)
+        {
+            var end = bytes.LastIndexOf(RecordEnd);
+            if (end < 0)
+            {
+                _begun ??= now;
+                return;
+            }
+
+            _lastFinished = now;
+            _begun = end == bytes.Length - 1 ? null : now;
+        }
+    }
+
+    /// <summary>Whether it has gone silent, or has left a message unfinished, for too long; what it has half-sent doesn't count as speaking.</summary>
+    public bool IsOverdue(long now, TimeSpan silence, TimeSpan messageDeadline)
+    {
+        lock (_lock)
+            return Elapsed(_lastFinished, now) > silence || _begun is { } begun && Elapsed(begun, now) > messageDeadline;
+    }
+
+    private static TimeSpan Elapsed(long from, long to) => Stopwatch.GetElapsedTime(from, to);
+}
