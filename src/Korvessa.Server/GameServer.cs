@@ -18,7 +18,7 @@ public sealed class GameServer : IAsyncDisposable
 {
     // The largest request that the game sends, a batch of statistics, is some 3.5 KB as it travels; a larger message than this ends its
     // connection. Kept well below the size at which a request's text would be a large object for the collector.
-    internal const int LargestMessage = 16 * 1024;
+    public const int LargestMessage = 16 * 1024;
 
     private readonly WebApplication _host;
 
