@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Korvessa.Server;
 
 /// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
-internal sealed class OpenConnection(string household, Action close)
+internal sealed class OpenConnection(string household, long order, Action close)
 {
     private const byte RecordEnd = 0x1e;
 
@@ -12,6 +12,9 @@ internal sealed class OpenConnection(string household, Action close)
     private long? _begun;
 
     public string Household { get; } = household;
+
+    /// <summary>How many were opened before it.</summary>
+    public long Order { get; } = order;
 
     /// <summary>The account logged in on it; kept by <see cref="OpenConnections"/>.</summary>
     public string? Account { get; set; }

@@ -18,6 +18,7 @@ internal sealed class OpenConnections : IDisposable
     private readonly ServerOptions _options;
     private readonly ITimer _sweep;
     private int _count;
+    private long _opened;
 
     public OpenConnections(ServerOptions options)
     {
@@ -37,7 +38,7 @@ internal sealed class OpenConnections : IDisposable
                 return null;
             if (_count >= _options.MostConnections && Largest() is [var oldest, ..])
                 Forget(made = oldest);
-            opened = new(household, close);
+            opened = new(household, _opened++, close);
             Join(_households, household, opened);
             _count++;
         }
@@ -84,13 +85,14 @@ internal sealed class OpenConnections : IDisposable
         overdue.ForEach(line => line.Close());
     }
 
-    // Households first, so that of an address and an account that hold as many, the address makes room.
+    // Of those that hold as many, the one that opened a line last, so that one that keeps opening them makes room before one that holds
+    // what it has had for a while.
     private List<OpenConnection>? Largest()
     {
         List<OpenConnection>? largest = null;
         foreach (var lines in _households.Values.Concat(_accounts.Values))
         {
-            if (lines.Count > (largest?.Count ?? 0))
+            if (largest == null || lines.Count > largest.Count || lines.Count == largest.Count && lines[^1].Order > largest[^1].Order)
                 largest = lines;
         }
 

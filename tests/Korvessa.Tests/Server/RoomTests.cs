@@ -11,7 +11,7 @@ public sealed class RoomTests : LoopbackServer
 {
     private const int PerAddress = 3;
     private const int PerAccount = 2;
-    private const int Most = 6;
+    private const int Most = 7;
 
     private readonly List<RawLine> _lines = [];
 
@@ -33,10 +33,10 @@ public sealed class RoomTests : LoopbackServer
     }
 
     [Fact]
-    public async Task A_full_server_closes_the_oldest_of_the_address_that_holds_the_most_to_let_a_newcomer_in()
+    public async Task A_full_server_closes_the_oldest_of_the_address_that_holds_the_most_and_came_last_to_let_a_newcomer_in()
     {
         List<RawLine> full = [];
-        foreach (var (address, count) in new[] { (3, 1), (4, PerAddress), (5, Most - PerAddress - 1) })
+        foreach (var (address, count) in new[] { (3, 1), (4, PerAddress), (5, PerAddress) })
         {
             for (var n = 0; n < count; n++)
                 full.Add(await Open(address));
@@ -44,8 +44,8 @@ public sealed class RoomTests : LoopbackServer
 
         var newcomer = await LogIn(await Open(6), "newcomer");
         Assert.NotNull(await newcomer.Coins());
-        await Until(() => !full[1].IsOpen);
-        Assert.Equal([true, false, true, true, true, true], full.Select(line => line.IsOpen));
+        await Until(() => !full[4].IsOpen);
+        Assert.Equal([true, true, true, true, false, true, true], full.Select(line => line.IsOpen));
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>
