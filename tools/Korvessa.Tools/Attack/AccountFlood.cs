@@ -6,8 +6,9 @@ using Korvessa.Server;
 namespace Korvessa.Tools.Attack;
 
 /// <summary>
-/// One account logged in on every connection that 191 addresses may hold, opened again as soon as one closes, to fill the server; while
-/// it lasts, and once it has held what it has for a while, newcomers from addresses of their own try to get in.
+/// One account on every connection that 191 addresses may hold, each opened again as soon as it closes, to fill the server: half of
+/// them log in to the account each time, and half only hold their places until they are closed for not logging in. While it lasts, and
+/// once it has held what it has for a while, newcomers from addresses of their own try to get in.
 /// </summary>
 internal sealed class AccountFlood : IAttack
 {
@@ -42,10 +43,16 @@ internal sealed class AccountFlood : IAttack
         using var stopOpening = new CancellationTokenSource();
         using var stopHolding = new CancellationTokenSource();
         var slots = Enumerable.Range(0, Attackers * ServerOptions.HouseholdConnections).Select(slot =>
-            Hold(server, TargetServer.Household(FirstAttacker + slot % Attackers), device, counts, mostOpened, stopOpening.Token, stopHolding.Token)).ToList();
+            Hold(server, TargetServer.Household(FirstAttacker + slot % Attackers), slot % 2 == 0 ? device : null, counts, mostOpened, stopOpening.Token, stopHolding.Token)).ToList();
+
+        // Newcomers come once the server is full: before that, there is room for them anyway.
+        var filling = Stopwatch.StartNew();
+        while (counts.Open < new ServerOptions("", "").MostConnections && filling.Elapsed < flooding / 4)
+            await Task.Delay(TimeSpan.FromMilliseconds(100));
+        var (filled, full) = (filling.Elapsed, counts.Open);
 
         List<RawLine> newcomers = [];
-        var during = await Newcomers(server, newcomers, flooding, first: 0);
+        var during = await Newcomers(server, newcomers, flooding - filled, first: 0);
         await stopOpening.CancelAsync();
         var heldThen = counts.Open;
         var after = await Newcomers(server, newcomers, holding, first: during.Count);
@@ -53,7 +60,8 @@ internal sealed class AccountFlood : IAttack
         await stopHolding.CancelAsync();
         await Task.WhenAll(slots);
 
-        verdict.Note($"{Attackers} addresses opened {counts.Opened:#,0} lines for one account in {flooding.TotalSeconds:0} s, {counts.Refused:#,0} turned away; "
+        verdict.Note($"{Attackers} addresses opened {counts.Opened:#,0} lines for one account in {flooding.TotalSeconds:0} s, {counts.Refused:#,0} turned away, "
+            + $"{full:#,0} of them open {filled.TotalSeconds:0.0} s after the first, when the newcomers began; "
             + $"{counts.LoggedIn:#,0} logins taken; {heldThen:#,0} lines open when it stopped opening, {heldAfter:#,0} after {holding.TotalSeconds:0} s more");
         foreach (var (when, joins) in new[] { ("while it opened them", during), ($"in the {holding.TotalSeconds:0} s after", after) })
         {
@@ -83,9 +91,9 @@ internal sealed class AccountFlood : IAttack
         return joins;
     }
 
-    /// <summary>One place on the server, held with a login to the account and a heartbeat, and opened again when it is lost.</summary>
+    /// <summary>One place on the server, held with a heartbeat, and with a login to the account if one is given, and opened again when it is lost.</summary>
     private static async Task Hold(
-        TargetServer server, System.Net.IPAddress from, string device, Counts counts, int mostOpened, CancellationToken stopOpening, CancellationToken stopHolding)
+        TargetServer server, System.Net.IPAddress from, string? device, Counts counts, int mostOpened, CancellationToken stopOpening, CancellationToken stopHolding)
     {
         while (!stopOpening.IsCancellationRequested && Interlocked.Increment(ref counts.Opened) <= mostOpened)
         {
@@ -105,7 +113,8 @@ internal sealed class AccountFlood : IAttack
             {
                 Interlocked.Increment(ref counts.Open);
                 _ = line.Read();
-                if (await line.Get<LoginResult>(ServiceCalls.LoginWithDevice, new DeviceLoginRequest(device, device + "-key", CreateAccount: false)) != null)
+                if (device != null
+                    && await line.Get<LoginResult>(ServiceCalls.LoginWithDevice, new DeviceLoginRequest(device, device + "-key", CreateAccount: false)) != null)
                     Interlocked.Increment(ref counts.LoggedIn);
                 while (line.IsOpen && !stopHolding.IsCancellationRequested)
                 {
