@@ -50,7 +50,7 @@ public sealed class GameServer : IAsyncDisposable
         _host.UseWebSockets();
         _host.Use(async (http, next) =>
         {
-            if (open.TryOpen(http.Connection.RemoteIpAddress, http.Abort) is not { } connection)
+            if (open.TryOpen(http.Connection.RemoteIpAddress) is not { } connection)
             {
                 http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
@@ -64,7 +64,8 @@ public sealed class GameServer : IAsyncDisposable
             // An upgraded connection's request lasts as long as the connection.
             try
             {
-                await next(http);
+                using (connection.Closed.Register(http.Abort))
+                    await next(http);
             }
             finally
             {

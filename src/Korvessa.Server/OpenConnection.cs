@@ -3,11 +3,12 @@ using System.Diagnostics;
 namespace Korvessa.Server;
 
 /// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
-internal sealed class OpenConnection(string household, long order, Action close)
+internal sealed class OpenConnection(string household, long order)
 {
     private const byte RecordEnd = 0x1e;
 
     private readonly Lock _lock = new();
+    private readonly CancellationTokenSource _closed = new();
     private long _lastFinished = Stopwatch.GetTimestamp();
     private long? _begun;
 
@@ -24,7 +25,10 @@ internal sealed class OpenConnection(string household, long order, Action close)
 
     public FairShare.Portion Share { get; } = new();
 
-    public void Close() => close();
+    /// <summary>Cancelled when the server closes it. Its request ends with it, and is only then handed to another.</summary>
+    public CancellationToken Closed => _closed.Token;
+
+    public void Close() => _closed.Cancel();
 
     /// <summary>Told of the bytes as they arrive. A message ends at a record separator, whatever the frames around it say.</summary>
     public void Received(ReadOnlySpan<byte> bytes)

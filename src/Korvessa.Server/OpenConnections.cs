@@ -27,7 +27,7 @@ internal sealed class OpenConnections : IDisposable
     }
 
     /// <returns>Null when the address holds its share already.</returns>
-    public OpenConnection? TryOpen(IPAddress? address, Action close)
+    public OpenConnection? TryOpen(IPAddress? address)
     {
         var household = RemoteNetwork.Of(address) ?? "";
         OpenConnection? made = null;
@@ -38,7 +38,7 @@ internal sealed class OpenConnections : IDisposable
                 return null;
             if (_count >= _options.MostConnections && Largest() is [var oldest, ..])
                 Forget(made = oldest);
-            opened = new(household, _opened++, close);
+            opened = new(household, _opened++);
             Join(_households, household, opened);
             _count++;
         }
