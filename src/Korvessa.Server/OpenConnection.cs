@@ -25,7 +25,7 @@ internal sealed class OpenConnection(string household, long order)
 
     public FairShare.Portion Share { get; } = new();
 
-    /// <summary>Cancelled when the server closes it. Its request ends with it, and is only then handed to another.</summary>
+    /// <summary>Cancelled when the server closes it. Only its own request listens, so a late close never reaches the next on its socket.</summary>
     public CancellationToken Closed => _closed.Token;
 
     public void Close() => _closed.Cancel();

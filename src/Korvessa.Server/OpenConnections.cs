@@ -30,20 +30,20 @@ internal sealed class OpenConnections : IDisposable
     public OpenConnection? TryOpen(IPAddress? address)
     {
         var household = RemoteNetwork.Of(address) ?? "";
-        OpenConnection? made = null;
+        OpenConnection? room = null;
         OpenConnection opened;
         lock (_lock)
         {
             if (_households.GetValueOrDefault(household)?.Count >= _options.ConnectionsPerAddress)
                 return null;
             if (_count >= _options.MostConnections && Largest() is [var oldest, ..])
-                Forget(made = oldest);
+                Forget(room = oldest);
             opened = new(household, _opened++);
             Join(_households, household, opened);
             _count++;
         }
 
-        made?.Close();
+        room?.Close();
         return opened;
     }
 
