@@ -43,6 +43,13 @@ internal sealed class FairShare : IDisposable
             return await waiter.Done.Task;
     }
 
+    /// <summary>Counts work done for the owner outside its turns, as though it had been one.</summary>
+    public void Charge(Portion owner, TimeSpan work)
+    {
+        lock (_lock)
+            owner.Finish = Math.Max(owner.Finish, _now) + work.TotalMilliseconds;
+    }
+
     public void Dispose()
     {
         lock (_lock)

@@ -3,8 +3,11 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -13,10 +16,9 @@ namespace Korvessa.Server;
 /// <summary>The backend, listening for games.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private const int MostConnections = 2000;
-
-    // The longest request, with room for the escaping around it. A larger message ends its connection.
-    private const int LargestMessage = 4 * GameBackend.MaxRequestLength;
+    // The largest request that the game sends, a batch of statistics, is some 3.5 KB as it travels; a larger message than this ends its
+    // connection. Kept well below the size at which a request's text would be a large object for the collector.
+    public const int LargestMessage = 16 * 1024;
 
     private readonly WebApplication _host;
 
@@ -27,36 +29,47 @@ public sealed class GameServer : IAsyncDisposable
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
-            kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+            // The server counts its connections itself, and makes room; Kestrel's count lags while a closed one winds down.
+            kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * options.MostConnections;
         });
 
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
-        builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddRoutingCore().AddSignalR(hub =>
+        builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddSingleton<OpenConnections>();
+        builder.Services.AddRoutingCore().AddSignalR(hub =>
         {
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
             (hub.MaximumReceiveMessageSize, hub.MaximumParallelInvocationsPerClient) = (LargestMessage, 1);
         });
+        builder.Services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, ChargedProtocol>();
         _host = builder.Build();
-        var open = new OpenConnections(options.ConnectionsPerAddress);
+        var open = _host.Services.GetRequiredService<OpenConnections>();
+
+        // Before the hub's own, so that the hub is handed a socket that tells its connection what arrives.
+        _host.UseWebSockets();
         _host.Use(async (http, next) =>
         {
-            var address = http.Connection.RemoteIpAddress;
-            if (!open.TryOpen(address))
+            if (open.TryOpen(http.Connection.RemoteIpAddress) is not { } connection)
             {
                 http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
             }
 
+            http.Features.Set(connection);
+            if (http.Features.Get<IHttpWebSocketFeature>() is { } sockets)
+                http.Features.Set<IHttpWebSocketFeature>(new WatchedSockets(sockets, connection));
+            ChargedProtocol.ReadFor(connection);
+
             // An upgraded connection's request lasts as long as the connection.
             try
             {
-                await next(http);
+                using (connection.Closed.Register(http.Abort))
+                    await next(http);
             }
             finally
             {
-                open.Close(address);
+                open.Close(connection);
             }
         });
         _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);

@@ -23,19 +23,21 @@ internal sealed class Line : IDisposable
     private readonly SemaphoreSlim _drained = new(0);
     private readonly CancellationTokenSource _closed = new();
     private readonly Lock _lock = new();
-    private readonly FairShare.Portion _portion = new();
+    private readonly FairShare.Portion _portion;
     private readonly IBackendLine _session;
     private readonly FairShare _share;
     private readonly Action _cutOff;
     private long _pushBytes;
     private long _replyBytes;
 
-    public Line(IBackendLine session, FairShare share, IClientProxy game, Action cutOff)
+    public Line(IBackendLine session, FairShare share, FairShare.Portion portion, IClientProxy game, Action cutOff)
     {
-        (_session, _share, _cutOff) = (session, share, cutOff);
+        (_session, _share, _portion, _cutOff) = (session, share, portion, cutOff);
         session.Pushed += (name, json) => Post(new(name, json));
         _ = SendAll(game);
     }
+
+    public string? PlayerId => _session.PlayerId;
 
     /// <returns>False when the line closed before a turn came.</returns>
     public async Task<bool> WaitForTurn()

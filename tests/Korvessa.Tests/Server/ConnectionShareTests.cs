@@ -104,6 +104,37 @@ public sealed class ConnectionShareTests : LoopbackServer
         Assert.All(replies.Where(reply => reply.Error != null), reply => Assert.Equal(BackendError.TooManyAttempts, reply.Error?.Code));
     }
 
+    [Fact]
+    public async Task Reading_a_large_message_is_charged_to_its_connections_share()
+    {
+        ConcurrentQueue<string> served = [];
+        using var gate = new SemaphoreSlim(0);
+        var holding = new TaskCompletionSource();
+        Server.Backend.Functions.Service<int>("Slow", (_, milliseconds) => Thread.Sleep(milliseconds));
+        Server.Backend.Functions.Service<int>("Hold", (_, _) =>
+        {
+            holding.SetResult();
+            gate.Wait();
+        });
+        Server.Backend.Functions.Service<Marked>("Mark", (_, marked) => served.Enqueue(marked.Name));
+        var ((holder, _), (small, _)) = (await Guest("holder"), await Guest("small"));
+        await using var large = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback);
+        await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
+
+        // A long turn first, so that every line's past turns lie behind the backend's clock, and the two start level.
+        await holder.Request("Slow", 100);
+        var held = holder.Request("Hold", 0);
+        await holding.Task;
+        await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        var marked = small.Request("Mark", new Marked("small", ""));
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        gate.Release();
+        await Task.WhenAll(held, marked);
+        Assert.NotNull(await large.NextReply());
+        Assert.Equal(["small", "large"], served);
+    }
+
     protected override ServerOptions Configure(ServerOptions options) =>
         options with { ConnectionsPerAddress = Household, LoginDeadline = Deadline };
 
@@ -111,4 +142,6 @@ public sealed class ConnectionShareTests : LoopbackServer
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
 
     private sealed record Numbered(int Number, string Padding);
+
+    private sealed record Marked(string Name, string Padding);
 }

@@ -25,7 +25,7 @@ public abstract class LoopbackServer : IAsyncLifetime
         Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(new Recorder(Log)),
     }));
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         _connections.ForEach(connection => connection.Dispose());
         await Stop();

@@ -129,8 +129,8 @@ public sealed class ServerTests : LoopbackServer
     public async Task Oversized_requests_and_lost_lines_end_in_errors_and_harm_nobody_else()
     {
         var ((mira, _), (other, _), address) = (await Guest("mira"), await Guest("other"), Server.Addresses[0]);
-        Assert.Equal(BackendError.BadRequest, await mira.ErrorOf(GetTitleData, new { Padding = new string('x', GameBackend.MaxRequestLength) }));
-        var (huge, next) = (mira.ErrorOf(GetTitleData, new { Padding = new string('x', 1 << 20) }), mira.ErrorOf(GetTitleData, new NoData()));
+        Assert.Null(await mira.ErrorOf(GetTitleData, new { Padding = new string('x', GameServer.LargestMessage / 2) }));
+        var (huge, next) = (mira.ErrorOf(GetTitleData, new { Padding = new string('x', GameServer.LargestMessage) }), mira.ErrorOf(GetTitleData, new NoData()));
         Assert.Equal([BackendError.ConnectionLost, BackendError.ConnectionLost], await Task.WhenAll(huge, next));
         Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
 

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Korvessa.Server;
+
+/// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
+internal sealed class OpenConnection(string household, long order)
+{
+    private const byte RecordEnd = 0x1e;
+
+    private readonly Lock _lock = new();
+    private readonly CancellationTokenSource _closed = new();
+    private long _lastFinished = Stopwatch.GetTimestamp();
+    private long? _begun;
+
+    public string Household { get; } = household;
+
+    /// <summary>How many were opened before it.</summary>
+    public long Order { get; } = order;
+
+    /// <summary>The account logged in on it; kept by <see cref="OpenConnections"/>.</summary>
+    public string? Account { get; set; }
+
+    /// <summary>Whether <see cref="OpenConnections"/> has let its place go.</summary>
+    public bool IsGone { get; set; }
+
+    public FairShare.Portion Share { get; } = new();
+
+    /// <summary>Cancelled when the server closes it. Only its own request listens, so a late close never reaches the next on its socket.</summary>
+    public CancellationToken Closed => _closed.Token;
+
+    public void Close() => _closed.Cancel();
+
+    /// <summary>Told of the bytes as they arrive. A message ends at a record separator, whatever the frames around it say.</summary>
+    public void Received(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return;
+        var now = Stopwatch.GetTimestamp();
+        lock (_lock)
+        {
+            var end = bytes.LastIndexOf(RecordEnd);
+            if (end < 0)
+            {
+                _begun ??= now;
+                return;
+            }
+
+            _lastFinished = now;
+            _begun = end == bytes.Length - 1 ? null : now;
+        }
+    }
+
+    /// <summary>Whether it has gone silent, or has left a message unfinished, for too long; what it has half-sent doesn't count as speaking.</summary>
+    public bool IsOverdue(long now, TimeSpan silence, TimeSpan messageDeadline)
+    {
+        lock (_lock)
+            return Elapsed(_lastFinished, now) > silence || _begun is { } begun && Elapsed(begun, now) > messageDeadline;
+    }
+
+    private static TimeSpan Elapsed(long from, long to) => Stopwatch.GetElapsedTime(from, to);
+}
