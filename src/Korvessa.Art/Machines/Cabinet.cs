@@ -9,6 +9,11 @@ public sealed record Cabinet(Tone Rim, Tone Drums, int Reels) : Sprite
     public const float RimWidth = 20;
     public const float Radius = 46;
 
+    /// <summary>Half the gap between two drums.</summary>
+    public const float DrumMargin = 3;
+
+    public const float DrumRadius = 18;
+
     public override float Bleed => 40;
     public override float? SolidInset => 16;
 
@@ -23,12 +28,15 @@ public sealed record Cabinet(Tone Rim, Tone Drums, int Reels) : Sprite
         var window = rect.Inset(Border);
         var width = window.Width / Reels;
         for (var reel = 0; reel < Reels; reel++)
-        {
-            var drum = SKRect.Create(window.Left + reel * width + 3, window.Top, width - 6, window.Height);
-            canvas.Round(drum, 18, Drums.Over(drum));
-            canvas.Round(drum, 18, Painting.Radial(new(drum.MidX, drum.MidY), drum.Height * 0.5f, SKColors.White.Alpha(0.09f), SKColors.White.Alpha(0)));
-            canvas.Round(drum.Inset(1), 18, Painting.Vertical(drum, SKColors.White.Alpha(0), SKColors.White.Alpha(0.2f), SKColors.White.Alpha(0)).Stroked(2));
-        }
+            PaintDrum(canvas, SKRect.Create(window.Left + reel * width + DrumMargin, window.Top, width - 2 * DrumMargin, window.Height), Drums);
+    }
+
+    /// <summary>One drum as the cabinet paints it, for a picture that stands in front of a part of it and must match.</summary>
+    public static void PaintDrum(SKCanvas canvas, SKRect drum, Tone tone)
+    {
+        canvas.Round(drum, DrumRadius, tone.Over(drum));
+        canvas.Round(drum, DrumRadius, Painting.Radial(new(drum.MidX, drum.MidY), drum.Height * 0.5f, SKColors.White.Alpha(0.09f), SKColors.White.Alpha(0)));
+        canvas.Round(drum.Inset(1), DrumRadius, Painting.Vertical(drum, SKColors.White.Alpha(0), SKColors.White.Alpha(0.2f), SKColors.White.Alpha(0)).Stroked(2));
     }
 }
 

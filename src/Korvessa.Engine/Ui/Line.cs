@@ -31,15 +31,22 @@ public sealed class Line : Graphic, ILiveDrawing, IFillable
         list.Live(this, box.Grown(Thickness / 2 + EdgeThickness), Colour, version);
     }
 
+    // Each piece is a filled capsule, not a stroke with round caps: a software driver rasterises a round-capped stroke into a mask of
+    // its own first, every time it is drawn, where a turned round rectangle is drawn as it is.
     private void Stroke(SKCanvas canvas, SKColor colour, float thickness)
     {
-        using var paint = Painting.Solid(colour).Stroked(thickness);
+        using var paint = Painting.Solid(colour);
         var drawn = Math.Min(Fill, 1) * (Points.Count - 1);
         for (var i = 0; i < drawn; i++)
         {
             var (from, to) = (Points[i], Vector2.Lerp(Points[i], Points[i + 1], Math.Min(1, drawn - i)));
-            paint.StrokeWidth = Tapers ? thickness * (i + 1) / (Points.Count - 1) : thickness;
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+            var half = (Tapers ? thickness * (i + 1) / (Points.Count - 1) : thickness) / 2;
+            var along = to - from;
+            canvas.Save();
+            canvas.Translate(from.X, from.Y);
+            canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+            canvas.DrawRoundRect(new SKRect(-half, -half, along.Length() + half, half), half, half, paint);
+            canvas.Restore();
         }
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Core.Scenes;
 using Korvessa.Core.Telemetry;
 using Korvessa.Gameplay;
+using Korvessa.Gameplay.StickyWilds;
 
 namespace Korvessa.Tests.Gameplay;
 
@@ -96,6 +97,31 @@ public class MachineFeatureTests
         Assert.Equal(wins + 1, Wins(player));
 
         static int Wins(DrivenPlayer player) => player.AnalyticsEvents.Count(name => name == AnalyticsKeys.AnyWin);
+    }
+
+    [Fact]
+    public void A_resting_sticky_wild_hides_the_symbol_that_stops_under_it_while_wins_are_shown()
+    {
+        using var player = World.New().JoinAtMachine("T3", level: 20).Force(Luck.StickyWilds).Spin().WaitForSpinEnd();
+        var (held, shown) = (0, new List<int>());
+        for (var spin = 2; spin <= 5; spin++)
+        {
+            player.WaitUntil(() => Spins(player) == spin).WaitForSpinEnd();
+            for (var glance = 0; glance < 4 && player.IsSpinComplete; glance++)
+            {
+                var (tiles, under) = player.Inside(() =>
+                {
+                    var resting = StickyWildsController.instance.WildParent.Children.Where(tile => tile.Children[0].Active).ToList();
+                    var cells = GameplayScript.instance.Columns.SelectMany(column => column.Objects).Where(cell => cell.MyImage.IsActiveInScene);
+                    return (resting.Count, cells.Count(cell => resting.Exists(tile => Vector2.Distance(tile.WorldPosition, cell.Node.WorldPosition) < 20)));
+                });
+                (held, shown) = (Math.Max(held, tiles), [.. shown, under]);
+                player.Wait(0.1);
+            }
+        }
+
+        Assert.True(held >= 2, "Too few wilds stuck to show anything.");
+        Assert.All(shown, under => Assert.Equal(0, under));
     }
 
     [Theory]

@@ -18,6 +18,7 @@ internal sealed class BenchRun(string[] only, int frames)
     private static readonly Footprint Play = new(Resident: 20, Alive: 2);
 
     private readonly List<string> _missed = [];
+    private readonly List<string> _unreached = [];
 
     public int Run()
     {
@@ -31,8 +32,15 @@ internal sealed class BenchRun(string[] only, int frames)
             CheckScreens(screens);
         if (IsWanted(Memory))
             CheckMemory();
+        if (_unreached.Count > 0)
+            _missed.Insert(0, $"could not reach {string.Join(", ", _unreached)}");
         Console.WriteLine(_missed.Count == 0 ? "Every target is met." : $"Missed: {string.Join("; ", _missed)}.");
-        return _missed.Count == 0 ? 0 : 1;
+        if (_unreached.Count == 0)
+            return _missed.Count == 0 ? 0 : 1;
+
+        // A screen whose way there has broken would otherwise pass unnoticed among the other figures.
+        Console.Error.WriteLine("The bench is incomplete: every screen that it lists must be measured.");
+        return 2;
     }
 
     private bool IsWanted(string name) => only.Length == 0 || only.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
@@ -61,7 +69,7 @@ internal sealed class BenchRun(string[] only, int frames)
             Check(unopened.Count == 0, $"never opened {string.Join(", ", unopened)}");
     }
 
-    /// <returns>The scenes that were not opened on the way; null when the screen could not be reached, which the others go on without.</returns>
+    /// <returns>The scenes that were not opened on the way; null when the screen could not be reached, which fails the run once the others are measured.</returns>
     private string[]? CheckScreen(BenchScreen screen)
     {
         Pair figures;
@@ -71,7 +79,8 @@ internal sealed class BenchRun(string[] only, int frames)
         }
         catch (BenchException failure)
         {
-            Console.WriteLine($"{screen.Name,-24}{Check(false, $"{screen.Name} unmeasured")}{failure.Message}");
+            _unreached.Add(screen.Name);
+            Console.WriteLine($"{screen.Name,-24}!{failure.Message} The way there failed, as told above.");
             return null;
         }
 

@@ -135,10 +135,12 @@ internal static class BenchScreens
             .WaitForScene(LobbyGameNames.SceneOf(game)).WaitUntilLoaded().Wait(1);
     }
 
-    // The house players' scores would otherwise decide whether there is a result to show.
+    // The house players' scores would otherwise decide whether there is a result to show. The score is the player's own, and so
+    // among the best as well.
     private static DrivenPlayer Leading(DrivenPlayer player) => player.OnBackend(call =>
     {
-        call.Shared<SpinathonScores>($"{call.Player.State<SpinathonEntry>().Edition}").ByPlayer[call.Player.Id] = new(400, call.Now);
+        var (entry, score) = (call.Player.State<SpinathonEntry>(), new SpinathonScores.Score(400, call.Now));
+        entry.Scores[entry.Edition] = call.Shared<SpinathonScores>($"{entry.Edition}").ByPlayer[call.Player.Id] = score;
     });
 
     // A player without a piece has no result to see.

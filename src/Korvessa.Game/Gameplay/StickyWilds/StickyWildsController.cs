@@ -80,12 +80,16 @@ public sealed class StickyWildsController : Singleton<StickyWildsController>
             var rows = Enumerable.Range(0, GameSpinHandler.Rows).Reverse().Where(row => board[row, column.ColumnId] == Symbols.StickyWild);
             foreach (var row in rows.Skip(_stacked[column.ColumnId]))
                 CreateStickyWild(column.CellAt(row), GameSpinHandler.Rows - ++_stacked[column.ColumnId]);
+
+            // What stops under a tile would show around it as it dances for a win.
+            for (var row = GameSpinHandler.Rows - _stacked[column.ColumnId]; row < GameSpinHandler.Rows; row++)
+                column.CellAt(row).MyImage.Active = false;
         }
     }
 
     private void CreateStickyWild(ReelObject landed, int restingRow)
     {
-        var wild = StickyWildsLayout.Overlay(landed.Picture);
+        var wild = StickyWildsLayout.Overlay(landed.Picture, Machine.ThemeData.Look.Reels, restingRow);
         WildParent.Add(wild.Node).At(ReelWindow.XOf(landed.Column), landed.Node.Y);
         wild.SetUp(ReelWindow.YOf(restingRow));
         landed.MyImage.Active = false;

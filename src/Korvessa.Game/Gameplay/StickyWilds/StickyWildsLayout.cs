@@ -18,11 +18,11 @@ internal static class StickyWildsLayout
             sticky.DragonImage = Kit.Picture(wild, 600).Scaled(0)).With(sticky, sticky.mainAudioSource);
     }
 
-    public static StickyWildObject Overlay(Sprite? picture)
+    public static StickyWildObject Overlay(Sprite? picture, Tone drum, int restingRow)
     {
         var wild = new StickyWildObject();
         Kit.Box(ReelWindow.CellWidth, ReelWindow.CellHeight,
-            wild.Holder = Kit.Picture(new Plate(Palette.Sun, 26) { Rim = 7, Shadow = 0, HasRays = true }, 0).Inset(4).Hidden(),
+            wild.Holder = Kit.Picture(new Cover(drum, restingRow), 0).Inset(0).Hidden(),
             wild.ItemImage = Kit.Picture(picture, ReelWindow.SymbolSize),
             wild.FireParticles = Kit.Sparkles(200, 180, rate: 2).Set(glints => glints.IsEmitting = false)).With(wild);
         return wild;
@@ -53,4 +53,23 @@ internal static class StickyWildsLayout
         Direction = (85, 95),
         Diameter = (70, 120),
     }.Sized(150, 10);
+
+    /// <summary>
+    /// The resting wild's tile on its own piece of the drum, so that nothing of the reel turning behind shows at its corners or between
+    /// two tiles. Being solid, it spares drawing what it covers.
+    /// </summary>
+    private sealed record Cover(Tone Drum, int Row) : Sprite
+    {
+        public override float? SolidInset => Cabinet.DrumRadius;
+
+        public override void Paint(SKCanvas canvas, SKRect rect)
+        {
+            var (top, bottom) = (rect.Top - Row * rect.Height, rect.Top + (GameSpinHandler.Rows - Row) * rect.Height);
+            canvas.Save();
+            canvas.ClipRect(rect);
+            Cabinet.PaintDrum(canvas, new SKRect(rect.Left + Cabinet.DrumMargin, top, rect.Right - Cabinet.DrumMargin, bottom), Drum);
+            canvas.Restore();
+            new Plate(Palette.Sun, 26) { Rim = 7, Shadow = 0, HasRays = true }.Paint(canvas, rect.Inset(4));
+        }
+    }
 }
