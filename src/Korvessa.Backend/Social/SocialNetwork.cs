@@ -59,7 +59,7 @@ public static class SocialNetwork
 
     private static List<SocialAccountInfo> Page(Call call, int page) => page < 0 ? [] : call.Shared<SocialMembers>($"members:{page}").All;
 
-    private static Func<Call, object> SignUp(GameBackend backend, SocialSignUp request)
+    private static Func<Call, object> SignUp(Beforehand beforehand, SocialSignUp request)
     {
         var name = AccountDetails.CheckedName(request.Name.Trim());
         var hash = Passwords.HashForNew(request.Email, request.Password);
@@ -74,9 +74,9 @@ public static class SocialNetwork
         };
     }
 
-    private static Func<Call, object> SignIn(GameBackend backend, EmailLoginRequest request)
+    private static Func<Call, object> SignIn(Beforehand beforehand, EmailLoginRequest request)
     {
-        Passwords.Check(backend, request.Email, call => LoginOf(call, request.Email), request.Password);
+        Passwords.Check(beforehand, request.Email, call => LoginOf(call, request.Email), request.Password);
         return call =>
         {
             var id = LoginOf(call, request.Email).SocialId ?? "";
