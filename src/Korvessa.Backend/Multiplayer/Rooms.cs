@@ -73,6 +73,8 @@ internal sealed class Rooms
         Refusal.Unless(guest.NickName.Length <= LongestText, "That name is too long.", BackendError.BadRequest);
         _allowances.SpendOn(call, "room\n" + room.Name);
         var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
+        if (_roomOf.GetValueOrDefault(line) is { } left)
+            Duels.Leave(call.Player, left.Name);
         Leave(line);
         _roomOf[line] = room;
         line.Ended += Leave;
@@ -88,10 +90,14 @@ internal sealed class Rooms
             return;
         line.Ended -= Leave;
         var left = room.Unseat(line);
-        if (line.Duel?.Room == room.Name)
-            line.Duel = null;
-        if (call != null && room.RobotDuelAfter(call, left) is { } robotDuel)
-            Duels.TryBegin(call, line, robotDuel);
+        if (call != null)
+        {
+            // A line that closes has no call to leave its duel with; that duel then ends by its own rule.
+            Duels.Leave(call.Player, room.Name);
+            if (room.RobotDuelAfter(call, left) is { } robotDuel)
+                Duels.TryBegin(call, call.Player, robotDuel);
+        }
+
         if (room.Seats.TrueForAll(seat => seat.Session == null))
             _rooms.Remove(room);
     }
