@@ -69,6 +69,7 @@ public sealed class Functions
 
     internal static T Read<T>(string json)
     {
+        RequestBounds.Check(json);
         try
         {
             return Json.ReadStrictly<T>(json);
