@@ -19,6 +19,7 @@ internal static class RequestBounds
 
     public static void Check(string json)
     {
+        Refusal.Unless(!HasLoneHalf(json), LoneHalf, BackendError.BadRequest);
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), new JsonReaderOptions { MaxDepth = DeepestNesting });
         Span<int> items = stackalloc int[DeepestNesting + 1];
         try
@@ -39,6 +40,26 @@ internal static class RequestBounds
             // The reader's own message may quote the request, and with it a password.
             throw new Refusal("The request is not well-formed JSON.", BackendError.BadRequest);
         }
+        catch (InvalidOperationException)
+        {
+            // Only an escaped text can be read as one that has no characters.
+            throw new Refusal(LoneHalf, BackendError.BadRequest);
+        }
+    }
+
+    private const string LoneHalf = "A text in the request has half of a character without its other half.";
+
+    private static bool HasLoneHalf(string text)
+    {
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (char.IsHighSurrogate(text[at]) && at + 1 < text.Length && char.IsLowSurrogate(text[at + 1]))
+                at++;
+            else if (char.IsSurrogate(text[at]))
+                return true;
+        }
+
+        return false;
     }
 
     private static int LengthOf(ref Utf8JsonReader reader)

@@ -67,6 +67,9 @@ public static class SocialNetwork
         {
             var login = LoginOf(call, request.Email);
             Refusal.Unless(login.SecretHash == "", "This e-mail address already has an account.", BackendError.EmailTaken);
+
+            // A member is kept for good, and is every other member's friend, so a household makes only a few, as of game accounts.
+            AccountsMade.Count(call);
             var member = Admit(call, name);
             (login.SecretHash, login.SocialId) = (hash, member.SocialId);
             call.Shared<SocialAddress>(member.SocialId).Email = request.Email.Trim();
