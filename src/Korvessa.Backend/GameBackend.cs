@@ -100,6 +100,9 @@ public sealed class GameBackend : IDisposable
         try
         {
             Refusal.Unless(json.Length <= MaxRequestLength, "The request is too large.", BackendError.BadRequest);
+
+            // Before the turn, so that a flood of them costs the others' turns nothing.
+            RequestBounds.Check(json);
             var rule = isScript ? RunScript : Functions.Service(name)(new(this, session.Network), json);
             return () =>
             {
