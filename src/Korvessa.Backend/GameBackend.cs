@@ -48,6 +48,8 @@ public sealed class GameBackend : IDisposable
 
     internal Functions Functions { get; } = new();
 
+    internal Guesses Guesses { get; } = new();
+
     // Opened by the first request, so that a damaged file is reported to a player instead of stopping the host.
     internal Database Database => _database ??= OpenDatabase();
 
@@ -98,7 +100,10 @@ public sealed class GameBackend : IDisposable
         try
         {
             Refusal.Unless(json.Length <= MaxRequestLength, "The request is too large.", BackendError.BadRequest);
-            var rule = isScript ? RunScript : Functions.Service(name)(this, json);
+
+            // Before the turn, so that a flood of them costs the others' turns nothing.
+            RequestBounds.Check(json);
+            var rule = isScript ? RunScript : Functions.Service(name)(new(this, session.Network), json);
             return () =>
             {
                 try

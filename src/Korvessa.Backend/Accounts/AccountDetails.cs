@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Korvessa.Backend.Accounts;
 
 /// <summary>Reading and changing who a player is.</summary>
@@ -62,8 +66,27 @@ public static class AccountDetails
     // Short names pass: one taken from the social network may have two letters, and a refusal here ends the player's run.
     internal static string CheckedName(string name)
     {
-        Refusal.Unless(name.Length is > 0 and <= DisplayNameRequest.MaxLength && !name.Any(char.IsControl),
+        Refusal.Unless(name.Length is > 0 and <= DisplayNameRequest.MaxLength,
             $"A name is one line of at most {DisplayNameRequest.MaxLength} characters.", BackendError.BadRequest);
+        Refusal.Unless(IsPlain(name), "A name can't have unseen characters, such as line breaks or marks that turn text around.", BackendError.BadRequest);
         return name;
+    }
+
+    /// <summary>
+    /// Whether every character of a text is one that shows. Others would break a line, turn the text after a name around wherever the
+    /// name is shown beside it, or, a half of a pair, be no character at all.
+    /// </summary>
+    private static bool IsPlain(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done
+                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+                    or UnicodeCategory.ParagraphSeparator)
+                return false;
+            at += length;
+        }
+
+        return true;
     }
 }

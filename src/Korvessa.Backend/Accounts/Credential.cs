@@ -12,11 +12,6 @@ public sealed class Credential
     /// <summary>In place of the player, where this is a login to the social network.</summary>
     public string? SocialId;
 
-    /// <summary>Passwords tried since the last right one.</summary>
-    public int Attempts;
-
-    public DateTime LastAttempt;
-
     public static Credential OfDevice(Call call, string deviceId) => call.Shared<Credential>("device:" + deviceId);
 
     public static Credential OfEmail(Call call, string email) => call.Shared<Credential>("email:" + email.Trim().ToLowerInvariant());

@@ -32,13 +32,13 @@ public static class Logins
         return device;
     }
 
-    private static Func<Call, object> WithEmail(GameBackend backend, EmailLoginRequest request)
+    private static Func<Call, object> WithEmail(Beforehand beforehand, EmailLoginRequest request)
     {
-        Passwords.Check(backend, request.Email, call => Credential.OfEmail(call, request.Email), request.Password);
+        Passwords.Check(beforehand, request.Email, call => Credential.OfEmail(call, request.Email), request.Password);
         return call => Enter(call, Credential.OfEmail(call, request.Email), mayCreate: false);
     }
 
-    private static Func<Call, object> RegisterWithEmail(GameBackend backend, EmailRegistration request)
+    private static Func<Call, object> RegisterWithEmail(Beforehand beforehand, EmailRegistration request)
     {
         var name = request.Username == "" ? "" : AccountDetails.CheckedName(request.Username);
         var hash = Passwords.HashForNew(request.Email, request.Password);

@@ -10,9 +10,6 @@ internal static class Passwords
     public const int LongestText = 128;
 
     private const int ShortestPassword = 6;
-    private const int AttemptsInARow = 5;
-
-    private static readonly TimeSpan Pause = TimeSpan.FromMinutes(1);
     private static readonly PasswordHasher<Credential> Hasher = new();
 
     // Checked in place of an unknown address's, so that the answer takes as long as for a known one.
@@ -30,24 +27,26 @@ internal static class Passwords
     }
 
     /// <summary>
-    /// Refuses a wrong password. After a few in a row, there is one attempt for each pause. An address without an account is answered
-    /// alike, in the same time, so that nobody learns from a login whose address has one.
+    /// Refuses a wrong password. After a few in a row from one household, that household waits longer before each next one; others don't.
+    /// An address without an account is answered alike, in the same time, so that nobody learns from a login whose address has one.
     /// </summary>
-    public static void Check(GameBackend backend, string email, Func<Call, Credential> find, string password)
+    public static void Check(Beforehand beforehand, string email, Func<Call, Credential> find, string password)
     {
-        // No account has an address that is not one, so nothing needs counting for it.
-        var hash = IsEmail(email) ? backend.Run(null, call => CountAttempt(call, find(call))) : null;
+        var (backend, household, login) = (beforehand.Backend, beforehand.Network ?? "", email.Trim().ToLowerInvariant());
+
+        // Counted beforehand, so that guesses sent side by side are limited too. No account has an address that is not one, so nothing
+        // needs counting for it.
+        var hash = IsEmail(email) ? backend.Run(null, call =>
+        {
+            backend.Guesses.Count(login, household, call.Now);
+            return find(call).SecretHash is { Length: > 0 } stored ? stored : null;
+        }) : null;
         var isRight = Hasher.VerifyHashedPassword(new(), hash ?? StandIn, password) != PasswordVerificationResult.Failed;
         Refusal.Unless(isRight && hash != null, "The e-mail address or the password is wrong.", BackendError.WrongCredentials);
-        backend.Run(null, call => find(call).Attempts = 0);
-    }
-
-    // Counted beforehand, so that guesses sent side by side are limited too.
-    private static string? CountAttempt(Call call, Credential credential)
-    {
-        Refusal.Unless(credential.Attempts < AttemptsInARow || call.Now - credential.LastAttempt >= Pause,
-            BackendError.TooMany.ErrorMessage, BackendError.TooManyAttempts);
-        (credential.Attempts, credential.LastAttempt) = (credential.Attempts + 1, call.Now);
-        return credential.SecretHash == "" ? null : credential.SecretHash;
+        backend.Run(null, call =>
+        {
+            backend.Guesses.Forget(login, household);
+            return 0;
+        });
     }
 }

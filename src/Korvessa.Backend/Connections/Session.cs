@@ -1,5 +1,3 @@
-using Korvessa.Backend.Multiplayer;
-
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
@@ -25,16 +23,10 @@ internal sealed class Session(GameBackend backend, string? network) : IBackendLi
     /// <summary>The lobby game that this run of the game was told of, which stays live for it past midnight.</summary>
     public string? LobbyGame { get; set; }
 
-    /// <summary>The duel that the player is in, as the room service saw it begin.</summary>
-    public Duel? Duel { get; set; }
-
     public void LogIn(string playerId)
     {
         if (playerId != PlayerId)
-        {
             End();
-            Duel = null;
-        }
 
         (PlayerId, Device) = (playerId, null);
     }

@@ -3,6 +3,9 @@ using Korvessa.Backend.Core;
 
 namespace Korvessa.Backend;
 
+/// <summary>What the slow work before a request's turn knows: the backend, and the household that the request comes from, if any.</summary>
+public sealed record Beforehand(GameBackend Backend, string? Network);
+
 /// <summary>The table of all that the backend answers. A rule takes the call and, if it has one, its request record.</summary>
 public sealed class Functions
 {
@@ -13,7 +16,7 @@ public sealed class Functions
 
     internal delegate object Rule(Call call, string json);
 
-    internal delegate Rule Preparation(GameBackend backend, string json);
+    internal delegate Rule Preparation(Beforehand beforehand, string json);
 
     /// <summary>
     /// A function whose reply travels as the envelope's <c>Data</c>, beside the profile as the rule left it.
@@ -50,9 +53,9 @@ public sealed class Functions
         Prepared<TRequest>(name, (_, request) => call => rule(call, request));
 
     /// <summary>The same, with slow work first: <paramref name="prepare"/> runs while others are being answered, and returns the rule.</summary>
-    public void Prepared<TRequest>(string name, Func<GameBackend, TRequest, Func<Call, object>> prepare) => _services.Add(name, (backend, json) =>
+    public void Prepared<TRequest>(string name, Func<Beforehand, TRequest, Func<Call, object>> prepare) => _services.Add(name, (beforehand, json) =>
     {
-        var rule = prepare(backend, Read<TRequest>(json));
+        var rule = prepare(beforehand, Read<TRequest>(json));
         return (call, _) => rule(call);
     });
 
@@ -66,6 +69,7 @@ public sealed class Functions
 
     internal static T Read<T>(string json)
     {
+        RequestBounds.Check(json);
         try
         {
             return Json.ReadStrictly<T>(json);

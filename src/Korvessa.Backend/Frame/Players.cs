@@ -5,6 +5,8 @@ namespace Korvessa.Backend;
 /// <summary>Every account, as one request sees it. Whatever the request changes on any of them is saved with it.</summary>
 public sealed class Players
 {
+    private const int LongestId = 32;
+
     private readonly Dictionary<string, Player> _seen = new(StringComparer.OrdinalIgnoreCase);
     private readonly Database _database;
     private readonly bool _withHouse;
@@ -20,10 +22,16 @@ public sealed class Players
     /// <param name="id">In any letter case.</param>
     public Player? Find(string id)
     {
+        // No account has an id that is not one, so a made-up one costs no look-up.
+        if (!IsId(id))
+            return null;
         if (_seen.TryGetValue(id, out var player))
             return player;
         return _database.ReadPlayer(id) is { } row && (_withHouse || !row.IsHouse) ? Add(row) : null;
     }
+
+    /// <summary>Whether a text could be a player's id: a few letters and digits.</summary>
+    public static bool IsId(string text) => text.Length is > 0 and <= LongestId && text.All(char.IsAsciiLetterOrDigit);
 
     /// <summary>Those who had a <typeparamref name="T"/> stored before this request. It reads them all: not for every spin.</summary>
     public IReadOnlyList<Player> Having<T>() => Load(_database.OwnersOf(States.KeyOf<T>()));

@@ -35,6 +35,9 @@ public static class Spins
         if (duel == null && (bet <= 0 || bet % machine.LineCount != 0 || bet > Levels.BetsAt(call.Tuning, player.Level).MaxBet))
             return new() { Reason = "That bet is not allowed." };
 
+        if (duel != null && !Duels.IsInPace(call))
+            return new() { Reason = "The reels are still turning." };
+
         var running = duel != null ? RunningFeature.Duel : MachineStates.Peek(player, machine.Id).Running;
         if (!running.IsFree && !player.Wallet.TrySpend(GameCurrency.coin, bet, "bet"))
             return new() { Reason = PFCloud_OnSpinData.NotEnoughCoins };
@@ -43,7 +46,7 @@ public static class Spins
         if (duel != null)
         {
             PayWin(spin);
-            call.AfterCommit(() => duel.Count(spin.Outcome.Win));
+            duel.Count(spin.Outcome.Win);
         }
         else
             Settle(spin);

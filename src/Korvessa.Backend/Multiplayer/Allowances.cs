@@ -2,37 +2,58 @@ namespace Korvessa.Backend.Multiplayer;
 
 /// <summary>
 /// What one account may send to others, over all its connections, or more lines would multiply it. Each receiver has an allowance of
-/// its own, so that a flood at one player leaves the sender's duel alone.
+/// its own, so that a flood at one player leaves the sender's duel alone. A sender has allowances for a few receivers at once, and
+/// one that is whole again is forgotten, so what is kept is bounded by the senders of the last few seconds.
 /// </summary>
 internal sealed class Allowances
 {
     /// <summary>Private messages: an invitation and its answer, or the quick chat of a duel, need a few.</summary>
     private const int PrivateBurst = 20;
 
-    /// <summary>Room events, statuses and channels: several times what a duel's busiest moment needs.</summary>
+    /// <summary>Room events, statuses, channels and searches: several times what a duel's busiest moment needs.</summary>
     private const int SharedBurst = 100;
+
+    /// <summary>Receivers and audiences of one sender whose allowances are in use: many more than a duel and its friends list need.</summary>
+    private const int MostReceivers = 64;
 
     private static readonly TimeSpan PrivateCost = TimeSpan.FromSeconds(1) / 2;
     private static readonly TimeSpan SharedCost = TimeSpan.FromSeconds(1) / 20;
 
-    private readonly Dictionary<string, Allowance> _of = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Dictionary<string, Allowance>> _of = new(StringComparer.OrdinalIgnoreCase);
     private int _sweepAt = 1024;
 
-    public void SpendOnPlayer(Call call, string receiverId) => Spend(call, "player\n" + receiverId, PrivateBurst, PrivateCost, 1);
+    /// <param name="receiver">A known player, whose id is short.</param>
+    public void SpendOnPlayer(Call call, Player receiver) => Spend(call, "player\n" + receiver.Id, PrivateBurst, PrivateCost, 1);
 
     /// <summary>For what goes to a room, or to everyone who follows the sender.</summary>
     public void SpendOn(Call call, string audience, int messages = 1) => Spend(call, audience, SharedBurst, SharedCost, messages);
 
     private void Spend(Call call, string receiver, int burst, TimeSpan cost, int messages)
     {
-        var key = call.Player.Id + "\n" + receiver;
-        if (!_of.TryGetValue(key, out var allowance))
+        if (!_of.TryGetValue(call.Player.Id, out var mine))
         {
             Sweep(call.Now);
-            _of[key] = allowance = new(burst, cost);
+            _of[call.Player.Id] = mine = new(StringComparer.OrdinalIgnoreCase);
+        }
+
+        if (!mine.TryGetValue(receiver, out var allowance))
+        {
+            if (mine.Count >= MostReceivers)
+                Forget(mine, call.Now);
+            Refusal.Unless(mine.Count < MostReceivers, "Too many messages.", BackendError.TooManyAttempts);
+            mine[receiver] = allowance = new(burst, cost);
         }
 
         allowance.Spend(call.Now, messages);
+    }
+
+    private static void Forget(Dictionary<string, Allowance> allowances, DateTime now)
+    {
+        foreach (var (key, allowance) in allowances)
+        {
+            if (allowance.IsWhole(now))
+                allowances.Remove(key);
+        }
     }
 
     // Now and then, so that senders who have gone quiet don't pile up.
@@ -40,10 +61,11 @@ internal sealed class Allowances
     {
         if (_of.Count < _sweepAt)
             return;
-        foreach (var (key, allowance) in _of)
+        foreach (var (sender, allowances) in _of)
         {
-            if (allowance.IsWhole(now))
-                _of.Remove(key);
+            Forget(allowances, now);
+            if (allowances.Count == 0)
+                _of.Remove(sender);
         }
 
         _sweepAt = Math.Max(1024, 2 * _of.Count);

@@ -29,11 +29,14 @@ internal sealed class Chat
     private void Send(Call call, PrivateMessageRequest request)
     {
         Refusal.Unless(request.Text.Length <= LongestMessage, "The message is too long.", BackendError.BadRequest);
-        _allowances.SpendOnPlayer(call, request.ReceiverId);
-        if (call.Players.Find(request.ReceiverId) is { IsHouse: true } house)
-            HouseDuels.Answer(call, house, request.Text, _rooms);
+
+        // Before anything is spent or kept for it, or a made-up receiver would cost the server for each that is made up.
+        var receiver = call.Players.Find(request.ReceiverId) ?? throw new Refusal("There is no such player.", BackendError.AccountNotFound);
+        _allowances.SpendOnPlayer(call, receiver);
+        if (receiver.IsHouse)
+            HouseDuels.Answer(call, receiver, request.Text, _rooms);
         else
-            call.Push(request.ReceiverId, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
+            call.Push(receiver.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
     }
 
     private static void CheckRoomFor(HashSet<string> kept, List<string> added, int most) => Refusal.Unless(
@@ -49,10 +52,12 @@ internal sealed class Chat
         Announce(member.Id);
     }
 
+    // Each name costs a look-up and a status to send back.
     private void AddFriends(Call call, ChatNames friends)
     {
         var member = MemberOf(call);
         CheckRoomFor(member.Friends, friends.Names, MostFriends);
+        _allowances.SpendOn(call, "friends", friends.Names.Count);
         member.Friends.UnionWith(friends.Names);
         foreach (var friend in friends.Names.Distinct())
             member.Tell(ChatCalls.StatusUpdated, call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));

@@ -65,13 +65,13 @@ internal sealed class Room(string name, CreateRoomRequest options)
         (HasDuelled, var machine, var isHouse) = (true, options.Properties.GetValueOrDefault(ThemeKey) ?? "", other.Player.IsHouse);
         _rematchWanted.Clear();
         foreach (var seat in Seats.Where(seat => seat.Session != null))
-            Duels.TryBegin(call, seat.Session!, new(machine, call.Now, (DuelModeType)rule, name, isReplayable: isHouse));
+            Duels.TryBegin(call, call.Players[seat.Player.UserId], Duel.Of(machine, call.Now, (DuelModeType)rule, name, isReplayable: isHouse));
     }
 
     /// <summary>The robot duel that a player earns by waiting here alone until the game's search gives up, if it has.</summary>
     public Duel? RobotDuelAfter(Call call, Place seat) =>
         IsSearch && !HasDuelled && call.Now - seat.Since >= TimeSpan.FromSeconds(DuelLimits.Settings(call).SearchTime - DuelLimits.Of(call).SearchSlackSeconds)
-            ? new(options.Properties.GetValueOrDefault(ThemeKey) ?? "", call.Now, rule: null, room: null, isReplayable: true)
+            ? Duel.Of(options.Properties.GetValueOrDefault(ThemeKey) ?? "", call.Now, rule: null, room: null, isReplayable: true)
             : null;
 
     public sealed record Place(Session? Session, RoomPlayer Player, DateTime Since);

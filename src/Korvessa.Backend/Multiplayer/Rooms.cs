@@ -22,7 +22,13 @@ internal sealed class Rooms
         functions.Service<NoData>(RoomCalls.GetSeat, (call, _) => new SeatReply(rooms._roomOf.GetValueOrDefault(call.Line)?.Name));
         functions.Service<CreateRoomRequest>(RoomCalls.CreateRoom, rooms.Create);
         functions.Service<JoinRoomRequest>(RoomCalls.JoinRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Name == join.Name));
-        functions.Service<JoinRandomRoomRequest>(RoomCalls.JoinRandomRoom, (call, join) => rooms.Join(call, join.Guest, room => room.Has(join.Properties)));
+        functions.Service<JoinRandomRoomRequest>(RoomCalls.JoinRandomRoom, (call, join) =>
+        {
+            // A search reads every room, for each property asked for.
+            CheckProperties(join.Properties);
+            allowances.SpendOn(call, "search");
+            rooms.Join(call, join.Guest, room => room.Has(join.Properties));
+        });
         functions.Service<NoData>(RoomCalls.CloseRoom, rooms.Close);
         functions.Service<NoData>(RoomCalls.LeaveRoom, (call, _) => rooms.Leave(call.Line, call));
         functions.Service<RaiseRoomEventRequest>(RoomCalls.RaiseRoomEvent, rooms.Raise);
@@ -42,8 +48,10 @@ internal sealed class Rooms
 
     private void Create(Call call, CreateRoomRequest request)
     {
-        Refusal.Unless(request is { Name: null or { Length: > 0 and <= LongestText }, Properties.Count: <= MostProperties },
+        Refusal.Unless(request is { Name: null or { Length: > 0 and <= LongestText }, ReservedFor: null or { Length: <= LongestText } },
             "A room cannot be made like that.", BackendError.BadRequest);
+        CheckProperties(request.Properties);
+        _allowances.SpendOn(call, "search");
 
         // Two who search at once both find nothing, and would each wait alone.
         if (request is { Name: null, ReservedFor: null } && FreeRoom(call, request.Guest, room => room.Has(request.Properties)) is { } twin)
@@ -63,6 +71,10 @@ internal sealed class Rooms
         _rooms.Add(made);
     }
 
+    private static void CheckProperties(Dictionary<string, string> properties) => Refusal.Unless(
+        properties.Count <= MostProperties && properties.All(property => property is { Key.Length: <= LongestText, Value.Length: <= LongestText }),
+        "A room cannot have properties like that.", BackendError.BadRequest);
+
     private void Join(Call call, RoomGuest guest, Predicate<Room> isWanted) =>
         Enter(call, FreeRoom(call, guest, isWanted) ?? throw new Refusal("There is no such room with a free seat."), guest);
 
@@ -70,9 +82,11 @@ internal sealed class Rooms
 
     private void Enter(Call call, Room room, RoomGuest guest)
     {
-        Refusal.Unless(guest.NickName.Length <= LongestText, "That name is too long.", BackendError.BadRequest);
+        Refusal.Unless(guest is { NickName.Length: <= LongestText, GameVersion.Length: <= LongestText }, "That name is too long.", BackendError.BadRequest);
         _allowances.SpendOn(call, "room\n" + room.Name);
         var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
+        if (_roomOf.GetValueOrDefault(line) is { } left)
+            Duels.Leave(call.Player, left.Name);
         Leave(line);
         _roomOf[line] = room;
         line.Ended += Leave;
@@ -88,10 +102,14 @@ internal sealed class Rooms
             return;
         line.Ended -= Leave;
         var left = room.Unseat(line);
-        if (line.Duel?.Room == room.Name)
-            line.Duel = null;
-        if (call != null && room.RobotDuelAfter(call, left) is { } robotDuel)
-            Duels.TryBegin(call, line, robotDuel);
+        if (call != null)
+        {
+            // A line that closes has no call to leave its duel with; that duel then ends by its own rule.
+            Duels.Leave(call.Player, room.Name);
+            if (room.RobotDuelAfter(call, left) is { } robotDuel)
+                Duels.TryBegin(call, call.Player, robotDuel);
+        }
+
         if (room.Seats.TrueForAll(seat => seat.Session == null))
             _rooms.Remove(room);
     }

@@ -59,7 +59,7 @@ public static class SocialNetwork
 
     private static List<SocialAccountInfo> Page(Call call, int page) => page < 0 ? [] : call.Shared<SocialMembers>($"members:{page}").All;
 
-    private static Func<Call, object> SignUp(GameBackend backend, SocialSignUp request)
+    private static Func<Call, object> SignUp(Beforehand beforehand, SocialSignUp request)
     {
         var name = AccountDetails.CheckedName(request.Name.Trim());
         var hash = Passwords.HashForNew(request.Email, request.Password);
@@ -67,6 +67,9 @@ public static class SocialNetwork
         {
             var login = LoginOf(call, request.Email);
             Refusal.Unless(login.SecretHash == "", "This e-mail address already has an account.", BackendError.EmailTaken);
+
+            // A member is kept for good, and is every other member's friend, so a household makes only a few, as of game accounts.
+            AccountsMade.Count(call);
             var member = Admit(call, name);
             (login.SecretHash, login.SocialId) = (hash, member.SocialId);
             call.Shared<SocialAddress>(member.SocialId).Email = request.Email.Trim();
@@ -74,9 +77,9 @@ public static class SocialNetwork
         };
     }
 
-    private static Func<Call, object> SignIn(GameBackend backend, EmailLoginRequest request)
+    private static Func<Call, object> SignIn(Beforehand beforehand, EmailLoginRequest request)
     {
-        Passwords.Check(backend, request.Email, call => LoginOf(call, request.Email), request.Password);
+        Passwords.Check(beforehand, request.Email, call => LoginOf(call, request.Email), request.Password);
         return call =>
         {
             var id = LoginOf(call, request.Email).SocialId ?? "";

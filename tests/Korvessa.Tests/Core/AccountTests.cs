@@ -80,6 +80,27 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(other.Ledger);
     }
 
+    [Theory]
+    [InlineData("Zoë 🎰 O'Brien-李", null)]
+    [InlineData(@"Mira\u202Egnp.exe", "unseen characters")]
+    [InlineData(@"\uFEFFMira", "unseen characters")]
+    [InlineData(@"Mi\u200Bra", "unseen characters")]
+    [InlineData(@"Mira\u2028Two", "unseen characters")]
+    [InlineData(@"Mira\u0007", "unseen characters")]
+    [InlineData(@"Mira\uD83C", "without its other half")]
+    [InlineData(@"\uDC00Mira", "without its other half")]
+    public void A_name_that_shows_all_its_characters_is_kept_and_any_other_is_refused_saying_why(string escaped, string? why)
+    {
+        // As JSON escapes, as the JSON writer would mend a lone half of a pair.
+        var player = _host.NewPlayer();
+        var reply = player.Send(ServiceCalls.ExecuteScript, $$$"""{"FunctionName":"onUpdateDisplayName","FunctionParameter":{"DisplayName":"{{{escaped}}}"}}""");
+        if (why == null)
+            Assert.Equal(escaped, player.Stored.DisplayName);
+        else
+            Assert.Contains(why, reply.Error?.ErrorMessage);
+        Assert.Empty(_host.Faults);
+    }
+
     [Fact]
     public void Names_terms_and_marks_are_kept_and_others_see_only_the_public_part()
     {

@@ -147,7 +147,7 @@ public sealed class BackendFrameTests : IDisposable
     public void A_full_disk_gives_an_error_and_play_goes_on_once_there_is_room()
     {
         var (giver, friend) = (_host.Join(coins: 100), _host.NewPlayer());
-        var gift = new Gift(friend.Id, 30, Note: new string('x', 40_000));
+        var gift = new Gift(friend.Id, 30, NoteLength: 40_000);
 
         _host.Backend.Database.Sql.Execute("PRAGMA max_page_count = 1");
         AssertChangesNothing(() => Assert.Contains("disk is full", giver.Refused("give", gift).ErrorMessage));
@@ -190,7 +190,7 @@ public sealed class BackendFrameTests : IDisposable
     {
         var friend = call.Players[gift.To];
         friend.State<Tally>().Count++;
-        friend.State<Tally>().Note = gift.Note;
+        friend.State<Tally>().Note = new string('x', gift.NoteLength);
         call.Shared<Tally>().Count++;
         call.Push(friend.Id, "gift", gift.Coins);
         Refusal.Unless(call.Player.Wallet.TrySpend(GameCurrency.coin, gift.Coins, "gift"), "The balance is too low.");
@@ -207,7 +207,8 @@ public sealed class BackendFrameTests : IDisposable
             "SELECT concat(id, coins, diamonds) FROM players UNION ALL SELECT owner || key || json FROM states UNION ALL SELECT reason FROM ledger");
     }
 
-    private sealed record Gift(string To, long Coins, string Note = "");
+    /// <param name="NoteLength">Of a note written with the gift, larger than a request may carry.</param>
+    private sealed record Gift(string To, long Coins, int NoteLength = 0);
 
     private sealed class Tally
     {

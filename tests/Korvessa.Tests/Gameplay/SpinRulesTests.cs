@@ -1,5 +1,6 @@
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
+using Korvessa.Backend.Multiplayer;
 using Korvessa.Contracts;
 
 namespace Korvessa.Tests.Gameplay;
@@ -124,6 +125,8 @@ public sealed class SpinRulesTests : IDisposable
         var settings = Json.Read<DuelModeCloudData>(_backend.Backend.Tuning.Text(TitleDataKeys.DuelModeInfo));
         settings.GameMode_FixedTarget.TargetAmount = int.MaxValue;
         _backend.Backend.Tuning.Replace(TitleDataKeys.DuelModeInfo, Json.Write(settings));
+        var limits = _backend.Backend.Tuning.Get<DuelLimits>() with { FreeSpinSeconds = 0 };
+        _backend.Backend.Tuning.Replace(nameof(DuelLimits), Json.Write(limits));
         player.SitOutSearch(Sticky);
         var expected = player.Stored;
 

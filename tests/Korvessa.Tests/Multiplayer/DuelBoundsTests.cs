@@ -1,3 +1,4 @@
+using Korvessa.Backend.Multiplayer;
 using Korvessa.Contracts;
 
 namespace Korvessa.Tests.Multiplayer;
@@ -16,11 +17,13 @@ public sealed class DuelBoundsTests : IDisposable
         var player = _backend.Join().SitOutSearch();
         var small = Luck.Win with { IsMet = spin => Luck.Win.IsMet(spin) && spin.Win <= 2 * SpinRequest.DuelBet };
 
-        var won = 0L;
+        // Each spin as long as the game's reels take.
+        var (won, reels) = (0L, TimeSpan.FromSeconds(_backend.Backend.Tuning.Get<DuelLimits>().FreeSpinSeconds));
         for (var spins = 0; player.Force(small).Spin(SpinRequest.DuelBet) is var reply && !player.Ledger.Any(entry => entry.Reason == "bet"); spins++)
         {
             Assert.True(spins < 1000 && won < target / (1 - stolen), $"{won} won in {spins} free spins");
             won += reply.WinAmount;
+            _backend.Clock.Advance(reels);
         }
 
         Assert.InRange(won, target / (1 - stolen), double.MaxValue);

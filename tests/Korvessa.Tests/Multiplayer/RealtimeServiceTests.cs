@@ -114,6 +114,48 @@ public sealed class RealtimeServiceTests : IDisposable
         _eve.Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_ann.Id, "Hello"));
     }
 
+    [Fact]
+    public void AMessageToNoKnownPlayerIsRefusedBeforeAnythingIsSpentOrKeptForIt()
+    {
+        string[] madeUp = [.. Enumerable.Range(0, 100).Select(n => $"{n:X16}"), "", "not an id!", new string('7', 4000), _ann.Id + _bob.Id];
+        Assert.All(madeUp, receiver => Assert.Equal(BackendError.AccountNotFound,
+            _eve.ServiceRefused(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(receiver, "Boo")).Code));
+        Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => _eve.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(_ann.Id, "Boo"))).Error == null));
+    }
+
+    [Fact]
+    public void ASenderKeepsAllowancesForAFewReceiversAtOnceAndForgetsThemOnceWhole()
+    {
+        const int MostReceivers = 64;
+        var receivers = Enumerable.Range(0, MostReceivers + 1).Select(_ => _host.Join().Id).ToList();
+        bool Sent(string receiver) => _eve.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(receiver, "Boo"))).Error == null;
+
+        Assert.All(receivers[..MostReceivers], receiver => Assert.True(Sent(receiver)));
+        Assert.Equal(BackendError.TooManyAttempts, _eve.ServiceRefused(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(receivers[^1], "Boo")).Code);
+        _host.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(Sent(receivers[^1]));
+    }
+
+    [Theory]
+    [InlineData(RoomCalls.JoinRandomRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"theme":null}}""", BackendError.BadRequest)]
+    [InlineData(RoomCalls.JoinRandomRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"1":"","2":"","3":"","4":"","5":"","6":"","7":"","8":"","9":""}}""", BackendError.BadRequest)]
+    [InlineData(RoomCalls.CreateRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"theme":"__long__"}}""", BackendError.BadRequest)]
+    [InlineData(ChatCalls.AddChatFriends, """{"Names":__names101__}""", BackendError.TooManyAttempts)]
+    [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"x","Keys":__names1001__}""", BackendError.BadRequest)]
+    [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"__huge__","Keys":[]}""", BackendError.BadRequest)]
+    [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"x","Keys":[],"More":[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]}""", BackendError.BadRequest)]
+    public void ARequestOfMoreThanTheGameSendsIsRefusedBeforeAnyWork(string name, string json, int error)
+    {
+        _ann.Service<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Guest, Theme("T1")));
+        json = json.Replace("__long__", new string('x', 81)).Replace("__huge__", new string('x', 17 * 1024))
+            .Replace("__names101__", Json.Write(Enumerable.Range(0, 101).Select(n => $"{n:X16}")))
+            .Replace("__names1001__", Json.Write(Enumerable.Range(0, 1001).Select(n => $"{n}")));
+        var pushes = _eve.Pushes.Count;
+        Assert.Equal(error, _eve.Send(name, json).Error?.Code);
+        Assert.Equal(pushes, _eve.Pushes.Count);
+        Assert.Empty(_host.Faults);
+    }
+
     private static Dictionary<string, string> Theme(string id) => new() { ["theme"] = id };
 
     private static List<T> Heard<T>(TestClient client, string name) =>

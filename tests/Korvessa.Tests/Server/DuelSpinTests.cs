@@ -58,7 +58,7 @@ public sealed class DuelSpinTests : LoopbackServer
             settings["GameMode_FixedTime"]!["GameTime"] = 2;
             settings["GameMode_FixedTarget"]!["TargetAmount"] = 1;
         });
-        Tune("DuelLimits", limits => (limits["MarginSeconds"], limits["ShortestSeconds"]) = (0.5, 0));
+        Tune("DuelLimits", limits => (limits["MarginSeconds"], limits["ShortestSeconds"], limits["FreeSpinSeconds"]) = (0.5, 0, 0));
         var (ann, bob) = (await Player("ann"), await Player("bob"));
         var room = new CreateRoomRequest(Seat, Search, areFriends ? ann.Id + bob.Id : null, areFriends ? bob.Id : null);
         await ann.Line.Get<NoData>(RoomCalls.CreateRoom, room);
@@ -82,6 +82,40 @@ public sealed class DuelSpinTests : LoopbackServer
         // Leaving the room leaves the duel.
         await bob.Line.Get<NoData>(RoomCalls.LeaveRoom, new NoData());
         Assert.Equal(Spun.Charged, await Spin(bob));
+    }
+
+    [Fact]
+    public async Task A_players_one_duel_and_its_start_are_the_same_on_all_its_connections()
+    {
+        QuickSearch();
+        Tune(TitleDataKeys.DuelModeInfo, settings => settings["GameMode_FixedTarget"]!["TargetAmount"] = 1);
+        Tune("DuelLimits", limits => (limits["ShortestSeconds"], limits["FreeSpinSeconds"]) = (60, 0));
+        var ann = await Player("ann");
+        var again = ((await Guest("ann")).Line, ann.Id);
+
+        // Free on either line until the first coin is won on any.
+        await SitOutSearch(ann);
+        for (var (spins, seen) = (0, Server.Backend.LedgerOf(ann.Id).Count); !HasWon(ann.Id, seen); spins++)
+            Assert.Equal(Spun.Free, await Spin(spins % 2 == 0 ? again : ann));
+        Assert.Equal([Spun.Charged, Spun.Charged], [await Spin(ann), await Spin(again)]);
+
+        // Nor does another line start a duel of its own sooner than the first could.
+        await SitOutSearch(again);
+        Assert.Equal(Spun.Charged, await Spin(again));
+        Assert.Equal(BackendError.Refused, await again.Item1.ErrorOf(ServiceCalls.ExecuteScript, TestClient.Script(DuelCalls.Replay, null)));
+    }
+
+    [Fact]
+    public async Task Free_spins_come_no_faster_than_the_reels_turn_over_all_of_a_players_connections()
+    {
+        QuickSearch();
+        Tune("DuelLimits", limits => (limits["FreeSpinSeconds"], limits["FreeSpinsAhead"]) = (1, 2));
+        var ann = await Player("ann");
+        var again = ((await Guest("ann")).Line, ann.Id);
+        await SitOutSearch(ann);
+        Assert.Equal([Spun.Free, Spun.Free, Spun.Refused], [await Spin(ann), await Spin(again), await Spin(ann)]);
+        await Task.Delay(TimeSpan.FromSeconds(1.1));
+        Assert.Equal([Spun.Free, Spun.Refused], [await Spin(again), await Spin(ann)]);
     }
 
     /// <returns>Each player's first spin, and each one's spin once the rule has run its course.</returns>

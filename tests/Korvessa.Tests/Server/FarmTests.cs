@@ -16,7 +16,8 @@ public sealed class FarmTests : LoopbackServer
     {
         var line = Connect();
         var token = await line.Get<AccessToken>(ServiceCalls.SocialSignUp, new SocialSignUp("Mira", "mira@example.com", "open-sesame-42"));
-        for (var device = 0; device < NewAccountsEachHour - 1; device++)
+        // The Social Club's sign-up counts as one.
+        for (var device = 0; device < NewAccountsEachHour - 2; device++)
             await line.Get<LoginResult>(LoginWithDevice, Device($"device-{device}"));
         await line.Get<LoginResult>(RegisterWithEmail, new EmailRegistration("ann@example.com", "open-sesame-42"));
 
@@ -25,6 +26,7 @@ public sealed class FarmTests : LoopbackServer
             (LoginWithDevice, Device("one more")),
             (RegisterWithEmail, new EmailRegistration("bob@example.com", "open-sesame-42")),
             (LoginWithSocialToken, new SocialLoginRequest(token.Text, CreateAccount: true)),
+            (ServiceCalls.SocialSignUp, new SocialSignUp("Bob", "bob@example.com", "open-sesame-42")),
         ];
         foreach (var (name, request) in more)
             Assert.Equal((name, BackendError.TooManyAttempts), (name, await line.ErrorOf(name, request)));

@@ -5,7 +5,12 @@ namespace Korvessa.Tools.Attack;
 /// <summary>Makes, on servers of its own on the loopback, the attacks that a shared server must hold against, and fails when one harms it.</summary>
 internal static class AttackCommand
 {
-    private static readonly IAttack[] Attacks = [new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(), new AccountFlood(), new HalfSentFlood(), new NearLimitFlood()];
+    private static readonly IAttack[] Attacks =
+    [
+        new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(),
+        new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
+        new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(),
+    ];
 
     public static Command Create()
     {

@@ -1,0 +1,80 @@
+using Korvessa.Backend;
+using Korvessa.Backend.Accounts;
+using Korvessa.Contracts;
+using static Korvessa.Contracts.ServiceCalls;
+
+namespace Korvessa.Tests.Server;
+
+/// <summary>Wrong passwords slow down whoever guesses them, where they guess from, and leave nothing behind.</summary>
+public sealed class GuessingTests : LoopbackServer
+{
+    private static readonly DateTime Start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    [Theory]
+    // Five at once, then a minute's pause, which doubles with each guess after.
+    [InlineData("0 0 0 0 0 59 | 59", "ok ok ok ok ok no | ok")]
+    [InlineData("0 0 0 0 0 60 61 179 180 419 420", "ok ok ok ok ok ok no no ok no ok")]
+    // The pause never grows past an hour.
+    [InlineData("0 0 0 0 0 60 180 420 900 1860 3780 7380 10980 10981", "ok ok ok ok ok ok ok ok ok ok ok ok ok no")]
+    public void A_household_that_keeps_guessing_waits_ever_longer_and_others_not_at_all(string seconds, string answers)
+    {
+        var guesses = new Guesses();
+        var (times, expected) = (seconds.Split(' '), answers.Split(' '));
+        var household = "203.0.113.9";
+        List<string> given = [];
+        foreach (var time in times)
+        {
+            if (time == "|")
+            {
+                household = "198.51.100.7";
+                given.Add("|");
+                continue;
+            }
+
+            try
+            {
+                guesses.Count("mira@example.com", household, Start.AddSeconds(int.Parse(time)));
+                given.Add("ok");
+            }
+            catch (Refusal refusal) when (refusal.Error.Code == BackendError.TooManyAttempts)
+            {
+                given.Add("no");
+            }
+        }
+
+        Assert.Equal(expected, given);
+    }
+
+    [Fact]
+    public void The_right_password_forgets_only_its_own_households_guesses()
+    {
+        var guesses = new Guesses();
+        for (var guess = 0; guess < 5; guess++)
+        {
+            guesses.Count("mira@example.com", "home", Start);
+            guesses.Count("mira@example.com", "away", Start);
+        }
+
+        guesses.Forget("mira@example.com", "home");
+        guesses.Count("mira@example.com", "home", Start);
+        Assert.Throws<Refusal>(() => guesses.Count("mira@example.com", "away", Start));
+    }
+
+    [Fact]
+    public async Task Guesses_at_addresses_with_and_without_accounts_keep_no_rows()
+    {
+        await Connect().Get<LoginResult>(RegisterWithEmail, new EmailRegistration("mira@example.com", "open-sesame-42"));
+        var rows = Rows();
+        var line = Server.Backend.Connect("203.0.113.9");
+        for (var guess = 0; guess < 30; guess++)
+        {
+            await line.ErrorOf(LoginWithEmail, new EmailLoginRequest($"nobody-{guess}@example.com", "a guess"));
+            await line.ErrorOf(SocialSignIn, new EmailLoginRequest($"nobody-{guess}@example.com", "a guess"));
+            await line.ErrorOf(LoginWithEmail, new EmailLoginRequest("mira@example.com", "a guess"));
+        }
+
+        Assert.Equal(rows, Rows());
+    }
+
+    private long Rows() => Server.Backend.Run(null, _ => long.Parse(Server.Backend.Database.Sql.Texts("SELECT CAST(count(*) AS TEXT) FROM states")[0]));
+}
