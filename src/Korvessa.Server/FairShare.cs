@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Korvessa.Server;
 
 /// <summary>
-/// Hands the backend, which answers one request at a time, to the connection that has lately had the least of it. However many lines
-/// flood it, a player who asks for little waits only for the request in hand. The work runs on a thread of its own, which goes
-/// straight from one request to the next.
+/// Hands the backend, which answers one request at a time, to the household that has lately had the least of it. However many lines
+/// flood it, a player who asks for little waits only for about one request of each other household. The work runs on a thread of its
+/// own, which goes straight from one request to the next.
 /// </summary>
 internal sealed class FairShare : IDisposable
 {
@@ -33,8 +33,11 @@ internal sealed class FairShare : IDisposable
             if (_stopped.IsCancellationRequested)
                 return false;
 
-            // A connection that was idle starts level with now, and has no credit saved up.
+            // An owner that was idle starts level with now, and has no credit saved up. What the work will take is reserved at once, as
+            // what the owner's last took, so that its lines asking side by side queue one behind another rather than abreast.
             waiter.Start = Math.Max(_now, owner.Finish);
+            waiter.Reserved = owner.Usual;
+            owner.Finish = waiter.Start + waiter.Reserved;
             _waiting.Enqueue(waiter, (waiter.Start, _arrivals++));
         }
 
@@ -77,7 +80,12 @@ internal sealed class FairShare : IDisposable
                 }
 
                 if (next.Done.Task.IsCompleted)
+                {
+                    lock (_lock)
+                        next.Owner.Finish -= next.Reserved;
                     continue;
+                }
+
                 var started = Stopwatch.GetTimestamp();
                 try
                 {
@@ -90,8 +98,9 @@ internal sealed class FairShare : IDisposable
                     next.Done.TrySetException(fault);
                 }
 
+                var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 lock (_lock)
-                    next.Owner.Finish = Math.Max(next.Owner.Finish, next.Start + Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                    (next.Owner.Finish, next.Owner.Usual) = (next.Owner.Finish + took - next.Reserved, took);
             }
         }
         catch (OperationCanceledException)
@@ -99,10 +108,13 @@ internal sealed class FairShare : IDisposable
         }
     }
 
-    /// <summary>What one connection has had of the backend.</summary>
+    /// <summary>What one household, over all its connections, has had of the backend.</summary>
     public sealed class Portion
     {
         internal double Finish { get; set; }
+
+        /// <summary>What its last request took, in milliseconds.</summary>
+        internal double Usual { get; set; }
     }
 
     private sealed class Waiter(Portion owner, Action work)
@@ -110,6 +122,7 @@ internal sealed class FairShare : IDisposable
         public Portion Owner { get; } = owner;
         public Action Work { get; } = work;
         public double Start { get; set; }
+        public double Reserved { get; set; }
         public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

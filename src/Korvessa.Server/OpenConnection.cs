@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Korvessa.Server;
 
 /// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
-internal sealed class OpenConnection(string household, long order)
+internal sealed class OpenConnection(string household, long order, FairShare.Portion share)
 {
     private const byte RecordEnd = 0x1e;
 
@@ -23,7 +23,8 @@ internal sealed class OpenConnection(string household, long order)
     /// <summary>Whether <see cref="OpenConnections"/> has let its place go.</summary>
     public bool IsGone { get; set; }
 
-    public FairShare.Portion Share { get; } = new();
+    /// <summary>What its household has had of the backend, which all the household's connections share.</summary>
+    public FairShare.Portion Share { get; } = share;
 
     /// <summary>Cancelled when the server closes it. Only its own request listens, so a late close never reaches the next on its socket.</summary>
     public CancellationToken Closed => _closed.Token;

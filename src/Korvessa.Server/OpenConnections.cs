@@ -14,6 +14,9 @@ internal sealed class OpenConnections : IDisposable
     // Oldest first.
     private readonly Dictionary<string, List<OpenConnection>> _households = [];
     private readonly Dictionary<string, List<OpenConnection>> _accounts = new(StringComparer.OrdinalIgnoreCase);
+
+    // A household's lines share one portion of the backend, so that many lines of one address take no more of it than one.
+    private readonly Dictionary<string, FairShare.Portion> _shares = [];
     private readonly Lock _lock = new();
     private readonly ServerOptions _options;
     private readonly ITimer _sweep;
@@ -38,7 +41,9 @@ internal sealed class OpenConnections : IDisposable
                 return null;
             if (_count >= _options.MostConnections && Largest() is [var oldest, ..])
                 Forget(room = oldest);
-            opened = new(household, _opened++);
+            if (!_shares.TryGetValue(household, out var share))
+                _shares[household] = share = new();
+            opened = new(household, _opened++, share);
             Join(_households, household, opened);
             _count++;
         }
@@ -107,6 +112,8 @@ internal sealed class OpenConnections : IDisposable
         _count--;
         Leave(_households, connection.Household, connection);
         Leave(_accounts, connection.Account, connection);
+        if (!_households.ContainsKey(connection.Household))
+            _shares.Remove(connection.Household);
     }
 
     private static List<OpenConnection> Join(Dictionary<string, List<OpenConnection>> groups, string key, OpenConnection connection)

@@ -31,4 +31,31 @@ public sealed class FairShareTests
         Assert.Equal([true, false, true, true], turns);
         Assert.Equal(["modest", "greedy"], order);
     }
+
+    [Fact]
+    public async Task Many_lines_of_one_household_asking_at_once_queue_one_behind_another_and_not_ahead_of_a_player()
+    {
+        using var share = new FairShare();
+        var (flood, player, other) = (new FairShare.Portion(), new FairShare.Portion(), new FairShare.Portion());
+        Assert.True(await share.Run(flood, () => Thread.Sleep(5), CancellationToken.None));
+
+        // Another household's turns carry the share's time past what the flood has had, so the flood comes back as though idle.
+        for (var turn = 0; turn < 3; turn++)
+            Assert.True(await share.Run(other, () => Thread.Sleep(10), CancellationToken.None));
+
+        var (holding, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var blocker = Task.Run(() => share.Run(other, () =>
+        {
+            holding.Set();
+            release.Wait();
+        }, CancellationToken.None));
+        holding.Wait();
+        ConcurrentQueue<string> order = [];
+        var floods = Enumerable.Range(0, 10).Select(_ => share.Run(flood, () => order.Enqueue("flood"), CancellationToken.None)).ToList();
+        var asked = share.Run(player, () => order.Enqueue("player"), CancellationToken.None);
+        release.Set();
+
+        await Task.WhenAll([blocker, asked, .. floods]);
+        Assert.InRange(order.ToList().IndexOf("player"), 0, 1);
+    }
 }
