@@ -117,9 +117,12 @@ public sealed class ConnectionShareTests : LoopbackServer
             gate.Wait();
         });
         Server.Backend.Functions.Service<Marked>("Mark", (_, marked) => served.Enqueue(marked.Name));
-        var ((holder, _), (small, _)) = (await Guest("holder"), await Guest("small"));
-        await using var large = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback);
+        // Three households, as the backend's turns are shared among households.
+        var (small, _) = await Guest("small");
+        await using var large = await RawLine.Open(Server.Addresses[0], Neighbour);
         await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
+        await using var holder = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.4"));
+        await holder.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("holder", KeyOf("holder"), CreateAccount: true));
 
         // A long turn first, so that every line's past turns lie behind the backend's clock, and the two start level.
         await holder.Request("Slow", 100);
@@ -130,7 +133,7 @@ public sealed class ConnectionShareTests : LoopbackServer
         var marked = small.Request("Mark", new Marked("small", ""));
         await Task.Delay(TimeSpan.FromMilliseconds(300));
         gate.Release();
-        await Task.WhenAll(held, marked);
+        await Task.WhenAll(held, (Task)marked);
         Assert.NotNull(await large.NextReply());
         Assert.Equal(["small", "large"], served);
     }
