@@ -7,7 +7,8 @@ public static class SocialRows
 
     public static float WidthIn(int columns) => columns == 1 ? 1296 : 641;
 
-    public static Node Friend(FrieldListPrefabScript row) => Kit.Picture(Kit.RowFace(), WidthIn(1), Height).Holding(
+    // Each row is drawn as one picture, so that a scrolling list places a picture a row rather than one for each part of it.
+    public static Node Friend(FrieldListPrefabScript row) => Kit.Picture(Kit.RowFace(), WidthIn(1), Height).AsOne().Holding(
         Avatar(out row.profilePicHolder).Holding(row.IsOnlineImage = Kit.Picture(null, 36).At(38, -36).Named("Presence")),
         row.FriendNameText = Name(340).At(Anchor.Left, x: 316),
         Kit.Picture(Pictures.Star, 92).At(x: -100).Holding(row.LevelText = Kit.Text("", 36, 60).At(y: -4)),
@@ -18,7 +19,7 @@ public static class SocialRows
         row.LockButton = Kit.Button("", Palette.Night, row.DuelModeLockButtonPress, 220, 88).Named("Locked duel").At(Anchor.Right, x: -132)
             .Set(button => button.Icon = button.Add(Kit.Picture(Pictures.Lock, 64)))).With(row);
 
-    public static Node Received(FB_CollectCoins_PrefabScript row) => Kit.Picture(Kit.RowFace(), WidthIn(1), Height).Holding(
+    public static Node Received(FB_CollectCoins_PrefabScript row) => Kit.Picture(Kit.RowFace(), WidthIn(1), Height).AsOne().Holding(
         Avatar(out row.profilePicHolder),
         row.PlayerName = Name(340).At(Anchor.Left, x: 316),
         Kit.Picture(Pictures.Gift, 88).At(x: -116),
@@ -26,7 +27,7 @@ public static class SocialRows
         row.ClaimButton = Kit.Button("", Palette.Go, row.OnCollectGiftClick, 350, 88).Clicking(SoundEnum.CollectButton).Once().Named("Collect gift")
             .At(Anchor.Right, x: -197)).With(row);
 
-    public static Node Receiver(SendGift_PlayerPrefab row) => new Button(Kit.RowFace(), row.OnMyButtonClick) { Gives = false }.Sized(WidthIn(2), Height).Holding(
+    public static Node Receiver(SendGift_PlayerPrefab row) => new Button(Kit.RowFace(), row.OnMyButtonClick) { Gives = false }.Sized(WidthIn(2), Height).AsOne().Holding(
         Avatar(out row.profilePicHolder),
         row.PlayerNameText = Name(380).At(Anchor.Left, 336, 24),
         Kit.Picture(Pictures.Coin, 42).At(Anchor.Left, 166, -28),
