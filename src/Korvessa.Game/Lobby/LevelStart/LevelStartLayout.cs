@@ -28,7 +28,7 @@ public static class LevelStartLayout
 
             Kit.Button("DUEL", Palette.Night, panel.DuelModeLockButtonPress, 270, 104).At(Anchor.Bottom, Right - 265, 14)
                 .Holding(Kit.Picture(Pictures.Lock, 68).At(Anchor.TopRight, -18, -10)),
-            Kit.Button("PLAY", Palette.Go, panel.OnPlayClick, 480, 136).At(Anchor.Bottom, Right + 160, 14).Pulsing(0.02f),
+            Kit.Button("PLAY", Palette.Go, panel.OnPlayClick, 480, 136).At(Anchor.Bottom, Right + 160, 14),
         ], width: 1340, height: 680);
         panel.ThemeNameText = dialog.Ribbon.At(Anchor.Top, Right - 20, 4).Label;
         return dialog.Named("Level start").Ordered(LobbyOrder.Panel).Hidden().With(panel);
