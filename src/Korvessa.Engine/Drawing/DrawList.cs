@@ -12,6 +12,7 @@ public sealed class DrawList : IDisposable
 
     private readonly TextureCache _textures;
     private readonly Dictionary<Node, FlatGroup> _groups = [];
+    private readonly List<(Node Node, State Outer)> _apart = [];
     private bool _isGrouping;
     private State _state;
     private Box _screen;
@@ -121,7 +122,15 @@ public sealed class DrawList : IDisposable
     private void Visit(Node node, in State outer)
     {
         var opacity = outer.Opacity * node.Opacity;
-        if (!node.Active || opacity <= 0.002f || (node.DrawsAsOne && !_isGrouping && DrawAsOne(node, outer)))
+        if (!node.Active || opacity <= 0.002f)
+            return;
+        if (_isGrouping && node.DrawsApart)
+        {
+            _apart.Add((node, outer));
+            return;
+        }
+
+        if (node.DrawsAsOne && !_isGrouping && DrawAsOne(node, outer))
             return;
         var isGrey = outer.IsGrey || node.LooksGrey;
         var state = _state = outer with { Transform = node.LocalTransform * outer.Transform, Opacity = opacity, IsGrey = isGrey, Zoom = outer.Zoom * node.Zoom };
@@ -152,7 +161,7 @@ public sealed class DrawList : IDisposable
             return false;
 
         // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest.
-        var first = Commands.Count;
+        var (first, firstApart) = (Commands.Count, _apart.Count);
         _isGrouping = true;
         Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded, Fade = default });
         _isGrouping = false;
@@ -170,6 +179,7 @@ public sealed class DrawList : IDisposable
         if (commands.IsEmpty || !isWhole || !isSmall)
         {
             Commands.RemoveRange(first, Commands.Count - first);
+            _apart.RemoveRange(firstApart, _apart.Count - firstApart);
             return false;
         }
 
@@ -183,7 +193,22 @@ public sealed class DrawList : IDisposable
         _state = outer with { Opacity = 1, IsGrey = false };
         Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,
             new Box(at, at + new Vector2(group.Bounds.Width, group.Bounds.Height)), default);
+        DrawApart(firstApart, Vector2.Round(transform.Translation), outer);
         return true;
+    }
+
+    /// <summary>Draws the parts that the group left out over it, moved as its picture was.</summary>
+    private void DrawApart(int first, Vector2 by, in State outer)
+    {
+        var (shift, end) = (Matrix3x2.CreateTranslation(by), _apart.Count);
+        for (var i = first; i < end; i++)
+        {
+            var (node, within) = _apart[i];
+            var clip = new Box(within.Clip.Min + by, within.Clip.Max + by).Intersect(outer.Clip);
+            Visit(node, within with { Transform = within.Transform * shift, Clip = clip, Fade = outer.Fade });
+        }
+
+        _apart.RemoveRange(first, end - first);
     }
 
     private void Add(DrawCommand command, SKColor colour, Box bounds, Box solid)

@@ -8,6 +8,8 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
 {
     private readonly CommandPainter _painter = new();
     private DrawCommand[] _commands = [];
+    private SKSurface? _surface;
+    private SKSizeI _surfaceSize;
     private SKImage? _picture;
     private nint _paintedOn;
     private int _paintedVersion = -1;
@@ -24,7 +26,10 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     {
         if (commands.SequenceEqual(_commands))
             return;
-        _commands = commands.ToArray();
+        if (_commands.Length == commands.Length)
+            commands.CopyTo(_commands);
+        else
+            _commands = commands.ToArray();
         Version++;
         var bounds = SKRectI.Empty;
         foreach (ref readonly var command in commands)
@@ -44,6 +49,7 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     public void Dispose()
     {
         _picture?.Dispose();
+        _surface?.Dispose();
         _painter.Dispose();
     }
 
@@ -52,13 +58,24 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     {
         _picture?.Dispose();
         _picture = null;
-        var info = new SKImageInfo(Bounds.Width, Bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
-        if (surface == null)
-            return;
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        _painter.Draw(surface.Canvas, _commands, Bounds);
-        (_picture, _paintedOn, _paintedVersion) = (surface.Snapshot(), gpu?.Handle ?? 0, Version);
+        // A group that changes often, such as a tile with a ticking counter, paints again into the surface it has.
+        var on = gpu?.Handle ?? 0;
+        if (_surface == null || _paintedOn != on || _surfaceSize != Bounds.Size)
+        {
+            _surface?.Dispose();
+            var info = new SKImageInfo(Bounds.Width, Bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            _surface = gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+            if (_surface == null)
+                return;
+            _surfaceSize = Bounds.Size;
+        }
+
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        _painter.Draw(canvas, _commands, Bounds);
+        canvas.Restore();
+        (_picture, _paintedOn, _paintedVersion) = (_surface.Snapshot(), on, Version);
     }
 }

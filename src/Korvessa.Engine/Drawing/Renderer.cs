@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
         _list = new DrawList(_textures);
     }
 
+    /// <summary>What the latest frame recorded, before choosing what can be shown.</summary>
+    internal IReadOnlyList<DrawCommand> Recorded => _list.Commands;
+
     /// <param name="patience">How long to wait for sprites that are new; the others follow in later frames. Without it, the picture is whole.</param>
     /// <returns>The renderer's own surface, valid until the next call.</returns>
     public SKSurface Render(TimeSpan? patience = null) => Render(patience, window: null)!;

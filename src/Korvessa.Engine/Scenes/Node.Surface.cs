@@ -21,6 +21,12 @@ public partial class Node
     /// </summary>
     public bool DrawsAsOne { get; set; }
 
+    /// <summary>
+    /// Drawn over the group that holds it instead of into the group's picture: for a part that changes every frame, such as sparks
+    /// or a counting number, so that the group is not painted again each frame.
+    /// </summary>
+    public bool DrawsApart { get; set; }
+
     /// <summary>The pointer stops here instead of reaching what lies beneath. Using <see cref="Pointer"/> sets it.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -34,6 +34,9 @@ public static class NodeBuilding
     /// <summary>See <see cref="Node.DrawsAsOne"/>.</summary>
     public static T AsOne<T>(this T node) where T : Node => node.Set(n => n.DrawsAsOne = true);
 
+    /// <summary>See <see cref="Node.DrawsApart"/>.</summary>
+    public static T Apart<T>(this T node) where T : Node => node.Set(n => n.DrawsApart = true);
+
     public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node
     {
         foreach (var child in children)

@@ -3,11 +3,15 @@ using System.Runtime.InteropServices;
 namespace Korvessa.Engine.Ui;
 
 /// <summary>Throws small pictures from random points of its rectangle. Each range is a least and a greatest value.</summary>
-public sealed class Particles(params Sprite[] sprites) : Node
+public sealed class Particles : Node
 {
+    private readonly Sprite[] _sprites;
     private readonly List<Particle> _particles = [];
-    private readonly Texture?[] _textures = new Texture?[sprites.Length];
+    private readonly Texture?[] _textures;
     private float _due;
+
+    // Sparks move every frame, so a group that holds them is not painted again for them.
+    public Particles(params Sprite[] sprites) => (_sprites, _textures, DrawsApart) = (sprites, new Texture?[sprites.Length], true);
 
     /// <summary>Particles a second while <see cref="IsEmitting"/>.</summary>
     public float Rate { get; set; }
@@ -45,7 +49,7 @@ public sealed class Particles(params Sprite[] sprites) : Node
                 Scale = Within(Diameter) / Diameter.Max,
                 Spin = float.DegreesToRadians(Within(Spin)),
                 Phase = random.NextSingle() * MathF.Tau,
-                Sprite = random.Next(sprites.Length),
+                Sprite = random.Next(_sprites.Length),
                 Colour = Colours[random.Next(Colours.Length)],
             });
         }
@@ -84,7 +88,7 @@ public sealed class Particles(params Sprite[] sprites) : Node
             var placement = Matrix3x2.CreateScale(scale * turn, scale) * Matrix3x2.CreateRotation(particle.Spin * (particle.Age + particle.Phase));
             placement.Translation = particle.Position;
             var colour = particle.Colour.Alpha(particle.Colour.Alpha / 255f * Math.Min(1, (1 - lived) * 4));
-            list.Sprite(ref _textures[particle.Sprite], sprites[particle.Sprite], box, colour, placement: placement);
+            list.Sprite(ref _textures[particle.Sprite], _sprites[particle.Sprite], box, colour, placement: placement);
         }
     }
 

@@ -98,6 +98,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_part_drawn_apart_changes_over_its_group_without_the_group_being_painted_again()
+    {
+        var (count, spark) = (Kit.Title("1", 70).At(x: 80).Apart(), Kit.Picture(Pictures.Star, 60).At(y: 50).Apart());
+        var group = Kit.Group(Kit.Card(320, 220), Kit.Picture(Pictures.Coin, 120).At(x: -60), count, spark).At(x: -300).AsOne();
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), group);
+        List<int> versions = [];
+        foreach (var (text, x) in new[] { ("1", 0f), ("1", 0f), ("22", 40f), ("333", -30f) })
+        {
+            (count.Text, spark.X) = (text, x);
+            var flattened = _renderer.RenderPng();
+            versions.AddRange(_renderer.Recorded.Where(command => command.Live != null).Select(command => command.Version));
+            group.DrawsAsOne = false;
+            using var piecemeal = new Renderer(_stage.Engine);
+            Assert.Equal(piecemeal.RenderPng(), flattened);
+            group.DrawsAsOne = true;
+        }
+
+        // The first frame waits for its pictures; every later one places the same picture of the group.
+        Assert.Equal(3, versions.Count);
+        Assert.Single(versions.Distinct());
+    }
+
+    [Fact]
     public void A_scene_comes_up_whole_when_its_slowest_sprite_is_painted_and_the_rest_moves_meanwhile()
     {
         var beneath = _stage.Root.Add(new Shade(SKColors.Blue));

@@ -32,9 +32,6 @@ public static class LobbyRail
         (script.MyButton, script.ExclamationObject, script.FreeSpinTextPanel) = (entry, entry.Badge, entry.Plate);
         entry.GreysWhenDisabled = false;
 
-        // Its sparkles change it every frame.
-        entry.DrawsAsOne = false;
-
         // The countdown covers it until the game is due.
         entry.Add(Kit.Pill("READY!", entry.Plate.Width, Palette.Go, entry.Plate.Height).At(Anchor.Bottom, y: entry.Plate.Y));
         entry.Plate.BringToFront();

@@ -15,7 +15,7 @@ public static class MachineTile
         var tile = new MachineButton { IsLongButton = isLong, MysteryImage = new TileFace(Palette.Candy, Pictures.CrystalBall, "MYSTERY", Pictures.Question) };
         var download = Kit.Bar(size.X - 70, 56, Palette.Go).At(Anchor.Bottom, y: 124).Named("Download").Hidden();
         tile.FakeNewThemeLoading = FakeNewThemeLoading.On(download);
-        tile.MachineBtn = new Button().Sized(size.X, size.Y).Holding(
+        tile.MachineBtn = new Button().Sized(size.X, size.Y).AsOne().Holding(
             tile.LockPanel = Lock(tile),
             tile.HotPanelParticles = Embers(Pictures.Fire, rate: 4),
             tile.SuperHotPanelParticles = Embers(Pictures.Lightning, rate: 7),

@@ -1,13 +1,18 @@
 namespace Korvessa.Monetisation.Jackpots;
 
 /// <summary>Counts up to the jackpot from a little below it, and then follows it. Its node hides when the jackpot moves to another machine.</summary>
-public sealed class JackpotTicker(Label amount) : Component
+public sealed class JackpotTicker : Component
 {
     private const float CycleSeconds = 3;
+
+    // The number changes every frame, so a group that holds it is not painted again for it.
+    private readonly Label _amount;
 
     private Machine? _machine;
     private (long From, long To) _cycle;
     private float _time;
+
+    public JackpotTicker(Label amount) => _amount = amount.Apart();
 
     private static JackpotHandler Jackpots => JackpotHandler.instance;
 
@@ -26,7 +31,7 @@ public sealed class JackpotTicker(Label amount) : Component
     protected override void OnFrame()
     {
         if ((_time += Clock.DeltaTime) < CycleSeconds)
-            amount.ShowNumber(_cycle.From + (long)((_cycle.To - _cycle.From) * (double)(_time / CycleSeconds)));
+            _amount.ShowNumber(_cycle.From + (long)((_cycle.To - _cycle.From) * (double)(_time / CycleSeconds)));
         else if (_machine != null && Jackpots.IsOn(_machine))
             Begin(_cycle.To);
         else
@@ -36,6 +41,6 @@ public sealed class JackpotTicker(Label amount) : Component
     private void Begin(long from)
     {
         (_cycle, _time) = ((from, Jackpots.PrizeNow), 0);
-        amount.ShowNumber(from);
+        _amount.ShowNumber(from);
     }
 }
