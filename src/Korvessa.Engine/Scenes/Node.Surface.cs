@@ -17,7 +17,8 @@ public partial class Node
 
     /// <summary>
     /// This node and everything below are painted into one picture, which is placed as one while nothing in it changes: for a group
-    /// that moves as a whole, or that small things pass under. A group that changes every frame would be painted every frame.
+    /// that moves as a whole, or that small things pass under. A group that changes every frame would be painted every frame, so what
+    /// does so is drawn <see cref="DrawsApart"/>.
     /// </summary>
     public bool DrawsAsOne { get; set; }
 
