@@ -1,26 +1,41 @@
 namespace Korvessa.Core.Ui;
 
 /// <summary>
-/// Keeps the toasts just over the bottom bar; while a pop-up shades the screen, the room between the bars is the pop-up's, so they sit
-/// on the bar instead, which lies dimmed and out of use under the shade.
+/// Keeps the toasts where they cover least: just above the bottom bar; on it while a pop-up shades the screen, as the pop-up's
+/// buttons are above it; and at the top on a screen without a bottom bar, such as a big win, which shows its amount and buttons low.
 /// </summary>
 public sealed class ToastPlace : Component
 {
     private const float Gap = 16;
 
+    // How far in from the window's edge to look for a bar, so as to find a thinner one too.
+    private const float BarDepth = 30;
+
     protected override void OnFrame()
     {
-        var y = IsShaded() ? (Kit.BottomStripHeight - GeneralCanvasScene.ToastHeight) / 2 : Kit.BottomStripHeight + Gap;
-        if (Node.Y != y)
-            Node.Y = y;
+        var (anchor, y) = Place();
+        if (Node.Anchor != anchor || Node.Y != y)
+            (Node.Anchor, Node.Pivot, Node.Y) = (anchor, new(0.5f, anchor == Anchor.Top ? 1 : 0), y);
     }
 
-    // A shade takes the pointer everywhere, so what stops it in the middle of the screen tells whether one is up.
-    private static bool IsShaded()
+    private static (Anchor Anchor, float Y) Place()
     {
-        for (var hit = SceneManager.Current.HitTest(Vector2.Zero); hit != null; hit = hit.Parent)
+        // A shade takes the pointer everywhere, so what stops it in the middle of the screen tells whether one is up.
+        if (Hit(Vector2.Zero, node => node is Shade))
+            return (Anchor.Bottom, (Kit.BottomStripHeight - GeneralCanvasScene.ToastHeight) / 2);
+        var half = Viewport.Current.Size.Y / 2;
+        if (Hit(new(0, BarDepth - half), IsStrip))
+            return (Anchor.Bottom, Kit.BottomStripHeight + Gap);
+        return (Anchor.Top, -(Hit(new(0, half - BarDepth), IsStrip) ? Kit.TopStripHeight + Gap : Gap));
+    }
+
+    private static bool IsStrip(Node node) => node is Image { Sprite: Strip };
+
+    private static bool Hit(Vector2 point, Func<Node, bool> wanted)
+    {
+        for (var hit = SceneManager.Current.HitTest(point); hit != null; hit = hit.Parent)
         {
-            if (hit is Shade)
+            if (wanted(hit))
                 return true;
         }
 
