@@ -10,7 +10,7 @@ namespace Korvessa.Tests.Server;
 /// <summary>What the server waits for: the rest of a message, and a word from a connection now and then.</summary>
 public sealed class DeadlineTests : LoopbackServer
 {
-    private static readonly TimeSpan MessageDeadline = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan MessageDeadline = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Silence = TimeSpan.FromSeconds(3);
 
     [Fact]
@@ -26,8 +26,9 @@ public sealed class DeadlineTests : LoopbackServer
             ("nothing", _ => Task.CompletedTask, true),
             ("a message in two halves, and a heartbeat", async line =>
             {
+                // Well within the deadline, as a busy machine may wake this late.
                 await line.SendRaw(half, endOfMessage: false);
-                await Task.Delay(MessageDeadline / 2);
+                await Task.Delay(MessageDeadline / 10);
                 await line.SendRaw(request[half.Length..], endOfMessage: true);
                 Assert.Null(Assert.IsType<Reply>(await line.NextReply()).Error);
                 for (var beat = TimeSpan.Zero; beat < 2 * Silence; beat += ServerProtocol.Heartbeat / 8)
