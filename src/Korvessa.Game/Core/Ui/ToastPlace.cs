@@ -11,8 +11,11 @@ public sealed class ToastPlace : Component
     // How far in from the window's edge to look for a bar, so as to find a thinner one too.
     private const float BarDepth = 30;
 
-    protected override void OnFrame()
+    // Late, so that a toast that came up this frame is placed before it is drawn; and only while there is one to place.
+    protected override void OnLateFrame()
     {
+        if (Node.Children.Count == 0)
+            return;
         var (anchor, y) = Place();
         if (Node.Anchor != anchor || Node.Y != y)
             (Node.Anchor, Node.Pivot, Node.Y) = (anchor, new(0.5f, anchor == Anchor.Top ? 1 : 0), y);
