@@ -16,10 +16,19 @@ internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits 
         var (address, connection) = (Context.GetHttpContext()?.Connection.RemoteIpAddress, Connection);
         if (Line is not { } line || !await line.WaitForTurn())
             return;
-        if (limits.Allow(address, name ?? ""))
-            await line.Ask(name ?? "", json ?? "");
-        else
-            line.Answer(new(null, BackendError.TooMany));
+        try
+        {
+            using var permit = await limits.Enter(address, name ?? "", Context.ConnectionAborted);
+            if (permit != null)
+                await line.Ask(name ?? "", json ?? "");
+            else
+                line.Answer(new(null, BackendError.TooMany));
+        }
+        catch (OperationCanceledException)
+        {
+            // The line closed while it waited for its household's turn, and nobody is left to answer.
+            return;
+        }
 
         // The request may have logged in, or logged in to another account.
         if (connection != null)

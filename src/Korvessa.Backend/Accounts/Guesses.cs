@@ -2,8 +2,8 @@ namespace Korvessa.Backend.Accounts;
 
 /// <summary>
 /// Wrong passwords, counted for each address and household together: a guesser slows itself down, and the owner, from home, is let in
-/// whatever is guessed elsewhere. An address without an account is counted alike, so that nobody learns which have one. Counts live
-/// only here, and there are at most so many.
+/// whatever is guessed elsewhere. An address without an account is counted alike, so that nobody learns which have one, but apart, so
+/// that guesses at made-up addresses never make the table forget an account's. Counts live only here, and there are at most so many.
 /// </summary>
 internal sealed class Guesses
 {
@@ -15,41 +15,43 @@ internal sealed class Guesses
     private static readonly TimeSpan FirstPause = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestPause = TimeSpan.FromHours(1);
 
-    private readonly Dictionary<(string Login, string Household), Tries> _of = [];
+    private readonly Dictionary<(string Login, string Household), Tries> _ofAccounts = [];
+    private readonly Dictionary<(string Login, string Household), Tries> _ofNobody = [];
 
     /// <summary>Refuses a guess that comes before its pause has passed; counts any other as wrong until <see cref="Forget"/>.</summary>
     /// <param name="household">Where the guess comes from; empty in the game's own process.</param>
-    public void Count(string login, string household, DateTime now)
+    /// <param name="hasAccount">Whether the address has an account.</param>
+    public void Count(string login, string household, bool hasAccount, DateTime now)
     {
-        var key = (login, household);
-        if (!_of.TryGetValue(key, out var tries))
+        var (of, key) = (hasAccount ? _ofAccounts : _ofNobody, (login, household));
+        if (!of.TryGetValue(key, out var tries))
         {
-            if (_of.Count >= MostKept)
-                MakeRoom(now);
-            _of[key] = tries = new();
+            if (of.Count >= MostKept)
+                MakeRoom(of, now);
+            of[key] = tries = new();
         }
 
         Refusal.Unless(now >= tries.Last + PauseAfter(tries.InARow) || now < tries.Last, BackendError.TooMany.ErrorMessage, BackendError.TooManyAttempts);
         (tries.InARow, tries.Last) = (tries.InARow + 1, now);
     }
 
-    public void Forget(string login, string household) => _of.Remove((login, household));
+    public void Forget(string login, string household) => _ofAccounts.Remove((login, household));
 
     /// <summary>Doubling with each guess beyond the first few.</summary>
     private static TimeSpan PauseAfter(int inARow) => inARow < FreeInARow
         ? TimeSpan.Zero
         : TimeSpan.FromTicks(Math.Min(FirstPause.Ticks << Math.Min(inARow - FreeInARow, 16), LongestPause.Ticks));
 
-    private void MakeRoom(DateTime now)
+    private static void MakeRoom(Dictionary<(string Login, string Household), Tries> of, DateTime now)
     {
-        foreach (var (key, tries) in _of)
+        foreach (var (key, tries) in of)
         {
             if (now - tries.Last >= LongestPause)
-                _of.Remove(key);
+                of.Remove(key);
         }
 
-        foreach (var (key, _) in _of.OrderBy(pair => pair.Value.Last).Take(_of.Count - MostKept / 2).ToList())
-            _of.Remove(key);
+        foreach (var (key, _) in of.OrderBy(pair => pair.Value.Last).Take(of.Count - MostKept / 2).ToList())
+            of.Remove(key);
     }
 
     private sealed class Tries

@@ -38,8 +38,9 @@ internal static class Passwords
         // needs counting for it.
         var hash = IsEmail(email) ? backend.Run(null, call =>
         {
-            backend.Guesses.Count(login, household, call.Now);
-            return find(call).SecretHash is { Length: > 0 } stored ? stored : null;
+            var stored = find(call).SecretHash is { Length: > 0 } secret ? secret : null;
+            backend.Guesses.Count(login, household, hasAccount: stored != null, call.Now);
+            return stored;
         }) : null;
         var isRight = Hasher.VerifyHashedPassword(new(), hash ?? StandIn, password) != PasswordVerificationResult.Failed;
         Refusal.Unless(isRight && hash != null, "The e-mail address or the password is wrong.", BackendError.WrongCredentials);

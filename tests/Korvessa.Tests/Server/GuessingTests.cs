@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using System.Net;
 using Korvessa.Backend;
 using Korvessa.Backend.Accounts;
 using Korvessa.Contracts;
+using Korvessa.Tools.Attack;
 using static Korvessa.Contracts.ServiceCalls;
 
 namespace Korvessa.Tests.Server;
@@ -33,7 +36,7 @@ public sealed class GuessingTests : LoopbackServer
 
             try
             {
-                guesses.Count("mira@example.com", household, Start.AddSeconds(int.Parse(time)));
+                guesses.Count("mira@example.com", household, hasAccount: true, Start.AddSeconds(int.Parse(time)));
                 given.Add("ok");
             }
             catch (Refusal refusal) when (refusal.Error.Code == BackendError.TooManyAttempts)
@@ -51,13 +54,26 @@ public sealed class GuessingTests : LoopbackServer
         var guesses = new Guesses();
         for (var guess = 0; guess < 5; guess++)
         {
-            guesses.Count("mira@example.com", "home", Start);
-            guesses.Count("mira@example.com", "away", Start);
+            guesses.Count("mira@example.com", "home", hasAccount: true, Start);
+            guesses.Count("mira@example.com", "away", hasAccount: true, Start);
         }
 
         guesses.Forget("mira@example.com", "home");
-        guesses.Count("mira@example.com", "home", Start);
-        Assert.Throws<Refusal>(() => guesses.Count("mira@example.com", "away", Start));
+        guesses.Count("mira@example.com", "home", hasAccount: true, Start);
+        Assert.Throws<Refusal>(() => guesses.Count("mira@example.com", "away", hasAccount: true, Start));
+    }
+
+    [Fact]
+    public void Guesses_at_addresses_without_accounts_never_make_the_table_forget_an_accounts()
+    {
+        var guesses = new Guesses();
+        for (var guess = 0; guess < 5; guess++)
+            guesses.Count("mira@example.com", "away", hasAccount: true, Start);
+
+        // More made-up addresses than the table keeps, each guessed later than the account was.
+        for (var n = 0; n < 150_000; n++)
+            guesses.Count($"nobody-{n}@example.com", "away", hasAccount: false, Start.AddSeconds(1));
+        Assert.Throws<Refusal>(() => guesses.Count("mira@example.com", "away", hasAccount: true, Start.AddSeconds(2)));
     }
 
     [Fact]
@@ -74,6 +90,30 @@ public sealed class GuessingTests : LoopbackServer
         }
 
         Assert.Equal(rows, Rows());
+    }
+
+    [Fact]
+    public async Task A_household_shares_its_passwords_over_all_its_lines_made_up_addresses_too_and_its_neighbour_never_waits_for_them()
+    {
+        const int Lines = 16;
+        var household = Enumerable.Range(0, Lines).Select(_ => Connect()).ToList();
+        await using var neighbour = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.2"));
+        _ = neighbour.Read();
+
+        // Two guesses on each line, all sent at once: the household's are hashed one after another, the neighbour's beside them.
+        var started = Stopwatch.GetTimestamp();
+        var guesses = household.SelectMany(line => Enumerable.Range(0, 2).Select(n =>
+            line.Request(LoginWithEmail, new EmailLoginRequest($"nobody-{household.IndexOf(line)}.{n}@example.com", "a guess")))).ToList();
+        var neighbours = neighbour.Request(LoginWithEmail, new EmailLoginRequest("somebody@example.com", "a guess"));
+        Assert.Equal(BackendError.WrongCredentials, (await neighbours)?.Error?.Code);
+        Assert.Contains(guesses, guess => !guess.IsCompleted);
+        var errors = (await Task.WhenAll(guesses)).Select(reply => reply.Error?.Code).ToList();
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        var weighed = errors.Count(code => code == BackendError.WrongCredentials);
+        Assert.Equal(errors.Count, weighed + errors.Count(code => code == BackendError.TooMany.Code));
+
+        // Twenty at once, then one every three seconds.
+        Assert.InRange(weighed, 20, 20 + (int)(seconds / 3) + 1);
     }
 
     private long Rows() => Server.Backend.Run(null, _ => long.Parse(Server.Backend.Database.Sql.Texts("SELECT CAST(count(*) AS TEXT) FROM states")[0]));

@@ -109,7 +109,8 @@ public sealed class ServerTests : LoopbackServer
 
         Assert.Equal(known.Answers, unknown.Answers);
         Assert.Equal([.. Enumerable.Repeat("The e-mail address or the password is wrong.", 5), BackendError.TooMany.ErrorMessage], known.Answers);
-        Assert.InRange(unknown.Median, known.Median / 2, known.Median * 2);
+        // The fastest of each, as a busy machine only ever adds to a time; an answer that skipped the hash would take a hundredth.
+        Assert.InRange(unknown.Fastest, known.Fastest / 4, known.Fastest * 4);
     }
 
     private sealed class Guesses
@@ -119,7 +120,7 @@ public sealed class ServerTests : LoopbackServer
         public List<string?> Answers { get; } = [];
 
         // Of the guesses that were weighed, not the one that the limit turned away.
-        public double Median => _milliseconds[..5].Order().ElementAt(2);
+        public double Fastest => _milliseconds[..5].Min();
 
         public async Task Make(IConnection line, string address, int guess)
         {
