@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvessa.Server;
 
 namespace Korvessa.Tools.Attack;
 
@@ -9,7 +10,7 @@ internal static class AttackCommand
     [
         new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(),
         new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
-        new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(),
+        new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(), new HouseholdGuessing(),
     ];
 
     public static Command Create()
@@ -17,23 +18,37 @@ internal static class AttackCommand
         var isShort = new Option<bool>("--short") { Description = "A smaller form of each attack, as CI makes them." };
         var only = new Option<string?>("--only") { Description = $"One attack: {string.Join(", ", Attacks.Select(attack => $"\"{attack.Name}\""))}." };
         var serve = new Option<string?>(TargetServer.ServeOption) { Hidden = true };
-        var command = new Command("attack", "Floods and farms a server of its own on the loopback, and checks that it holds.") { isShort, only, serve };
+        var listen = new Option<string>(TargetServer.ListenOption) { Hidden = true, DefaultValueFactory = _ => ServerOptions.AnyLoopbackPort };
+        var inside = new Option<bool>(PrivateNetwork.InsideOption) { Hidden = true };
+        var command = new Command("attack", "Floods and farms a server of its own on the loopback, and checks that it holds.")
+        {
+            isShort, only, serve, listen, inside,
+        };
         command.SetAction(arguments => arguments.GetValue(serve) is { } folder
-            ? TargetServer.Serve(folder)
-            : Make(arguments.GetValue(isShort), arguments.GetValue(only)));
+            ? TargetServer.Serve(folder, arguments.GetValue(listen)!)
+            : Make(arguments.GetValue(isShort), arguments.GetValue(only), arguments.GetValue(inside)));
         return command;
     }
 
-    private static async Task<int> Make(bool isShort, string? only)
+    /// <param name="isInside">Whether this run is inside a network of its own, made for the one attack that needs it.</param>
+    private static async Task<int> Make(bool isShort, string? only, bool isInside)
     {
         List<string> failed = [];
         var chosen = Attacks.Where(attack => only == null || attack.Name == only).ToList();
+        if (isInside)
+            PrivateNetwork.SetUp();
         foreach (var attack in chosen)
         {
             Console.WriteLine(attack.Name);
             var verdict = new Verdict(Console.Out);
-            await using (var server = await TargetServer.Start())
+            if (attack.NeedsOwnNetwork && !isInside)
+                await PrivateNetwork.Make(attack, isShort, verdict);
+            else
+            {
+                await using var server = await TargetServer.Start(isInside ? PrivateNetwork.ServerUrls : ServerOptions.AnyLoopbackPort);
                 await attack.Make(server, isShort, verdict);
+            }
+
             if (!verdict.Holds)
                 failed.Add(attack.Name);
         }

@@ -5,10 +5,14 @@ using Microsoft.Extensions.Logging;
 
 namespace Korvessa.Tools.Attack;
 
-/// <summary>A server of the attack's own on the loopback, in a process of its own so that its memory can be read. It ends with its attacker.</summary>
+/// <summary>
+/// A server of the attack's own, on the loopback or in a network of the attack's own, in a process of its own so that its memory and
+/// time can be read. It ends with its attacker.
+/// </summary>
 internal sealed class TargetServer : IAsyncDisposable
 {
     public const string ServeOption = "--serve";
+    public const string ListenOption = "--listen";
 
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -30,23 +34,30 @@ internal sealed class TargetServer : IAsyncDisposable
         }
     }
 
+    /// <summary>The processor time that the server's process has had, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The loopback address that stands for the nth household.</summary>
     public static IPAddress Household(int n) => new([127, 0, 0, (byte)n]);
 
-    public static async Task<TargetServer> Start()
+    /// <param name="urls">Where it listens: a private address in a network of the attack's own, or any port of the loopback.</param>
+    public static async Task<TargetServer> Start(string urls = ServerOptions.AnyLoopbackPort)
     {
         var folder = Directory.CreateTempSubdirectory("korvessa-attack-");
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, [typeof(TargetServer).Assembly.Location, "attack", ServeOption, folder.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-        };
+        var start = Tool("attack", ServeOption, folder.FullName, ListenOption, urls);
+        (start.RedirectStandardOutput, start.RedirectStandardInput) = (true, true);
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         try
         {
             var line = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-            if (!Uri.TryCreate(line, UriKind.Absolute, out var address) || !address.IsLoopback)
+            if (!Uri.TryCreate(line, UriKind.Absolute, out var address))
                 throw new InvalidOperationException($"The server said \"{line}\" instead of its address.");
             return new(process, folder, address);
         }
@@ -60,9 +71,9 @@ internal sealed class TargetServer : IAsyncDisposable
     }
 
     /// <summary>In the server's own process: serves until the attacker has gone, or a while has passed.</summary>
-    public static async Task<int> Serve(string folder)
+    public static async Task<int> Serve(string folder, string urls)
     {
-        await using var server = await GameServer.Start(new(folder, ServerOptions.AnyLoopbackPort)
+        await using var server = await GameServer.Start(new(folder, urls)
         {
             Logging = logging => logging.AddConsole(console => console.LogToStandardErrorThreshold = Microsoft.Extensions.Logging.LogLevel.Trace),
         });
@@ -70,6 +81,10 @@ internal sealed class TargetServer : IAsyncDisposable
         await Task.WhenAny(Console.In.ReadToEndAsync(), Task.Delay(LongestLife));
         return 0;
     }
+
+    /// <summary>This tool, run again with other arguments.</summary>
+    public static ProcessStartInfo Tool(params string[] arguments) =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(TargetServer).Assembly.Location, .. arguments]);
 
     public async ValueTask DisposeAsync()
     {
