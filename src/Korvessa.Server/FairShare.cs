@@ -23,6 +23,16 @@ internal sealed class FairShare : IDisposable
         _worker.Start();
     }
 
+    /// <summary>How many wait for their turn.</summary>
+    internal int Waiting
+    {
+        get
+        {
+            lock (_lock)
+                return _waiting.Count;
+        }
+    }
+
     /// <summary>Runs the work in its turn, and charges its owner for the time it took.</summary>
     /// <returns>False when it was given up, or the server stopped, before its turn came.</returns>
     public async Task<bool> Run(Portion owner, Action work, CancellationToken giveUp)

@@ -77,6 +77,9 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public GameBackend Backend { get; }
+
+    /// <summary>Who waits for the backend, and who has had how much of it.</summary>
+    internal FairShare Share => _host.Services.GetRequiredService<FairShare>();
     public IReadOnlyList<Uri> Addresses => [.. _host.Urls.Select(url => new Uri(url))];
 
     /// <exception cref="IOException">The address or the database can't be used; the message says why.</exception>

@@ -28,7 +28,7 @@ public sealed class ConnectionShareTests : LoopbackServer
         const int Requests = 300;
         for (var number = 0; number < Requests; number++)
             await greedy.Ask("Large", number);
-        await Task.Delay(TimeSpan.FromSeconds(1));
+        await Until(() => Volatile.Read(ref answered) > 0);
         var (other, _) = await Guest("other");
         Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
 
@@ -77,16 +77,16 @@ public sealed class ConnectionShareTests : LoopbackServer
         await household[0].Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("mira", KeyOf("mira"), CreateAccount: true));
 
         household.Append(neighbour).ToList().ForEach(line => _ = line.Read());
-        await Task.Delay(Deadline * 2.5);
+        await Until(() => household.Skip(1).Append(neighbour).All(line => !line.IsOpen));
         Assert.Equal([true, false, false, false, false], household.Append(neighbour).Select(line => line.IsOpen));
 
         // Once they have gone, their places are free again.
         RawLine? again = null;
-        for (var tries = 0; again == null && tries < 40; tries++)
+        await Until(async () =>
         {
-            await Task.Delay(TimeSpan.FromMilliseconds(250));
             again = await RawLine.Open(address, IPAddress.Loopback).ContinueWith(open => open.IsCompletedSuccessfully ? open.Result : null);
-        }
+            return again != null;
+        });
 
         Assert.NotNull(again);
         foreach (var line in household.Append(neighbour).Append(again))
@@ -129,9 +129,10 @@ public sealed class ConnectionShareTests : LoopbackServer
         var held = holder.Request("Hold", 0);
         await holding.Task;
         await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        await Until(() => Server.Share.Waiting == 1);
         var marked = small.Request("Mark", new Marked("small", ""));
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        await Until(() => Server.Share.Waiting == 2);
+        Assert.Equal(2, Server.Share.Waiting);
         gate.Release();
         await Task.WhenAll(held, (Task)marked);
         Assert.NotNull(await large.NextReply());

@@ -47,10 +47,11 @@ public sealed class DeadlineTests : LoopbackServer
             _ = open[^1].Read();
         }
 
+        // The slow message's line sends heartbeats for twice the silence, and is open still after them.
         var sending = Task.WhenAll(lines.Select((line, n) => line.Send(open[n])));
-        await Task.Delay(2 * Silence);
-        Assert.Equal(lines.Select(line => (line.Name, line.IsClosed)), lines.Select((line, n) => (line.Name, !open[n].IsOpen)));
+        await Until(() => lines.Select((line, n) => !line.IsClosed || !open[n].IsOpen).All(isAsExpected => isAsExpected));
         await sending;
+        Assert.Equal(lines.Select(line => (line.Name, line.IsClosed)), lines.Select((line, n) => (line.Name, !open[n].IsOpen)));
         foreach (var line in open)
             await line.DisposeAsync();
     }

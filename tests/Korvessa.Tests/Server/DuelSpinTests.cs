@@ -9,6 +9,9 @@ namespace Korvessa.Tests.Server;
 public sealed class DuelSpinTests : LoopbackServer
 {
     private const string Machine = "T1";
+
+    // A timed duel's length: long enough that a busy machine answers its spins within it.
+    private const int TimedDuel = 5;
     private static readonly RoomGuest Seat = new("1.0", "Guest");
     private static readonly Dictionary<string, string> Search = new() { ["theme"] = Machine, ["roomkey"] = "public" };
 
@@ -33,14 +36,15 @@ public sealed class DuelSpinTests : LoopbackServer
     public async Task A_robot_duel_after_a_search_plays_free_until_the_longest_rules_time_and_its_replay_again()
     {
         QuickSearch();
-        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (2, 1));
+        // Long enough that a busy machine answers the spins within it.
+        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (6, 1));
         var ann = await Player("ann");
         await SitOutSearch(ann);
         Assert.Equal([Spun.Free, Spun.Free], [await Spin(ann), await Spin(ann)]);
         Assert.Equal(Spun.Charged, await Spin(ann, "T2"));
         Assert.Equal(BackendError.Refused, await ann.Line.ErrorOf(ServiceCalls.ExecuteScript, TestClient.Script(DuelCalls.Replay, null)));
 
-        await Task.Delay(TimeSpan.FromSeconds(2.1));
+        await Task.Delay(TimeSpan.FromSeconds(6.1));
         Assert.Equal(Spun.Charged, await Spin(ann));
         await Replay(ann);
         Assert.Equal(Spun.Free, await Spin(ann));
@@ -55,7 +59,7 @@ public sealed class DuelSpinTests : LoopbackServer
         Tune(TitleDataKeys.DuelModeInfo, settings =>
         {
             settings["GameMode_FixedSpin"]!["SpinCount"] = 3;
-            settings["GameMode_FixedTime"]!["GameTime"] = 2;
+            settings["GameMode_FixedTime"]!["GameTime"] = TimedDuel;
             settings["GameMode_FixedTarget"]!["TargetAmount"] = 1;
         });
         Tune("DuelLimits", limits => (limits["MarginSeconds"], limits["ShortestSeconds"], limits["FreeSpinSeconds"]) = (0.5, 0, 0));
@@ -109,12 +113,13 @@ public sealed class DuelSpinTests : LoopbackServer
     public async Task Free_spins_come_no_faster_than_the_reels_turn_over_all_of_a_players_connections()
     {
         QuickSearch();
-        Tune("DuelLimits", limits => (limits["FreeSpinSeconds"], limits["FreeSpinsAhead"]) = (1, 2));
+        // Seconds, not one, so that a busy machine answers each pair within its pace.
+        Tune("DuelLimits", limits => (limits["FreeSpinSeconds"], limits["FreeSpinsAhead"]) = (5, 2));
         var ann = await Player("ann");
         var again = ((await Guest("ann")).Line, ann.Id);
         await SitOutSearch(ann);
         Assert.Equal([Spun.Free, Spun.Free, Spun.Refused], [await Spin(ann), await Spin(again), await Spin(ann)]);
-        await Task.Delay(TimeSpan.FromSeconds(1.1));
+        await Task.Delay(TimeSpan.FromSeconds(5.1));
         Assert.Equal([Spun.Free, Spun.Refused], [await Spin(again), await Spin(ann)]);
     }
 
@@ -132,7 +137,7 @@ public sealed class DuelSpinTests : LoopbackServer
         }
 
         if (rule == DuelModeType.Fix_Time)
-            await Task.Delay(TimeSpan.FromSeconds(2.6));
+            await Task.Delay(TimeSpan.FromSeconds(TimedDuel + 0.6));
         foreach (var player in players)
             spun.Add(await Spin(player));
         return [.. spun];

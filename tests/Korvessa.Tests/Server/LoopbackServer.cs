@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Korvessa.Contracts;
 using Korvessa.Platform.Connections;
 using Korvessa.Server;
@@ -10,6 +11,8 @@ namespace Korvessa.Tests.Server;
 /// <summary>A real server on a free port, logging all that it is willing to.</summary>
 public abstract class LoopbackServer : IAsyncLifetime
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly List<ServerConnection> _connections = [];
     private GameServer? _server;
 
@@ -52,6 +55,16 @@ public abstract class LoopbackServer : IAsyncLifetime
     }
 
     protected static string KeyOf(string device) => $"the-secret-key-of-{device}";
+
+    /// <summary>Waits until the state holds, or a generous while has passed; the assertion after it says what was wrong.</summary>
+    protected static Task Until(Func<bool> holds) => Until(() => Task.FromResult(holds()));
+
+    protected static async Task Until(Func<Task<bool>> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!await holds() && waited.Elapsed < Patience)
+            await Task.Delay(TimeSpan.FromMilliseconds(50));
+    }
 
     private sealed class Recorder(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger
     {

@@ -71,10 +71,4 @@ public sealed class RoomTests : LoopbackServer
         Assert.NotNull(await line.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest(device, KeyOf(device), CreateAccount: true)));
         return line;
     }
-
-    private static async Task Until(Func<bool> holds)
-    {
-        for (var tries = 0; !holds() && tries < 50; tries++)
-            await Task.Delay(TimeSpan.FromMilliseconds(100));
-    }
 }
