@@ -13,12 +13,12 @@ internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits 
     public async Task Ask(string? name, string? json)
     {
         // Read first: once the line has closed, the request's details are gone.
-        var (address, connection) = (Context.GetHttpContext()?.Connection.RemoteIpAddress, Connection);
+        var (address, connection, aborted) = (Context.GetHttpContext()?.Connection.RemoteIpAddress, Connection, Context.ConnectionAborted);
         if (Line is not { } line || !await line.WaitForTurn())
             return;
         try
         {
-            using var permit = await limits.Enter(address, name ?? "", Context.ConnectionAborted);
+            using var permit = await limits.Enter(address, name ?? "", aborted);
             if (permit != null)
                 await line.Ask(name ?? "", json ?? "");
             else
