@@ -24,7 +24,7 @@ public static class AccountDetails
     {
         Refusal.Unless(call.Player.Id.Equals(request.PlayfabId, StringComparison.OrdinalIgnoreCase), "Another player's account is private.");
         var identity = call.Player.State<Identity>();
-        return new(call.Player.Id, DateText.From(identity.Created), identity.AccountName, identity.AvatarUrl, identity.Social);
+        return new(call.Player.Id, DateText.From(identity.Created), NameRule.Shown(identity.AccountName), identity.AvatarUrl, identity.Social);
     }
 
     /// <summary>Only what anyone may know of a player.</summary>
