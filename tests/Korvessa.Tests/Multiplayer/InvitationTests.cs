@@ -1,7 +1,7 @@
 using Korvessa.Contracts;
 using Korvessa.Core.Data;
-using Korvessa.Lobby.Avatars;
 using Korvessa.Facebook;
+using Korvessa.Lobby.Avatars;
 using Korvessa.Multiplayer;
 
 namespace Korvessa.Tests.Multiplayer;
