@@ -120,7 +120,7 @@ public static class NameRule
 
     private static bool IsUnseen(Rune rune) => Array.Exists(Unseen, range => rune.Value >= range.First && rune.Value <= range.Last);
 
-    /// <summary>How many tag characters a flag such as Scotland's carries after the black flag, its cancel tag last; 0 when it is no such flag.</summary>
+    /// <summary>How many tags a flag such as Scotland's carries after its black flag, the cancel tag last; 0 when it is no such flag.</summary>
     private static int TagsAfter(List<Rune?> runes, int flag)
     {
         for (var at = flag + 1; at < runes.Count && runes[at] is { Value: >= 0xE0020 and <= CancelTag } tag; at++)

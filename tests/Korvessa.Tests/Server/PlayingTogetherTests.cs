@@ -82,11 +82,16 @@ public sealed class PlayingTogetherTests : LoopbackServer
         await eve.Get<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Seat with { NickName = posings[0] }, [], eveId + bobId, bobId));
         foreach (var posing in posings)
         {
-            var posed = new FacebookPlayer("", posing) { Player_PlayfabId = bobId, profile = new() { DisplayName = posing, AvatarId = "https://pictures.example/7.png" } };
+            var posed = new FacebookPlayer("", posing)
+            {
+                Player_PlayfabId = bobId,
+                profile = new() { DisplayName = posing, AvatarId = "https://pictures.example/7.png" },
+            };
             await eve.Get<NoData>(ChatCalls.SendPrivateMessage,
                 new PrivateMessageRequest(bobId, Json.Write(new ChatMessage(posed, eveId + bobId, ChatMessageType.game_request))));
             var heard = Json.Read<ChatMessage>((await bobHears.Next<PrivateMessage>(ChatCalls.PrivateMessageReceived)).Text);
-            Assert.Equal((eveId, "Eve", "1", eveId + bobId), (heard.sendingPlayer?.Player_PlayfabId, heard.sendingPlayer?.DisplayName, heard.sendingPlayer?.profile?.AvatarId, heard.Message));
+            var inviter = heard.sendingPlayer;
+            Assert.Equal((eveId, "Eve", "1", eveId + bobId), (inviter?.Player_PlayfabId, inviter?.DisplayName, inviter?.profile?.AvatarId, heard.Message));
         }
 
         await bob.Get<NoData>(RoomCalls.JoinRoom, new JoinRoomRequest(Seat, eveId + bobId));
