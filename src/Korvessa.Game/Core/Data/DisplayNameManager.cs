@@ -35,7 +35,7 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
         string.IsNullOrEmpty(socialName) || !(isForced || GameData.IsUsingGuestName) ? GameData.DisplayName : Shorten(socialName);
 
     /// <summary>The start of a name from elsewhere, without what no name may hold.</summary>
-    public static string Shorten(string name) => NameRule.Cut(NameRule.Shown(name, int.MaxValue), DisplayNameRequest.MaxLength);
+    public static string Shorten(string name) => NameRule.Cut(NameRule.Shown(name, int.MaxValue), DisplayNameRequest.MaxLength).TrimEnd();
 
     // The server read the name and would not keep it, as a newer rule than the game's may: that is no lost connection, so the game
     // goes on, with the name that the server still has.
