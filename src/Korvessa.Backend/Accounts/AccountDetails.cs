@@ -1,7 +1,3 @@
-using System.Buffers;
-using System.Globalization;
-using System.Text;
-
 namespace Korvessa.Backend.Accounts;
 
 /// <summary>Reading and changing who a player is.</summary>
@@ -28,7 +24,7 @@ public static class AccountDetails
     {
         Refusal.Unless(call.Player.Id.Equals(request.PlayfabId, StringComparison.OrdinalIgnoreCase), "Another player's account is private.");
         var identity = call.Player.State<Identity>();
-        return new(call.Player.Id, DateText.From(identity.Created), identity.AccountName, identity.AvatarUrl, identity.Social);
+        return new(call.Player.Id, DateText.From(identity.Created), NameRule.Shown(identity.AccountName), identity.AvatarUrl, identity.Social);
     }
 
     /// <summary>Only what anyone may know of a player.</summary>
@@ -38,7 +34,7 @@ public static class AccountDetails
         var (identity, duels) = (player.State<Identity>(), player.State<PlayerOnlineStats>());
         Dictionary<string, object> known = new()
         {
-            [PlayerDataKeys.PlayerProfileData] = new PlayerProfileData { DisplayName = identity.DisplayName, AvatarId = identity.AvatarId, onlineStats = duels },
+            [PlayerDataKeys.PlayerProfileData] = new PlayerProfileData { DisplayName = identity.ShownName, AvatarId = identity.AvatarId, onlineStats = duels },
             [PlayerDataKeys.PlayerOnlineStats] = duels,
         };
         return new(known.Where(pair => request.Keys.Count == 0 || request.Keys.Contains(pair.Key))
@@ -63,30 +59,12 @@ public static class AccountDetails
 
     private static void MarkAsTestAccount(Call call) => call.Player.State<Identity>().IsTestAccount = true;
 
-    // Short names pass: one taken from the social network may have two letters, and a refusal here ends the player's run.
+    // Short names pass: one taken from the social network may have two letters.
     internal static string CheckedName(string name)
     {
         Refusal.Unless(name.Length is > 0 and <= DisplayNameRequest.MaxLength,
             $"A name is one line of at most {DisplayNameRequest.MaxLength} characters.", BackendError.BadRequest);
-        Refusal.Unless(IsPlain(name), "A name can't have unseen characters, such as line breaks or marks that turn text around.", BackendError.BadRequest);
+        Refusal.Unless(NameRule.Allows(name), "A name can't have unseen characters, such as line breaks or marks that turn text around.", BackendError.BadRequest);
         return name;
-    }
-
-    /// <summary>
-    /// Whether every character of a text is one that shows. Others would break a line, turn the text after a name around wherever the
-    /// name is shown beside it, or, a half of a pair, be no character at all.
-    /// </summary>
-    private static bool IsPlain(string text)
-    {
-        for (var at = 0; at < text.Length;)
-        {
-            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done
-                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
-                    or UnicodeCategory.ParagraphSeparator)
-                return false;
-            at += length;
-        }
-
-        return true;
     }
 }

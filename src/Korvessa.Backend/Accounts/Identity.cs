@@ -9,6 +9,9 @@ public sealed class Identity
     /// <summary>The name in the game; empty until the player chooses one.</summary>
     public string DisplayName = "";
 
+    /// <summary>The name as anyone is shown it: one kept before names were checked as they are now may hold what no name may.</summary>
+    public string ShownName => NameRule.Shown(DisplayName);
+
     public string AvatarId = "1";
 
     /// <summary>The name and picture of the account itself, which the game keeps in step with its own.</summary>
@@ -27,4 +30,7 @@ public sealed class Identity
 
     /// <summary>The hash of the network the account was made from; empty when it was made in the game's own process.</summary>
     public string MadeFrom = "";
+
+    /// <summary>The name on a seat in a room or on a message, with the game's own stand-in for a player who chose none.</summary>
+    public string NameOn(string playerId) => NameRule.ShownFor(DisplayName, playerId);
 }

@@ -19,7 +19,7 @@ public static class Profiles
             PlayfabId = player.Id,
             Coin = player.Wallet.Coins,
             Diamond = player.Wallet.Diamonds,
-            DisplayName = identity.DisplayName,
+            DisplayName = identity.ShownName,
             AvatarId = identity.AvatarId,
             TestAccount = identity.IsTestAccount,
             IsFirstRewardClaimed = onboarding.IsFirstRewardClaimed,

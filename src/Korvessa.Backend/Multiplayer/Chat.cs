@@ -36,7 +36,7 @@ internal sealed class Chat
         if (receiver.IsHouse)
             HouseDuels.Answer(call, receiver, request.Text, _rooms);
         else
-            call.Push(receiver.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, request.Text));
+            call.Push(receiver.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, ChatSenders.Stamped(call, request.Text)));
     }
 
     private static void CheckRoomFor(HashSet<string> kept, List<string> added, int most) => Refusal.Unless(
@@ -45,7 +45,9 @@ internal sealed class Chat
 
     private void SetStatus(Call call, ChatStatusRequest request)
     {
-        Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName, "There is no such status.", BackendError.BadRequest);
+        // Friends are told the message as it is, so it may hold only what a name may.
+        Refusal.Unless(Enum.IsDefined(request.Status) && request.Message.Length <= LongestName && NameRule.Allows(request.Message),
+            "There is no such status.", BackendError.BadRequest);
         _allowances.SpendOn(call, "status");
         var member = MemberOf(call);
         member.Status = request;

@@ -42,7 +42,7 @@ internal sealed class Rooms
             && room.ReservedFor == house.Id && room.Seats.Count == 1 && room.IsOpen)
         {
             var identity = house.State<Identity>();
-            room.Seat(null, house.Id, identity.DisplayName, identity.AvatarId, call.Now);
+            room.Seat(null, house.Id, identity.NameOn(house.Id), identity.AvatarId, call.Now);
         }
     }
 
@@ -84,13 +84,15 @@ internal sealed class Rooms
     {
         Refusal.Unless(guest is { NickName.Length: <= LongestText, GameVersion.Length: <= LongestText }, "That name is too long.", BackendError.BadRequest);
         _allowances.SpendOn(call, "room\n" + room.Name);
-        var (line, avatar) = (call.Line, call.Player.State<Identity>().AvatarId);
+
+        // The seat shows the name the server keeps: the one the guest gives is the guest's own word.
+        var (line, identity) = (call.Line, call.Player.State<Identity>());
         if (_roomOf.GetValueOrDefault(line) is { } left)
             Duels.Leave(call.Player, left.Name);
         Leave(line);
         _roomOf[line] = room;
         line.Ended += Leave;
-        room.Seat(line, call.Player.Id, guest.NickName, avatar, call.Now);
+        room.Seat(line, call.Player.Id, identity.NameOn(call.Player.Id), identity.AvatarId, call.Now);
     }
 
     private void Leave(Session line) => Leave(line, call: null);

@@ -103,7 +103,7 @@ public sealed class FriendGifts
         // Collecting names only the sender, so all of one sender's waiting gifts must be worth the same.
         var amount = gifts.Waiting.Find(gift => gift.PlayfabId == from.Id)?.GiftAmount
             ?? int.CreateSaturating(call.Tuning.General.GiftMultiplier * call.DefaultBet);
-        gifts.Waiting.Add(new(amount, sender.AvatarId, sender.DisplayName, from.Id));
+        gifts.Waiting.Add(new(amount, sender.AvatarId, sender.ShownName, from.Id));
         gifts.ReceivedThisRound.Add(from.Id);
     }
 

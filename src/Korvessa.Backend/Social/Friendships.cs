@@ -30,7 +30,7 @@ public sealed class Friendships
                 .Concat(call.Player.State<FriendGifts>().Waiting.Select(gift => gift.PlayfabId)).Select(call.Players.Find).OfType<Player>()
             : [];
         var friends = added.Union(members).Union(call.Players.House).Where(friend => AreFriends(call.Player, friend));
-        return [.. friends.OrderBy(friend => friend.IsHouse).ThenBy(friend => friend.State<Identity>().DisplayName, StringComparer.OrdinalIgnoreCase)];
+        return [.. friends.OrderBy(friend => friend.IsHouse).ThenBy(friend => friend.State<Identity>().ShownName, StringComparer.OrdinalIgnoreCase)];
     }
 
     public static bool AreFriends(Player one, Player other) => one != other
@@ -43,7 +43,7 @@ public sealed class Friendships
     private static FriendsListResult List(Call call, FriendsListRequest request) => new(Of(call, request.IncludeSocialFriends).ConvertAll(friend =>
     {
         var identity = friend.State<Identity>();
-        return new FriendInfo(friend.Id, new(friend.Id, identity.DisplayName, identity.AvatarId));
+        return new FriendInfo(friend.Id, new(friend.Id, identity.ShownName, identity.AvatarId));
     }));
 
     private static void Add(Call call, AddFriendRequest request)

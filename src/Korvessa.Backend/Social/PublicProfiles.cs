@@ -14,7 +14,7 @@ public static class PublicProfiles
         PlayfabId = player.Id,
         Coin = player.Wallet.Coins,
         AvatarId = player.State<Identity>().AvatarId,
-        DisplayName = player.State<Identity>().DisplayName,
+        DisplayName = player.State<Identity>().ShownName,
         Level = player.Level,
         IsNudgeEnabled = player.State<NudgeSetting>().IsEnabled,
         Coplay = player.State<CoplayInfo>() with { },

@@ -15,7 +15,8 @@ public static class SocialNetwork
         functions.Anonymous<SocialRequest>(ServiceCalls.SocialSignOut, SignOut);
         functions.Anonymous<SocialRequest>(ServiceCalls.GetSocialProfile, Profile);
         functions.Anonymous<SocialRequest>(ServiceCalls.GetSocialFriends,
-            (call, request) => new SocialFriends(FriendsOf(call, SocialToken.Verify(call, request.AccessToken).SocialId)));
+            (call, request) => new SocialFriends([.. FriendsOf(call, SocialToken.Verify(call, request.AccessToken).SocialId)
+                .Select(member => member with { FullName = NameRule.Shown(member.FullName) })]));
     }
 
     /// <summary>The newest other members, then the house players. It reads two pages of members, however many there are.</summary>

@@ -6,14 +6,10 @@ public sealed record FriendsListResult(List<FriendInfo> Friends);
 
 public sealed record FriendInfo(string FriendPlayfabId, FriendProfile? Profile)
 {
-    private const int ShownIdLength = 5;
-
     /// <summary>What a search is matched against.</summary>
     public string NameOrId => Profile is { DisplayName.Length: > 0 } ? Profile.DisplayName : FriendPlayfabId;
 
-    public string ShownName => Profile is { DisplayName.Length: > 0 }
-        ? Profile.DisplayName
-        : "Player-" + FriendPlayfabId[..Math.Min(FriendPlayfabId.Length, ShownIdLength)];
+    public string ShownName => NameRule.ShownFor(Profile?.DisplayName ?? "", FriendPlayfabId);
 }
 
 public sealed record FriendProfile(string PlayerId, string DisplayName, string AvatarUrl);

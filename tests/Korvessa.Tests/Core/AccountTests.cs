@@ -82,6 +82,19 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData("Zoë 🎰 O'Brien-李", null)]
+    [InlineData(@"مهر\u200Cناز", null)]
+    [InlineData(@"Ana 👩\u200D💻", null)]
+    [InlineData(@"❤\uFE0F\u200D🔥 1\uFE0F\u20E3 👋🏽", null)]
+    [InlineData(@"Ana 🏴\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F", null)]
+    [InlineData(@"Ana\u00ADLu", "unseen characters")]
+    [InlineData(@"Ana\uFE0F", "unseen characters")]
+    [InlineData(@"Ana\u200D", "unseen characters")]
+    [InlineData(@"Ana \u200CLu", "unseen characters")]
+    [InlineData(@"Ana\uDB40\uDC67", "unseen characters")]
+    [InlineData(@"\u061CMira", "unseen characters")]
+    [InlineData(@"Mi\u2067ra", "unseen characters")]
+    [InlineData(@"Mi\u200Fra", "unseen characters")]
+    [InlineData(@"Mi\u3164ra", "unseen characters")]
     [InlineData(@"Mira\u202Egnp.exe", "unseen characters")]
     [InlineData(@"\uFEFFMira", "unseen characters")]
     [InlineData(@"Mi\u200Bra", "unseen characters")]
@@ -95,10 +108,38 @@ public sealed class AccountTests : IDisposable
         var player = _host.NewPlayer();
         var reply = player.Send(ServiceCalls.ExecuteScript, $$$"""{"FunctionName":"onUpdateDisplayName","FunctionParameter":{"DisplayName":"{{{escaped}}}"}}""");
         if (why == null)
-            Assert.Equal(escaped, player.Stored.DisplayName);
+            Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(escaped), player.Stored.DisplayName);
         else
             Assert.Contains(why, reply.Error?.ErrorMessage);
         Assert.Empty(_host.Faults);
+    }
+
+    [Theory]
+    [InlineData("Mira\u202Egnp.exe\nTwo", "Miragnp.exe Two")]
+    [InlineData("Ana\u00ADLu\u200D", "AnaLu")]
+    [InlineData("مهر\u200Cناز", "مهر\u200Cناز")]
+    [InlineData("\u2067\u200B\r\n", "")]
+    public void A_name_kept_before_names_were_checked_stays_as_it_is_and_is_shown_without_what_no_name_may_hold(string kept, string shown)
+    {
+        var (player, other) = (_host.NewPlayer(), _host.NewPlayer());
+        player.OnBackend(call => call.Player.State<Identity>().DisplayName = kept);
+        var seen = other.Bare<PublicProfileHolder>("onFetchPublicProfiles", new PublicProfilesRequest([player.Id])).ProfileList;
+        Assert.Equal((shown, shown), (Assert.Single(seen).DisplayName, player.Stored.DisplayName));
+        Assert.Equal(kept, player.OnBackend(call => call.Player.State<Identity>().DisplayName));
+    }
+
+    [Theory]
+    [InlineData("SECOND LINE {0} <b>bold</b>", 25, "SECOND LINE {0} <b>bold<…")]
+    [InlineData("Ana 👩\u200D💻👩\u200D💻", 12, "Ana 👩\u200D💻…")]
+    [InlineData("\u202Eevil\n\nline", 25, "evil line")]
+    public void A_text_from_another_game_is_shown_on_one_line_in_its_own_order_and_cut_after_a_whole_character(string text, int longest, string shown) =>
+        Assert.Equal(shown, NameRule.Shown(text, longest));
+
+    [Fact]
+    public void A_word_of_thousands_of_letters_is_shown_as_its_start()
+    {
+        var shown = NameRule.Shown(new string('W', 3_500));
+        Assert.Equal((DisplayNameRequest.MaxLength, '…'), (shown.Length, shown[^1]));
     }
 
     [Fact]

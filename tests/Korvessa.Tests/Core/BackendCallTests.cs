@@ -164,6 +164,10 @@ public sealed class BackendCallTests
         player.Restart(KitGalleryScene.Name).WaitForScene(KitGalleryScene.Name);
 
         Assert.Equal(("Ada", "Bo"), player.Inside(() => (DisplayNameManager.Choose(Long, isForced: false), DisplayNameManager.Choose("Bo", isForced: true))));
+
+        // What no name may hold is left out, and an emoji is never split from its joiners.
+        Assert.Equal(("AnaLu", "Wolfgang Amadeus Theo"),
+            player.Inside(() => (DisplayNameManager.Choose("Ana\u00ADLu\u202E", isForced: true), DisplayNameManager.Choose("Wolfgang Amadeus Theo 👩\u200D💻", isForced: true))));
         player.Connection.Fail("onUpdateDisplayName");
         player.Inside(() => DisplayNameManager.instance.CheckAndSetUserName(true)).WaitFor("Error INT036");
     }

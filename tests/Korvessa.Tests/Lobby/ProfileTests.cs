@@ -1,5 +1,8 @@
+using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
+using Korvessa.Core.Data;
+using Korvessa.Core.Errors;
 using Korvessa.Core.Scenes;
 using Korvessa.Facebook;
 using Korvessa.Lobby.Avatars;
@@ -26,6 +29,34 @@ public class ProfileTests
         Assert.Equal(Pictures.Unicorn.Name, TopBarFace());
 
         string? TopBarFace() => (player.Find("TopBar").Find("Avatar") as Image)?.Sprite?.Name;
+    }
+
+    [Fact]
+    public void Names_of_any_script_and_whole_emoji_are_saved_and_one_that_hides_a_character_is_refused_before_it_is_sent()
+    {
+        using var player = World.New().Join(level: 7).Tap("Profile").Tap("Change name");
+        var sent = player.Connection.CountOf("onUpdateDisplayName") + player.Connection.CountOf(ServiceCalls.UpdateDisplayName);
+        player.Type("Name", "Ana\u00ADLu").Tap("SAVE").WaitFor(NameRules.Refused).Snap("refused", after: 0.3f).Wait(1);
+        Assert.Equal(sent, player.Connection.CountOf("onUpdateDisplayName") + player.Connection.CountOf(ServiceCalls.UpdateDisplayName));
+
+        foreach (var (name, moment) in new[] { ("مهر\u200Cناز", "persian"), ("Ana 👩\u200D💻", "emoji") })
+        {
+            player.Type("Name", name).Tap("SAVE").WaitUntilGone("YOUR NAME").WaitFor(name).Snap(moment);
+            Assert.Equal(name, player.OnBackend(call => call.Player.State<Identity>().DisplayName));
+            player.Tap("Change name");
+        }
+    }
+
+    [Fact]
+    public void A_name_that_the_server_refuses_is_said_and_the_game_goes_on_with_the_name_it_kept()
+    {
+        using var player = World.New().Join(level: 7).Tap("Profile").Tap("Change name").Type("Name", "Ana Lu").Tap("SAVE").WaitUntilGone("YOUR NAME");
+
+        // As a game whose panel knew an older rule would send it.
+        player.Inside(() => { DisplayNameManager.instance.DisplayName = "Ana\u00ADLu"; }).WaitFor(NameRules.Refused).Wait(1);
+        Assert.False(player.Sees(ErrorMessages.InternetError));
+        Assert.Equal(("Ana Lu", "Ana Lu"), (player.Inside(() => GameData.DisplayName), player.Stored.DisplayName));
+        player.Tap("Close").WaitUntilClosed(SceneNames.PlayerProfile);
     }
 
     [Fact]
@@ -62,6 +93,9 @@ public class ProfileTests
     [InlineData("Modesty", null)]
     [InlineData("TheADMIN", "Please use a different name.")]
     [InlineData("Badminton", null)]
+    [InlineData("Ana 👩\u200D💻", null)]
+    [InlineData("Ana\u00ADLu", "Please use a different name.")]
+    [InlineData("Ana\u202ELu", "Please use a different name.")]
     public void Names_are_checked_for_length_and_words(string name, string? objection) => Assert.Equal(objection, NameRules.ObjectionTo(name));
 
     [Fact]

@@ -1,5 +1,7 @@
 using Korvessa.Contracts;
+using Korvessa.Core.Data;
 using Korvessa.Facebook;
+using Korvessa.Lobby.Avatars;
 using Korvessa.Multiplayer;
 
 namespace Korvessa.Tests.Multiplayer;
@@ -69,6 +71,31 @@ public sealed class InvitationTests : IDisposable
 
         void Forge(string from, string to, string type) => eve
             .Inside(() => new ChatMessage(new() { Player_PlayfabId = from }, from + to, Enum.Parse<ChatMessageType>(type)).SendTo(to)).Wait(1);
+    }
+
+    [Fact]
+    public void AnInviterIsShownByTheNameAndPictureTheServerKeepsWhateverTheirGameWrites()
+    {
+        // Eve's game believes, and tells, that her name is another: in the invitation, and on her seat in the room.
+        const string Posing = "\u202Eevil\nSECOND LINE {0} <b>bold</b>";
+        var eve = _world.JoinAs("Eve", avatar: "8");
+        var bobId = _bob.PlayerId;
+        eve.Inside(() =>
+        {
+            GameData.profile.DisplayName = Posing;
+            GameData.profile.AvatarId = "https://pictures.example/7/evil.png";
+            MultiplayerManager.Rooms.NickName = Posing;
+            PlayerFriendGameStarter_Sender.instance.SendGameInvite(
+                null, new FacebookPlayer("", "Bob") { Player_PlayfabId = bobId, profile = new() { AvatarId = "6" } });
+        });
+
+        _bob.WaitFor("Eve challenged you to a DUEL").Snap("posing-inviter");
+        var picture = _bob.Inside(() => PlayerFriendGameStarter_Receiver.instance.senderProfilePicHolder.ProfileImage.Sprite?.Name);
+        Assert.False(_bob.Sees("SECOND LINE") || _bob.Sees("evil"));
+
+        _bob.Tap("ACCEPT").WaitForDuel().WaitFor("Eve");
+        Assert.Equal(("Eve", false), (_bob.Inside(() => DuelModeManager.instance.OtherPlayer.Name), _bob.Sees("SECOND LINE")));
+        Assert.Equal(_bob.Inside(() => ProfilePicManager.instance.GetProfilePicById("8").Name), picture);
     }
 
     [Fact]

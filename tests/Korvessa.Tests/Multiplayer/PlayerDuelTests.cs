@@ -64,6 +64,10 @@ public sealed class PlayerDuelTests : IDisposable
         bob.Tap(":cool:").WaitFor("Ann says :joy:").WaitFor("Good Luck!").Snap("chat", after: 0.3f);
         Assert.False(ann.CanTap("Chat"));
 
+        // A line that no quick-chat button sends is shown on one line, in its own order.
+        bob.Inside(() => ChatMessage.SendChatMessage("\u202Eevil\nSECOND LINE {0} <b>bold</b>"));
+        ann.WaitFor("evil SECOND LINE {0} <b>bold</b>");
+
         var (annId, bobId) = (ann.PlayerId, bob.PlayerId);
         bob.Inside(() =>
         {

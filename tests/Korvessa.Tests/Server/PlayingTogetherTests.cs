@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Threading.Channels;
 using Korvessa.Backend.Core;
 using Korvessa.Contracts;
+using Korvessa.Facebook;
+using Korvessa.Multiplayer;
 
 namespace Korvessa.Tests.Server;
 
@@ -65,6 +67,40 @@ public sealed class PlayingTogetherTests : LoopbackServer
 
         Assert.Equal(["friend's gift", "squad share"], Server.Backend.LedgerOf(annId).Select(entry => entry.Reason).Order());
         Assert.False(Json.Read<PFReferral_CollectChildShareResult>(claims[0].FunctionResult?.GetRawText()).Success);
+    }
+
+    [Fact]
+    public async Task A_stranger_who_names_itself_otherwise_is_seen_by_its_stored_name_on_its_seat_in_its_invitations_and_in_its_status()
+    {
+        string[] posings = ["\u202Eevil\nSECOND LINE {0} <b>bold</b>", new('W', 3_500), "Your best friend"];
+        var ((eve, eveId), (bob, bobId)) = (await Guest("eve"), await Guest("bob"));
+        var bobHears = new Pushes(bob);
+        await Run(eve, "onUpdateDisplayName", new DisplayNameRequest("Eve"));
+        Assert.Equal(BackendError.BadRequest, await eve.ErrorOf(ServiceCalls.ExecuteScript,
+            new ScriptRequest("onUpdateDisplayName", Json.ToElement(new DisplayNameRequest(posings[0])))));
+
+        await eve.Get<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Seat with { NickName = posings[0] }, [], eveId + bobId, bobId));
+        foreach (var posing in posings)
+        {
+            var posed = new FacebookPlayer("", posing)
+            {
+                Player_PlayfabId = bobId,
+                profile = new() { DisplayName = posing, AvatarId = "https://pictures.example/7.png" },
+            };
+            await eve.Get<NoData>(ChatCalls.SendPrivateMessage,
+                new PrivateMessageRequest(bobId, Json.Write(new ChatMessage(posed, eveId + bobId, ChatMessageType.game_request))));
+            var heard = Json.Read<ChatMessage>((await bobHears.Next<PrivateMessage>(ChatCalls.PrivateMessageReceived)).Text);
+            var inviter = heard.sendingPlayer;
+            Assert.Equal((eveId, "Eve", "1", eveId + bobId), (inviter?.Player_PlayfabId, inviter?.DisplayName, inviter?.profile?.AvatarId, heard.Message));
+        }
+
+        await bob.Get<NoData>(RoomCalls.JoinRoom, new JoinRoomRequest(Seat, eveId + bobId));
+        var room = (await bobHears.Next<RoomChange>(RoomCalls.RoomJoined)).Room;
+        Assert.Equal(["Eve", "Player-" + bobId[..5]], room.Players.Select(player => player.NickName));
+
+        Assert.Equal(BackendError.BadRequest, await eve.ErrorOf(ChatCalls.SetChatStatus, new ChatStatusRequest(ChatStatus.Online, "Your\nbest friend")));
+        await bob.Get<NoData>(ChatCalls.AddChatFriends, new ChatNames([eveId]));
+        Assert.Equal("", (await bobHears.Next<StatusUpdate>(ChatCalls.StatusUpdated)).Message);
     }
 
     private static Task<ScriptResult> Run(IConnection line, string function, object request) =>

@@ -70,7 +70,7 @@ public sealed class SquadBoard
         foreach (var (position, score) in from([.. Ranking(call, period).Index()]).Take(request.MaxResultsCount))
         {
             if (call.Players.Find(score.Id)?.State<Identity>() is { } identity)
-                entries.Add(new(score.Id, identity.DisplayName, score.Invites, position, identity.AvatarId));
+                entries.Add(new(score.Id, identity.ShownName, score.Invites, position, identity.AvatarId));
         }
 
         return new(entries, period, DateText.From(FirstMonday.AddDays((period + 1) * Rules(call).ResetDays)));

@@ -1,3 +1,5 @@
+using Korvessa.Lobby.PlayerProfile;
+
 namespace Korvessa.Core.Data;
 
 /// <summary>Reads and changes the player's name. A change shows at once, without waiting for the backend.</summary>
@@ -9,10 +11,17 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
         set
         {
             Logger.Log("Setting Display name to " + value, LogColor.Yellow, GameLogCategory.PlayerProfile);
+            var kept = GameData.profile.DisplayName;
             GameData.profile.DisplayName = value;
             Logger.Log("Uploading Display name to " + value, LogColor.Yellow, GameLogCategory.PlayerProfile);
-            PFCloudScriptController.CallScript(
-                "onUpdateDisplayName", new DisplayNameRequest(value), null, CloudFailure.Quit(ErrorCodes.InternetError_OnUpdateDisplayName));
+            var lost = CloudFailure.Quit(ErrorCodes.InternetError_OnUpdateDisplayName);
+            PFCloudScriptController.CallScript("onUpdateDisplayName", new DisplayNameRequest(value), null, error =>
+            {
+                if (error.Code == BackendError.BadRequest)
+                    Refused(kept);
+                else
+                    lost(error);
+            });
             PlayfabCloud.instance.UpdateDisplayName(value);
             GameEvents.onDisplayNameUpdate.Raise();
         }
@@ -25,9 +34,16 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
     public static string Choose(string? socialName, bool isForced) =>
         string.IsNullOrEmpty(socialName) || !(isForced || GameData.IsUsingGuestName) ? GameData.DisplayName : Shorten(socialName);
 
-    public static string Shorten(string name)
+    /// <summary>The start of a name from elsewhere, without what no name may hold.</summary>
+    public static string Shorten(string name) => NameRule.Cut(NameRule.Shown(name, int.MaxValue), DisplayNameRequest.MaxLength).TrimEnd();
+
+    // The server read the name and would not keep it, as a newer rule than the game's may: that is no lost connection, so the game
+    // goes on, with the name that the server still has.
+    private static void Refused(string kept)
     {
-        var start = name[..Math.Min(name.Length, DisplayNameRequest.MaxLength)];
-        return start is [.., var last] && char.IsHighSurrogate(last) ? start[..^1] : start;
+        Logger.Log("Display name refused, keeping " + kept, LogColor.Red, GameLogCategory.PlayerProfile);
+        GameData.profile.DisplayName = kept;
+        GeneralCanvasManager.instance.ShowGeneralTextInfoPanel(NameRules.Refused);
+        GameEvents.onDisplayNameUpdate.Raise();
     }
 }

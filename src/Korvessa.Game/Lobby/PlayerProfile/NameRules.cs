@@ -2,6 +2,8 @@ namespace Korvessa.Lobby.PlayerProfile;
 
 public static class NameRules
 {
+    public const string Refused = "Please use a different name.";
+
     private const int Shortest = 3;
 
     // A shorter word is only refused on its own: too many harmless names begin or end with one.
@@ -15,7 +17,7 @@ public static class NameRules
         if (name.Length is < Shortest or > DisplayNameRequest.MaxLength || string.IsNullOrWhiteSpace(name))
             return "Invalid name";
         var lower = name.ToLowerInvariant();
-        return NotAllowedWordsList.Exists(Offends) ? "Please use a different name." : null;
+        return !NameRule.Allows(name) || NotAllowedWordsList.Exists(Offends) ? Refused : null;
 
         bool Offends(string word) => lower == word || (word.Length >= ShortestAffix
             && (lower.StartsWith(word, StringComparison.Ordinal) || lower.EndsWith(word, StringComparison.Ordinal)));

@@ -39,7 +39,8 @@ public sealed class PlayerChatPanel : Singleton<PlayerChatPanel>
 
     public void ShowOtherPlayerChatMessage(string text)
     {
-        OtherPlayerChatMessage.Text = text.Length <= LongestLine ? text : "...";
+        // Typed by the other game, so shown as a name is, whatever it holds.
+        OtherPlayerChatMessage.Text = NameRule.Shown(text, LongestLine);
         OtherPlayerChatMessageObject.PopIn();
         CancelCalls(DisableOtherPlayerMessage);
         After(BubbleSeconds, DisableOtherPlayerMessage);

@@ -23,12 +23,9 @@ public sealed class PlayerFriendGameStarter_Receiver : Singleton<PlayerFriendGam
         (_inviterId, roomkey, isAccepted) = (inviter.Player_PlayfabId, key, false);
         playerNameText.Text = "# challenged you to a DUEL".Replace("#", inviter.DisplayName);
 
-        // The sender chose the id in the message, so it may only name a built-in avatar: a web address would be fetched.
-        // A friend's picture comes from the backend's list instead.
-        if (FriendListManager.instance.Find(inviter.Player_PlayfabId) is { } friend)
-            senderProfilePicHolder.UpdateProfielPic(friend);
-        else
-            senderProfilePicHolder.UpdateProfilePic_Sprite(ProfilePicManager.instance.GetProfilePicById(inviter.profile?.AvatarId ?? ""));
+
+        // The server wrote the inviter's name and picture into the invitation, from what it keeps for them.
+        senderProfilePicHolder.UpdateProfielPic(inviter.profile?.AvatarId ?? "", inviter.DisplayName);
         MainPanel.PopIn();
         timerRoutine = StartRoutine(Invitation.RequestTimer(TimerText, RejectRequest));
     }

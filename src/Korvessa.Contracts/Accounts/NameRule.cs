@@ -1,0 +1,145 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
+namespace Korvessa.Contracts;
+
+/// <summary>
+/// What a name may hold, for the game that asks and the backend that keeps it: letters and marks of every script, and whole emoji
+/// with the joiners inside them. Nothing that breaks a line, turns the text around it or hides itself: two names that look alike
+/// are then alike.
+/// </summary>
+public static class NameRule
+{
+    private const int ShownIdLength = 5;
+    private const string Ellipsis = "…";
+
+    private const int NonJoiner = 0x200C;
+    private const int Joiner = 0x200D;
+    private const int PlainStyle = 0xFE0E;
+    private const int EmojiStyle = 0xFE0F;
+    private const int Keycap = 0x20E3;
+    private const int BlackFlag = 0x1F3F4;
+    private const int CancelTag = 0xE007F;
+
+    // Characters that show nothing of themselves, as Unicode lists them.
+    private static readonly (int First, int Last)[] Unseen =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F), (0x200B, 0x200F),
+        (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF), (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8),
+        (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
+    private enum Fate { Kept, Space, Dropped }
+
+    public static bool Allows(string name) => Fates(name).All(fate => fate.Fate == Fate.Kept);
+
+    /// <summary>
+    /// A text that another player chose, as it may be shown: whatever the rule refuses is left out, a line break becomes a space,
+    /// and a text longer than the room given is cut after a whole character and ends in an ellipsis.
+    /// </summary>
+    public static string Shown(string text, int longest = DisplayNameRequest.MaxLength)
+    {
+        var shown = new StringBuilder(text.Length);
+        foreach (var (rune, fate) in Fates(text))
+        {
+            if (fate == Fate.Kept)
+                shown.Append(rune.ToString());
+            else if (fate == Fate.Space && shown.Length > 0 && shown[^1] != ' ')
+                shown.Append(' ');
+        }
+
+        var whole = shown.ToString().Trim();
+        return whole.Length <= longest ? whole : Cut(whole, longest - Ellipsis.Length).TrimEnd() + Ellipsis;
+    }
+
+    /// <summary>A player's name as others see it: the name that the game makes up stands in for one never chosen.</summary>
+    public static string ShownFor(string name, string playerId) => Shown(name) is { Length: > 0 } shown
+        ? shown
+        : "Player-" + playerId[..Math.Min(playerId.Length, ShownIdLength)];
+
+    /// <summary>The start of a text, at most this long, that ends after a whole character: an emoji is never split from its joiners.</summary>
+    public static string Cut(string text, int longest)
+    {
+        if (text.Length <= longest)
+            return text;
+        var end = 0;
+        for (var next = 0; next < text.Length && next <= longest; next += StringInfo.GetNextTextElementLength(text, next))
+            end = next;
+        return text[..end];
+    }
+
+    private static IEnumerable<(Rune Rune, Fate Fate)> Fates(string text)
+    {
+        var runes = Runes(text).ToList();
+        for (var at = 0; at < runes.Count; at++)
+        {
+            if (runes[at] is not { } rune)
+            {
+                yield return (Rune.ReplacementChar, Fate.Dropped);
+                continue;
+            }
+
+            if (rune.Value == BlackFlag && TagsAfter(runes, at) is > 0 and var tags)
+            {
+                foreach (var tagged in runes.Slice(at, tags + 1))
+                    yield return (tagged!.Value, Fate.Kept);
+                at += tags;
+                continue;
+            }
+
+            yield return (rune, FateOf(rune, at > 0 ? runes[at - 1] : null, at + 1 < runes.Count ? runes[at + 1] : null));
+        }
+    }
+
+    private static Fate FateOf(Rune rune, Rune? before, Rune? after)
+    {
+        var category = Rune.GetUnicodeCategory(rune);
+        if (category is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            return Fate.Space;
+        if (rune.Value is NonJoiner or Joiner)
+            return (IsBase(before) || before?.Value == EmojiStyle) && IsBase(after) ? Fate.Kept : Fate.Dropped;
+
+        // A picture or a plain form of a symbol; after a letter it would only hide itself.
+        if (rune.Value is PlainStyle or EmojiStyle)
+            return before is { } symbol && (IsSymbol(symbol) || (after?.Value == Keycap && symbol.Value is (>= '0' and <= '9') or '#' or '*'))
+                ? Fate.Kept
+                : Fate.Dropped;
+
+        // The other variation selectors and the like are part of the letter before them, when there is one.
+        if (IsUnseen(rune))
+            return category is UnicodeCategory.NonSpacingMark && IsBase(before) ? Fate.Kept : Fate.Dropped;
+        return category == UnicodeCategory.Format ? Fate.Dropped : Fate.Kept;
+    }
+
+    private static bool IsBase(Rune? rune) => rune is { } seen && !IsUnseen(seen) && Rune.GetUnicodeCategory(seen) is not (
+        UnicodeCategory.SpaceSeparator or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+        or UnicodeCategory.ParagraphSeparator);
+
+    private static bool IsSymbol(Rune rune) => Rune.IsSymbol(rune) || Rune.IsPunctuation(rune);
+
+    private static bool IsUnseen(Rune rune) => Array.Exists(Unseen, range => rune.Value >= range.First && rune.Value <= range.Last);
+
+    /// <summary>How many tags a flag such as Scotland's carries after its black flag, the cancel tag last; 0 when it is no such flag.</summary>
+    private static int TagsAfter(List<Rune?> runes, int flag)
+    {
+        for (var at = flag + 1; at < runes.Count && runes[at] is { Value: >= 0xE0020 and <= CancelTag } tag; at++)
+        {
+            if (tag.Value == CancelTag)
+                return at - flag > 1 ? at - flag : 0;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Each character, or null for half of a pair without the other.</summary>
+    private static IEnumerable<Rune?> Runes(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            var status = Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
+            yield return status == OperationStatus.Done ? rune : null;
+            at += length;
+        }
+    }
+}
