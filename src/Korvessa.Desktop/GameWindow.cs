@@ -32,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(X11InputExtension, "0");
         }
 
+        // The click that brings a window behind another to the front is the player's first press on it, as on any desktop window.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException($"Korvessa needs a display and found none ({SDL_GetError()}).");
 
@@ -115,9 +118,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
-        SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_V when IsCommand(key) => Key.Paste,
+        SDL_Keycode.SDLK_A when IsCommand(key) => Key.SelectAll,
         _ => null,
     };
+
+    private static bool IsCommand(SDL_KeyboardEvent key) => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private void Handle(SDL_Event e)
     {

@@ -11,8 +11,8 @@ public sealed class DrawList : IDisposable
     private static readonly Box Unbounded = new(new Vector2(-1e6f), new Vector2(1e6f));
 
     private readonly TextureCache _textures;
-    private readonly Dictionary<Node, FlatGroup> _groups = [];
-    private readonly List<(Node Node, State Outer)> _apart = [];
+    private readonly Dictionary<(Node Group, int Run), FlatGroup> _groups = [];
+    private readonly List<(Node Node, State Outer, int At)> _apart = [];
     private bool _isGrouping;
     private State _state;
     private Box _screen;
@@ -106,12 +106,12 @@ public sealed class DrawList : IDisposable
             Layers.Add((layer, first..Commands.Count));
         }
 
-        foreach (var (node, group) in _groups)
+        foreach (var (key, group) in _groups)
         {
             if (!group.IsSeen)
             {
                 group.Dispose();
-                _groups.Remove(node);
+                _groups.Remove(key);
             }
         }
     }
@@ -126,7 +126,7 @@ public sealed class DrawList : IDisposable
             return;
         if (_isGrouping && node.DrawsApart)
         {
-            _apart.Add((node, outer));
+            _apart.Add((node, outer, Commands.Count));
             return;
         }
 
@@ -183,32 +183,41 @@ public sealed class DrawList : IDisposable
             return false;
         }
 
-        if (!_groups.TryGetValue(node, out var group))
-            _groups[node] = group = new FlatGroup();
-        group.IsSeen = true;
-        group.Update(commands);
-        Commands.RemoveRange(first, Commands.Count - first);
+        // Parts drawn apart split the group into runs, each its own picture, so that what comes after such a part still covers it.
+        var (by, recorded, end, from) = (Vector2.Round(transform.Translation), Commands.Count, _apart.Count, first);
+        for (var i = firstApart; i <= end; i++)
+        {
+            var until = i < end ? _apart[i].At : recorded;
+            if (until > from)
+                Place(node, i - firstApart, CollectionsMarshal.AsSpan(Commands)[from..until], by, outer);
+            if (i < end)
+                DrawApart(_apart[i], by, outer);
+            from = until;
+        }
 
-        var at = Vector2.Round(transform.Translation) + new Vector2(group.Bounds.Left, group.Bounds.Top);
-        _state = outer with { Opacity = 1, IsGrey = false };
-        Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,
-            new Box(at, at + new Vector2(group.Bounds.Width, group.Bounds.Height)), default);
-        DrawApart(firstApart, Vector2.Round(transform.Translation), outer);
+        Commands.RemoveRange(first, recorded - first);
+        _apart.RemoveRange(firstApart, end - firstApart);
         return true;
     }
 
-    /// <summary>Draws the parts that the group left out over it, moved as its picture was.</summary>
-    private void DrawApart(int first, Vector2 by, in State outer)
+    /// <summary>Adds one run of a group as its picture, after everything else recorded so far.</summary>
+    private void Place(Node node, int run, ReadOnlySpan<DrawCommand> commands, Vector2 by, in State outer)
     {
-        var (shift, end) = (Matrix3x2.CreateTranslation(by), _apart.Count);
-        for (var i = first; i < end; i++)
-        {
-            var (node, within) = _apart[i];
-            var clip = new Box(within.Clip.Min + by, within.Clip.Max + by).Intersect(outer.Clip);
-            Visit(node, within with { Transform = within.Transform * shift, Clip = clip, Fade = outer.Fade });
-        }
+        if (!_groups.TryGetValue((node, run), out var group))
+            _groups[(node, run)] = group = new FlatGroup();
+        group.IsSeen = true;
+        group.Update(commands);
+        var at = by + new Vector2(group.Bounds.Left, group.Bounds.Top);
+        _state = outer with { Opacity = 1, IsGrey = false };
+        Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,
+            new Box(at, at + new Vector2(group.Bounds.Width, group.Bounds.Height)), default);
+    }
 
-        _apart.RemoveRange(first, end - first);
+    /// <summary>Draws a part that the group left out, moved as its picture was.</summary>
+    private void DrawApart((Node Node, State Within, int At) part, Vector2 by, in State outer)
+    {
+        var clip = new Box(part.Within.Clip.Min + by, part.Within.Clip.Max + by).Intersect(outer.Clip);
+        Visit(part.Node, part.Within with { Transform = part.Within.Transform * Matrix3x2.CreateTranslation(by), Clip = clip, Fade = outer.Fade });
     }
 
     private void Add(DrawCommand command, SKColor colour, Box bounds, Box solid)

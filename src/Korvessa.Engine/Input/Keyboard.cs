@@ -1,6 +1,6 @@
 namespace Korvessa.Engine.Input;
 
-public enum Key { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab }
+public enum Key { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, SelectAll }
 
 /// <summary>A widget that can hold the keyboard.</summary>
 public interface IKeyboardTarget

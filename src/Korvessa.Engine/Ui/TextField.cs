@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Korvessa.Engine.Ui;
 
-/// <summary>Typed text with a caret. With a style that wraps, it fills several lines and the caret stays at the end.</summary>
+/// <summary>
+/// Typed text with a caret, and a selection that what is typed next replaces. With a style that wraps, it fills several lines and the
+/// caret stays at the end.
+/// </summary>
 public sealed class TextField : Image, IKeyboardTarget
 {
     private const float Padding = 28;
@@ -12,6 +15,9 @@ public sealed class TextField : Image, IKeyboardTarget
     private readonly Label _caretMark;
     private string _text = "";
     private int _caret;
+
+    // The other end of the selection; at the caret when nothing is selected.
+    private int _anchor;
     private float _blink;
 
     public TextField(Sprite face, TextStyle style, string placeholder) : base(face)
@@ -36,8 +42,10 @@ public sealed class TextField : Image, IKeyboardTarget
     public string Text
     {
         get => _text;
-        set => (_text, _caret) = (value, value.Length);
+        set => (_text, _caret, _anchor) = (value, value.Length, value.Length);
     }
+
+    private (int From, int To) Selected => (Math.Min(_anchor, _caret), Math.Max(_anchor, _caret));
 
     private string Shown => IsMasked ? new string('•', _text.Length) : _text;
     private bool IsMultiline => _label.Style.Wraps;
@@ -46,18 +54,26 @@ public sealed class TextField : Image, IKeyboardTarget
 
     public void OnText(string text)
     {
-        var room = MaxLength - _text.Length;
+        var (from, to) = Selected;
+        var room = MaxLength - _text.Length + (to - from);
         var typed = string.Concat(text.EnumerateRunes().Where(r => !System.Text.Rune.IsControl(r)).TakeWhile(r => (room -= r.Utf16SequenceLength) >= 0));
-        Replace(_caret, _caret, typed);
+        Replace(from, to, typed);
     }
 
     public void OnKey(Key key)
     {
         var starts = StringInfo.ParseCombiningCharacters(_text);
         var (before, after) = (starts.LastOrDefault(i => i < _caret), starts.FirstOrDefault(i => i > _caret, _text.Length));
+        var (from, to) = Selected;
         _blink = 0;
         switch (key)
         {
+            case Key.SelectAll:
+                (_anchor, _caret) = (0, _text.Length);
+                break;
+            case Key.Backspace or Key.Delete when from != to:
+                Replace(from, to, "");
+                break;
             case Key.Backspace:
                 Replace(before, _caret, "");
                 break;
@@ -75,10 +91,32 @@ public sealed class TextField : Image, IKeyboardTarget
                 if (key == Key.Enter)
                     OnSubmit?.Invoke(_text);
                 break;
+            case Key.Left or Key.Right when from != to:
+                _anchor = _caret = key == Key.Left ? from : to;
+                break;
             case var _ when !IsMultiline:
-                _caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => _text.Length };
+                _anchor = _caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => _text.Length };
+                break;
+            default:
+                _anchor = _caret;
                 break;
         }
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        base.Draw(list);
+        var (from, to) = Selected;
+        if (from == to || !HasFocus)
+            return;
+        var box = _label.Bounds.Transformed(_label.LocalTransform);
+        if (!IsMultiline)
+        {
+            var (left, half) = (box.Min.X + WidthUpTo(from), _caretMark.TextSize.Y / 2);
+            box = new Box(new(left, box.Centre.Y - half), new(box.Min.X + WidthUpTo(to), box.Centre.Y + half));
+        }
+
+        list.Fill(box, _label.Style.Fill.Alpha(0.35f));
     }
 
     protected override void Tick(float deltaTime)
@@ -107,12 +145,13 @@ public sealed class TextField : Image, IKeyboardTarget
         Focus();
         var x = ToLocal(point).X - Bounds.Min.X - Padding;
         _blink = 0;
-        _caret = IsMultiline ? _text.Length : StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(i => Math.Abs(WidthUpTo(i) - x));
+        _anchor = _caret = IsMultiline ? _text.Length : StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(i => Math.Abs(WidthUpTo(i) - x));
     }
 
     private void Replace(int from, int to, string text)
     {
-        (_text, _caret, _blink) = (_text[..from] + text + _text[to..], from + text.Length, 0);
+        (_text, _blink) = (_text[..from] + text + _text[to..], 0);
+        _anchor = _caret = from + text.Length;
         OnChange?.Invoke(_text);
     }
 }

@@ -77,4 +77,29 @@ public class DesktopHabitsTests
         Assert.Null(placement.FitTo([Wide]));
         Assert.Null(placement.FitTo([]));
     }
+
+    [Fact]
+    public void A_start_keeps_the_last_runs_log_beside_its_own()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "game.log");
+            foreach (var run in (string[])["first run", "second run", "third run"])
+            {
+                var log = new EngineLog();
+                using var file = new LogFile(path, TextWriter.Null);
+                log.Written += file.Write;
+                log.Info(run);
+            }
+
+            Assert.EndsWith("Info third run", File.ReadAllText(path).Trim());
+            Assert.EndsWith("Info second run", File.ReadAllText(LogFile.PreviousOf(path)).Trim());
+            Assert.Equal(["game.log", "game.previous.log"], folder.EnumerateFiles().Select(file => file.Name).Order());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Backend.Social;
 using Korvessa.Core.Audio;
 using Korvessa.Core.Errors;
 using Korvessa.Core.Scenes;
@@ -71,16 +72,6 @@ public class SharedCanvasTests
     public void Toasts_and_notices_go_by_themselves()
     {
         using var player = Shell.Start();
-        foreach (var text in new[] { "One too many", "Not Enough Coins", "Gift sent!", "Could not load friends data. Please try again later." })
-            player.Inside(() => Canvas.ShowGeneralTextInfoPanel(text));
-        Assert.False(player.Snap("toasts").Sees("One too many"));
-
-        // A newer message makes the ones already read stale: "Gift sent!" beside a failure would contradict it.
-        player.Wait(1).Inside(() => Canvas.ShowGeneralTextInfoPanel("Could not send the gift"));
-        Assert.False(player.Wait(0.3).Sees("Gift sent!"));
-        Assert.True(player.Sees("Could not send the gift"));
-        player.WaitUntilGone("Toast", seconds: 5);
-
         player.Inside(() => Canvas.ShowRickText("You won <color=yellow>5,000</color> coins", "WELL DONE", delay: 1));
         Assert.False(player.Wait(0.9).Sees("WELL DONE"));
         player.Snap("notice").WaitUntilGone("WELL DONE", seconds: 2.1f);
@@ -89,6 +80,31 @@ public class SharedCanvasTests
         Assert.False(player.Inside(() => Canvas.isCardShown));
         Assert.True(player.Wait(0.2).Inside(() => Canvas.isCardShown));
         player.WaitUntilGone("Rare Jester", seconds: 0.6f);
+    }
+
+    [Fact]
+    public void Each_toast_stays_its_own_time_beside_newer_ones_and_a_device_notification_and_none_covers_another()
+    {
+        using var player = World.New().Join();
+        player.Inside(() => Canvas.ShowGeneralTextInfoPanel("Unlocks at level 4"));
+        player.Wait(1).Inside(() => Canvas.ShowGeneralTextInfoPanel("Unlocks at level 6"));
+        Assert.True(player.Wait(0.5).Sees("Unlocks at level 4"));
+
+        player.OnBackend(call => PushInbox.Send(call, call.Player, new("Lucky day", "A gift is waiting for you in the lobby."), null));
+        string[] more = ["Not Enough Coins", "Gift sent!", "Could not load friends data. Please try again later.", "Unlocks at level 9", "Unlocks at level 12"];
+        foreach (var text in more)
+            player.WaitFor("Lucky day").Inside(() => Canvas.ShowGeneralTextInfoPanel(text));
+        Assert.All(["Lucky day", .. more], text => Assert.True(player.Wait(0.1).Sees(text), text));
+        var (boxes, screen) = player.Snap("toasts").Inside(() => (Canvas.TextInfoPanelParent.Children.Select(toast => toast.WorldBounds).ToArray(),
+            Box.Around(Vector2.Zero, Viewport.Current.Size - new Vector2(0, 2 * Kit.TopStripHeight))));
+        Assert.InRange(boxes.Length, 6, 8);
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            Assert.Equal(boxes[i], boxes[i].Intersect(screen));
+            Assert.All(boxes[(i + 1)..], other => Assert.False(boxes[i].Overlaps(other), $"{boxes[i]} covers {other}"));
+        }
+
+        player.WaitUntilGone("Toast", seconds: 8).WaitUntilGone("Notification", seconds: 8);
     }
 
     [Fact]

@@ -98,26 +98,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_part_drawn_apart_changes_over_its_group_without_the_group_being_painted_again()
+    public void A_part_drawn_apart_keeps_its_place_among_the_group_and_changes_without_the_group_being_painted_again()
     {
+        // The badge comes after the spark and covers it, as a tile's badge covers its sparks.
         var (count, spark) = (Kit.Title("1", 70).At(x: 80).Apart(), Kit.Picture(Pictures.Star, 60).At(y: 50).Apart());
-        var group = Kit.Group(Kit.Card(320, 220), Kit.Picture(Pictures.Coin, 120).At(x: -60), count, spark).At(x: -300).AsOne();
+        var badge = Kit.Picture(Pictures.Coin, 80).At(20, 50);
+        var group = Kit.Group(Kit.Card(320, 220), Kit.Picture(Pictures.Coin, 120).At(x: -60), count, spark, badge).At(x: -300).AsOne();
         _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), group);
-        List<int> versions = [];
+        List<(ILiveDrawing, int)> placed = [];
         foreach (var (text, x) in new[] { ("1", 0f), ("1", 0f), ("22", 40f), ("333", -30f) })
         {
             (count.Text, spark.X) = (text, x);
             var flattened = _renderer.RenderPng();
-            versions.AddRange(_renderer.Recorded.Where(command => command.Live != null).Select(command => command.Version));
+            placed.AddRange(_renderer.Recorded.Where(command => command.Live != null).Select(command => (command.Live!, command.Version)));
             group.DrawsAsOne = false;
             using var piecemeal = new Renderer(_stage.Engine);
             Assert.Equal(piecemeal.RenderPng(), flattened);
             group.DrawsAsOne = true;
         }
 
-        // The first frame waits for its pictures; every later one places the same picture of the group.
-        Assert.Equal(3, versions.Count);
-        Assert.Single(versions.Distinct());
+        // The first frame waits for its pictures; every later one places the same two pictures, before the parts apart and after.
+        Assert.Equal(6, placed.Count);
+        Assert.Equal(2, placed.Distinct().Count());
     }
 
     [Fact]

@@ -70,6 +70,43 @@ public class WidgetTests
         Assert.Contains("•••••", new ScreenReader(stage.Engine).Texts());
     }
 
+    [Fact]
+    public void All_of_a_field_is_selected_at_once_and_what_comes_next_replaces_or_leaves_it()
+    {
+        using var stage = new Stage();
+        var (field, input) = (stage.Root.Add(Kit.Field("Name", "")), stage.Engine.Input);
+        stage.Stroke(Vector2.Zero);
+        (Key[] Keys, string Typed, string Gives)[] cases =
+        [
+            ([], "Ana", "Ana"), ([Key.Backspace], "", ""), ([Key.Delete], "", ""), ([Key.Paste], "", "12345"),
+            ([Key.Left], "x", "xOld name"), ([Key.Right], "x", "Old namex"), ([Key.End, Key.Backspace], "", "Old nam"),
+        ];
+        foreach (var (keys, typed, gives) in cases)
+        {
+            (field.Text, input.Clipboard.Text) = ("Old name", "12345");
+            foreach (var key in (Key[])[Key.SelectAll, .. keys])
+                input.Hit(key);
+            input.Type(typed);
+            stage.Run(1);
+            Assert.Equal(gives, field.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-24)]
+    [InlineData(24)]
+    public void A_full_slider_is_dragged_down_from_anywhere_on_its_knob_without_a_jump(float fromCentre)
+    {
+        using var stage = new Stage();
+        var slider = stage.Root.Add(Kit.Slider("Volume", 330, null).Set(s => s.Value = 1));
+        stage.Run(1);
+        var knob = slider.WorldBounds.Max with { Y = 0 } + new Vector2(fromCentre, 0);
+        stage.Stroke(knob, knob - new Vector2(40, 0), knob - new Vector2(99, 0));
+
+        Assert.Equal(1 - 99 / 330f, slider.Value, 0.01f);
+    }
+
     [Theory]
     [InlineData("One <b>very</b> long <size=60>sentence</size> that has to be wrapped and shrunk to get into its box")]
     [InlineData("Unbreakable_word_that_is_far_wider_than_the_box")]

@@ -96,11 +96,7 @@ public sealed class GeneralCanvasManager : Singleton<GeneralCanvasManager>
     }
 
     /// <summary>A toast, which goes by itself.</summary>
-    public void ShowGeneralTextInfoPanel(string message)
-    {
-        GeneralCanvas_TextInfoPanel.MakeWay(TextInfoPanelParent);
-        TextInfoPanelParent.Add(GeneralCanvasScene.Toast(message));
-    }
+    public void ShowGeneralTextInfoPanel(string message) => TextInfoPanelParent.Add(GeneralCanvasScene.Toast(message));
 
     /// <summary>A veil that takes all presses. It is not counted: one hide lifts it.</summary>
     public void ShowTransparentLoading(bool shouldPause = false)

@@ -3,6 +3,7 @@ namespace Korvessa.Core.Ui;
 /// <summary>
 /// Keeps the toasts where they cover least: just above the bottom bar; on it while a pop-up shades the screen, as the pop-up's
 /// buttons are above it; and at the top on a screen without a bottom bar, such as a big win, which shows its amount and buttons low.
+/// Toasts that together would reach past the far bar are all made smaller, so that every one can still be read.
 /// </summary>
 public sealed class ToastPlace : Component
 {
@@ -19,6 +20,8 @@ public sealed class ToastPlace : Component
         var (anchor, y) = Place();
         if (Node.Anchor != anchor || Node.Y != y)
             (Node.Anchor, Node.Pivot, Node.Y) = (anchor, new(0.5f, anchor == Anchor.Top ? 1 : 0), y);
+        var room = Viewport.Current.Size.Y - Math.Abs(y) - (anchor == Anchor.Bottom ? Kit.TopStripHeight : 0) - Gap;
+        Node.Scale = new(Node.Height > room ? room / Node.Height : 1);
     }
 
     private static (Anchor Anchor, float Y) Place()
