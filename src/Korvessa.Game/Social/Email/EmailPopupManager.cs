@@ -38,13 +38,10 @@ public sealed class EmailPopupManager : Singleton<EmailPopupManager>
     private static IEnumerator<Wait> AskTimer()
     {
         Count(AnalyticsKeys.ER_Timer);
-
-        // Said once rather than every second, which would fill the log for minutes.
-        var delay = PlayfabManager.instance.generalGameData.EmailRewardsEmailAskPanelDelay;
-        if (delay > 0)
+        for (var left = PlayfabManager.instance.generalGameData.EmailRewardsEmailAskPanelDelay; left > 0;)
         {
-            Logger.Log("@@ Show email popup in " + delay, LogColor.Grey, GameLogCategory.EmailRewards);
-            yield return Wait.Seconds(delay);
+            Logger.Log("@@ Show email popup in " + --left, LogColor.Grey, GameLogCategory.EmailRewards);
+            yield return Wait.Seconds(1);
         }
 
         ShowEmailPanel();
