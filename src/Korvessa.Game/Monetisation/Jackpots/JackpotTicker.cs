@@ -1,6 +1,9 @@
 namespace Korvessa.Monetisation.Jackpots;
 
-/// <summary>Counts up to the jackpot from a little below it, and then follows it. Its node hides when the jackpot moves to another machine.</summary>
+/// <summary>
+/// Counts up to the jackpot from a little below it, and then follows it, so that every ticker of the jackpot shows the same amount.
+/// Its node hides when the jackpot moves to another machine.
+/// </summary>
 public sealed class JackpotTicker : Component
 {
     private const float CycleSeconds = 3;
@@ -9,7 +12,7 @@ public sealed class JackpotTicker : Component
     private readonly Label _amount;
 
     private Machine? _machine;
-    private (long From, long To) _cycle;
+    private long _from;
     private float _time;
 
     public JackpotTicker(Label amount) => _amount = amount.Apart();
@@ -28,19 +31,22 @@ public sealed class JackpotTicker : Component
         return true;
     }
 
+    // Each cycle aiming at the prize as it was when the cycle began would leave tickers that began at other moments apart.
     protected override void OnFrame()
     {
-        if ((_time += Clock.DeltaTime) < CycleSeconds)
-            _amount.ShowNumber(_cycle.From + (long)((_cycle.To - _cycle.From) * (double)(_time / CycleSeconds)));
-        else if (_machine != null && Jackpots.IsOn(_machine))
-            Begin(_cycle.To);
-        else
+        if (_machine == null || !Jackpots.IsOn(_machine))
+        {
             Node.Active = false;
+            return;
+        }
+
+        var share = Math.Min(1, (double)((_time += Clock.DeltaTime) / CycleSeconds));
+        _amount.ShowNumber(_from + (long)((Jackpots.PrizeNow - _from) * share));
     }
 
     private void Begin(long from)
     {
-        (_cycle, _time) = ((from, Jackpots.PrizeNow), 0);
+        (_from, _time) = (from, 0);
         _amount.ShowNumber(from);
     }
 }
