@@ -41,6 +41,9 @@ public sealed record StoreConfiguration(IReadOnlyList<StoreProduct> Products, Fu
 public sealed record StoreProduct(string Id, string Title, decimal LocalizedPrice)
 {
     public string IsoCurrencyCode { get; init; } = "USD";
+
+    /// <summary>What the store's sheet shows of it.</summary>
+    public Sprite Picture { get; init; } = Pictures.MoneyBag;
     public string TransactionId { get; init; } = "";
 
     /// <summary>A <see cref="Contracts.UnifiedReceipt"/> as text. Never log it.</summary>

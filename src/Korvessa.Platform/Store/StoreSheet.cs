@@ -17,7 +17,7 @@ internal sealed class StoreSheet : Node
         [
             Kit.Well(960, 180).At(y: 92).Holding(
                 Kit.Glow(240).At(Anchor.Left, 100),
-                Kit.Picture(Pictures.MoneyBag, 132).At(Anchor.Left, 100),
+                Kit.Picture(product.Picture, 132).At(Anchor.Left, 100),
                 Kit.Text(product.Title.ToUpperInvariant(), 50, 500).Aligned(Align.Start).At(-20),
                 Kit.Title($"${product.LocalizedPrice:0.00}", 72, 230).At(Anchor.Right, -135)),
             Kit.Picture(Pictures.CreditCard, 84).At(-400, -84),

@@ -107,14 +107,23 @@ public sealed partial class Purchaser : Singleton<Purchaser>, IStoreListener
     {
         var rewards = product.PurchaseReward.Select(line => $"{NumberToString.GetString(line.amount)} {line.currency}s");
         var title = product.StoreId == luckyWheelId ? "A spin of the lucky wheel" : string.Join("\n+ ", rewards);
-        return new(product.StoreId, title, (decimal)product.Price);
+        return new(product.StoreId, title, (decimal)product.Price) { Picture = PictureOf(product) };
     }
+
+    private static Sprite PictureOf(IAP product) => product.StoreId == luckyWheelId
+        ? new WheelFace()
+        : (product.AmountOf(GameCurrency.coin) > 0, product.AmountOf(GameCurrency.diamond) > 0) switch
+        {
+            (true, true) => new Chest(),
+            (false, true) => Pictures.Diamond,
+            _ => Pictures.MoneyBag,
+        };
 
     private void OpenStore()
     {
         var products = IAPManager.IAPs.DistinctBy(product => product.StoreId).Select(Describe).ToList();
         allPurchaseIds.AddRange(products.Select(product => product.Id).Except(allPurchaseIds).ToList());
-        products.Add(new(piggyBankId, "All the coins in your piggy bank", (decimal)StoreIds.PiggyBankPrice));
+        products.Add(new(piggyBankId, "All the coins in your piggy bank", (decimal)StoreIds.PiggyBankPrice) { Picture = Pictures.Piggy });
         KorvessaGame.Platform.Store.Initialise(this, new(products, () => LoginData.CurrentPlayfabId, Node.Add(Kit.Group().Ordered(SceneOrder.Sheet))));
     }
 }
