@@ -33,7 +33,7 @@ public class JackpotTests
         player.Wait(4).Tap("Coral Cove").WaitFor("Level start");
         for (var second = 0; second < 4; second++)
         {
-            var shown = player.Wait(second == 0 ? 3.2 : 1).Screen.Matching("Jackpot").Select(ticker =>
+            var shown = player.Wait(second == 0 ? 0.1 : 1).Screen.Matching("Jackpot").Select(ticker =>
                 ticker.Tree().OfType<Label>().First(label => label.Text.Length > 0 && char.IsDigit(label.Text[0])).Text).ToList();
             Assert.Equal(2, shown.Count);
             Assert.Single(shown.Distinct());
