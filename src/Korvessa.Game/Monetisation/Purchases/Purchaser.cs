@@ -107,23 +107,28 @@ public sealed partial class Purchaser : Singleton<Purchaser>, IStoreListener
     {
         var rewards = product.PurchaseReward.Select(line => $"{NumberToString.GetString(line.amount)} {line.currency}s");
         var title = product.StoreId == luckyWheelId ? "A spin of the lucky wheel" : string.Join("\n+ ", rewards);
-        return new(product.StoreId, title, (decimal)product.Price) { Picture = PictureOf(product) };
+        return new(product.StoreId, title, (decimal)product.Price);
     }
 
-    private static Sprite PictureOf(IAP product) => product.StoreId == luckyWheelId
-        ? new WheelFace()
-        : (product.AmountOf(GameCurrency.coin) > 0, product.AmountOf(GameCurrency.diamond) > 0) switch
-        {
-            (true, true) => new Chest(),
-            (false, true) => Pictures.Diamond,
-            _ => Pictures.MoneyBag,
-        };
+    private static Sprite? PictureOf(string productId) => productId switch
+    {
+        luckyWheelId => new WheelFace(),
+        piggyBankId => Pictures.Piggy,
+        _ => IAPManager.FindIAP(productId) is { } product
+            ? (product.AmountOf(GameCurrency.coin) > 0, product.AmountOf(GameCurrency.diamond) > 0) switch
+            {
+                (true, true) => new Chest(),
+                (false, true) => Pictures.Diamond,
+                _ => Pictures.MoneyBag,
+            }
+            : null,
+    };
 
     private void OpenStore()
     {
         var products = IAPManager.IAPs.DistinctBy(product => product.StoreId).Select(Describe).ToList();
         allPurchaseIds.AddRange(products.Select(product => product.Id).Except(allPurchaseIds).ToList());
-        products.Add(new(piggyBankId, "All the coins in your piggy bank", (decimal)StoreIds.PiggyBankPrice) { Picture = Pictures.Piggy });
-        KorvessaGame.Platform.Store.Initialise(this, new(products, () => LoginData.CurrentPlayfabId, Node.Add(Kit.Group().Ordered(SceneOrder.Sheet))));
+        products.Add(new(piggyBankId, "All the coins in your piggy bank", (decimal)StoreIds.PiggyBankPrice));
+        KorvessaGame.Platform.Store.Initialise(this, new(products, () => LoginData.CurrentPlayfabId, Node.Add(Kit.Group().Ordered(SceneOrder.Sheet)), PictureOf));
     }
 }
