@@ -9,7 +9,13 @@ public sealed class Dialog : Shade
     private const float BottomRoom = Kit.BottomStripHeight + 24;
     private const float SideRoom = 40;
 
+    // As long as a pop-up takes to come in.
+    private const float CoverSeconds = 0.5f;
+
     private readonly Node _frame;
+
+    // 1 while another dialog stands over this one: its panel and shade then give way to the other's.
+    private float _cover;
 
     internal Dialog(string title, Action? onClose, Vector2 size, Tone tone) : base(Palette.Deep.Alpha(0.7f))
     {
@@ -39,11 +45,19 @@ public sealed class Dialog : Shade
         if (_frame.Zoom != zoom)
             _frame.Zoom = zoom;
         _frame.Y = shift;
+
+        // Under another dialog, this one's ribbon and words would stand cut off round the other's edges, and its close button beside
+        // the other's, as if either closed the same.
+        var covered = IsCovered();
+        _cover = Math.Clamp(_cover + (covered ? 1 : -1) * Clock.UnscaledDeltaTime / CoverSeconds, 0, 1);
+        _frame.Opacity = 1 - _cover;
         if (CloseButton.Active)
-            CloseButton.Opacity = IsCovered() ? 0 : 1;
+            CloseButton.Opacity = covered ? 0 : 1;
     }
 
-    // Under another dialog, this one's close button would stand dimmed beside the other's, as if either closed the same.
+    // The other dialog's shade darkens the screen in this one's stead, so that a stack is no darker than one.
+    protected override void Draw(DrawList list) => list.FillScreen(Colour.WithAlpha((byte)(Colour.Alpha * (1 - _cover))));
+
     private bool IsCovered()
     {
         for (var hit = SceneManager.Current.HitTest(CloseButton.WorldPosition); hit != null; hit = hit.Parent)

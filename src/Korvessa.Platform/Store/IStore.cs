@@ -35,12 +35,14 @@ public interface IStoreListener
 
 /// <param name="Account">Who is playing now; purchases stay with the account that made them.</param>
 /// <param name="Screen">Where the store shows its sheet.</param>
-public sealed record StoreConfiguration(IReadOnlyList<StoreProduct> Products, Func<string> Account, Node Screen);
+/// <param name="PictureOf">What the sheet shows of a product; a coin bag where this says nothing.</param>
+public sealed record StoreConfiguration(IReadOnlyList<StoreProduct> Products, Func<string> Account, Node Screen, Func<string, Sprite?>? PictureOf = null);
 
 /// <summary>A product, and once it has been bought its transaction and receipt.</summary>
 public sealed record StoreProduct(string Id, string Title, decimal LocalizedPrice)
 {
     public string IsoCurrencyCode { get; init; } = "USD";
+
     public string TransactionId { get; init; } = "";
 
     /// <summary>A <see cref="Contracts.UnifiedReceipt"/> as text. Never log it.</summary>

@@ -39,7 +39,7 @@ public sealed class PlayMoneyStore(IConnection till, string ordersPath, bool pay
             Deliver(earlier);
             return;
         }
-        var sheet = _sheet = Open.Configuration.Screen.Add(new StoreSheet(product));
+        var sheet = _sheet = Open.Configuration.Screen.Add(new StoreSheet(product, Open.Configuration.PictureOf?.Invoke(product.Id) ?? Pictures.MoneyBag));
         sheet.OnCancel = () => Open.Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
         sheet.OnPay = () => Checkout(product, paysSlowly ? PurchaseState.Pending : PurchaseState.Purchased, null, sheet.Close, Fail);
         if (earlier != null)

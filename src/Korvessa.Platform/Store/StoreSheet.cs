@@ -10,14 +10,14 @@ internal sealed class StoreSheet : Node
     private readonly Button _close;
     private readonly Label _notice;
 
-    public StoreSheet(StoreProduct product)
+    public StoreSheet(StoreProduct product, Sprite picture)
     {
         (Name, Anchor) = ("StoreSheet", Anchor.Fill);
         _dialog = Add(Kit.Dialog("PLAY-MONEY STORE", Cancel,
         [
             Kit.Well(960, 180).At(y: 92).Holding(
                 Kit.Glow(240).At(Anchor.Left, 100),
-                Kit.Picture(Pictures.MoneyBag, 132).At(Anchor.Left, 100),
+                Kit.Picture(picture, 132).At(Anchor.Left, 100),
                 Kit.Text(product.Title.ToUpperInvariant(), 50, 500).Aligned(Align.Start).At(-20),
                 Kit.Title($"${product.LocalizedPrice:0.00}", 72, 230).At(Anchor.Right, -135)),
             Kit.Picture(Pictures.CreditCard, 84).At(-400, -84),

@@ -39,7 +39,9 @@ public class MachineControlsTests
     {
         using var player = World.New().JoinAtMachine(level: 5).Force(Luck.Win, Luck.Loss, Luck.BigWin());
 
-        player.Hold("SPIN", 1.2).Tap("STOP WHEN...").Tap("Stop after 1 win").Tap("Stop after A big win").Snap("stop-conditions");
+        // A row's words turn it on as well as its box.
+        player.Hold("SPIN", 1.2).Tap("STOP WHEN...").Tap("1 win").Tap("Stop after A big win").Snap("stop-conditions");
+        Assert.Equal((true, true, false), player.Inside(() => (AutoSlotsPlay.instance.OneWin.IsOn, AutoSlotsPlay.instance.OneBigWin.IsOn, AutoSlotsPlay.instance.TenWin.IsOn)));
         player.Tap("DONE").Tap("50").PlayToRest().Wait(4);
         Assert.Equal(3, Spins(player));
 

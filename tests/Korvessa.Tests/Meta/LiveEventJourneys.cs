@@ -53,7 +53,7 @@ public sealed class LiveEventJourneys
         player.OnBackend(Owning(14)).Restart("T1").LogIn().WaitForMachine().Force(Luck.Loss).SpinToRest().GoHome();
         player.Tap("Puzzle").WaitForScene(SceneNames.LastPuzzleAnimation).SnapShapes("presented", after: 1.9f).WaitFor("Veil").Snap("placed");
         player.WaitFor("COLLECT").Snap().DoubleTap("COLLECT").WaitUntilClosed(SceneNames.LastPuzzleAnimation).Wait(3).AssertShownBalanceIsStored();
-        player.Tap("Puzzle").WaitFor("YOU HAVE WON THE PRIZE").Snap("complete");
+        player.Tap("Puzzle").WaitFor("YOU HAVE WON THE PRIZE").Snap("complete", after: 2.2f);
         Assert.Single(player.Ledger, entry => entry.Reason == "puzzle");
     }
 

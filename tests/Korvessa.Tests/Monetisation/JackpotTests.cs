@@ -27,6 +27,20 @@ public class JackpotTests
     }
 
     [Fact]
+    public void The_lobby_tile_and_the_level_start_panel_show_the_jackpot_at_one_amount()
+    {
+        using var player = World.New().Join();
+        player.Wait(4).Tap("Coral Cove").WaitFor("Level start");
+        for (var second = 0; second < 4; second++)
+        {
+            var shown = player.Wait(second == 0 ? 0.1 : 1).Screen.Matching("Jackpot").Select(ticker =>
+                ticker.Tree().OfType<Label>().First(label => label.Text.Length > 0 && char.IsDigit(label.Text[0])).Text).ToList();
+            Assert.Equal(2, shown.Count);
+            Assert.Single(shown.Distinct());
+        }
+    }
+
+    [Fact]
     public void The_first_running_jackpot_is_chosen_and_an_empty_list_changes_nothing()
     {
         using var player = World.New().Join();

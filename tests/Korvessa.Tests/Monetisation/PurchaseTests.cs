@@ -190,6 +190,22 @@ public class PurchaseTests
         Assert.Equal((12_345, true), (player.Shown.Coin, player.Shown.HasPaidWheel));
     }
 
+    [Fact]
+    public void The_store_s_sheet_pictures_what_the_product_gives()
+    {
+        using var player = World.New().Join();
+        foreach (var (product, picture) in new (string, Sprite)[]
+        {
+            ("kv.diamonds.1", Pictures.Diamond), ("kv.coins.1", Pictures.MoneyBag), (StoreIds.StarterPack, new Chest()),
+            (StoreIds.LuckyWheel, new WheelFace()), (StoreIds.PiggyBank, Pictures.Piggy),
+        })
+        {
+            var sheet = player.Inside(() => Purchaser.instance.BuyProductID(product)).Find("StoreSheet");
+            Assert.True(sheet.Tree().OfType<Image>().Any(image => Equals(image.Sprite, picture)), product);
+            player.Tap("Cancel").WaitUntilGone("StoreSheet");
+        }
+    }
+
     private static void AssertAwardedOnce(DrivenPlayer player, string productId)
     {
         Assert.Single(player.AnalyticsEvents, $"PurchaseSuccess Purchase={productId}");

@@ -33,6 +33,21 @@ public class ShopTests
         player.Inside(() => { ShopPanelScript.instance.scrollbar.Value = 0; }).WaitFor("DAILY DEAL").Skip(TimeSpan.FromHours(12)).WaitUntilGone("DAILY DEAL", 2);
     }
 
+    [Fact]
+    public void After_a_purchase_the_rebuilt_list_stands_where_the_player_left_it()
+    {
+        using var player = World.New().Join();
+        player.Tap("SHOP").WaitFor("HANDFUL").Tap("Scroll right").WaitUntil(() => player.Find("Scroll right").Interactable, "the arrow's glide");
+        var (offset, tiles) = player.Inside(() => (ShopPanelScript.instance.scrollbar.Offset, Tiles()));
+        Assert.True(offset > ShopTiles.Width, $"{offset}");
+
+        player.Tap("$9.99 USD").Tap("Buy").WaitFor("SUCCESS");
+        player.WaitUntil(() => player.Inside(Tiles) < tiles, "the list to empty").WaitUntil(() => player.Inside(Tiles) == tiles, "the tiles to come back");
+        Assert.Equal(offset, player.Inside(() => ShopPanelScript.instance.scrollbar.Offset), 0.5f);
+
+        static int Tiles() => ShopPanelScript.instance.scrollbar.Content.Children.Count(tile => tile.Active);
+    }
+
     [Theory]
     [InlineData("video_with_offers", true)]
     [InlineData("video", false)]

@@ -71,9 +71,14 @@ internal static class BottomPanelLayout
             Condition("A challenge done", auto, out auto.Challenge)).At(y: 42),
         Kit.Button("DONE", Palette.Go, auto.OnBackFromAdvanceClick, 300, 92).At(Anchor.Bottom, y: 84));
 
-    private static Node Condition(string text, AutoSlotsPlay auto, out Toggle toggle) => Kit.Card(496, 86).Holding(
-        Kit.Text(text, 40).Aligned(Align.Start).Filling(left: 104, right: 20),
-        toggle = Kit.CheckBox($"Stop after {text}", _ => auto.SetUpAdvanceFilters(), 60).Clicking().At(Anchor.Left, x: 54));
+    // The row looks like a button, so all of it turns its box over, not only the box.
+    private static Node Condition(string text, AutoSlotsPlay auto, out Toggle toggle)
+    {
+        var box = toggle = Kit.CheckBox($"Stop after {text}", _ => auto.SetUpAdvanceFilters(), 60).Clicking();
+        return new Button(Kit.Card(496, 86).Sprite, () => box.OnClick?.Invoke()).Sized(496, 86).Holding(
+            Kit.Text(text, 40).Aligned(Align.Start).Filling(left: 104, right: 20),
+            box.At(Anchor.Left, x: 54));
+    }
 
     private static Node Rising(string title, float height, Action onClose, params IEnumerable<Node> children) =>
         Kit.Panel(PanelWidth, height).Pivoted(0.7f, 0).At(Anchor.Top, y: 20).Hidden().Holding(children).Holding(

@@ -3,7 +3,7 @@ namespace Korvessa.Lobby;
 /// <summary>The carousel's frame, items and dots. An offer's picture fills <see cref="Width"/> by <see cref="Height"/>.</summary>
 public static class SideOfferLayout
 {
-    // Narrower than the step between offers, so that two in mid-slide stand apart rather than join in one line of words.
+    // Offers give way to each other in place, so the window need not be as wide as the step between them.
     public const float Width = SidePanelAnimator.PositionGapBwItems - Gap;
 
     private const float Gap = 14;
@@ -17,7 +17,8 @@ public static class SideOfferLayout
         var carousel = holder.Attach(new SidePanelAnimator());
         var window = new SlideWindow(SidePanelAnimator.PositionGapBwItems) { ClipsChildren = true };
         return carousel.MainObject = Kit.Box(Width * Zoom, (Height + 24) * Zoom, new Node { Zoom = Zoom }.Sized(Width, Height).At(y: 10).Holding(
-            window.Filling().Holding(carousel.MovingBody = window.Body),
+            // What an offer turns over against, between one and the next.
+            window.Filling().Holding(new Image(new Plate(Palette.Royal, 9) { Rim = 0, HasRays = true }).Filling(), carousel.MovingBody = window.Body),
             carousel.OverlayImage = new Image().Filling(),
             new Image(new Frame(Palette.Gold, Radius: 9, Thickness: 5)).Inset(-4),
             carousel.BonusTag = Kit.Pill("", 56, Palette.Go, height: 30).At(Anchor.TopRight, -24, -54).Rotated(-10).Named("Bonus"),

@@ -37,6 +37,9 @@ public sealed class BonusWinPanel : Shade
     {
         _headline.Sprite = new Headline(hasWon ? "BONUS WIN" : "NO LUCK", hasWon ? Palette.Gold : Palette.Silver, _tone);
         _prize.Sprite = hasWon ? new Hoard(Prize, Pictures.MoneyBag, Rows: 3) : Pictures.Bomb;
+
+        // A bomb is as tall as it is wide: at a heap's height it would reach up over the game's own counters.
+        (_prize.Size, _prize.Y) = hasWon ? (new Vector2(1100, 380), PrizeHeight + 10) : (new Vector2(230), PrizeHeight - 30);
         if (hasWon)
         {
             _stage.Add(Celebration.Create(_tone, Grandeur, PrizeHeight));

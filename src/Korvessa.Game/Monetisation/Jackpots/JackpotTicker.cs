@@ -1,46 +1,34 @@
 namespace Korvessa.Monetisation.Jackpots;
 
-/// <summary>Counts up to the jackpot from a little below it, and then follows it. Its node hides when the jackpot moves to another machine.</summary>
+/// <summary>Shows the jackpot's one count, which every ticker on screen shares. Its node hides when the jackpot moves to another machine.</summary>
 public sealed class JackpotTicker : Component
 {
-    private const float CycleSeconds = 3;
-
     // The number changes every frame, so a group that holds it is not painted again for it.
     private readonly Label _amount;
 
     private Machine? _machine;
-    private (long From, long To) _cycle;
-    private float _time;
 
     public JackpotTicker(Label amount) => _amount = amount.Apart();
 
     private static JackpotHandler Jackpots => JackpotHandler.instance;
 
     /// <summary>Shows the node only if this machine carries the jackpot.</summary>
-    /// <param name="firstValue">Given a value a little below the total, says where the count starts.</param>
+    /// <param name="firstValue">Given a value a little below the total, says where a new count starts.</param>
     public bool ShowFor(Machine machine, Func<long, long>? firstValue = null)
     {
         Node.Active = Jackpots.IsOn(_machine = machine);
         if (!Node.Active)
             return false;
-        var below = Jackpots.PrizeNow - Rng.Range(30, 100);
-        Begin(firstValue?.Invoke(below) ?? Math.Max(below, 0));
+        Jackpots.Join(this, firstValue);
+        _amount.ShowNumber(Jackpots.Shown);
         return true;
     }
 
     protected override void OnFrame()
     {
-        if ((_time += Clock.DeltaTime) < CycleSeconds)
-            _amount.ShowNumber(_cycle.From + (long)((_cycle.To - _cycle.From) * (double)(_time / CycleSeconds)));
-        else if (_machine != null && Jackpots.IsOn(_machine))
-            Begin(_cycle.To);
+        if (_machine != null && Jackpots.IsOn(_machine))
+            _amount.ShowNumber(Jackpots.Shown);
         else
             Node.Active = false;
-    }
-
-    private void Begin(long from)
-    {
-        (_cycle, _time) = ((from, Jackpots.PrizeNow), 0);
-        _amount.ShowNumber(from);
     }
 }

@@ -110,11 +110,25 @@ public sealed partial class Purchaser : Singleton<Purchaser>, IStoreListener
         return new(product.StoreId, title, (decimal)product.Price);
     }
 
+    private static Sprite? PictureOf(string productId) => productId switch
+    {
+        luckyWheelId => new WheelFace(),
+        piggyBankId => Pictures.Piggy,
+        _ => IAPManager.FindIAP(productId) is { } product
+            ? (product.AmountOf(GameCurrency.coin) > 0, product.AmountOf(GameCurrency.diamond) > 0) switch
+            {
+                (true, true) => new Chest(),
+                (false, true) => Pictures.Diamond,
+                _ => Pictures.MoneyBag,
+            }
+            : null,
+    };
+
     private void OpenStore()
     {
         var products = IAPManager.IAPs.DistinctBy(product => product.StoreId).Select(Describe).ToList();
         allPurchaseIds.AddRange(products.Select(product => product.Id).Except(allPurchaseIds).ToList());
         products.Add(new(piggyBankId, "All the coins in your piggy bank", (decimal)StoreIds.PiggyBankPrice));
-        KorvessaGame.Platform.Store.Initialise(this, new(products, () => LoginData.CurrentPlayfabId, Node.Add(Kit.Group().Ordered(SceneOrder.Sheet))));
+        KorvessaGame.Platform.Store.Initialise(this, new(products, () => LoginData.CurrentPlayfabId, Node.Add(Kit.Group().Ordered(SceneOrder.Sheet)), PictureOf));
     }
 }

@@ -16,6 +16,9 @@ public sealed class ShopPanelScript : Singleton<ShopPanelScript>
     private readonly List<OfferTile> AllButtons = [];
     private bool _isClosing;
 
+    // Where the list stood before a rebuild emptied it, to stand there again once the tiles are back.
+    private float? _keptOffset;
+
     private Node ShopButtonParent => scrollbar.Content;
 
     public static bool CanShowOutofCoinsOffers() => FirebaseRemoteConfigManager.RCData.out_of_coins_panel == "video_with_offers";
@@ -57,6 +60,7 @@ public sealed class ShopPanelScript : Singleton<ShopPanelScript>
 
     private void SetMainPanel()
     {
+        _keptOffset ??= scrollbar.Offset;
         ClearShop();
         GeneralCanvasManager.instance.ShowTransparentLoading(false);
         PlayfabCloud.instance.OnFetchInAppStore(OnShopFetched);
@@ -86,6 +90,11 @@ public sealed class ShopPanelScript : Singleton<ShopPanelScript>
             SetUpPacks(offers);
         foreach (var offer in offers.Where(offer => offer.IAP?.StoreId is not (StoreIds.SpecialPack or StoreIds.StarterPack)))
             SetAnItem(offer);
+        if (_keptOffset is { } offset)
+        {
+            (ShopButtonParent as Layout)?.Arrange();
+            (scrollbar.Offset, _keptOffset) = (offset, null);
+        }
     }
 
     private void SetUpPacks(List<ShopIAP> offers)

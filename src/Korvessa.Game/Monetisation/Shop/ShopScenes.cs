@@ -55,7 +55,8 @@ public static class ShopScenes
     private static ScrollView List(ShopPanelScript shop, float width, Node first) =>
         shop.scrollbar = Kit.List(width, ListHeight, Axis.Horizontal, spacing: 20).At(y: -34).Set(list => list.Content.Add(first));
 
+    // It takes no click while the list glides, and looks it, so that a quick second click is not thought lost.
     private static Button Arrow(string name, ScrollView list, ButtonDir direction) =>
         Kit.RoundButton(name, direction == ButtonDir.Left ? Glyph.Left : Glyph.Right, Palette.Sun, null, 100)
-            .Set(button => button.GreysWhenDisabled = false).With(new ArrowButtonsScroll(list, direction) { ScrollAmount = 0.3f });
+            .With(new ArrowButtonsScroll(list, direction) { ScrollAmount = 0.3f });
 }

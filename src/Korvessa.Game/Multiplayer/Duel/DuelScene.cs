@@ -25,9 +25,8 @@ internal static class DuelScene
                     PlayerPlate(duel.MyPlayer, DuelLook.Mine, PlayerProfilePicHolder.Mine(150)).At(y: -PlateY),
                     DuelLook.Versus(120)).At(PlatesX, 16).Hidden(),
                 ChatLayout.Emojis().At(846, -4),
-                // The bar stays when its controls go at the end, so that the screen keeps its frame under the result.
-                Kit.BottomStrip(),
-                duel.DuelModeBottomPanel = BottomBar(duel, chat),
+                // The whole bar goes at the end, strip and all, rather than leave an empty strip under the result.
+                duel.DuelModeBottomPanel = Kit.Group(Kit.BottomStrip(), BottomBar(duel, chat)),
                 ChatLayout.QuickChat(chat)),
             duel.DuelModeStartAnimation = Intro(),
             ResultLayout.Build(duel.gameoverPanel, duel.rematch),

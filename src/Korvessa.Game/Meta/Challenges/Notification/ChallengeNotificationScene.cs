@@ -2,33 +2,41 @@ namespace Korvessa.Challenges;
 
 public static class ChallengeNotificationScene
 {
-    private const float Width = 760;
+    private const float Width = 340;
     private const float TabWidth = 190;
+    private const float TabHeight = 200;
+
+    // Open, it stands upright in the column at the window's right, above the bottom bar, so that it covers no reels.
+    private const float OpenHeight = 360;
+    private const float Shown = 300;
 
     // Where the card's left edge stands, from the window's right. Its far corners never come into view.
     private const float Away = 40;
     private const float Peeking = -TabWidth;
-    private const float Open = 50 - Width;
+    private const float Open = -Shown;
 
     public static Node Build()
     {
         var panel = new ChallengeCompleteNotificationPanel();
         var (glow, glints) = (Kit.Glow(250), Kit.SparkBurst());
-        var details = Kit.Box(500, 200,
-            panel.TaskText = Kit.Text("", 38, 480).At(y: 52),
-            panel.RewardImage = Kit.Picture(null, 68).At(-212, -34),
-            panel.RewardText = Kit.Title("", 48, 180).At(-82, -34),
-            panel.CoinAnimPos = Kit.Button("CLAIM", Palette.Go, panel.OnClaimClick, 220, 92).Named("Claim challenge").At(130, -34));
-        var card = Kit.Card(Width, 200, Palette.Royal).Pivoted(0, 0.5f).At(Anchor.Right, Away, -250).Holding(
+        var details = Kit.Box(Shown, 240,
+            panel.TaskText = Kit.Body("", 28, Shown - 30, 70).At(y: 74),
+            panel.RewardImage = Kit.Picture(null, 52).At(-78, 4),
+            panel.RewardText = Kit.Title("", 44, 170).At(24, 4),
+            panel.CoinAnimPos = Kit.Button("CLAIM", Palette.Go, panel.OnClaimClick, 220, 76).Named("Claim challenge").At(y: -68));
+
+        // Open, the task says what the tab's heading did.
+        var heading = Kit.Group(Kit.Title("CHALLENGE", 30, 166).At(y: -42), Kit.Title("COMPLETE!", 30, 166).At(y: -72));
+        var tab = Kit.Box(TabWidth, TabHeight,
+            glow.At(y: 30).With(new Glow(glow)),
+            Kit.Picture(Pictures.Target, 108).At(y: 32),
+            heading,
+            Kit.Badge().At(Anchor.TopLeft, 10, -10),
+            glints);
+        var card = Kit.Card(Width, TabHeight, Palette.Royal).Pivoted(0, 0).At(Anchor.BottomRight, Away, Kit.BottomStripHeight + 18).Holding(
             Kit.TapArea("Challenge complete", panel.OnShowClick),
-            Kit.Box(TabWidth, 200,
-                glow.At(y: 30).With(new Glow(glow)),
-                Kit.Picture(Pictures.Target, 108).At(y: 32),
-                Kit.Title("CHALLENGE", 30, 166).At(y: -42),
-                Kit.Title("COMPLETE!", 30, 166).At(y: -72),
-                Kit.Badge().At(Anchor.TopLeft, 10, -10),
-                glints).At(Anchor.Left, x: TabWidth / 2),
-            details.At(Anchor.Left, x: TabWidth + 250).Hidden());
+            tab.At(Anchor.TopLeft, TabWidth / 2, -TabHeight / 2),
+            details.At(Anchor.BottomLeft, Shown / 2, 120).Hidden());
 
         panel.PopupAnimator
             .Define(ChallengeCompleteNotificationPanel.Forward, clip => clip.OnStart(Announce)
@@ -39,7 +47,7 @@ public static class ChallengeNotificationScene
 
         void Announce()
         {
-            details.Active = false;
+            (details.Active, heading.Active, card.Height, tab.X) = (false, true, TabHeight, TabWidth / 2);
             glints.Burst(20);
 
             // The login can bring the tab before the sounds.
@@ -48,7 +56,7 @@ public static class ChallengeNotificationScene
 
         void Unfold()
         {
-            details.Active = true;
+            (details.Active, heading.Active, card.Height, tab.X) = (true, false, OpenHeight, Shown / 2);
             UiSounds.Play(SoundEnum.ShowPopUp);
         }
     }
