@@ -108,7 +108,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     private static GameBackend CreateBackend(ServerOptions options, ILogger log) =>
-        new(new(options.DataFolder, TimeProvider.System, new Random(), fault => log.LogError(fault, "A request broke down."))
+        new(new(options.DataFolder, options.Clock, new Random(), fault => log.LogError(fault, "A request broke down."))
         {
             HasHousePlayers = options.HasHousePlayers,
             AcceptsPlayMoney = options.AcceptsPlayMoney,

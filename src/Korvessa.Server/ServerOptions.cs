@@ -34,5 +34,8 @@ public sealed record ServerOptions(string DataFolder, string Urls)
     /// <summary>How long a connection may go without finishing a message; a game sends one at least every heartbeat.</summary>
     public TimeSpan Silence { get; init; } = ServerProtocol.Silence;
 
+    /// <summary>What the backend reads the date from and times its own work by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     public Action<ILoggingBuilder> Logging { get; init; } = logging => logging.AddSimpleConsole();
 }

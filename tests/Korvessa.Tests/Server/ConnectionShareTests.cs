@@ -29,6 +29,9 @@ public sealed class ConnectionShareTests : LoopbackServer
         for (var number = 0; number < Requests; number++)
             await greedy.Ask("Large", number);
         await Until(() => Volatile.Read(ref answered) > 0);
+
+        // A server that held back nothing would go on to answer them all; it is given a while to show it.
+        await Until(() => Volatile.Read(ref answered) > Requests / 3, within: TimeSpan.FromSeconds(2));
         var (other, _) = await Guest("other");
         Assert.Null(await other.ErrorOf(GetTitleData, new NoData()));
 

@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Korvessa.Backend.Core;
 using Korvessa.Backend.Gameplay;
 using Korvessa.Contracts;
+using Korvessa.Driver;
+using Korvessa.Server;
 
 namespace Korvessa.Tests.Server;
 
@@ -9,11 +11,12 @@ namespace Korvessa.Tests.Server;
 public sealed class DuelSpinTests : LoopbackServer
 {
     private const string Machine = "T1";
-
-    // A timed duel's length: long enough that a busy machine answers its spins within it.
-    private const int TimedDuel = 5;
+    private const int TimedDuel = 2;
     private static readonly RoomGuest Seat = new("1.0", "Guest");
     private static readonly Dictionary<string, string> Search = new() { ["theme"] = Machine, ["roomkey"] = "public" };
+
+    // The duels' times pass only when the test says, however slowly a busy machine answers.
+    private readonly ManualClock _clock = new(World.DefaultStart);
 
     private enum Spun { Free, Charged, Refused }
 
@@ -36,15 +39,14 @@ public sealed class DuelSpinTests : LoopbackServer
     public async Task A_robot_duel_after_a_search_plays_free_until_the_longest_rules_time_and_its_replay_again()
     {
         QuickSearch();
-        // Long enough that a busy machine answers the spins within it.
-        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (6, 1));
+        Tune("DuelLimits", limits => (limits["LongestSeconds"], limits["ShortestSeconds"]) = (2, 1));
         var ann = await Player("ann");
         await SitOutSearch(ann);
         Assert.Equal([Spun.Free, Spun.Free], [await Spin(ann), await Spin(ann)]);
         Assert.Equal(Spun.Charged, await Spin(ann, "T2"));
         Assert.Equal(BackendError.Refused, await ann.Line.ErrorOf(ServiceCalls.ExecuteScript, TestClient.Script(DuelCalls.Replay, null)));
 
-        await Task.Delay(TimeSpan.FromSeconds(6.1));
+        _clock.Advance(TimeSpan.FromSeconds(2.1));
         Assert.Equal(Spun.Charged, await Spin(ann));
         await Replay(ann);
         Assert.Equal(Spun.Free, await Spin(ann));
@@ -113,13 +115,12 @@ public sealed class DuelSpinTests : LoopbackServer
     public async Task Free_spins_come_no_faster_than_the_reels_turn_over_all_of_a_players_connections()
     {
         QuickSearch();
-        // Seconds, not one, so that a busy machine answers each pair within its pace.
-        Tune("DuelLimits", limits => (limits["FreeSpinSeconds"], limits["FreeSpinsAhead"]) = (5, 2));
+        Tune("DuelLimits", limits => (limits["FreeSpinSeconds"], limits["FreeSpinsAhead"]) = (1, 2));
         var ann = await Player("ann");
         var again = ((await Guest("ann")).Line, ann.Id);
         await SitOutSearch(ann);
         Assert.Equal([Spun.Free, Spun.Free, Spun.Refused], [await Spin(ann), await Spin(again), await Spin(ann)]);
-        await Task.Delay(TimeSpan.FromSeconds(5.1));
+        _clock.Advance(TimeSpan.FromSeconds(1.1));
         Assert.Equal([Spun.Free, Spun.Refused], [await Spin(again), await Spin(ann)]);
     }
 
@@ -137,7 +138,7 @@ public sealed class DuelSpinTests : LoopbackServer
         }
 
         if (rule == DuelModeType.Fix_Time)
-            await Task.Delay(TimeSpan.FromSeconds(TimedDuel + 0.6));
+            _clock.Advance(TimeSpan.FromSeconds(TimedDuel + 0.6));
         foreach (var player in players)
             spun.Add(await Spin(player));
         return [.. spun];
@@ -159,7 +160,7 @@ public sealed class DuelSpinTests : LoopbackServer
     private async Task SitOutSearch((IConnection Line, string Id) player, string machine = Machine)
     {
         await player.Line.Get<NoData>(RoomCalls.CreateRoom, new CreateRoomRequest(Seat, new(Search) { ["theme"] = machine }));
-        await Task.Delay(TimeSpan.FromSeconds(Server.Backend.Tuning.Get<DuelModeCloudData>(TitleDataKeys.DuelModeInfo).SearchTime));
+        _clock.Advance(TimeSpan.FromSeconds(Server.Backend.Tuning.Get<DuelModeCloudData>(TitleDataKeys.DuelModeInfo).SearchTime));
         await player.Line.Get<NoData>(RoomCalls.LeaveRoom, new NoData());
     }
 
@@ -181,6 +182,8 @@ public sealed class DuelSpinTests : LoopbackServer
             return Spun.Refused;
         return Server.Backend.LedgerOf(player.Id).Count(entry => entry.Reason == "bet") > bets ? Spun.Charged : Spun.Free;
     }
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Clock = _clock };
 
     private void QuickSearch()
     {

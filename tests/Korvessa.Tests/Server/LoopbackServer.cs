@@ -57,12 +57,13 @@ public abstract class LoopbackServer : IAsyncLifetime
     protected static string KeyOf(string device) => $"the-secret-key-of-{device}";
 
     /// <summary>Waits until the state holds, or a generous while has passed; the assertion after it says what was wrong.</summary>
-    protected static Task Until(Func<bool> holds) => Until(() => Task.FromResult(holds()));
+    /// <param name="within">Shorter, for a state that only a fault brings about, which the test gives a while to show.</param>
+    protected static Task Until(Func<bool> holds, TimeSpan? within = null) => Until(() => Task.FromResult(holds()), within);
 
-    protected static async Task Until(Func<Task<bool>> holds)
+    protected static async Task Until(Func<Task<bool>> holds, TimeSpan? within = null)
     {
         var waited = Stopwatch.StartNew();
-        while (!await holds() && waited.Elapsed < Patience)
+        while (!await holds() && waited.Elapsed < (within ?? Patience))
             await Task.Delay(TimeSpan.FromMilliseconds(50));
     }
 
