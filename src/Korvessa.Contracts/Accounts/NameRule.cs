@@ -19,6 +19,7 @@ public static class NameRule
     private const int PlainStyle = 0xFE0E;
     private const int EmojiStyle = 0xFE0F;
     private const int Keycap = 0x20E3;
+    private const int Information = 0x2139;
     private const int BlackFlag = 0x1F3F4;
     private const int CancelTag = 0xE007F;
 
@@ -98,11 +99,15 @@ public static class NameRule
         if (category is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
             return Fate.Space;
         if (rune.Value is NonJoiner or Joiner)
-            return (IsBase(before) || before?.Value == EmojiStyle) && IsBase(after) ? Fate.Kept : Fate.Dropped;
+            return ((IsBase(before) || before?.Value == EmojiStyle) && IsBase(after)) || (rune.Value == Joiner && IsVirama(before))
+                ? Fate.Kept
+                : Fate.Dropped;
 
-        // A picture or a plain form of a symbol; after a letter it would only hide itself.
+        // A picture or a plain form of a symbol; after a letter it would only hide itself. The information sign is the one letter
+        // that is also an emoji.
         if (rune.Value is PlainStyle or EmojiStyle)
-            return before is { } symbol && (IsSymbol(symbol) || (after?.Value == Keycap && symbol.Value is (>= '0' and <= '9') or '#' or '*'))
+            return before is { } symbol && (IsSymbol(symbol) || symbol.Value == Information
+                || (after?.Value == Keycap && symbol.Value is (>= '0' and <= '9') or '#' or '*'))
                 ? Fate.Kept
                 : Fate.Dropped;
 
@@ -117,6 +122,11 @@ public static class NameRule
         or UnicodeCategory.ParagraphSeparator);
 
     private static bool IsSymbol(Rune rune) => Rune.IsSymbol(rune) || Rune.IsPunctuation(rune);
+
+    // A joiner after a virama changes the letter before it even where no letter follows: Malayalam's chillu letters are often so
+    // written, at the end of a word. Each of the Indic scripts from Devanagari to Malayalam keeps its virama at 0x4D in its block.
+    private static bool IsVirama(Rune? rune) => rune is { Value: var value }
+        && ((value is >= 0x0900 and < 0x0D80 && (value & 0x7F) == 0x4D) || value == 0x0DCA);
 
     private static bool IsUnseen(Rune rune) => Array.Exists(Unseen, range => rune.Value >= range.First && rune.Value <= range.Last);
 

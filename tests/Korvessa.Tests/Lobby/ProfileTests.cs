@@ -55,6 +55,7 @@ public class ProfileTests
         // As a game whose panel knew an older rule would send it.
         player.Inside(() => { DisplayNameManager.instance.DisplayName = "Ana\u00ADLu"; }).WaitFor(NameRules.Refused).Wait(1);
         Assert.False(player.Sees(ErrorMessages.InternetError));
+        Assert.Contains(player.AnalyticsEvents, name => name.StartsWith("Error_INT036", StringComparison.Ordinal));
         Assert.Equal(("Ana Lu", "Ana Lu"), (player.Inside(() => GameData.DisplayName), player.Stored.DisplayName));
         player.Tap("Close").WaitUntilClosed(SceneNames.PlayerProfile);
     }

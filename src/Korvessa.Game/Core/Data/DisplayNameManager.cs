@@ -14,14 +14,10 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
             var kept = GameData.profile.DisplayName;
             GameData.profile.DisplayName = value;
             Logger.Log("Uploading Display name to " + value, LogColor.Yellow, GameLogCategory.PlayerProfile);
-            var lost = CloudFailure.Quit(ErrorCodes.InternetError_OnUpdateDisplayName);
-            PFCloudScriptController.CallScript("onUpdateDisplayName", new DisplayNameRequest(value), null, error =>
-            {
-                if (error.Code == BackendError.BadRequest)
-                    Refused(kept);
-                else
-                    lost(error);
-            });
+            var (lost, refused) = (CloudFailure.Quit(ErrorCodes.InternetError_OnUpdateDisplayName),
+                CloudFailure.Silent(ErrorCodes.InternetError_OnUpdateDisplayName, first: () => Refused(kept)));
+            PFCloudScriptController.CallScript("onUpdateDisplayName", new DisplayNameRequest(value), null,
+                error => (error.Code == BackendError.BadRequest ? refused : lost)(error));
             PlayfabCloud.instance.UpdateDisplayName(value);
             GameEvents.onDisplayNameUpdate.Raise();
         }
@@ -38,7 +34,7 @@ public sealed class DisplayNameManager : Singleton<DisplayNameManager>
     public static string Shorten(string name) => NameRule.Cut(NameRule.Shown(name, int.MaxValue), DisplayNameRequest.MaxLength).TrimEnd();
 
     // The server read the name and would not keep it, as a newer rule than the game's may: that is no lost connection, so the game
-    // goes on, with the name that the server still has.
+    // goes on, with the name that the server still has. It is counted as any failed call is.
     private static void Refused(string kept)
     {
         Logger.Log("Display name refused, keeping " + kept, LogColor.Red, GameLogCategory.PlayerProfile);

@@ -23,7 +23,6 @@ public sealed class PlayerFriendGameStarter_Receiver : Singleton<PlayerFriendGam
         (_inviterId, roomkey, isAccepted) = (inviter.Player_PlayfabId, key, false);
         playerNameText.Text = "# challenged you to a DUEL".Replace("#", inviter.DisplayName);
 
-
         // The server wrote the inviter's name and picture into the invitation, from what it keeps for them.
         senderProfilePicHolder.UpdateProfielPic(inviter.profile?.AvatarId ?? "", inviter.DisplayName);
         MainPanel.PopIn();
