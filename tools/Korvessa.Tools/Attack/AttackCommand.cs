@@ -10,6 +10,7 @@ internal static class AttackCommand
         new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(),
         new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
         new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(),
+        new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(),
     ];
 
     public static Command Create()
