@@ -13,7 +13,7 @@ internal sealed class Inbox
     /// <summary>As much as one sender may send a player, shared by all friends.</summary>
     private const int FriendsBurst = 20;
 
-    /// <summary>Answers to each message that got through: an invitation is turned down once, a line in a chat has one reply.</summary>
+    /// <summary>Answers that each message that got through earns: an invitation's turn-down, and a word more.</summary>
     private const int AnswersEach = 2;
 
     /// <summary>Senders kept for answers: many more than get through in <see cref="AnswerTime"/>.</summary>
