@@ -1,3 +1,5 @@
+using Korvessa.Backend.Social;
+
 namespace Korvessa.Backend.Multiplayer;
 
 /// <summary>
@@ -42,10 +44,10 @@ internal sealed class Allowances
             _inboxes[receiver.Id] = inbox = new();
         }
 
-        inbox.Take(call.Now, sender.Id, Social.Friendships.AreFriends(sender, receiver));
+        inbox.Take(call.Now, sender.Id, Friendships.AreFriends(sender, receiver));
     }
 
-    /// <summary>For names newly followed in the chat: a whole friends list at once, as the game shows its rows, and 20 a second after that.</summary>
+    /// <summary>For the chat's friends: the game follows one with each row of a list that it shows, so as many as a line may follow at once.</summary>
     public void SpendOnFollowing(Call call, int names) => Spend(call, "friends", Chat.MostFriends, SharedCost, names);
 
     /// <summary>For what goes to a room, or to everyone who follows the sender.</summary>

@@ -55,13 +55,12 @@ internal sealed class Chat
         Announce(member.Id);
     }
 
-    // A name costs a look-up and a status to send back, and a new one is followed from then on. One that is followed already is only
-    // answered again, as the game asks again for each row that it shows.
+    // Each name costs a look-up and a status to send back.
     private void AddFriends(Call call, ChatNames friends)
     {
         var member = MemberOf(call);
         CheckRoomFor(member.Friends, friends.Names, MostFriends);
-        _allowances.SpendOnFollowing(call, friends.Names.Distinct().Count(name => !member.Friends.Contains(name)));
+        _allowances.SpendOnFollowing(call, friends.Names.Count);
         member.Friends.UnionWith(friends.Names);
         foreach (var friend in friends.Names.Distinct())
             member.Tell(ChatCalls.StatusUpdated, call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));

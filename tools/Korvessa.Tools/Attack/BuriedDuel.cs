@@ -46,6 +46,9 @@ internal sealed class BuriedDuel : IAttack
                 Interlocked.Increment(ref messages);
         };
 
+        // The player's game goes on speaking meanwhile, or its line would be closed as silent.
+        using var stop = new CancellationTokenSource();
+        var alive = Players.KeepAlive(player.Line, stop.Token);
         var text = new string('x', MessageLength);
         var strangers = Task.WhenAll(crowd.Select(async stranger =>
         {
@@ -68,6 +71,8 @@ internal sealed class BuriedDuel : IAttack
         for (var waiting = Stopwatch.StartNew(); late.Count < raised && waiting.Elapsed < TimeSpan.FromSeconds(30);)
             await Task.Delay(100);
 
+        await stop.CancelAsync();
+        await alive;
         List<double> lateness = [.. late];
         var arrived = raised == 0 ? 0 : 100.0 * lateness.Count / raised;
         verdict.Note($"{crowd.Count} strangers from {Households} addresses sent {MessageLength:#,0}-character messages for {length.TotalSeconds:0} s; "

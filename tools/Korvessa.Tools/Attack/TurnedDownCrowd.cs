@@ -45,6 +45,8 @@ internal sealed class TurnedDownCrowd : IAttack
             open = inviter;
         };
 
+        using var stop = new CancellationTokenSource();
+        var alive = Players.KeepAlive(friend.Line, stop.Token);
         var clock = Stopwatch.StartNew();
         var strangers = Task.WhenAll(crowd.Select(async stranger =>
         {
@@ -71,6 +73,8 @@ internal sealed class TurnedDownCrowd : IAttack
         }
 
         var strangersRefused = (await strangers).Sum();
+        await stop.CancelAsync();
+        await alive;
         var turnDownsRefused = 0;
         for (var n = 0; n < Volatile.Read(ref turnedDown); n++)
             turnDownsRefused += await player.Line.NextReply() is { Error: null } ? 0 : 1;
