@@ -3,8 +3,10 @@ using Microsoft.AspNetCore.SignalR;
 namespace Korvessa.Server;
 
 /// <summary>
-/// One game's replies and pushes, sent in the order they arose. The backend never waits for a game, and a game that doesn't read holds
-/// only a little of the server: a few replies, and pushes up to a budget, beyond which the oldest are dropped.
+/// One game's replies and pushes, sent in the order they arose, except that what comes from outside the player's room (others'
+/// messages and statuses) waits until nothing else does. The backend never waits for a game, and a game that doesn't read holds only a
+/// little of the server: a few replies, and pushes up to a budget, beyond which the oldest from outside are dropped first, so that
+/// strangers can't choose what of a duel is lost.
 /// </summary>
 internal sealed class Line : IDisposable
 {
@@ -18,6 +20,7 @@ internal sealed class Line : IDisposable
     private const int PushBudget = 256 * 1024;
 
     private readonly LinkedList<Delivery> _outgoing = [];
+    private readonly LinkedList<Delivery> _aside = [];
     private readonly SemaphoreSlim _waiting = new(0);
     private readonly SemaphoreSlim _turns = new(MostOutstanding);
     private readonly SemaphoreSlim _drained = new(0);
@@ -33,7 +36,8 @@ internal sealed class Line : IDisposable
     public Line(IBackendLine session, FairShare share, FairShare.Portion portion, IClientProxy game, Action cutOff)
     {
         (_session, _share, _portion, _cutOff) = (session, share, portion, cutOff);
-        session.Pushed += (name, json) => Post(new(name, json));
+        session.Pushed += (name, json) => Post(new(name, json), _outgoing);
+        session.PushedAside += (name, json) => Post(new(name, json), _aside);
         _ = SendAll(game);
     }
 
@@ -67,7 +71,7 @@ internal sealed class Line : IDisposable
     {
         var delivery = new Delivery(null, reply.Json, reply.Error);
         Interlocked.Add(ref _replyBytes, SizeOf(delivery));
-        Post(delivery);
+        Post(delivery, _outgoing);
     }
 
     public void Dispose()
@@ -76,19 +80,19 @@ internal sealed class Line : IDisposable
         _closed.Cancel();
     }
 
-    private void Post(Delivery delivery)
+    private void Post(Delivery delivery, LinkedList<Delivery> lane)
     {
         lock (_lock)
         {
-            _outgoing.AddLast(delivery);
+            lane.AddLast(delivery);
             if (delivery.PushName != null)
                 _pushBytes += SizeOf(delivery);
 
             // A reply is never dropped: the game matches replies with its requests by their order.
-            while (_pushBytes > PushBudget && OldestPush() is { } oldest)
+            while (_pushBytes > PushBudget && (_aside.First ?? OldestPush()) is { } oldest)
             {
                 _pushBytes -= SizeOf(oldest.Value);
-                _outgoing.Remove(oldest);
+                oldest.List!.Remove(oldest);
             }
         }
 
@@ -114,10 +118,10 @@ internal sealed class Line : IDisposable
                 Delivery next;
                 lock (_lock)
                 {
-                    if (_outgoing.First is not { Value: var first })
+                    if ((_outgoing.First ?? _aside.First) is not { Value: var first } node)
                         continue;
                     next = first;
-                    _outgoing.RemoveFirst();
+                    node.List!.Remove(node);
                     if (next.PushName != null)
                         _pushBytes -= SizeOf(next);
                 }

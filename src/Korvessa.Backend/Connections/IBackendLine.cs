@@ -5,6 +5,12 @@ public interface IBackendLine : IConnection
 {
     bool HasLogin { get; }
 
+    /// <summary>
+    /// Pushes from outside the player's room: others' messages and statuses. A host that listens sends them after the rest and drops
+    /// them first; otherwise they come as the other pushes do.
+    /// </summary>
+    event Action<string, string>? PushedAside;
+
     /// <summary>Who logged in on it; null until someone has.</summary>
     string? PlayerId { get; }
 

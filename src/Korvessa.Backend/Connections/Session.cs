@@ -7,6 +7,8 @@ internal sealed class Session(GameBackend backend, string? network) : IBackendLi
 
     public event Action<string, string>? Pushed;
 
+    public event Action<string, string>? PushedAside;
+
     /// <summary>The player has gone: the line has closed, or another has logged in on it.</summary>
     public event Action<Session>? Ended;
 
@@ -37,7 +39,14 @@ internal sealed class Session(GameBackend backend, string? network) : IBackendLi
 
     public Func<Reply> Prepare(string name, string json) => _isClosed ? () => Reply.Unreachable : backend.Prepare(this, name, json);
 
-    public void Push(string name, string json) => Pushed?.Invoke(name, json);
+    /// <param name="isAside">It comes from outside the player's room, as others' messages and statuses do.</param>
+    public void Push(string name, string json, bool isAside = false)
+    {
+        if (isAside && PushedAside is { } aside)
+            aside(name, json);
+        else
+            Pushed?.Invoke(name, json);
+    }
 
     public void Dispose()
     {

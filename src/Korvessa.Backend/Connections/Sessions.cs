@@ -19,5 +19,6 @@ internal sealed class Sessions
 
     public List<Session> Of(string playerId) => _open.FindAll(session => playerId.Equals(session.PlayerId, StringComparison.OrdinalIgnoreCase));
 
-    public void Push(string playerId, string name, string json) => Of(playerId).ForEach(session => session.Push(name, json));
+    public void Push(string playerId, string name, string json, bool isAside = false) =>
+        Of(playerId).ForEach(session => session.Push(name, json, isAside));
 }

@@ -45,10 +45,11 @@ public sealed class Call
     }
 
     /// <summary>Tells a player something once this request is safely stored. A player who is offline misses it.</summary>
-    public void Push(string playerId, string name, object message)
+    /// <param name="isAside">It comes from outside the player's room, and may wait behind the rest of what the player is sent.</param>
+    public void Push(string playerId, string name, object message, bool isAside = false)
     {
         var json = Json.Write(message);
-        AfterCommit(() => Sessions.Push(playerId, name, json));
+        AfterCommit(() => Sessions.Push(playerId, name, json, isAside));
     }
 
     /// <summary>For effects that can't be undone.</summary>

@@ -7,10 +7,12 @@ internal sealed class Chat
 {
     private const int LongestMessage = 4000;
     private const int LongestName = 80;
-    private const int MostFriends = 1024;
+    /// <summary>Names that one line may follow.</summary>
+    internal const int MostFriends = 1024;
     private const int MostChannels = 16;
 
     private readonly Dictionary<Session, Member> _members = [];
+    private readonly Dictionary<string, List<Member>> _lines = new(StringComparer.OrdinalIgnoreCase);
     private readonly Allowances _allowances;
     private readonly Rooms _rooms;
 
@@ -32,11 +34,12 @@ internal sealed class Chat
 
         // Before anything is spent or kept for it, or a made-up receiver would cost the server for each that is made up.
         var receiver = call.Players.Find(request.ReceiverId) ?? throw new Refusal("There is no such player.", BackendError.AccountNotFound);
-        _allowances.SpendOnPlayer(call, receiver);
+        var isRoommate = _rooms.SeatsTogether(call.Line, receiver.Id);
+        _allowances.SpendOnPlayer(call, receiver, isRoommate);
         if (receiver.IsHouse)
             HouseDuels.Answer(call, receiver, request.Text, _rooms);
         else
-            call.Push(receiver.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, ChatSenders.Stamped(call, request.Text)));
+            call.Push(receiver.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(call.Player.Id, ChatSenders.Stamped(call, request.Text)), isAside: !isRoommate);
     }
 
     private static void CheckRoomFor(HashSet<string> kept, List<string> added, int most) => Refusal.Unless(
@@ -59,7 +62,7 @@ internal sealed class Chat
     {
         var member = MemberOf(call);
         CheckRoomFor(member.Friends, friends.Names, MostFriends);
-        _allowances.SpendOn(call, "friends", friends.Names.Count);
+        _allowances.SpendOnFollowing(call, friends.Names.Count);
         member.Friends.UnionWith(friends.Names);
         foreach (var friend in friends.Names.Distinct())
             member.Tell(ChatCalls.StatusUpdated, call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));
@@ -97,7 +100,7 @@ internal sealed class Chat
     }
 
     private StatusUpdate StatusOf(string playerId) =>
-        _members.Values.FirstOrDefault(member => member.Id == playerId && member.Status.Status > ChatStatus.Invisible) is { Status: var seen }
+        _lines.GetValueOrDefault(playerId)?.Find(member => member.Status.Status > ChatStatus.Invisible) is { Status: var seen }
             ? new(playerId, seen.Status, seen.Message)
             : new(playerId, ChatStatus.Offline, "");
 
@@ -106,7 +109,11 @@ internal sealed class Chat
         if (_members.TryGetValue(call.Line, out var member))
             return member;
         call.Line.Ended += Forget;
-        return _members[call.Line] = new Member(call.Line, call.Player.Id);
+        member = _members[call.Line] = new Member(call.Line, call.Player.Id);
+        if (!_lines.TryGetValue(member.Id, out var lines))
+            _lines[member.Id] = lines = [];
+        lines.Add(member);
+        return member;
     }
 
     private void Forget(Session line)
@@ -114,6 +121,8 @@ internal sealed class Chat
         line.Ended -= Forget;
         if (!_members.Remove(line, out var member))
             return;
+        if (_lines.TryGetValue(member.Id, out var lines) && lines.Remove(member) && lines.Count == 0)
+            _lines.Remove(member.Id);
         Unsubscribe(member, [.. member.Channels]);
         Announce(member.Id);
     }
@@ -124,6 +133,7 @@ internal sealed class Chat
         public HashSet<string> Friends { get; } = [];
         public HashSet<string> Channels { get; } = [];
 
-        public void Tell(string push, object message) => Line.Push(push, Json.Write(message));
+        // What others do reaches the player after the player's own room.
+        public void Tell(string push, object message) => Line.Push(push, Json.Write(message), isAside: true);
     }
 }

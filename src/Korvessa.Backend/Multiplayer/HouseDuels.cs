@@ -25,7 +25,7 @@ public static class HouseDuels
             if (accepts)
                 rooms.SeatHouse(later, invitation.Message, later.Players.Find(house.Id)!);
             else
-                later.Push(later.Player.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(house.Id, Json.Write(Declining)));
+                later.Push(later.Player.Id, ChatCalls.PrivateMessageReceived, new PrivateMessage(house.Id, Json.Write(Declining)), isAside: true);
         });
     }
 

@@ -35,6 +35,10 @@ internal sealed class Rooms
         return rooms;
     }
 
+    /// <summary>Whether the player sits in the room of this line.</summary>
+    public bool SeatsTogether(Session line, string playerId) =>
+        _roomOf.GetValueOrDefault(line)?.Seats.Exists(seat => string.Equals(seat.Player.UserId, playerId, StringComparison.OrdinalIgnoreCase)) == true;
+
     /// <summary>Seats a house player who has taken up an invitation, if its inviter still waits for them.</summary>
     public void SeatHouse(Call call, string roomName, Player house)
     {

@@ -105,6 +105,7 @@ public sealed class RealtimeServiceTests : IDisposable
     public void MoreLinesGiveAnAccountNoMoreToSendAndAFloodAtOnePlayerSparesTheRest()
     {
         var lines = Enumerable.Range(0, 5).Select(_ => _host.Connect().LogIn("flooder")).ToList();
+        Befriend(_ann, lines[0]);
         var sent = Enumerable.Range(0, 100).Count(n => lines[n % lines.Count].Send(ChatCalls.SendPrivateMessage,
             Json.Write(new PrivateMessageRequest(n % 2 == 0 ? _ann.Id : _ann.Id.ToLowerInvariant(), "Boo"))).Error == null);
         Assert.Equal(20, sent);
@@ -118,6 +119,7 @@ public sealed class RealtimeServiceTests : IDisposable
     public void AMessageToNoKnownPlayerIsRefusedBeforeAnythingIsSpentOrKeptForIt()
     {
         string[] madeUp = [.. Enumerable.Range(0, 100).Select(n => $"{n:X16}"), "", "not an id!", new string('7', 4000), _ann.Id + _bob.Id];
+        Befriend(_ann, _eve);
         Assert.All(madeUp, receiver => Assert.Equal(BackendError.AccountNotFound,
             _eve.ServiceRefused(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(receiver, "Boo")).Code));
         Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => _eve.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(_ann.Id, "Boo"))).Error == null));
@@ -140,7 +142,7 @@ public sealed class RealtimeServiceTests : IDisposable
     [InlineData(RoomCalls.JoinRandomRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"theme":null}}""", BackendError.BadRequest)]
     [InlineData(RoomCalls.JoinRandomRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"1":"","2":"","3":"","4":"","5":"","6":"","7":"","8":"","9":""}}""", BackendError.BadRequest)]
     [InlineData(RoomCalls.CreateRoom, """{"Guest":{"GameVersion":"1.0","NickName":"Guest"},"Properties":{"theme":"__long__"}}""", BackendError.BadRequest)]
-    [InlineData(ChatCalls.AddChatFriends, """{"Names":__names101__}""", BackendError.TooManyAttempts)]
+    [InlineData(ChatCalls.AddChatFriends, """{"Names":["__long__"]}""", BackendError.BadRequest)]
     [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"x","Keys":__names1001__}""", BackendError.BadRequest)]
     [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"__huge__","Keys":[]}""", BackendError.BadRequest)]
     [InlineData(ServiceCalls.GetUserData, """{"PlayfabId":"x","Keys":[],"More":[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]}""", BackendError.BadRequest)]
@@ -157,6 +159,12 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     private static Dictionary<string, string> Theme(string id) => new() { ["theme"] = id };
+
+    private static void Befriend(TestClient one, TestClient other)
+    {
+        one.Service<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(other.Id));
+        other.Service<NoData>(ServiceCalls.AddFriend, new AddFriendRequest(one.Id));
+    }
 
     private static List<T> Heard<T>(TestClient client, string name) =>
         [.. client.Pushes.Where(push => push.Name == name).Select(push => Json.Read<T>(push.Json))];

@@ -99,8 +99,12 @@ public sealed class ConnectionShareTests : LoopbackServer
     [Fact]
     public async Task An_account_may_send_one_player_no_more_over_many_lines_than_over_one()
     {
-        var (_, targetId) = await Guest("target");
+        var (target, targetId) = await Guest("target");
         var lines = new[] { await Guest("flooder"), await Guest("flooder"), await Guest("flooder") };
+
+        // Friends, so that only the sender's own allowance counts.
+        await target.Get<NoData>(AddFriend, new AddFriendRequest(lines[0].Id));
+        await lines[0].Line.Get<NoData>(AddFriend, new AddFriendRequest(targetId));
         var replies = await Task.WhenAll(Enumerable.Range(0, 60).Select(n =>
             lines[n % lines.Length].Line.Request(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(targetId, "Boo"))));
         Assert.Equal(20, replies.Count(reply => reply.Error == null));

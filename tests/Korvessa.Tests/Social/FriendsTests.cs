@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Korvessa.Backend.Accounts;
 using Korvessa.Backend.Social;
 using Korvessa.Contracts;
 using Korvessa.Core.Scenes;
@@ -82,6 +84,41 @@ public class FriendsTests
         // That was the last page: the end of the list, stood at or reached again, asks for nothing more.
         player.Drag(top, bottom).WaitFor("Zeke").Wait(2);
         Assert.Equal(2, player.Connection.CountOf("onFetchPublicProfiles"));
+    }
+
+    [Fact]
+    public void Leafing_through_four_hundred_friends_as_fast_as_the_wheel_turns_brings_every_rows_status()
+    {
+        using var player = World.New().Join().ConnectAs("Ann");
+        player.OnBackend(call =>
+        {
+            foreach (var number in Enumerable.Range(0, 400))
+            {
+                var member = call.Players.Create($"{number + 1:X16}", isHouse: false);
+                member.State<Identity>().DisplayName = $"Member {number:000}";
+                AccountLinks.Link(call, member, SocialNetwork.Admit(call, $"Member {number:000}"));
+            }
+        });
+        var friends = player.OnBackend(call => Friendships.Of(call).ConvertAll(friend => friend.Id));
+        var (refused, told) = (0, new ConcurrentDictionary<string, bool>(StringComparer.OrdinalIgnoreCase));
+        player.Connection.Alter(ChatCalls.AddChatFriends, reply =>
+        {
+            refused += reply.Error == null ? 0 : 1;
+            return reply;
+        });
+        player.Connection.Pushed += (name, json) =>
+        {
+            if (name == ChatCalls.StatusUpdated)
+                told[Json.Read<StatusUpdate>(json).UserId] = true;
+        };
+
+        player.Tap("Gifts").Tap("PLAY").WaitFor("Member 000");
+        var pages = (friends.Count + 19) / 20;
+        player.WaitUntil(() => player.Wheel("List", -20).Connection.CountOf("onFetchPublicProfiles") == pages, "the last page", seconds: 60);
+        player.WaitUntil(() => friends.TrueForAll(told.ContainsKey), "every friend's status").Wait(1);
+        var list = (ScrollView)player.Find("List");
+        var rows = player.Inside(() => list.Content.Tree().Count(node => node.Get<FrieldListPrefabScript>() != null));
+        Assert.Equal((friends.Count, 0), (rows, refused));
     }
 
     [Fact]
