@@ -38,6 +38,27 @@ public class SidePanelTests
     }
 
     [Fact]
+    public void The_side_offers_slide_by_edge_to_edge_and_are_cut_only_at_the_carousel_s_window()
+    {
+        using var player = World.New().Join();
+        var offers = player.WaitFor("Offers").Find("Offers");
+        var (window, items) = player.Inside(() => (offers.Tree().First(node => node.ClipsChildren),
+            offers.Tree().Where(node => node.Get<SidePanelAdPrafabScript>() != null).ToList()));
+        Assert.True(items.Count > 1, $"{items.Count} offers");
+
+        // Half way between two places, the leaving offer and the arriving one share the window.
+        const float step = SidePanelAnimator.PositionGapBwItems;
+        var body = items[0].Parent!;
+        player.WaitUntil(() => player.Inside(() => Math.Abs(body.X % step)) is > step / 4 and < step * 3 / 4, "a slide half way");
+        var (boxes, frame) = player.Inside(() => (items.Select(item => item.WorldBounds).ToList(), window.WorldBounds));
+        var shown = boxes.Where(box => box.Overlaps(frame)).OrderBy(box => box.Min.X).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.Equal(shown[0].Max.X, shown[1].Min.X, 0.5f);
+        Assert.All(shown, box => Assert.Equal(frame.Size.X, box.Size.X, 0.5f));
+        Assert.True(shown[0].Min.X < frame.Min.X && shown[1].Max.X > frame.Max.X, $"{shown[0]} and {shown[1]} in {frame}");
+    }
+
+    [Fact]
     public void The_lobby_game_waits_for_its_time_opens_once_and_gives_way_when_there_is_none()
     {
         using var player = World.New().Join();

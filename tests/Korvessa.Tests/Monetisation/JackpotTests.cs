@@ -14,11 +14,15 @@ public class JackpotTests
         Assert.InRange(inLobby, 8_500_000, 8_510_000);
         player.OpenMachine().OnBackend(call => call.Tuning.Replace("Jackpots",
             """{ "Machines": ["T1"], "Seed": 5000000, "GrowthPerDay": 7000000, "ReturnPerMille": 1000000 }"""));
+
+        // The machine's ticker counts up to the total fetched as the machine opened, which has grown since the lobby's.
+        player.Wait(3.2);
         var shown = Ticker();
-        Assert.True(shown > inLobby);
+        Assert.True(shown > inLobby, $"{shown} after {inLobby}");
 
         player.Force(Luck.Win).SpinToRest().AssertShownBalanceIsStored();
-        Assert.InRange(player.LastSpin.Jackpot?.Amount ?? 0, shown, shown + 1000);
+        // The ticker shows the total of the latest fetch, and the prize grows on between fetches, for a minute at most.
+        Assert.InRange(player.LastSpin.Jackpot?.Amount ?? 0, shown, shown + 7_000_000 / (24 * 60));
         Assert.InRange(Ticker(), 4_999_900, 5_010_000);
 
         long Ticker() => long.Parse(
@@ -27,17 +31,30 @@ public class JackpotTests
     }
 
     [Fact]
-    public void The_lobby_tile_and_the_level_start_panel_show_the_jackpot_at_one_amount()
+    public void The_level_start_panel_counts_up_to_the_fetched_total_that_the_tile_shows()
     {
         using var player = World.New().Join();
         player.Wait(4).Tap("Coral Cove").WaitFor("Level start");
+        var total = player.Inside(() => JackpotHandler.instance.CurrentJackpot.JackpotReward_Total);
+
+        // The panel's own count starts a little below the total; the tile's has long reached it.
+        var (tile, panel) = Tickers();
+        Assert.Equal(total, tile);
+        Assert.InRange(panel, total - 99, total - 1);
         for (var second = 0; second < 4; second++)
         {
-            var shown = player.Wait(second == 0 ? 0.1 : 1).Screen.Matching("Jackpot").Select(ticker =>
-                ticker.Tree().OfType<Label>().First(label => label.Text.Length > 0 && char.IsDigit(label.Text[0])).Text).ToList();
-            Assert.Equal(2, shown.Count);
-            Assert.Single(shown.Distinct());
+            player.Wait(second == 0 ? 3.2 : 1);
+            Assert.Equal((total, total), Tickers());
         }
+
+        (long Tile, long Panel) Tickers()
+        {
+            var inPanel = player.Find("Level start").Tree().First(node => node.Name == "Jackpot");
+            return (Amount(player.Screen.Matching("Jackpot").Single(ticker => ticker != inPanel)), Amount(inPanel));
+        }
+
+        static long Amount(Node ticker) => long.Parse(ticker.Tree().OfType<Label>().First(label => label.Text.Length > 0 && char.IsDigit(label.Text[0])).Text,
+            NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -3,10 +3,9 @@ namespace Korvessa.Lobby;
 /// <summary>The carousel's frame, items and dots. An offer's picture fills <see cref="Width"/> by <see cref="Height"/>.</summary>
 public static class SideOfferLayout
 {
-    // Offers give way to each other in place, so the window need not be as wide as the step between them.
-    public const float Width = SidePanelAnimator.PositionGapBwItems - Gap;
+    // As wide as the step between offers, so that two in mid-slide meet edge to edge, with nothing between them.
+    public const float Width = SidePanelAnimator.PositionGapBwItems;
 
-    private const float Gap = 14;
     public const float Height = 184;
 
     private const float Zoom = 1.9f;
@@ -17,8 +16,7 @@ public static class SideOfferLayout
         var carousel = holder.Attach(new SidePanelAnimator());
         var window = new SlideWindow(SidePanelAnimator.PositionGapBwItems) { ClipsChildren = true };
         return carousel.MainObject = Kit.Box(Width * Zoom, (Height + 24) * Zoom, new Node { Zoom = Zoom }.Sized(Width, Height).At(y: 10).Holding(
-            // What an offer turns over against, between one and the next.
-            window.Filling().Holding(new Image(new Plate(Palette.Royal, 9) { Rim = 0, HasRays = true }).Filling(), carousel.MovingBody = window.Body),
+            window.Filling().Holding(carousel.MovingBody = window.Body),
             carousel.OverlayImage = new Image().Filling(),
             new Image(new Frame(Palette.Gold, Radius: 9, Thickness: 5)).Inset(-4),
             carousel.BonusTag = Kit.Pill("", 56, Palette.Go, height: 30).At(Anchor.TopRight, -24, -54).Rotated(-10).Named("Bonus"),

@@ -1,24 +1,19 @@
 namespace Korvessa.Lobby;
 
-/// <summary>
-/// Where the carousel's body slides. Each offer stands in the middle and turns like a card as the body passes its place: the
-/// leaving one narrows away as the arriving one widens in over it, so that no gap shows between two and no words are cut off.
-/// </summary>
+/// <summary>The carousel's window. While one offer slides into the place of another, both fade out at its edges rather than show cut words.</summary>
 internal sealed class SlideWindow(float step) : Node
 {
+    // A card that stands within this many units of its place is at rest, and shows its edges whole.
+    private const float AtRest = 0.5f;
+
+    // The fade narrows as a card settles, so that its edge letters come back with it rather than stay dim through the slide's slow end.
+    private const float FadePerUnit = 4;
+
     public Node Body { get; } = new();
 
-    protected override void Tick(float deltaTime)
-    {
-        var place = 0;
-        foreach (var item in Body.Children)
-        {
-            if (item.IsDestroyed)
-                continue;
-            var nearness = 1 - Math.Abs(place++ * step + Body.X) / step;
-            // The two overlap a little round the middle of the slide, so that the window is never empty.
-            var width = Math.Clamp(2 * nearness - 0.8f, 0, 1);
-            (item.X, item.Scale, item.IgnoresPointer) = (-Body.X, new(width, 1), width == 0);
-        }
-    }
+    protected override Fading ChildrenFade => Away is > AtRest and var away
+        ? new(Math.Min(Width / 5, away * FadePerUnit), IsVertical: false, AtStart: true, AtEnd: true)
+        : default;
+
+    private float Away => Math.Abs(Body.X - MathF.Round(Body.X / step) * step);
 }
