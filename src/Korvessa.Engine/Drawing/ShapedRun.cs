@@ -12,6 +12,9 @@ internal sealed class ShapedRun
 {
     private const float ShapeSize = 100;
 
+    // Below it, letters stand alone and run left to right.
+    private const int FirstMark = 0x0300;
+
     // The tables that hold colour glyphs.
     private const uint ColourBitmaps = 0x43424454;
     private const uint ColourLayers = 0x434F4C52;
@@ -21,7 +24,7 @@ internal sealed class ShapedRun
     private static readonly Lock Gate = new();
     private static readonly Dictionary<SKTypeface, (SKShaper Shaper, bool IsColour)> Shapers = [];
 
-    private ShapedRun(string text, SKTypeface face, Direction direction)
+    internal ShapedRun(string text, SKTypeface face, Direction direction)
     {
         (Text, Face, Direction) = (text, face, direction);
         using var font = TextLayout.Font(face, ShapeSize);
@@ -51,18 +54,18 @@ internal sealed class ShapedRun
     /// <summary>Drawn in its own colours, and so without an outline.</summary>
     public bool IsColour { get; }
 
-    /// <summary>Whether <paramref name="word"/> needs more than <paramref name="face"/> drawing it letter by letter.</summary>
-    public static bool IsNeeded(string word, SKTypeface face)
+    /// <summary>Whether <paramref name="word"/> needs more than the typeface of <paramref name="font"/> drawing it letter by letter.</summary>
+    public static bool IsNeeded(string word, SKFont font)
     {
         foreach (var rune in word.EnumerateRunes())
         {
-            if (!rune.IsBmp || Bidi.Of(rune) is Direction.RightToLeft || !FallbackFonts.Draws(face, rune.Value)
+            if (rune.Value >= FirstMark && (!rune.IsBmp || Bidi.Of(rune) is Direction.RightToLeft
                 || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-                    or UnicodeCategory.EnclosingMark or UnicodeCategory.Format)
+                    or UnicodeCategory.EnclosingMark or UnicodeCategory.Format))
                 return true;
         }
 
-        return false;
+        return !font.ContainsGlyphs(word);
     }
 
     /// <summary>
@@ -77,7 +80,7 @@ internal sealed class ShapedRun
         {
             var length = StringInfo.GetNextTextElementLength(word, at);
             var cluster = word.AsSpan(at, length);
-            var first = Rune.GetRuneAt(word, at);
+            Rune.DecodeFromUtf16(cluster, out var first, out _);
             var clusterFace = IsIgnorable(first) ? runFace : FaceFor(cluster, first, face, spare);
             var direction = Bidi.Of(first);
             if (at > start && (clusterFace != runFace || (direction != runDirection && direction != Direction.Neutral && runDirection != Direction.Neutral)))
@@ -110,13 +113,14 @@ internal sealed class ShapedRun
 
     private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare)
     {
+        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are.
         if (IsEmoji(cluster, first))
-            return FallbackFonts.For(first.Value, face.FontWeight, colour: true) ?? face;
+            return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? face;
         if (Draws(face, cluster))
             return face;
         if (Draws(spare, cluster))
             return spare;
-        return FallbackFonts.For(first.Value, face.FontWeight, colour: false) ?? face;
+        return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? face;
     }
 
     private static bool Draws(SKTypeface face, ReadOnlySpan<char> cluster)

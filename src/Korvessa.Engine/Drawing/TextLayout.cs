@@ -73,7 +73,7 @@ public sealed partial class TextLayout
         {
             font.Typeface = _style.Face.Regular;
             var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(token.Value) ? _style.Face.Heavy : _style.Face.Regular;
-            if (token.Value != "\n" && ShapedRun.IsNeeded(token.Value, face))
+            if (!char.IsWhiteSpace(token.Value[0]) && ShapedRun.IsNeeded(token.Value, font))
             {
                 var own = span.IsBold ? _style.Face.Heavy : _style.Face.Regular;
                 foreach (var run in ShapedRun.Split(token.Value, own, _style.Face.Heavy))
