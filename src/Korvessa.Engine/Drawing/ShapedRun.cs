@@ -71,7 +71,7 @@ internal sealed class ShapedRun
     /// <summary>
     /// Cuts a word into runs by the face that draws each character with its marks and joiners, and by direction. Each character is
     /// drawn by <paramref name="face"/> where it can, else by <paramref name="spare"/>, else by an installed font; where none can,
-    /// <paramref name="face"/> draws its box, and the joiners and selectors that no font draws vanish in shaping.
+    /// <paramref name="spare"/> draws its box, and the joiners and selectors that no font draws vanish in shaping.
     /// </summary>
     public static IEnumerable<ShapedRun> Split(string word, SKTypeface face, SKTypeface spare)
     {
@@ -115,12 +115,12 @@ internal sealed class ShapedRun
     {
         // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are.
         if (IsEmoji(cluster, first))
-            return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? face;
+            return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? spare;
         if (Draws(face, cluster))
             return face;
         if (Draws(spare, cluster))
             return spare;
-        return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? face;
+        return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? spare;
     }
 
     private static bool Draws(SKTypeface face, ReadOnlySpan<char> cluster)
