@@ -81,17 +81,16 @@ internal sealed class ShapedRun
             var length = StringInfo.GetNextTextElementLength(word, at);
             var cluster = word.AsSpan(at, length);
             Rune.DecodeFromUtf16(cluster, out var first, out _);
-            var clusterFace = IsIgnorable(first) ? runFace : FaceFor(cluster, first, face, spare);
-            var direction = Bidi.Of(first);
-            if (at > start && (clusterFace != runFace || (direction != runDirection && direction != Direction.Neutral && runDirection != Direction.Neutral)))
+
+            // Punctuation and digits are runs of their own, which take the direction of the words round them.
+            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare), Bidi.Of(first));
+            if (at > start && (clusterFace != runFace || direction != runDirection))
             {
                 yield return new ShapedRun(word[start..at], runFace, runDirection);
-                (start, runDirection) = (at, Direction.Neutral);
+                start = at;
             }
 
-            runFace = clusterFace;
-            if (runDirection is Direction.Neutral)
-                runDirection = direction;
+            (runFace, runDirection) = (clusterFace, direction);
             at += length;
         }
 

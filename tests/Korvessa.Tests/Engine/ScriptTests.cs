@@ -81,6 +81,10 @@ public class ScriptTests(ITestOutputHelper output)
         var pieces = Regex.Split(text, "( |[,:!])").Where(piece => piece.Length > 0).ToList();
         var paragraph = Bidi.Of(text) is Direction.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         Assert.Equal(shown, string.Concat(Bidi.Order(pieces, Bidi.Of, paragraph)));
+
+        // Laid out, each right-to-left word is one run, and the punctuation that ends it is another, so that it too finds its place.
+        var runs = new TextLayout(text, Name, default).ShapedRuns.Select(run => run.Text);
+        Assert.Equal(shown.Split(' ').Where(word => Bidi.Of(word) is Direction.RightToLeft).Select(word => word.Trim('!', ',')), runs.Where(run => run.Length > 1));
     }
 
     private bool HasFont(int letter, bool colour)
