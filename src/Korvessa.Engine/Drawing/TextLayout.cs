@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Korvessa.Engine.Drawing;
 
-/// <summary>Text broken into lines and shrunk until it fits a box. A side of zero does not limit it.</summary>
+/// <summary>
+/// Text broken into lines and shrunk until it fits a box. A side of zero does not limit it. A word that the style's faces can't draw
+/// letter by letter is shaped in runs, and a line with right-to-left words sets them in the order of their direction.
+/// </summary>
 public sealed partial class TextLayout
 {
     private const float MeasureSize = 100;

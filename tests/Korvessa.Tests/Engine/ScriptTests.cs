@@ -47,6 +47,9 @@ public class ScriptTests(ITestOutputHelper output)
         Assert.NotEqual(Name.Face.Heavy, run.Face);
         Assert.DoesNotContain((ushort)0, run.Glyphs);
         Assert.InRange(layout.Size.X, Name.Size, Name.Size * name.Length);
+
+        // What shrinks to fit measures the installed font's letters.
+        Assert.Equal(0.5f, new TextLayout(name, Name, new Vector2(layout.Size.X / 2, 0)).Shrink, 3);
     }
 
     [Fact]
