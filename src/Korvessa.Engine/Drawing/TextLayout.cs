@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Korvessa.Engine.Drawing;
 
-/// <summary>Text broken into lines and shrunk until it fits a box. A side of zero does not limit it.</summary>
+/// <summary>
+/// Text broken into lines and shrunk until it fits a box. A side of zero does not limit it. A word that the style's faces can't draw
+/// letter by letter is shaped in runs, and a line with right-to-left words sets them in the order of their direction.
+/// </summary>
 public sealed partial class TextLayout
 {
     private const float MeasureSize = 100;
@@ -10,11 +13,13 @@ public sealed partial class TextLayout
 
     private readonly TextStyle _style;
     private readonly List<TextLine> _lines = [];
+    private readonly bool _hasRightToLeft;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         _style = style;
         var words = RichText.Parse(text, style).SelectMany(Measure).ToList();
+        _hasRightToLeft = words.Any(word => word.Run?.Direction is Direction.RightToLeft);
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         while (true)
         {
@@ -56,7 +61,9 @@ public sealed partial class TextLayout
         canvas.Restore();
     }
 
-    private static SKFont Font(SKTypeface face, float size) =>
+    internal IEnumerable<ShapedRun> ShapedRuns => _lines.SelectMany(line => line.Words).Select(word => word.Run).OfType<ShapedRun>();
+
+    internal static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
@@ -69,6 +76,14 @@ public sealed partial class TextLayout
         {
             font.Typeface = _style.Face.Regular;
             var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(token.Value) ? _style.Face.Heavy : _style.Face.Regular;
+            if (!char.IsWhiteSpace(token.Value[0]) && ShapedRun.IsNeeded(token.Value, font))
+            {
+                var own = span.IsBold ? _style.Face.Heavy : _style.Face.Regular;
+                foreach (var run in ShapedRun.Split(token.Value, own, _style.Face.Heavy))
+                    yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, run);
+                continue;
+            }
+
             yield return new Word(span with { Text = token.Value }, face, font.MeasureText(token.Value) * span.Size / MeasureSize);
         }
     }
@@ -77,8 +92,12 @@ public sealed partial class TextLayout
     {
         _lines.Clear();
         var line = new List<Word>();
-        foreach (var word in words)
+        var paragraph = Direction.LeftToRight;
+        for (var i = 0; i < words.Count; i++)
         {
+            var word = words[i];
+            if (_hasRightToLeft && (i == 0 || words[i - 1].Span.Text == "\n"))
+                paragraph = ParagraphDirection(words.Skip(i).TakeWhile(w => w.Span.Text != "\n"));
             if (word.Span.Text == "\n")
             {
                 EndLine();
@@ -98,10 +117,15 @@ public sealed partial class TextLayout
 
         void EndLine()
         {
-            _lines.Add(new(line, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
+            var shown = _hasRightToLeft ? Bidi.Order(line, w => w.Direction, paragraph) : line;
+            _lines.Add(new(shown, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
             line = [];
         }
     }
+
+    private static Direction ParagraphDirection(IEnumerable<Word> words) =>
+        words.Select(word => word.Direction).FirstOrDefault(direction => direction != Direction.Neutral) is Direction.RightToLeft
+            ? Direction.RightToLeft : Direction.LeftToRight;
 
     private void PaintWords(SKCanvas canvas, bool outline)
     {
@@ -124,20 +148,33 @@ public sealed partial class TextLayout
     private void PaintWord(SKCanvas canvas, Word word, float x, float baseline, bool outline)
     {
         var (text, size, _, colour) = word.Span;
+        if (outline && word.Run?.IsColour == true)
+            return;
         using var font = Font(word.Face, size);
         using var paint = outline ? Painting.Solid(_style.Outline).Stroked(2 * _style.OutlineWidth * size)
             : colour == null && _style.FillBottom is { } bottom ? Painting.Vertical(new(0, baseline - size * CapHeight, 0, baseline), _style.Fill, bottom)
             : Painting.Solid(colour ?? _style.Fill);
-        canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
+        Draw(baseline);
 
         // A second outline a little lower gives the letters their depth.
         if (outline)
-            canvas.DrawText(text, x, baseline + _style.OutlineWidth * size * 0.5f, SKTextAlign.Left, font, paint);
+            Draw(baseline + _style.OutlineWidth * size * 0.5f);
+
+        void Draw(float y)
+        {
+            if (word.Run != null)
+                word.Run.Paint(canvas, x, y, size, paint);
+            else
+                canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
+        }
     }
 
-    private sealed record Word(TextSpan Span, SKTypeface Face, float Width)
+    /// <param name="Run">Set where the word's face can't draw it letter by letter, for a part of it.</param>
+    private sealed record Word(TextSpan Span, SKTypeface Face, float Width, ShapedRun? Run = null)
     {
         public bool IsSpace => Span.Text[0] is ' ' or '\t';
+
+        public Direction Direction => Run?.Direction ?? (IsSpace ? Direction.Neutral : Bidi.Of(Span.Text));
     }
 
     private sealed record TextLine(List<Word> Words, float Width, float Size);

@@ -2,7 +2,10 @@ namespace Korvessa.Engine.Drawing;
 
 public enum Align { Start, Centre, End }
 
-/// <param name="Heavy">Used for bold text, and for words with letters that <paramref name="Regular"/> lacks.</param>
+/// <param name="Heavy">
+/// Used for bold text and for words with letters that <paramref name="Regular"/> lacks; the installed fonts that draw what both lack
+/// are chosen as heavy as it is.
+/// </param>
 public sealed record FontFace(SKTypeface Regular, SKTypeface Heavy);
 
 public sealed record TextStyle(FontFace Face, float Size)

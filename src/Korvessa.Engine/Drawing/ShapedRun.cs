@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp.HarfBuzz;
+
+namespace Korvessa.Engine.Drawing;
+
+/// <summary>
+/// A stretch of a word in one typeface and one direction, its glyphs placed by shaping so that letters join, marks sit on them and
+/// a joined emoji is one picture. Only words that the style's face can't draw letter by letter come to this.
+/// </summary>
+internal sealed class ShapedRun
+{
+    private const float ShapeSize = 100;
+
+    // Below it, letters stand alone and run left to right.
+    private const int FirstMark = 0x0300;
+
+    // The tables that hold colour glyphs.
+    private const uint ColourBitmaps = 0x43424454;
+    private const uint ColourLayers = 0x434F4C52;
+    private const uint AppleBitmaps = 0x73626978;
+    private const uint VectorGlyphs = 0x53564720;
+
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<SKTypeface, (SKShaper Shaper, bool IsColour)> Shapers = [];
+
+    internal ShapedRun(string text, SKTypeface face, Direction direction)
+    {
+        (Text, Face, Direction) = (text, face, direction);
+        using var font = TextLayout.Font(face, ShapeSize);
+        lock (Gate)
+        {
+            if (!Shapers.TryGetValue(face, out var shaper))
+                Shapers[face] = shaper = (new SKShaper(face), IsColourFont(face));
+            var shaped = shaper.Shaper.Shape(text, font);
+            Glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
+            Positions = [.. shaped.Points.Select(point => new SKPoint(point.X / ShapeSize, point.Y / ShapeSize))];
+            Width = shaped.Width / ShapeSize;
+            IsColour = shaper.IsColour;
+        }
+    }
+
+    public string Text { get; }
+    public SKTypeface Face { get; }
+    public Direction Direction { get; }
+    public ushort[] Glyphs { get; }
+
+    /// <summary>Where each glyph starts, for text of size 1.</summary>
+    private SKPoint[] Positions { get; }
+
+    /// <summary>For text of size 1.</summary>
+    public float Width { get; }
+
+    /// <summary>Drawn in its own colours, and so without an outline.</summary>
+    public bool IsColour { get; }
+
+    /// <summary>Whether <paramref name="word"/> needs more than the typeface of <paramref name="font"/> drawing it letter by letter.</summary>
+    public static bool IsNeeded(string word, SKFont font)
+    {
+        foreach (var rune in word.EnumerateRunes())
+        {
+            if (rune.Value >= FirstMark && (!rune.IsBmp || Bidi.Of(rune) is Direction.RightToLeft
+                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                    or UnicodeCategory.EnclosingMark or UnicodeCategory.Format))
+                return true;
+        }
+
+        return !font.ContainsGlyphs(word);
+    }
+
+    /// <summary>
+    /// Cuts a word into runs by the face that draws each character with its marks and joiners, and by direction. Each character is
+    /// drawn by <paramref name="face"/> where it can, else by <paramref name="spare"/>, else by an installed font; where none can,
+    /// <paramref name="spare"/> draws its box, and the joiners and selectors that no font draws vanish in shaping.
+    /// </summary>
+    public static IEnumerable<ShapedRun> Split(string word, SKTypeface face, SKTypeface spare)
+    {
+        var (start, runFace, runDirection) = (0, face, Direction.Neutral);
+        for (var at = 0; at < word.Length;)
+        {
+            var length = StringInfo.GetNextTextElementLength(word, at);
+            var cluster = word.AsSpan(at, length);
+            Rune.DecodeFromUtf16(cluster, out var first, out _);
+
+            // Punctuation and digits are runs of their own, which take the direction of the words round them.
+            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare), Bidi.Of(first));
+            if (at > start && (clusterFace != runFace || direction != runDirection))
+            {
+                yield return new ShapedRun(word[start..at], runFace, runDirection);
+                start = at;
+            }
+
+            (runFace, runDirection) = (clusterFace, direction);
+            at += length;
+        }
+
+        if (word.Length > start)
+            yield return new ShapedRun(word[start..], runFace, runDirection);
+    }
+
+    public void Paint(SKCanvas canvas, float x, float baseline, float size, SKPaint paint)
+    {
+        using var font = TextLayout.Font(Face, size);
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocatePositionedRun(font, Glyphs.Length);
+        run.SetGlyphs(Glyphs);
+        run.SetPositions([.. Positions.Select(point => new SKPoint(point.X * size, point.Y * size))]);
+        using var blob = builder.Build();
+        if (blob != null)
+            canvas.DrawText(blob, x, baseline, paint);
+    }
+
+    private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare)
+    {
+        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are.
+        if (IsEmoji(cluster, first))
+            return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? spare;
+        if (Draws(face, cluster))
+            return face;
+        if (Draws(spare, cluster))
+            return spare;
+        return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? spare;
+    }
+
+    private static bool Draws(SKTypeface face, ReadOnlySpan<char> cluster)
+    {
+        foreach (var rune in cluster.EnumerateRunes())
+            if (!IsIgnorable(rune) && !FallbackFonts.Draws(face, rune.Value))
+                return false;
+        return true;
+    }
+
+    // Joiners, selectors and other characters that only steer how their neighbours are drawn.
+    private static bool IsIgnorable(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format || rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
+
+    // Pictographs, flags and skin tones, and whatever asks to be shown as an emoji.
+    private static bool IsEmoji(ReadOnlySpan<char> cluster, Rune first) =>
+        first.Value is >= 0x1F000 and <= 0x1FAFF || cluster.Contains('\uFE0F');
+
+    private static bool IsColourFont(SKTypeface face) =>
+        face.GetTableTags().Any(tag => tag is ColourBitmaps or ColourLayers or AppleBitmaps or VectorGlyphs);
+}
