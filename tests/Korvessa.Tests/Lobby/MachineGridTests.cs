@@ -133,6 +133,40 @@ public class MachineGridTests
         player.Skip(TimeSpan.FromDays(2)).Restart().SettleInLobby().ScrollTo("Neon Nights").WaitFor("OPENS IN");
     }
 
+    /// <summary>The day after the first, the jackpot sits on Sugar Pop, in the lower row under Fruit Rush.</summary>
+    [Fact]
+    public void A_jackpot_ribbon_on_the_lower_row_stands_over_the_foot_of_the_tile_above()
+    {
+        using var player = World.New(start: World.DefaultStart.AddDays(1)).Join(level: 4);
+        var (tile, above) = (player.WaitFor("JACKPOT").Find("Sugar Pop"), player.Find("Fruit Rush"));
+        var ribbon = player.Inside(() => tile.Get<MachineButton>()!.JackpotPanel.Node);
+        player.Snap("jackpot-below");
+
+        // Where the tile paints solidly, as over two loud grounds alike, whatever lies above it must not show.
+        var ground = player.Inside(() => tile.Parent!.Add(new Image(new Flat()).Inset(-2 * MachineGridLayout.Gap)).Set(added => added.SiblingIndex = 0));
+        using var renderer = new Renderer(player.Engine);
+
+        // Once its pictures are painted, each tile is placed as one, as in the window.
+        renderer.Render();
+        var withAbove = Area(SKColors.Transparent);
+        player.Inside(() => above.Active = false);
+        var (alone, onRed, onGreen) = (Area(SKColors.Transparent), Area(SKColors.Red), Area(SKColors.Lime));
+        var solid = Enumerable.Range(0, alone.Length).Where(at => onRed[at] == onGreen[at]).ToList();
+
+        Assert.False(withAbove.SequenceEqual(alone), "The tile above reaches the ribbon.");
+        Assert.InRange(solid.Count, alone.Length / 3, alone.Length);
+        Assert.DoesNotContain(solid, at => withAbove[at] != alone[at]);
+
+        SKColor[] Area(SKColor colour)
+        {
+            player.Inside(() => ground.Colour = colour);
+            using var picture = SKBitmap.Decode(renderer.RenderPng());
+            var area = ribbon.WorldBounds.Grown(MachineGridLayout.Gap).Transformed(player.Engine.Viewport.ToPixels);
+            var (left, top, right, bottom) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
+            return [.. Enumerable.Range(top, bottom - top).SelectMany(y => Enumerable.Range(left, right - left).Select(x => picture.GetPixel(x, y)))];
+        }
+    }
+
     [Fact]
     public void A_failed_download_is_reported_and_the_next_tap_reaches_the_level_start_panel()
     {

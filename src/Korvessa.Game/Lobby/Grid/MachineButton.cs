@@ -57,11 +57,11 @@ public sealed partial class MachineButton : Component
         TagImage.Active = TagImage.Sprite != null;
     }
 
-    /// <summary>Brings a tile of the upper row in front of its neighbours.</summary>
+    /// <summary>Brings a tile of the lower row in front of the one above it, over whose foot its ribbon and badge stand.</summary>
     public async Task ArranceSorting()
     {
         await Delay(0.3f);
-        if (Node.Parent is Grid && Node.Y > 0)
+        if (Node.Parent is Grid && Node.Y < 0)
             Node.BringToFront();
     }
 
