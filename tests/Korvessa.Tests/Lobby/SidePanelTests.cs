@@ -45,17 +45,41 @@ public class SidePanelTests
         var (window, items) = player.Inside(() => (offers.Tree().First(node => node.ClipsChildren),
             offers.Tree().Where(node => node.Get<SidePanelAdPrafabScript>() != null).ToList()));
         Assert.True(items.Count > 1, $"{items.Count} offers");
-
-        // Half way between two places, the leaving offer and the arriving one share the window.
         const float step = SidePanelAnimator.PositionGapBwItems;
         var body = items[0].Parent!;
-        player.WaitUntil(() => player.Inside(() => Math.Abs(body.X % step)) is > step / 4 and < step * 3 / 4, "a slide half way");
+        float Away() => player.Inside(() => Math.Abs(body.X - MathF.Round(body.X / step) * step));
+
+        // At rest the shown offer fills the window exactly, and its words fit their boxes.
+        player.WaitUntil(() => Away() == 0, "an offer at rest");
+        player.Inside(() =>
+        {
+            var frame = window.WorldBounds;
+            var shown = Assert.Single(items, item => item.WorldBounds.Overlaps(frame));
+            Assert.Equal(frame, shown.WorldBounds.Intersect(frame));
+            Assert.Equal(frame.Size, shown.WorldBounds.Size);
+            Assert.All(shown.Tree().OfType<Label>().Where(label => label.IsActiveInScene && label.Text.Length > 0),
+                label => Assert.True(label.TextSize.X <= label.Size.X + 0.01f, $"{label.Text}: {label.TextSize} in {label.Size}"));
+        });
+
+        // Half way between two places, the leaving offer and the arriving one share the window.
+        player.WaitUntil(() => Away() is > step / 4 and < step * 3 / 4, "a slide half way");
         var (boxes, frame) = player.Inside(() => (items.Select(item => item.WorldBounds).ToList(), window.WorldBounds));
         var shown = boxes.Where(box => box.Overlaps(frame)).OrderBy(box => box.Min.X).ToList();
         Assert.Equal(2, shown.Count);
         Assert.Equal(shown[0].Max.X, shown[1].Min.X, 0.5f);
         Assert.All(shown, box => Assert.Equal(frame.Size.X, box.Size.X, 0.5f));
         Assert.True(shown[0].Min.X < frame.Min.X && shown[1].Max.X > frame.Max.X, $"{shown[0]} and {shown[1]} in {frame}");
+
+        // As the arriving offer settles, a few units short of its place, nothing dims its edge words.
+        player.WaitUntil(() => Away() is > 2 and < 12, "an offer settling");
+        var engine = player.Engine;
+        Assert.Equal(0, player.Inside(() =>
+        {
+            using var renderer = new Renderer(engine);
+            renderer.Render();
+            var pixels = window.WorldBounds.Transformed(engine.Viewport.ToPixels);
+            return renderer.Recorded.Count(command => command.Fade.IsSet && command.Fade.Window.Overlaps(pixels));
+        }));
     }
 
     [Fact]

@@ -14,9 +14,9 @@ public static class SideOfferLayout
     public static Node Carousel(Node holder)
     {
         var carousel = holder.Attach(new SidePanelAnimator());
-        var window = new SlideWindow(SidePanelAnimator.PositionGapBwItems) { ClipsChildren = true };
         return carousel.MainObject = Kit.Box(Width * Zoom, (Height + 24) * Zoom, new Node { Zoom = Zoom }.Sized(Width, Height).At(y: 10).Holding(
-            window.Filling().Holding(carousel.MovingBody = window.Body),
+            // Offers slide by whole, cut only by the window's edge: a fade there would dim a settling offer's edge words.
+            new Node { ClipsChildren = true }.Filling().Holding(carousel.MovingBody = new Node()),
             carousel.OverlayImage = new Image().Filling(),
             new Image(new Frame(Palette.Gold, Radius: 9, Thickness: 5)).Inset(-4),
             carousel.BonusTag = Kit.Pill("", 56, Palette.Go, height: 30).At(Anchor.TopRight, -24, -54).Rotated(-10).Named("Bonus"),
