@@ -83,7 +83,7 @@ internal sealed class ShapedRun
             Rune.DecodeFromUtf16(cluster, out var first, out _);
 
             // Punctuation and digits are runs of their own, which take the direction of the words round them.
-            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare), Bidi.Of(first));
+            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare, runFace), Bidi.Of(first));
             if (at > start && (clusterFace != runFace || direction != runDirection))
             {
                 yield return new ShapedRun(word[start..at], runFace, runDirection);
@@ -110,15 +110,18 @@ internal sealed class ShapedRun
             canvas.DrawText(blob, x, baseline, paint);
     }
 
-    private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare)
+    private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare, SKTypeface before)
     {
-        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are.
+        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are. An installed font that drew the
+        // letters before goes on, so that a word's letters join in one font.
         if (IsEmoji(cluster, first))
             return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? spare;
         if (Draws(face, cluster))
             return face;
         if (Draws(spare, cluster))
             return spare;
+        if (before != face && before != spare && Draws(before, cluster))
+            return before;
         return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? spare;
     }
 

@@ -53,6 +53,20 @@ public class ScriptTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_word_is_drawn_in_the_font_that_the_system_gives_its_letters_whatever_was_drawn_before()
+    {
+        // The fonts that draw these also draw Greek, but not as the system would have it.
+        foreach (var before in new[] { "王小明", "مهر", "ψυχή" })
+            _ = new TextLayout(before, Name, default);
+        if (Fontconfig.Match('ψ', Name.Face.Heavy.FontWeight, colour: false) is not { } system || !HasFont('ψ', colour: false))
+            return;
+
+        var run = Assert.Single(new TextLayout("ψυχή", Name, default).ShapedRuns);
+        using var expected = SKTypeface.FromFile(system.File, system.Index);
+        Assert.Equal(expected.FamilyName, run.Face.FamilyName);
+    }
+
+    [Fact]
     public void A_joined_emoji_is_one_picture_and_an_unfound_one_leaves_no_box_for_its_joiner()
     {
         const string name = "Ana 👩\u200D💻";
