@@ -32,8 +32,13 @@ internal sealed class ShapedRun
         {
             if (!Shapers.TryGetValue(face, out var shaper))
                 Shapers[face] = shaper = (new SKShaper(face), IsColourFont(face));
-            var shaped = shaper.Shaper.Shape(text, font);
+            // Its clusters count UTF-16 units, as the text's indices do.
+            using var buffer = new HarfBuzzSharp.Buffer();
+            buffer.AddUtf16(text);
+            buffer.GuessSegmentProperties();
+            var shaped = shaper.Shaper.Shape(buffer, font);
             Glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
+            Clusters = [.. shaped.Clusters.Select(cluster => (int)cluster)];
             Positions = [.. shaped.Points.Select(point => new SKPoint(point.X / ShapeSize, point.Y / ShapeSize))];
             Width = shaped.Width / ShapeSize;
             IsColour = shaper.IsColour;
@@ -47,6 +52,9 @@ internal sealed class ShapedRun
 
     /// <summary>Where each glyph starts, for text of size 1.</summary>
     private SKPoint[] Positions { get; }
+
+    /// <summary>For each glyph, where in <see cref="Text"/> the characters that it draws start.</summary>
+    private int[] Clusters { get; }
 
     /// <summary>For text of size 1.</summary>
     public float Width { get; }
@@ -96,6 +104,18 @@ internal sealed class ShapedRun
 
         if (word.Length > start)
             yield return new ShapedRun(word[start..], runFace, runDirection);
+    }
+
+    /// <summary>
+    /// How far from the run's left a caret before <paramref name="index"/> of its text stands, for text of size 1. The glyphs stand
+    /// left to right, so in a right-to-left run the text's start is at the right.
+    /// </summary>
+    public float Caret(int index)
+    {
+        for (var i = 0; i < Glyphs.Length; i++)
+            if (Direction is Direction.RightToLeft ? Clusters[i] < index : Clusters[i] >= index)
+                return Positions[i].X;
+        return Width;
     }
 
     public void Paint(SKCanvas canvas, float x, float baseline, float size, SKPaint paint)
