@@ -23,6 +23,29 @@ internal static class Bidi
         return Direction.Neutral;
     }
 
+    /// <summary>
+    /// The way each piece of one line runs: what has no direction of its own takes its neighbours' where they agree, and the
+    /// paragraph's where they don't; the line's ends count as the paragraph's.
+    /// </summary>
+    public static Direction[] Resolve(IReadOnlyList<Direction> directions, Direction paragraph)
+    {
+        var resolved = new Direction[directions.Count];
+        for (var i = 0; i < resolved.Length; i++)
+        {
+            var direction = directions[i];
+            if (direction is Direction.Neutral)
+            {
+                var before = directions.Take(i).LastOrDefault(d => d != Direction.Neutral, paragraph);
+                var after = directions.Skip(i + 1).FirstOrDefault(d => d != Direction.Neutral, paragraph);
+                direction = before == after ? before : paragraph;
+            }
+
+            resolved[i] = direction is Direction.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        }
+
+        return resolved;
+    }
+
     /// <summary>The pieces of one line in the order they are drawn, left to right.</summary>
     public static List<T> Order<T>(List<T> pieces, Func<T, Direction> directionOf, Direction paragraph)
     {
@@ -30,21 +53,8 @@ internal static class Bidi
         if (!directions.Contains(Direction.RightToLeft))
             return pieces;
 
-        // What has no direction of its own takes its neighbours' where they agree, and the paragraph's where they don't; the
-        // line's ends count as the paragraph's.
-        var levels = new int[pieces.Count];
-        for (var i = 0; i < levels.Length; i++)
-        {
-            var direction = directions[i];
-            if (direction is Direction.Neutral)
-            {
-                var before = directions[..i].LastOrDefault(d => d != Direction.Neutral, paragraph);
-                var after = directions[(i + 1)..].FirstOrDefault(d => d != Direction.Neutral, paragraph);
-                direction = before == after ? before : paragraph;
-            }
-
-            levels[i] = direction is Direction.RightToLeft ? 1 : paragraph is Direction.RightToLeft ? 2 : 0;
-        }
+        var levels = Resolve(directions, paragraph)
+            .Select(direction => direction is Direction.RightToLeft ? 1 : paragraph is Direction.RightToLeft ? 2 : 0).ToArray();
 
         // Each stretch at a level or above is turned round, from the highest level down.
         var ordered = pieces.ToList();

@@ -1,9 +1,9 @@
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>
-/// The installed fonts that draw what the game's own faces lack, near their weight. A font once found is tried first for the next
-/// letter, so the system is asked about a script rather than about each of its letters, and what it can't draw is remembered too.
-/// Every game in the process shares what was found: it only ever grows, and says the same to each.
+/// The installed fonts that draw what the game's own faces lack, near their weight. The system is asked once for each character,
+/// and what it can't draw is remembered too. Every game in the process shares what was found: it only ever grows, and since each
+/// answer is the system's for that character alone, it says the same to each, whatever was drawn before.
 /// </summary>
 internal static class FallbackFonts
 {
@@ -11,8 +11,7 @@ internal static class FallbackFonts
     private static readonly string[] EmojiLanguage = ["und-Zsye"];
 
     private static readonly Lock Gate = new();
-    private static readonly Dictionary<(int Weight, bool Colour), List<SKTypeface>> Found = [];
-    private static readonly HashSet<(int Weight, bool Colour, int Character)> Lacking = [];
+    private static readonly Dictionary<(int Character, int Weight, bool Colour), SKTypeface?> Found = [];
     private static readonly Dictionary<(string File, int Index), SKTypeface?> Opened = [];
 
     /// <summary>A font that draws <paramref name="character"/>, in colour where it is an emoji and the system has such a font.</summary>
@@ -20,18 +19,8 @@ internal static class FallbackFonts
     {
         lock (Gate)
         {
-            if (!Found.TryGetValue((weight, colour), out var found))
-                Found[(weight, colour)] = found = [];
-            if (found.Find(face => Draws(face, character)) is { } known)
-                return known;
-            if (Lacking.Contains((weight, colour, character)))
-                return null;
-
-            var face = Ask(character, weight, colour);
-            if (face == null)
-                Lacking.Add((weight, colour, character));
-            else
-                found.Add(face);
+            if (!Found.TryGetValue((character, weight, colour), out var face))
+                Found[(character, weight, colour)] = face = Ask(character, weight, colour);
             return face;
         }
     }

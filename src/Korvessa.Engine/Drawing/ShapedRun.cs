@@ -32,8 +32,13 @@ internal sealed class ShapedRun
         {
             if (!Shapers.TryGetValue(face, out var shaper))
                 Shapers[face] = shaper = (new SKShaper(face), IsColourFont(face));
-            var shaped = shaper.Shaper.Shape(text, font);
+            // Its clusters count UTF-16 units, as the text's indices do.
+            using var buffer = new HarfBuzzSharp.Buffer();
+            buffer.AddUtf16(text);
+            buffer.GuessSegmentProperties();
+            var shaped = shaper.Shaper.Shape(buffer, font);
             Glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
+            Clusters = [.. shaped.Clusters.Select(cluster => (int)cluster)];
             Positions = [.. shaped.Points.Select(point => new SKPoint(point.X / ShapeSize, point.Y / ShapeSize))];
             Width = shaped.Width / ShapeSize;
             IsColour = shaper.IsColour;
@@ -47,6 +52,9 @@ internal sealed class ShapedRun
 
     /// <summary>Where each glyph starts, for text of size 1.</summary>
     private SKPoint[] Positions { get; }
+
+    /// <summary>For each glyph, where in <see cref="Text"/> the characters that it draws start.</summary>
+    private int[] Clusters { get; }
 
     /// <summary>For text of size 1.</summary>
     public float Width { get; }
@@ -83,7 +91,7 @@ internal sealed class ShapedRun
             Rune.DecodeFromUtf16(cluster, out var first, out _);
 
             // Punctuation and digits are runs of their own, which take the direction of the words round them.
-            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare), Bidi.Of(first));
+            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare, runFace), Bidi.Of(first));
             if (at > start && (clusterFace != runFace || direction != runDirection))
             {
                 yield return new ShapedRun(word[start..at], runFace, runDirection);
@@ -98,6 +106,18 @@ internal sealed class ShapedRun
             yield return new ShapedRun(word[start..], runFace, runDirection);
     }
 
+    /// <summary>
+    /// How far from the run's left a caret before <paramref name="index"/> of its text stands, for text of size 1. The glyphs stand
+    /// left to right, so in a right-to-left run the text's start is at the right.
+    /// </summary>
+    public float Caret(int index)
+    {
+        for (var i = 0; i < Glyphs.Length; i++)
+            if (Direction is Direction.RightToLeft ? Clusters[i] < index : Clusters[i] >= index)
+                return Positions[i].X;
+        return Width;
+    }
+
     public void Paint(SKCanvas canvas, float x, float baseline, float size, SKPaint paint)
     {
         using var font = TextLayout.Font(Face, size);
@@ -110,15 +130,18 @@ internal sealed class ShapedRun
             canvas.DrawText(blob, x, baseline, paint);
     }
 
-    private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare)
+    private static SKTypeface FaceFor(ReadOnlySpan<char> cluster, Rune first, SKTypeface face, SKTypeface spare, SKTypeface before)
     {
-        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are.
+        // Letters that the face lacks are drawn as heavy as its spare is, as the faces' own are. An installed font that drew the
+        // letters before goes on, so that a word's letters join in one font.
         if (IsEmoji(cluster, first))
             return FallbackFonts.For(first.Value, spare.FontWeight, colour: true) ?? spare;
         if (Draws(face, cluster))
             return face;
         if (Draws(spare, cluster))
             return spare;
+        if (before != face && before != spare && Draws(before, cluster))
+            return before;
         return FallbackFonts.For(first.Value, spare.FontWeight, colour: false) ?? spare;
     }
 

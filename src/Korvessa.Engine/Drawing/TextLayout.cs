@@ -18,7 +18,14 @@ public sealed partial class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         _style = style;
-        var words = RichText.Parse(text, style).SelectMany(Measure).ToList();
+        var words = new List<Word>();
+        var start = 0;
+        foreach (var span in RichText.Parse(text, style))
+        {
+            words.AddRange(Measure(span, start));
+            start += span.Text.Length;
+        }
+
         _hasRightToLeft = words.Any(word => word.Run?.Direction is Direction.RightToLeft);
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         while (true)
@@ -61,6 +68,30 @@ public sealed partial class TextLayout
         canvas.Restore();
     }
 
+    /// <summary>
+    /// How far from the box's left a caret before <paramref name="index"/> of the text, without its tags, stands: at the start of a
+    /// right-to-left word, its right edge.
+    /// </summary>
+    public float CaretX(int index)
+    {
+        foreach (var ends in new[] { false, true })
+        {
+            foreach (var line in _lines)
+            {
+                var x = (Size.X / Shrink - line.Width) * (int)_style.Align / 2;
+                foreach (var word in line.Words)
+                {
+                    var within = index - word.Start;
+                    if (ends ? within == word.Span.Text.Length : within >= 0 && within < word.Span.Text.Length)
+                        return Offset.X + (x + Edge(word, within)) * Shrink;
+                    x += word.Width;
+                }
+            }
+        }
+
+        return Offset.X;
+    }
+
     internal IEnumerable<ShapedRun> ShapedRuns => _lines.SelectMany(line => line.Words).Select(word => word.Run).OfType<ShapedRun>();
 
     internal static SKFont Font(SKTypeface face, float size) =>
@@ -69,7 +100,8 @@ public sealed partial class TextLayout
     [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
     private static partial Regex Token();
 
-    private IEnumerable<Word> Measure(TextSpan span)
+    /// <param name="start">Where the span starts in the text without its tags.</param>
+    private IEnumerable<Word> Measure(TextSpan span, int start)
     {
         using var font = Font(_style.Face.Regular, MeasureSize);
         foreach (Match token in Token().Matches(span.Text))
@@ -78,13 +110,17 @@ public sealed partial class TextLayout
             var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(token.Value) ? _style.Face.Heavy : _style.Face.Regular;
             if (!char.IsWhiteSpace(token.Value[0]) && ShapedRun.IsNeeded(token.Value, font))
             {
-                var own = span.IsBold ? _style.Face.Heavy : _style.Face.Regular;
+                var (own, at) = (span.IsBold ? _style.Face.Heavy : _style.Face.Regular, start + token.Index);
                 foreach (var run in ShapedRun.Split(token.Value, own, _style.Face.Heavy))
-                    yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, run);
+                {
+                    yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, at, run);
+                    at += run.Text.Length;
+                }
+
                 continue;
             }
 
-            yield return new Word(span with { Text = token.Value }, face, font.MeasureText(token.Value) * span.Size / MeasureSize);
+            yield return new Word(span with { Text = token.Value }, face, font.MeasureText(token.Value) * span.Size / MeasureSize, start + token.Index);
         }
     }
 
@@ -117,6 +153,12 @@ public sealed partial class TextLayout
 
         void EndLine()
         {
+            if (_hasRightToLeft)
+            {
+                var flows = Bidi.Resolve([.. line.Select(w => w.Direction)], paragraph);
+                line = [.. line.Select((w, i) => w with { Flow = flows[i] })];
+            }
+
             var shown = _hasRightToLeft ? Bidi.Order(line, w => w.Direction, paragraph) : line;
             _lines.Add(new(shown, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
             line = [];
@@ -169,10 +211,24 @@ public sealed partial class TextLayout
         }
     }
 
+    // From the word's left, before the whole text shrinks.
+    private static float Edge(Word word, int within)
+    {
+        if (word.Run != null)
+            return word.Run.Caret(within) * word.Span.Size;
+        using var font = Font(word.Face, MeasureSize);
+        var before = font.MeasureText(word.Span.Text[..within]) * word.Span.Size / MeasureSize;
+        return word.Flow is Direction.RightToLeft ? word.Width - before : before;
+    }
+
+    /// <param name="Start">Where it starts in the text without its tags.</param>
     /// <param name="Run">Set where the word's face can't draw it letter by letter, for a part of it.</param>
-    private sealed record Word(TextSpan Span, SKTypeface Face, float Width, ShapedRun? Run = null)
+    private sealed record Word(TextSpan Span, SKTypeface Face, float Width, int Start, ShapedRun? Run = null)
     {
         public bool IsSpace => Span.Text[0] is ' ' or '\t';
+
+        /// <summary>The way it runs among its neighbours on its line.</summary>
+        public Direction Flow { get; init; } = Direction.LeftToRight;
 
         public Direction Direction => Run?.Direction ?? (IsSpace ? Direction.Neutral : Bidi.Of(Span.Text));
     }

@@ -28,6 +28,8 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Current.Layout.Size;
 
+    internal TextLayout Layout => Current.Layout;
+
     // A text that has changed on screen is likely to go on changing.
     private bool IsRunning => _numerals != null || (_sprite != null && _sprite.Text != Text);
 

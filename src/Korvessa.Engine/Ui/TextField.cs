@@ -112,8 +112,9 @@ public sealed class TextField : Image, IKeyboardTarget
         var box = _label.Bounds.Transformed(_label.LocalTransform);
         if (!IsMultiline)
         {
-            var (left, half) = (box.Min.X + WidthUpTo(from), _caretMark.TextSize.Y / 2);
-            box = new Box(new(left, box.Centre.Y - half), new(box.Min.X + WidthUpTo(to), box.Centre.Y + half));
+            var (ends, half) = ((CaretX(from), CaretX(to)), _caretMark.TextSize.Y / 2);
+            box = new Box(new(box.Min.X + Math.Min(ends.Item1, ends.Item2), box.Centre.Y - half),
+                new(box.Min.X + Math.Max(ends.Item1, ends.Item2), box.Centre.Y + half));
         }
 
         list.Fill(box, _label.Style.Fill.Alpha(0.35f));
@@ -127,7 +128,7 @@ public sealed class TextField : Image, IKeyboardTarget
         _label.Text = IsMultiline && blinking ? Shown + "|" : Shown;
         _caretMark.Active = blinking && !IsMultiline;
         if (_caretMark.Active)
-            _caretMark.X = Padding + WidthUpTo(_caret);
+            _caretMark.X = Padding + CaretX(_caret);
     }
 
     private void FocusNext()
@@ -137,15 +138,15 @@ public sealed class TextField : Image, IKeyboardTarget
             form[(form.IndexOf(this) + 1) % form.Count].Focus();
     }
 
-    private float WidthUpTo(int index) =>
-        new TextLayout(Shown[..index], _label.Style, default).Size.X * new TextLayout(Shown, _label.Style, _label.Size).Shrink;
+    // Where the label draws it, from its left: in right-to-left words the text's start is at the right.
+    private float CaretX(int index) => (_label.Text == Shown ? _label.Layout : new TextLayout(Shown, _label.Style, _label.Size)).CaretX(index);
 
     private void PlaceCaret(Vector2 point)
     {
         Focus();
         var x = ToLocal(point).X - Bounds.Min.X - Padding;
         _blink = 0;
-        _anchor = _caret = IsMultiline ? _text.Length : StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(i => Math.Abs(WidthUpTo(i) - x));
+        _anchor = _caret = IsMultiline ? _text.Length : StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(i => Math.Abs(CaretX(i) - x));
     }
 
     private void Replace(int from, int to, string text)

@@ -5,6 +5,7 @@ namespace Korvessa.Tests.Engine;
 
 public class ScriptTests(ITestOutputHelper output)
 {
+    private const float FieldPadding = 28;
     private static readonly TextStyle Name = TextStyles.Name(40);
 
     [Theory]
@@ -53,6 +54,20 @@ public class ScriptTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_word_is_drawn_in_the_font_that_the_system_gives_its_letters_whatever_was_drawn_before()
+    {
+        // The fonts that draw these also draw Greek, but not as the system would have it.
+        foreach (var before in new[] { "王小明", "مهر", "ψυχή" })
+            _ = new TextLayout(before, Name, default);
+        if (Fontconfig.Match('ψ', Name.Face.Heavy.FontWeight, colour: false) is not { } system || !HasFont('ψ', colour: false))
+            return;
+
+        var run = Assert.Single(new TextLayout("ψυχή", Name, default).ShapedRuns);
+        using var expected = SKTypeface.FromFile(system.File, system.Index);
+        Assert.Equal(expected.FamilyName, run.Face.FamilyName);
+    }
+
+    [Fact]
     public void A_joined_emoji_is_one_picture_and_an_unfound_one_leaves_no_box_for_its_joiner()
     {
         const string name = "Ana 👩\u200D💻";
@@ -88,6 +103,36 @@ public class ScriptTests(ITestOutputHelper output)
         // Laid out, each right-to-left word is one run, and the punctuation that ends it is another, so that it too finds its place.
         var runs = new TextLayout(text, Name, default).ShapedRuns.Select(run => run.Text);
         Assert.Equal(shown.Split(' ').Where(word => Bidi.Of(word) is Direction.RightToLeft).Select(word => word.Trim('!', ',')), runs.Where(run => run.Length > 1));
+    }
+
+    [Theory]
+    [InlineData("Ana", 3, "Ana")]
+    [InlineData("مهر", 0, "مهر")]
+    [InlineData("مهر", 3, "")]
+    [InlineData("Ana مهر", 4, "Ana مهر")]
+    [InlineData("Ana مهر", 7, "Ana ")]
+    [InlineData("مهر Ana", 3, "Ana ")]
+    [InlineData("مهر Ana", 4, "")]
+    public void A_caret_stands_where_the_text_before_it_ends_on_screen_which_for_right_to_left_words_is_their_left(
+        string text, int index, string leftOfCaret)
+    {
+        var style = Name with { Align = Align.Start };
+        Assert.Equal(Width(leftOfCaret, style), new TextLayout(text, style, default).CaretX(index), 1);
+
+        // A field that has just been typed into shows its caret there.
+        using var stage = new Stage();
+        var field = stage.Root.Add(Kit.Field("Name", ""));
+        field.Focus();
+        field.OnText(text);
+        field.OnKey(Key.Home);
+        for (var i = 0; i < index; i++)
+            field.OnKey(Key.Right);
+        stage.Run(1);
+        var caret = field.Children.OfType<Label>().Single(label => label.Text == "|");
+        Assert.True(caret.Active);
+        Assert.Equal(FieldPadding + Width(leftOfCaret, TextStyles.Body(42)), caret.X, 1);
+
+        static float Width(string shown, TextStyle style) => shown.Length == 0 ? 0 : new TextLayout(shown, style, default).Size.X;
     }
 
     private bool HasFont(int letter, bool colour)

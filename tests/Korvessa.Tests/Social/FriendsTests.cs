@@ -122,6 +122,27 @@ public class FriendsTests
     }
 
     [Fact]
+    public void Friends_names_in_other_scripts_and_with_emoji_stand_in_the_list_as_their_owners_typed_them()
+    {
+        string[] names = ["مهر\u200Cناز", "Ana 👩\u200D💻", "王小明", "Ελένη"];
+        using var player = World.New().Join().ConnectAs("Ann");
+        player.OnBackend(call =>
+        {
+            foreach (var (name, number) in names.Select((name, number) => (name, number)))
+            {
+                var member = call.Players.Create($"{number + 1:X16}", isHouse: false);
+                member.State<Identity>().DisplayName = name;
+                AccountLinks.Link(call, member, SocialNetwork.Admit(call, $"Member {number}"));
+            }
+        });
+
+        player.Tap("Gifts").Tap("PLAY");
+        foreach (var name in names)
+            player.WaitFor(name);
+        player.Snap("scripts");
+    }
+
+    [Fact]
     public void Gifts_from_a_stranger_are_dropped_only_after_a_good_refresh_and_none_linger_on_screen()
     {
         using var player = World.New().NewDevice().WithAccount(setUp: call =>
