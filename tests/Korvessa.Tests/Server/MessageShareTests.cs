@@ -64,6 +64,45 @@ public sealed class MessageShareTests : LoopbackServer
     }
 
     [Fact]
+    public async Task A_member_who_floods_a_player_leaves_room_for_the_players_other_friends()
+    {
+        var (player, playerId) = await Guest("player");
+        var heard = Heard(player);
+        var (members, friend) = (await Players(1), (await Players(1))[0]);
+        Server.Backend.Run(null, call =>
+        {
+            foreach (var id in members.Append(friend).Select(member => member.Id).Append(playerId))
+                AccountLinks.Link(call, call.Players[id], SocialNetwork.Admit(call, "Member"));
+            return 0;
+        });
+
+        // The flood goes on until the friend is done, taking whatever comes free.
+        using var done = new CancellationTokenSource();
+        var refused = new TaskCompletionSource();
+        var flood = Task.WhenAll(members.Select(member => Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                if ((await member.Line.Request(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(playerId, member.Id))).Error != null)
+                    refused.TrySetResult();
+            }
+        })));
+        await refused.Task.WaitAsync(TimeSpan.FromSeconds(60));
+        List<int?> friendRefused = [];
+        for (var n = 0; n < 3; n++)
+            friendRefused.Add(await friend.Line.ErrorOf(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(playerId, friend.Id + n)));
+        await done.CancelAsync();
+        await flood;
+
+        Assert.Equal([null, null, null], friendRefused);
+        await WaitUntil(() =>
+        {
+            lock (heard)
+                return heard.Count(message => message.SenderId == friend.Id) == 3;
+        });
+    }
+
+    [Fact]
     public async Task A_slow_reader_gets_its_rooms_pushes_first_and_loses_only_what_came_from_outside_it()
     {
         await using var player = await RawLine.Open(Server.Addresses[0], IPAddress.Loopback, receiveBuffer: 64 * 1024);
