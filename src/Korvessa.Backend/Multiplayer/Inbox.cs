@@ -1,21 +1,18 @@
 namespace Korvessa.Backend.Multiplayer;
 
 /// <summary>
-/// What all others together may send one player unasked. Strangers share a small allowance; friends share one as large as a single
-/// sender's, since every member of the social network is everyone's friend, so that many friends flood no more than one; and no one
-/// friend takes more than a part of it, or one hostile member would silence all of a player's friends. Whoever gets through may be
-/// answered a few times, and those answers are paid for by what was sent: others never use up what the player may send.
+/// What all others together may send one player unasked. Strangers share a small allowance; friends share one twice as large as a
+/// single sender's, since every member of the social network is everyone's friend, so that many friends flood no more than two, and
+/// one hostile member never silences the rest. Whoever gets through may be answered a few times, and those answers are paid for by
+/// what was sent: others never use up what the player may send.
 /// </summary>
 internal sealed class Inbox
 {
     /// <summary>An invitation and its cancel, from a few strangers at once.</summary>
     private const int StrangersBurst = 5;
 
-    /// <summary>As much as one sender may send a player, shared by all friends.</summary>
-    private const int FriendsBurst = 20;
-
-    /// <summary>Friends who share the friends' allowance before any is refused for another's sake.</summary>
-    private const int Parts = 4;
+    /// <summary>Twice as much as one sender may send a player, shared by all friends.</summary>
+    private const int FriendsBurst = 40;
 
     /// <summary>Answers that each message that got through earns: an invitation's turn-down, and a word more.</summary>
     private const int AnswersEach = 2;
@@ -24,9 +21,9 @@ internal sealed class Inbox
     private const int MostHeard = 256;
 
     private static readonly TimeSpan StrangersCost = TimeSpan.FromSeconds(1.25);
-    private static readonly TimeSpan FriendsCost = TimeSpan.FromSeconds(1) / 2;
+    private static readonly TimeSpan FriendsCost = TimeSpan.FromSeconds(1) / 4;
 
-    /// <summary>Longer than an invitation waits for its answer, and than a sender's part takes to be whole again.</summary>
+    /// <summary>Longer than an invitation waits for its answer.</summary>
     private static readonly TimeSpan AnswerTime = TimeSpan.FromMinutes(1);
 
     private readonly Allowance _strangers = new(StrangersBurst, StrangersCost);
@@ -40,28 +37,27 @@ internal sealed class Inbox
         return _heard.Count == 0 && _strangers.IsWhole(now) && _friends.IsWhole(now);
     }
 
-    /// <summary>Refuses the message when its sender, or those of its kind, have sent enough lately.</summary>
+    /// <summary>Refuses the message when those of its kind have sent enough lately.</summary>
     public void Take(DateTime now, string senderId, bool isFriend)
     {
+        (isFriend ? _friends : _strangers).Spend(now, 1);
         if (_heard.Count >= MostHeard)
             Forget(now);
-        if (!_heard.TryGetValue(senderId, out var heard) || heard.Until <= now)
-            heard = new(isFriend);
-
-        // The sender's part first, so that what it may not send leaves the others' share alone.
-        heard.Part?.Spend(now, 1);
-        (isFriend ? _friends : _strangers).Spend(now, 1);
-        (heard.Answers, heard.Until) = (Math.Min(heard.Answers + AnswersEach, 2 * AnswersEach), now + AnswerTime);
-        if (_heard.Count < MostHeard || _heard.ContainsKey(senderId))
-            _heard[senderId] = heard;
+        if (_heard.TryGetValue(senderId, out var heard) && heard.Until > now)
+            _heard[senderId] = new(Math.Min(heard.Answers + AnswersEach, 2 * AnswersEach), now + AnswerTime);
+        else if (_heard.Count < MostHeard)
+            _heard[senderId] = new(AnswersEach, now + AnswerTime);
     }
 
     /// <summary>Spends one of the answers that a message of this sender has earned, if one is left.</summary>
     public bool TryAnswer(DateTime now, string senderId)
     {
-        if (!_heard.TryGetValue(senderId, out var heard) || heard.Until <= now || heard.Answers == 0)
+        if (!_heard.TryGetValue(senderId, out var heard) || heard.Until <= now)
             return false;
-        heard.Answers--;
+        if (heard.Answers > 1)
+            _heard[senderId] = heard with { Answers = heard.Answers - 1 };
+        else
+            _heard.Remove(senderId);
         return true;
     }
 
@@ -74,11 +70,5 @@ internal sealed class Inbox
         }
     }
 
-    /// <summary>A sender who got through lately: a friend's part of the friends' allowance, and the answers it has earned.</summary>
-    private sealed class Heard(bool isFriend)
-    {
-        public Allowance? Part { get; } = isFriend ? new(FriendsBurst / Parts, Parts * FriendsCost) : null;
-        public int Answers { get; set; }
-        public DateTime Until { get; set; }
-    }
+    private readonly record struct Heard(int Answers, DateTime Until);
 }

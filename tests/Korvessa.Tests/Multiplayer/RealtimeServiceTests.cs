@@ -108,9 +108,8 @@ public sealed class RealtimeServiceTests : IDisposable
         Befriend(_ann, lines[0]);
         var sent = Enumerable.Range(0, 100).Count(n => lines[n % lines.Count].Send(ChatCalls.SendPrivateMessage,
             Json.Write(new PrivateMessageRequest(n % 2 == 0 ? _ann.Id : _ann.Id.ToLowerInvariant(), "Boo"))).Error == null);
-        // A friend's part of what all friends together may send the player.
-        Assert.Equal(5, sent);
-        Assert.Equal(5, Heard<PrivateMessage>(_ann, ChatCalls.PrivateMessageReceived).Count);
+        Assert.Equal(20, sent);
+        Assert.Equal(20, Heard<PrivateMessage>(_ann, ChatCalls.PrivateMessageReceived).Count);
 
         lines[0].Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_bob.Id, "Still here"));
         _eve.Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_ann.Id, "Hello"));
@@ -123,7 +122,7 @@ public sealed class RealtimeServiceTests : IDisposable
         Befriend(_ann, _eve);
         Assert.All(madeUp, receiver => Assert.Equal(BackendError.AccountNotFound,
             _eve.ServiceRefused(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(receiver, "Boo")).Code));
-        Assert.Equal(5, Enumerable.Range(0, 30).Count(_ => _eve.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(_ann.Id, "Boo"))).Error == null));
+        Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => _eve.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(_ann.Id, "Boo"))).Error == null));
     }
 
     [Fact]

@@ -49,13 +49,13 @@ public sealed class MessageShareTests : LoopbackServer
             return 0;
         });
 
-        // A few strangers at once, then one a second; all friends together as much as one sender, however many they are.
+        // A few strangers at once, then one a second; all friends together twice what one sender may, however many they are.
         var flooded = Stopwatch.StartNew();
         var fromStrangers = await Flood(strangers, playerId, 30);
         Assert.InRange(fromStrangers, 5, 5 + (int)(flooded.Elapsed.TotalSeconds / 1.25));
         flooded.Restart();
         var fromMembers = await Flood(members, playerId, 30);
-        Assert.InRange(fromMembers, 20, 20 + (int)(flooded.Elapsed.TotalSeconds * 2));
+        Assert.InRange(fromMembers, 40, 40 + (int)(flooded.Elapsed.TotalSeconds * 4));
         await WaitUntil(() => heard.Count == fromStrangers + fromMembers);
 
         // What a member sends is answered, and the strangers' flood left the friends' share alone.
