@@ -1,17 +1,18 @@
 namespace Korvessa.Backend.Multiplayer;
 
 /// <summary>
-/// What all others together may send one player unasked. Strangers share a small allowance; friends share one as large as a single
-/// sender's, since every member of the social network is everyone's friend, so that many friends flood no more than one. Whoever gets
-/// through may be answered a few times, and those answers are paid for by what was sent: others never use up what the player may send.
+/// What all others together may send one player unasked. Strangers share a small allowance; friends share one twice as large as a
+/// single sender's, since every member of the social network is everyone's friend, so that many friends flood no more than two, and
+/// one hostile member never silences the rest. Whoever gets through may be answered a few times, and those answers are paid for by
+/// what was sent: others never use up what the player may send.
 /// </summary>
 internal sealed class Inbox
 {
     /// <summary>An invitation and its cancel, from a few strangers at once.</summary>
     private const int StrangersBurst = 5;
 
-    /// <summary>As much as one sender may send a player, shared by all friends.</summary>
-    private const int FriendsBurst = 20;
+    /// <summary>Twice as much as one sender may send a player, shared by all friends.</summary>
+    private const int FriendsBurst = 40;
 
     /// <summary>Answers that each message that got through earns: an invitation's turn-down, and a word more.</summary>
     private const int AnswersEach = 2;
@@ -20,7 +21,7 @@ internal sealed class Inbox
     private const int MostHeard = 256;
 
     private static readonly TimeSpan StrangersCost = TimeSpan.FromSeconds(1.25);
-    private static readonly TimeSpan FriendsCost = TimeSpan.FromSeconds(1) / 2;
+    private static readonly TimeSpan FriendsCost = TimeSpan.FromSeconds(1) / 4;
 
     /// <summary>Longer than an invitation waits for its answer.</summary>
     private static readonly TimeSpan AnswerTime = TimeSpan.FromMinutes(1);

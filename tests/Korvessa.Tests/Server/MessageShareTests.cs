@@ -49,18 +49,57 @@ public sealed class MessageShareTests : LoopbackServer
             return 0;
         });
 
-        // A few strangers at once, then one a second; all friends together as much as one sender, however many they are.
+        // A few strangers at once, then one a second; all friends together twice what one sender may, however many they are.
         var flooded = Stopwatch.StartNew();
         var fromStrangers = await Flood(strangers, playerId, 30);
         Assert.InRange(fromStrangers, 5, 5 + (int)(flooded.Elapsed.TotalSeconds / 1.25));
         flooded.Restart();
         var fromMembers = await Flood(members, playerId, 30);
-        Assert.InRange(fromMembers, 20, 20 + (int)(flooded.Elapsed.TotalSeconds * 2));
+        Assert.InRange(fromMembers, 40, 40 + (int)(flooded.Elapsed.TotalSeconds * 4));
         await WaitUntil(() => heard.Count == fromStrangers + fromMembers);
 
         // What a member sends is answered, and the strangers' flood left the friends' share alone.
         Assert.Null(await player.ErrorOf(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(members[0].Id, "")));
         Assert.Equal(BackendError.TooManyAttempts, await strangers[0].Line.ErrorOf(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(playerId, "")));
+    }
+
+    [Fact]
+    public async Task A_member_who_floods_a_player_leaves_room_for_the_players_other_friends()
+    {
+        var (player, playerId) = await Guest("player");
+        var heard = Heard(player);
+        var (members, friend) = (await Players(1), (await Players(1))[0]);
+        Server.Backend.Run(null, call =>
+        {
+            foreach (var id in members.Append(friend).Select(member => member.Id).Append(playerId))
+                AccountLinks.Link(call, call.Players[id], SocialNetwork.Admit(call, "Member"));
+            return 0;
+        });
+
+        // The flood goes on until the friend is done, taking whatever comes free.
+        using var done = new CancellationTokenSource();
+        var refused = new TaskCompletionSource();
+        var flood = Task.WhenAll(members.Select(member => Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                if ((await member.Line.Request(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(playerId, member.Id))).Error != null)
+                    refused.TrySetResult();
+            }
+        })));
+        await refused.Task.WaitAsync(TimeSpan.FromSeconds(60));
+        List<int?> friendRefused = [];
+        for (var n = 0; n < 3; n++)
+            friendRefused.Add(await friend.Line.ErrorOf(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(playerId, friend.Id + n)));
+        await done.CancelAsync();
+        await flood;
+
+        Assert.Equal([null, null, null], friendRefused);
+        await WaitUntil(() =>
+        {
+            lock (heard)
+                return heard.Count(message => message.SenderId == friend.Id) == 3;
+        });
     }
 
     [Fact]
