@@ -111,6 +111,10 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.Equal(20, sent);
         Assert.Equal(20, Heard<PrivateMessage>(_ann, ChatCalls.PrivateMessageReceived).Count);
 
+        // The flood took only what one friend may send: another friend still has all of his.
+        Befriend(_ann, _bob);
+        Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => _bob.Send(ChatCalls.SendPrivateMessage, Json.Write(new PrivateMessageRequest(_ann.Id, "Hi"))).Error == null));
+
         lines[0].Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_bob.Id, "Still here"));
         _eve.Service<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(_ann.Id, "Hello"));
     }
