@@ -124,15 +124,17 @@ public sealed class ConnectionShareTests : LoopbackServer
             gate.Wait();
         });
         Server.Backend.Functions.Service<Marked>("Mark", (_, marked) => served.Enqueue(marked.Name));
-        // Three households, as the backend's turns are shared among households.
+        // Three households, as the backend's turns are shared among households. The holder logs in first, so that the server's first,
+        // slowest request is its own rather than one of the two that are compared.
+        await using var holder = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.4"));
+        await holder.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("holder", KeyOf("holder"), CreateAccount: true));
         var (small, _) = await Guest("small");
         await using var large = await RawLine.Open(Server.Addresses[0], Neighbour);
         await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
-        await using var holder = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.4"));
-        await holder.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("holder", KeyOf("holder"), CreateAccount: true));
 
-        // A long turn first, so that every line's past turns lie behind the backend's clock, and the two start level.
-        await holder.Request("Slow", 100);
+        // A turn longer than any login takes on a busy machine, so that every line's past turns lie behind the backend's clock, and the
+        // two start level.
+        await holder.Request("Slow", 1_000);
         var held = holder.Request("Hold", 0);
         await holding.Task;
         await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
