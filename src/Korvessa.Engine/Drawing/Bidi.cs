@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Korvessa.Engine.Drawing;
@@ -5,60 +6,55 @@ namespace Korvessa.Engine.Drawing;
 internal enum Direction { Neutral, LeftToRight, RightToLeft }
 
 /// <summary>
-/// Which way text runs, from its letters' scripts, and the order in which a line's pieces stand on screen. Enough for names and
-/// short messages that mix scripts: a paragraph runs the way its first letter does, and neither embeddings nor numbers between
-/// right-to-left words are told apart.
+/// Which way each character of a text runs, by the Unicode bidirectional algorithm as ICU has it: its embedding level, even for left
+/// to right, odd for right to left. A paragraph runs the way its first letter outside an isolate does, so a name set into a sentence
+/// as an isolate neither turns the sentence round nor is turned by it; digits keep their order among right-to-left letters, and
+/// brackets face the way their run does.
 /// </summary>
 internal static class Bidi
 {
+    private const byte FirstStrong = 0xFE;
+
+    // The characters that steer the algorithm and show nothing themselves.
+    private static readonly SearchValues<char> Controls = SearchValues.Create("\u061C\u200E\u200F\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069");
+
+    // The system's ICU is loaded once; where there is none, a rougher order of our own stands in.
+    private static readonly Lazy<bool> HasIcu = new(LoadIcu);
+
     public static Direction Of(Rune rune) =>
         !Rune.IsLetter(rune) ? Direction.Neutral : IsRightToLeft(rune.Value) ? Direction.RightToLeft : Direction.LeftToRight;
 
-    /// <summary>The direction of the first letter in <paramref name="text"/>.</summary>
-    public static Direction Of(string text)
+    public static bool IsControl(char character) => Controls.Contains(character);
+
+    /// <summary>The text without the characters that only steer its direction.</summary>
+    public static string Visible(string text) =>
+        text.AsSpan().ContainsAny(Controls) ? string.Concat(text.Where(character => !IsControl(character))) : text;
+
+    /// <summary>The level of each UTF-16 unit, or null where nothing in the text runs right to left, so that every level is 0.</summary>
+    public static byte[]? Levels(string text)
     {
-        foreach (var rune in text.EnumerateRunes())
-            if (Of(rune) is not Direction.Neutral and var direction)
-                return direction;
-        return Direction.Neutral;
+        if (!HasRightToLeft(text))
+            return null;
+        if (!HasIcu.Value)
+            return RoughLevels(text);
+        using var bidi = new Icu.BiDi();
+        bidi.SetPara(text, FirstStrong, null);
+        return [.. bidi.GetLevels()];
     }
 
     /// <summary>
-    /// The way each piece of one line runs: what has no direction of its own takes its neighbours' where they agree, and the
-    /// paragraph's where they don't; the line's ends count as the paragraph's.
+    /// The pieces of one line in the order they are drawn, left to right: each stretch at a level or above is turned round, from the
+    /// highest level down to the lowest odd one.
     /// </summary>
-    public static Direction[] Resolve(IReadOnlyList<Direction> directions, Direction paragraph)
+    public static List<T> Order<T>(List<T> pieces, Func<T, byte> levelOf)
     {
-        var resolved = new Direction[directions.Count];
-        for (var i = 0; i < resolved.Length; i++)
-        {
-            var direction = directions[i];
-            if (direction is Direction.Neutral)
-            {
-                var before = directions.Take(i).LastOrDefault(d => d != Direction.Neutral, paragraph);
-                var after = directions.Skip(i + 1).FirstOrDefault(d => d != Direction.Neutral, paragraph);
-                direction = before == after ? before : paragraph;
-            }
-
-            resolved[i] = direction is Direction.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        }
-
-        return resolved;
-    }
-
-    /// <summary>The pieces of one line in the order they are drawn, left to right.</summary>
-    public static List<T> Order<T>(List<T> pieces, Func<T, Direction> directionOf, Direction paragraph)
-    {
-        var directions = pieces.Select(directionOf).ToArray();
-        if (!directions.Contains(Direction.RightToLeft))
+        var levels = pieces.Select(levelOf).ToArray();
+        if (!levels.Any(level => level % 2 == 1))
             return pieces;
 
-        var levels = Resolve(directions, paragraph)
-            .Select(direction => direction is Direction.RightToLeft ? 1 : paragraph is Direction.RightToLeft ? 2 : 0).ToArray();
-
-        // Each stretch at a level or above is turned round, from the highest level down.
         var ordered = pieces.ToList();
-        for (var level = levels.Max(); level >= 1; level--)
+        var lowestOdd = levels.Where(level => level % 2 == 1).Min();
+        for (int level = levels.Max(); level >= lowestOdd; level--)
         {
             for (var start = 0; start < levels.Length; start++)
             {
@@ -74,6 +70,56 @@ internal static class Bidi
         }
 
         return ordered;
+    }
+
+    private static bool HasRightToLeft(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (IsRightToLeft(rune.Value) || rune.Value is 0x200F or 0x202B or 0x202E or 0x2067)
+                return true;
+        return false;
+    }
+
+    private static bool LoadIcu()
+    {
+        try
+        {
+            Icu.Wrapper.Init();
+            using var probe = new Icu.BiDi();
+            probe.SetPara("\u05D0", FirstStrong, null);
+            return probe.GetLevelAt(0) == 1;
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
+            or BadImageFormatException or InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    // Without ICU: right-to-left letters, and what lies between two of them, run right to left, digits after them keep their order,
+    // and a paragraph runs as its first letter does.
+    private static byte[] RoughLevels(string text)
+    {
+        var levels = new byte[text.Length];
+        var start = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var strong = paragraph.Select(c => char.IsSurrogate(c) ? Direction.Neutral : Of(new Rune(c))).ToArray();
+            var ground = strong.FirstOrDefault(d => d != Direction.Neutral, Direction.LeftToRight);
+            var before = ground;
+            for (var at = 0; at < paragraph.Length; at++)
+            {
+                var after = strong.Skip(at + 1).FirstOrDefault(d => d != Direction.Neutral, ground);
+                var direction = strong[at] != Direction.Neutral ? strong[at] : before == after ? before : ground;
+                levels[start + at] = char.IsDigit(paragraph[at]) && before is Direction.RightToLeft ? (byte)2
+                    : direction is Direction.RightToLeft ? (byte)1 : ground is Direction.RightToLeft ? (byte)2 : (byte)0;
+                before = strong[at] != Direction.Neutral ? strong[at] : before;
+            }
+
+            start += paragraph.Length + 1;
+        }
+
+        return levels;
     }
 
     // Hebrew, Arabic, Syriac, Thaana, N'Ko and their neighbours, their presentation forms, and the historic scripts that run so.

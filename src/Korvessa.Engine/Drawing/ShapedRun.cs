@@ -35,6 +35,9 @@ internal sealed class ShapedRun
             // Its clusters count UTF-16 units, as the text's indices do.
             using var buffer = new HarfBuzzSharp.Buffer();
             buffer.AddUtf16(text);
+            // Set before the rest is guessed, so that a bracket in a right-to-left run is mirrored.
+            if (direction is not Direction.Neutral)
+                buffer.Direction = direction is Direction.RightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
             buffer.GuessSegmentProperties();
             var shaped = shaper.Shaper.Shape(buffer, font);
             Glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
@@ -77,33 +80,32 @@ internal sealed class ShapedRun
     }
 
     /// <summary>
-    /// Cuts a word into runs by the face that draws each character with its marks and joiners, and by direction. Each character is
-    /// drawn by <paramref name="face"/> where it can, else by <paramref name="spare"/>, else by an installed font; where none can,
-    /// <paramref name="spare"/> draws its box, and the joiners and selectors that no font draws vanish in shaping.
+    /// Cuts a stretch of a word that runs one way into runs by the face that draws each character with its marks and joiners. Each
+    /// character is drawn by <paramref name="face"/> where it can, else by <paramref name="spare"/>, else by an installed font; where
+    /// none can, <paramref name="spare"/> draws its box, and the joiners and selectors that no font draws vanish in shaping.
     /// </summary>
-    public static IEnumerable<ShapedRun> Split(string word, SKTypeface face, SKTypeface spare)
+    public static IEnumerable<ShapedRun> Split(string word, SKTypeface face, SKTypeface spare, Direction direction)
     {
-        var (start, runFace, runDirection) = (0, face, Direction.Neutral);
+        var (start, runFace) = (0, face);
         for (var at = 0; at < word.Length;)
         {
             var length = StringInfo.GetNextTextElementLength(word, at);
             var cluster = word.AsSpan(at, length);
             Rune.DecodeFromUtf16(cluster, out var first, out _);
 
-            // Punctuation and digits are runs of their own, which take the direction of the words round them.
-            var (clusterFace, direction) = IsIgnorable(first) ? (runFace, runDirection) : (FaceFor(cluster, first, face, spare, runFace), Bidi.Of(first));
-            if (at > start && (clusterFace != runFace || direction != runDirection))
+            var clusterFace = IsIgnorable(first) ? runFace : FaceFor(cluster, first, face, spare, runFace);
+            if (at > start && clusterFace != runFace)
             {
-                yield return new ShapedRun(word[start..at], runFace, runDirection);
+                yield return new ShapedRun(word[start..at], runFace, direction);
                 start = at;
             }
 
-            (runFace, runDirection) = (clusterFace, direction);
+            runFace = clusterFace;
             at += length;
         }
 
         if (word.Length > start)
-            yield return new ShapedRun(word[start..], runFace, runDirection);
+            yield return new ShapedRun(word[start..], runFace, direction);
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Korvessa.Engine.Drawing;
 
 /// <summary>
 /// Text broken into lines and shrunk until it fits a box. A side of zero does not limit it. A word that the style's faces can't draw
-/// letter by letter is shaped in runs, and a line with right-to-left words sets them in the order of their direction.
+/// letter by letter is shaped in runs; in text with right-to-left letters each piece of a line takes its level from the bidirectional
+/// algorithm, and the pieces stand in the order that their levels give. The style's alignment holds whichever way a paragraph runs.
 /// </summary>
 public sealed partial class TextLayout
 {
@@ -13,20 +14,23 @@ public sealed partial class TextLayout
 
     private readonly TextStyle _style;
     private readonly List<TextLine> _lines = [];
-    private readonly bool _hasRightToLeft;
+
+    // Null where all of the text runs left to right.
+    private readonly byte[]? _levels;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         _style = style;
+        var spans = RichText.Parse(text, style);
+        _levels = Bidi.Levels(string.Concat(spans.Select(span => span.Text)));
         var words = new List<Word>();
         var start = 0;
-        foreach (var span in RichText.Parse(text, style))
+        foreach (var span in spans)
         {
             words.AddRange(Measure(span, start));
             start += span.Text.Length;
         }
 
-        _hasRightToLeft = words.Any(word => word.Run?.Direction is Direction.RightToLeft);
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         while (true)
         {
@@ -92,6 +96,39 @@ public sealed partial class TextLayout
         return Offset.X;
     }
 
+    /// <summary>
+    /// Where the characters from <paramref name="from"/> to <paramref name="to"/> of the text, without its tags, are drawn, as stretches
+    /// from the box's left, left to right: a stretch that mixes directions may show in pieces.
+    /// </summary>
+    public List<(float From, float To)> Spans(int from, int to)
+    {
+        var spans = new List<(float From, float To)>();
+        foreach (var line in _lines)
+        {
+            var x = (Size.X / Shrink - line.Width) * (int)_style.Align / 2;
+            foreach (var word in line.Words)
+            {
+                var (first, last) = (Math.Max(from, word.Start) - word.Start, Math.Min(to, word.Start + word.Span.Text.Length) - word.Start);
+                if (first < last)
+                {
+                    var (a, b) = (x + Edge(word, first), x + Edge(word, last));
+                    var (left, right) = (Offset.X + Math.Min(a, b) * Shrink, Offset.X + Math.Max(a, b) * Shrink);
+                    if (spans is [.., var previous] && Math.Abs(previous.To - left) < 0.01f)
+                        spans[^1] = (previous.From, right);
+                    else
+                        spans.Add((left, right));
+                }
+
+                x += word.Width;
+            }
+        }
+
+        return spans;
+    }
+
+    /// <summary>The pieces of each line, in the order they are drawn.</summary>
+    internal IEnumerable<string> Pieces => _lines.SelectMany(line => line.Words).Select(word => word.Span.Text);
+
     internal IEnumerable<ShapedRun> ShapedRuns => _lines.SelectMany(line => line.Words).Select(word => word.Run).OfType<ShapedRun>();
 
     internal static SKFont Font(SKTypeface face, float size) =>
@@ -106,21 +143,47 @@ public sealed partial class TextLayout
         using var font = Font(_style.Face.Regular, MeasureSize);
         foreach (Match token in Token().Matches(span.Text))
         {
-            font.Typeface = _style.Face.Regular;
-            var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(token.Value) ? _style.Face.Heavy : _style.Face.Regular;
-            if (!char.IsWhiteSpace(token.Value[0]) && ShapedRun.IsNeeded(token.Value, font))
+            foreach (var (at, piece) in Cut(token.Value, start + token.Index))
             {
-                var (own, at) = (span.IsBold ? _style.Face.Heavy : _style.Face.Regular, start + token.Index);
-                foreach (var run in ShapedRun.Split(token.Value, own, _style.Face.Heavy))
+                var level = _levels?[at] ?? 0;
+                if (Bidi.IsControl(piece[0]))
                 {
-                    yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, at, run);
-                    at += run.Text.Length;
+                    yield return new Word(span with { Text = piece }, _style.Face.Regular, 0, at, Level: level, IsHidden: true);
+                    continue;
                 }
 
-                continue;
-            }
+                font.Typeface = _style.Face.Regular;
+                var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(piece) ? _style.Face.Heavy : _style.Face.Regular;
+                // A piece that runs right to left is shaped whatever draws it, so that its brackets face its way.
+                if (!char.IsWhiteSpace(piece[0]) && (level % 2 == 1 || ShapedRun.IsNeeded(piece, font)))
+                {
+                    var (own, from) = (span.IsBold ? _style.Face.Heavy : _style.Face.Regular, at);
+                    var direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
+                    foreach (var run in ShapedRun.Split(piece, own, _style.Face.Heavy, direction))
+                    {
+                        yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, from, run, level);
+                        from += run.Text.Length;
+                    }
 
-            yield return new Word(span with { Text = token.Value }, face, font.MeasureText(token.Value) * span.Size / MeasureSize, start + token.Index);
+                    continue;
+                }
+
+                yield return new Word(span with { Text = piece }, face, font.MeasureText(piece) * span.Size / MeasureSize, at, Level: level);
+            }
+        }
+    }
+
+    // A token cut where its level changes, and round each character that only steers direction, which is drawn as nothing.
+    private IEnumerable<(int At, string Piece)> Cut(string token, int start)
+    {
+        var from = 0;
+        for (var at = 1; at <= token.Length; at++)
+        {
+            if (at < token.Length && !Bidi.IsControl(token[at]) && !Bidi.IsControl(token[at - 1])
+                && (_levels == null || _levels[start + at] == _levels[start + at - 1] || char.IsLowSurrogate(token[at])))
+                continue;
+            yield return (start + from, token[from..at]);
+            from = at;
         }
     }
 
@@ -128,19 +191,18 @@ public sealed partial class TextLayout
     {
         _lines.Clear();
         var line = new List<Word>();
-        var paragraph = Direction.LeftToRight;
         for (var i = 0; i < words.Count; i++)
         {
             var word = words[i];
-            if (_hasRightToLeft && (i == 0 || words[i - 1].Span.Text == "\n"))
-                paragraph = ParagraphDirection(words.Skip(i).TakeWhile(w => w.Span.Text != "\n"));
             if (word.Span.Text == "\n")
             {
                 EndLine();
                 continue;
             }
 
-            if (!word.IsSpace && line is [.., { IsSpace: true }] && line.Sum(w => w.Width) + word.Width > width)
+            // A word cut into pieces goes to the next line whole.
+            if (!word.IsSpace && line is [.., { IsSpace: true }]
+                && line.Sum(w => w.Width) + words.Skip(i).TakeWhile(w => !w.IsSpace && w.Span.Text != "\n").Sum(w => w.Width) > width)
             {
                 line.RemoveAt(line.Count - 1);
                 EndLine();
@@ -153,21 +215,11 @@ public sealed partial class TextLayout
 
         void EndLine()
         {
-            if (_hasRightToLeft)
-            {
-                var flows = Bidi.Resolve([.. line.Select(w => w.Direction)], paragraph);
-                line = [.. line.Select((w, i) => w with { Flow = flows[i] })];
-            }
-
-            var shown = _hasRightToLeft ? Bidi.Order(line, w => w.Direction, paragraph) : line;
+            var shown = _levels != null ? Bidi.Order(line, w => w.Level) : line;
             _lines.Add(new(shown, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
             line = [];
         }
     }
-
-    private static Direction ParagraphDirection(IEnumerable<Word> words) =>
-        words.Select(word => word.Direction).FirstOrDefault(direction => direction != Direction.Neutral) is Direction.RightToLeft
-            ? Direction.RightToLeft : Direction.LeftToRight;
 
     private void PaintWords(SKCanvas canvas, bool outline)
     {
@@ -178,7 +230,7 @@ public sealed partial class TextLayout
             var baseline = top + line.Size * (_style.LineSpacing + CapHeight) / 2;
             foreach (var word in line.Words)
             {
-                if (!word.IsSpace)
+                if (!word.IsSpace && !word.IsHidden)
                     PaintWord(canvas, word, x, baseline, outline);
                 x += word.Width;
             }
@@ -216,21 +268,22 @@ public sealed partial class TextLayout
     {
         if (word.Run != null)
             return word.Run.Caret(within) * word.Span.Size;
+        if (word.IsHidden)
+            return 0;
         using var font = Font(word.Face, MeasureSize);
         var before = font.MeasureText(word.Span.Text[..within]) * word.Span.Size / MeasureSize;
-        return word.Flow is Direction.RightToLeft ? word.Width - before : before;
+
+        // Spaces between right-to-left words run their way too.
+        return word.Level % 2 == 1 ? word.Width - before : before;
     }
 
     /// <param name="Start">Where it starts in the text without its tags.</param>
-    /// <param name="Run">Set where the word's face can't draw it letter by letter, for a part of it.</param>
-    private sealed record Word(TextSpan Span, SKTypeface Face, float Width, int Start, ShapedRun? Run = null)
+    /// <param name="Run">Set where the word's face can't draw it letter by letter, or it runs right to left, for a part of it.</param>
+    /// <param name="Level">Its embedding level: odd where it runs right to left.</param>
+    /// <param name="IsHidden">A character that only steers direction, and takes no room.</param>
+    private sealed record Word(TextSpan Span, SKTypeface Face, float Width, int Start, ShapedRun? Run = null, byte Level = 0, bool IsHidden = false)
     {
         public bool IsSpace => Span.Text[0] is ' ' or '\t';
-
-        /// <summary>The way it runs among its neighbours on its line.</summary>
-        public Direction Flow { get; init; } = Direction.LeftToRight;
-
-        public Direction Direction => Run?.Direction ?? (IsSpace ? Direction.Neutral : Bidi.Of(Span.Text));
     }
 
     private sealed record TextLine(List<Word> Words, float Width, float Size);

@@ -22,8 +22,8 @@ public class Label(string text, TextStyle style) : Graphic
 
     public TextStyle Style { get; set; } = style;
 
-    /// <summary>The text as a player reads it, without tags.</summary>
-    public string PlainText => Style.IsRich ? RichText.Strip(Text) : Text;
+    /// <summary>The text as a player reads it, without tags or the marks that only steer its direction.</summary>
+    public string PlainText => Bidi.Visible(Style.IsRich ? RichText.Strip(Text) : Text);
 
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Current.Layout.Size;

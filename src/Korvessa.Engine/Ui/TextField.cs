@@ -10,6 +10,9 @@ public sealed class TextField : Image, IKeyboardTarget
 {
     private const float Padding = 28;
 
+    // Carets closer than this stand in one place.
+    private const float SamePlace = 0.01f;
+
     private readonly Label _label;
     private readonly Label _placeholder;
     private readonly Label _caretMark;
@@ -94,8 +97,11 @@ public sealed class TextField : Image, IKeyboardTarget
             case Key.Left or Key.Right when from != to:
                 _anchor = _caret = key == Key.Left ? from : to;
                 break;
+            case Key.Left or Key.Right when !IsMultiline:
+                _anchor = _caret = Beside(starts, key == Key.Right ? 1 : -1);
+                break;
             case var _ when !IsMultiline:
-                _anchor = _caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => _text.Length };
+                _anchor = _caret = key == Key.Home ? 0 : _text.Length;
                 break;
             default:
                 _anchor = _caret;
@@ -110,14 +116,16 @@ public sealed class TextField : Image, IKeyboardTarget
         if (from == to || !HasFocus)
             return;
         var box = _label.Bounds.Transformed(_label.LocalTransform);
-        if (!IsMultiline)
+        if (IsMultiline)
         {
-            var (ends, half) = ((CaretX(from), CaretX(to)), _caretMark.TextSize.Y / 2);
-            box = new Box(new(box.Min.X + Math.Min(ends.Item1, ends.Item2), box.Centre.Y - half),
-                new(box.Min.X + Math.Max(ends.Item1, ends.Item2), box.Centre.Y + half));
+            list.Fill(box, _label.Style.Fill.Alpha(0.35f));
+            return;
         }
 
-        list.Fill(box, _label.Style.Fill.Alpha(0.35f));
+        // Letters that run both ways may stand apart on screen though they follow each other in the text.
+        var half = _caretMark.TextSize.Y / 2;
+        foreach (var (left, right) in Layout.Spans(from, to))
+            list.Fill(new Box(new(box.Min.X + left, box.Centre.Y - half), new(box.Min.X + right, box.Centre.Y + half)), _label.Style.Fill.Alpha(0.35f));
     }
 
     protected override void Tick(float deltaTime)
@@ -138,8 +146,20 @@ public sealed class TextField : Image, IKeyboardTarget
             form[(form.IndexOf(this) + 1) % form.Count].Focus();
     }
 
+    private TextLayout Layout => _label.Text == Shown ? _label.Layout : new TextLayout(Shown, _label.Style, _label.Size);
+
     // Where the label draws it, from its left: in right-to-left words the text's start is at the right.
-    private float CaretX(int index) => (_label.Text == Shown ? _label.Layout : new TextLayout(Shown, _label.Style, _label.Size)).CaretX(index);
+    private float CaretX(int index) => Layout.CaretX(index);
+
+    // The arrows move the caret on screen, to the nearest place between letters on that side; the text keeps its own order.
+    private int Beside(int[] starts, int step)
+    {
+        var layout = Layout;
+        var here = layout.CaretX(_caret);
+        var places = starts.Append(_text.Length).Select(index => (Index: index, X: layout.CaretX(index)))
+            .Where(place => (place.X - here) * step > SamePlace).ToList();
+        return places.Count == 0 ? _caret : places.MinBy(place => (Math.Abs(place.X - here), Math.Abs(place.Index - _caret))).Index;
+    }
 
     private void PlaceCaret(Vector2 point)
     {

@@ -94,15 +94,70 @@ public class ScriptTests(ITestOutputHelper output)
     [InlineData("مهر ناز Ana", "Ana ناز مهر")]
     [InlineData("مهر Ana Lu ناز!", "!ناز Ana Lu مهر")]
     [InlineData("Ana: مهر, Lu", "Ana: مهر, Lu")]
-    public void Words_stand_in_the_order_of_their_direction_and_their_paragraph_s(string text, string shown)
+    [InlineData("علی ۱۲۳", "۱۲۳ علی")]
+    [InlineData("شیرین 1990 و ۱۴۰۲", "۱۴۰۲ و 1990 شیرین")]
+    [InlineData("\u2068مهر\u200Cناز\u2069 challenged you to a DUEL", "مهر\u200Cناز challenged you to a DUEL")]
+    [InlineData("\u2068علی ۱۲۳\u2069 has left", "۱۲۳ علی has left")]
+    [InlineData("Name : \u2068Ana\u2069", "Name : Ana")]
+    public void Words_stand_in_the_order_of_their_levels_and_a_name_set_apart_keeps_the_sentence_s_way(string text, string shown)
     {
-        var pieces = Regex.Split(text, "( |[,:!])").Where(piece => piece.Length > 0).ToList();
-        var paragraph = Bidi.Of(text) is Direction.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        Assert.Equal(shown, string.Concat(Bidi.Order(pieces, Bidi.Of, paragraph)));
+        // Each piece is drawn in its own direction; only their order is read here.
+        var layout = new TextLayout(Regex.Unescape(text), Name, default);
+        Assert.Equal(Regex.Unescape(shown), Bidi.Visible(string.Concat(layout.Pieces)));
+        Assert.All(layout.ShapedRuns.Where(run => run.Text.All(char.IsDigit)), digits => Assert.Equal(Direction.LeftToRight, digits.Direction));
+    }
 
-        // Laid out, each right-to-left word is one run, and the punctuation that ends it is another, so that it too finds its place.
-        var runs = new TextLayout(text, Name, default).ShapedRuns.Select(run => run.Text);
-        Assert.Equal(shown.Split(' ').Where(word => Bidi.Of(word) is Direction.RightToLeft).Select(word => word.Trim('!', ',')), runs.Where(run => run.Length > 1));
+    [Fact]
+    public void Digits_among_right_to_left_letters_read_from_their_first_at_the_left_and_brackets_face_their_run()
+    {
+        const string name = "علی (۱۲۳)";
+        var layout = new TextLayout(name, Name with { Align = Align.Start }, default);
+
+        // Before each digit, further right: ۱ then ۲ then ۳; the name itself stands to their right.
+        var carets = Enumerable.Range(5, 3).Select(layout.CaretX).ToList();
+        Assert.Equal(carets.Order(), carets);
+        Assert.True(layout.CaretX(0) > carets[^1]);
+
+        // The bracket that closes the name stands first on the left, and is drawn opening towards the digits, as "(".
+        var closing = layout.ShapedRuns.First(run => run.Text == ")");
+        Assert.Equal(Direction.RightToLeft, closing.Direction);
+        Assert.Equal(new ShapedRun("(", closing.Face, Direction.LeftToRight).Glyphs, closing.Glyphs);
+        Assert.StartsWith(")", Bidi.Visible(string.Concat(layout.Pieces)));
+    }
+
+    [Fact]
+    public void The_arrows_move_the_caret_letter_by_letter_across_the_screen_and_a_selection_covers_what_is_drawn_of_it()
+    {
+        const string name = "علی ۱۲۳";
+        using var stage = new Stage();
+        var field = stage.Root.Add(Kit.Field("Name", ""));
+        field.Focus();
+        field.OnText(name);
+        field.OnKey(Key.Home);
+        var caret = field.Children.OfType<Label>().Single(label => label.Text == "|");
+        var seen = new List<float>();
+        for (var i = 0; i <= name.Length; i++)
+        {
+            stage.Run(1);
+            seen.Add(caret.X);
+            field.OnKey(Key.Left);
+        }
+
+        // From the start of the name at the right, every place between letters in turn, each left of the one before.
+        Assert.Equal(seen.OrderDescending(), seen);
+        Assert.Equal(name.Length + 1, seen.Distinct().Count());
+        for (var i = 0; i < name.Length; i++)
+            field.OnKey(Key.Right);
+        stage.Run(1);
+        Assert.Equal(seen[0], caret.X, 1);
+
+        // "ی ۱" follows itself in the text but stands in two places: the digit at the far left, the letter beside the name's start.
+        var label = field.Children.OfType<Label>().Single(label => label.Text == name);
+        var stretches = label.Layout.Spans(2, 5);
+        Assert.Equal(2, stretches.Count);
+        Assert.Equal(label.Layout.CaretX(4), stretches[0].From, 1);
+        var whole = Assert.Single(label.Layout.Spans(0, name.Length));
+        Assert.Equal((0, label.Layout.Size.X), (whole.From, whole.To), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.1f);
     }
 
     [Theory]
@@ -123,10 +178,9 @@ public class ScriptTests(ITestOutputHelper output)
         using var stage = new Stage();
         var field = stage.Root.Add(Kit.Field("Name", ""));
         field.Focus();
-        field.OnText(text);
+        field.OnText(text[index..]);
         field.OnKey(Key.Home);
-        for (var i = 0; i < index; i++)
-            field.OnKey(Key.Right);
+        field.OnText(text[..index]);
         stage.Run(1);
         var caret = field.Children.OfType<Label>().Single(label => label.Text == "|");
         Assert.True(caret.Active);
