@@ -6,8 +6,9 @@ namespace Korvessa.Contracts;
 
 /// <summary>
 /// What a name may hold, for the game that asks and the backend that keeps it: letters and marks of every script, and whole emoji
-/// with the joiners inside them. Nothing that breaks a line, turns the text around it or hides itself: two names that look alike
-/// are then alike.
+/// with the joiners inside them. Nothing that breaks a line or turns the text around it, and nothing that shows nothing where it
+/// stands: a joiner or a selector only where it changes how its neighbours are drawn. Names are not unique, and names that look
+/// alike may still differ.
 /// </summary>
 public static class NameRule
 {
@@ -22,6 +23,10 @@ public static class NameRule
     private const int Information = 0x2139;
     private const int BlackFlag = 0x1F3F4;
     private const int CancelTag = 0xE007F;
+    private const int GraphemeJoiner = 0x034F;
+    private const int BrailleBlank = 0x2800;
+    private const char FirstStrongIsolate = '\u2068';
+    private const char PopIsolate = '\u2069';
 
     // Characters that show nothing of themselves, as Unicode lists them.
     private static readonly (int First, int Last)[] Unseen =
@@ -33,7 +38,15 @@ public static class NameRule
 
     private enum Fate { Kept, Space, Dropped }
 
-    public static bool Allows(string name) => Fates(name).All(fate => fate.Fate == Fate.Kept);
+    /// <summary>Whether the name shows every character it holds, and shows something.</summary>
+    public static bool Allows(string name) =>
+        Fates(name).All(fate => fate.Fate == Fate.Kept) && name.EnumerateRunes().Any(rune => !Rune.IsWhiteSpace(rune));
+
+    /// <summary>
+    /// A name as it stands in a sentence: apart, so that one written right to left neither turns the sentence round nor is turned
+    /// by it, and so that its digits stay with it.
+    /// </summary>
+    public static string Isolated(string name) => FirstStrongIsolate + name + PopIsolate;
 
     /// <summary>
     /// A text that another player chose, as it may be shown: whatever the rule refuses is left out, a line break becomes a space,
@@ -99,9 +112,7 @@ public static class NameRule
         if (category is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
             return Fate.Space;
         if (rune.Value is NonJoiner or Joiner)
-            return ((IsBase(before) || before?.Value == EmojiStyle) && IsBase(after)) || (rune.Value == Joiner && IsVirama(before))
-                ? Fate.Kept
-                : Fate.Dropped;
+            return Joins(rune.Value, before, after) ? Fate.Kept : Fate.Dropped;
 
         // A picture or a plain form of a symbol; after a letter it would only hide itself. The information sign is the one letter
         // that is also an emoji.
@@ -111,11 +122,47 @@ public static class NameRule
                 ? Fate.Kept
                 : Fate.Dropped;
 
-        // The other variation selectors and the like are part of the letter before them, when there is one.
-        if (IsUnseen(rune))
-            return category is UnicodeCategory.NonSpacingMark && IsBase(before) ? Fate.Kept : Fate.Dropped;
+        // The other selectors choose a form only of the letters that have such forms; elsewhere they, like the blanks, show nothing.
+        if (IsUnseen(rune) || rune.Value is BrailleBlank)
+            return category is UnicodeCategory.NonSpacingMark && before is { } letter && SelectsAForm(rune.Value, letter.Value) ? Fate.Kept : Fate.Dropped;
         return category == UnicodeCategory.Format ? Fate.Dropped : Fate.Kept;
     }
+
+    // Between letters of a script whose letters join, or beside a virama, a joiner changes the letters' forms, as the non-joiner
+    // parts the two halves of a Persian name. Inside an emoji it joins the pictures. Elsewhere it is drawn as nothing, and a joiner
+    // between Latin letters would pass for the name without it.
+    private static bool Joins(int joiner, Rune? before, Rune? after)
+    {
+        if (IsVirama(before) || IsVirama(after))
+            return true;
+        if (joiner == Joiner && (IsPicture(before) || before?.Value == EmojiStyle) && IsPicture(after))
+            return true;
+        // A joiner gives a letter its joined form even beside a space; a non-joiner parts only two letters that would join.
+        return joiner == Joiner ? IsJoining(before) || IsJoining(after)
+            : (IsJoining(before) && IsBase(after)) || (IsBase(before) && IsJoining(after));
+    }
+
+    private static bool SelectsAForm(int selector, int letter) => selector switch
+    {
+        GraphemeJoiner or BrailleBlank => false,
+        >= 0x180B and <= 0x180F => letter is >= 0x1800 and <= 0x18AF,
+        >= 0xFE00 and <= 0xFE0F => IsIdeograph(letter) || letter is >= 0x1000 and <= 0x109F or >= 0xA840 and <= 0xA87F
+            || Rune.IsSymbol(new Rune(letter)),
+        >= 0xE0100 and <= 0xE01EF => IsIdeograph(letter),
+        _ => false,
+    };
+
+    private static bool IsIdeograph(int letter) =>
+        letter is >= 0x3400 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF;
+
+    // Arabic and its neighbours, Syriac, N'Ko, Mandaic, Mongolian, Phags-pa and the historic scripts whose letters join.
+    private static bool IsJoining(Rune? rune) => rune is { Value: var value } && value is >= 0x0600 and <= 0x08FF
+        or >= 0x1800 and <= 0x18AF or >= 0xA840 and <= 0xA87F or >= 0x10AC0 and <= 0x10AFF or >= 0x10B80 and <= 0x10BAF
+        or >= 0x10D00 and <= 0x10D3F or >= 0x10F30 and <= 0x10FDF or >= 0x1E900 and <= 0x1E95F;
+
+    // An emoji, the skin tone that colours one, or an arrow that turns one.
+    private static bool IsPicture(Rune? rune) => rune is { } picture && Rune.GetUnicodeCategory(picture) is UnicodeCategory.OtherSymbol
+        or UnicodeCategory.ModifierSymbol or UnicodeCategory.MathSymbol;
 
     private static bool IsBase(Rune? rune) => rune is { } seen && !IsUnseen(seen) && Rune.GetUnicodeCategory(seen) is not (
         UnicodeCategory.SpaceSeparator or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
@@ -125,8 +172,9 @@ public static class NameRule
 
     // A joiner after a virama changes the letter before it even where no letter follows: Malayalam's chillu letters are often so
     // written, at the end of a word. Each of the Indic scripts from Devanagari to Malayalam keeps its virama at 0x4D in its block.
+    // Khmer's coeng and Myanmar's viramas join letters as well.
     private static bool IsVirama(Rune? rune) => rune is { Value: var value }
-        && ((value is >= 0x0900 and < 0x0D80 && (value & 0x7F) == 0x4D) || value == 0x0DCA);
+        && ((value is >= 0x0900 and < 0x0D80 && (value & 0x7F) == 0x4D) || value is 0x0DCA or 0x17D2 or 0x1039 or 0x103A);
 
     private static bool IsUnseen(Rune rune) => Array.Exists(Unseen, range => rune.Value >= range.First && rune.Value <= range.Last);
 

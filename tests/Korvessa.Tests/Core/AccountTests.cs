@@ -88,6 +88,16 @@ public sealed class AccountTests : IDisposable
     [InlineData(@"Ana 🏴\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F", null)]
     [InlineData(@"ℹ\uFE0F Ana", null)]
     [InlineData(@"അര്\u200Dജുന്\u200D", null)]
+    [InlineData(@"ᠠ\u180Bᠮᠤᠷ", null)]
+    [InlineData(@"葛\uDB40\uDD00城", null)]
+    [InlineData(@"🙂\u200D↔\uFE0F 🐦\u200D⬛", null)]
+    [InlineData(@"⠀⠀⠀", "unseen characters")]
+    [InlineData(@"Ana⠀Lu", "unseen characters")]
+    [InlineData(@"A\u034Fna", "unseen characters")]
+    [InlineData(@"Ana\u180B", "unseen characters")]
+    [InlineData(@"Ana\uDB40\uDD00", "unseen characters")]
+    [InlineData(@"Bo\u200Db", "unseen characters")]
+    [InlineData(@"Bo\u200Cb", "unseen characters")]
     [InlineData(@"Ana\u00ADLu", "unseen characters")]
     [InlineData(@"Ana\uFE0F", "unseen characters")]
     [InlineData(@"Ana\u0301\u200D", "unseen characters")]
@@ -122,6 +132,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("Ana\u00ADLu\u200D", "AnaLu")]
     [InlineData("مهر\u200Cناز", "مهر\u200Cناز")]
     [InlineData("\u2067\u200B\r\n", "")]
+    [InlineData("⠀⠀⠀", "")]
+    [InlineData("A\u034Fna Bo\u200Db\u180B", "Ana Bob")]
     public void A_name_kept_before_names_were_checked_stays_as_it_is_and_is_shown_without_what_no_name_may_hold(string kept, string shown)
     {
         var (player, other) = (_host.NewPlayer(), _host.NewPlayer());

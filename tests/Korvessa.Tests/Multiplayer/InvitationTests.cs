@@ -99,6 +99,23 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void AnInviterWhoseNameRunsRightToLeftStandsFirstInTheSentenceAndOneWhoseNameShowsNothingGoesByTheNameTheGameGives()
+    {
+        const string Persian = "مهر\u200Cناز";
+        Invite(_world.JoinAs(Persian, avatar: "5"), _bob);
+        _bob.WaitFor(Persian + " challenged you to a DUEL").Snap("invitation-persian");
+
+        // Drawn left to right, as the game's sentence reads: the name, then what it did.
+        var drawn = _bob.Inside(() => string.Concat(PlayerFriendGameStarter_Receiver.instance.playerNameText.Layout.Pieces));
+        Assert.StartsWith(Persian + " challenged you", Bidi.Visible(drawn));
+        _bob.Tap("REJECT").WaitUntilGone("REJECT");
+
+        var blank = _world.JoinAs("\u2800\u2800\u2800");
+        Invite(blank, _bob);
+        _bob.WaitFor("Player-" + blank.PlayerId[..5] + " challenged you to a DUEL");
+    }
+
+    [Fact]
     public void AnInviterWhoNeverStartsTheDuelLeavesNobodyWaiting()
     {
         _ann.Inside(() => { MultiplayerManager.instance.Node.Get<MultiplayerWaitingRoom>()?.Enabled = false; });
@@ -211,10 +228,12 @@ public sealed class InvitationTests : IDisposable
         Assert.All(told, text => Assert.Contains(_ann.LogLines, line => line.Contains(text)));
     }
 
-    private DrivenPlayer InviteBob()
+    private DrivenPlayer InviteBob() => Invite(_ann, _bob);
+
+    private static DrivenPlayer Invite(DrivenPlayer inviter, DrivenPlayer bob)
     {
-        var bobId = _bob.PlayerId;
-        return _ann.Inside(() => PlayerFriendGameStarter_Sender.instance.SendGameInvite(
+        var bobId = bob.PlayerId;
+        return inviter.Inside(() => PlayerFriendGameStarter_Sender.instance.SendGameInvite(
             null, new FacebookPlayer("", "Bob") { Player_PlayfabId = bobId, profile = new() { AvatarId = "6" } }));
     }
 }

@@ -30,7 +30,7 @@ public static class Nudges
         if (player.IsHouse)
             call.Push(call.Player.Id, ChatCalls.StatusUpdated, HouseSquads.StatusOf(call, player.Id));
         var name = call.Player.State<Identity>().ShownName;
-        PushInbox.Send(call, player, new("Your squad misses you", $"{(name == "" ? "Your squad leader" : name)} nudged you. Come and spin!"));
+        PushInbox.Send(call, player, new("Your squad misses you", $"{(name == "" ? "Your squad leader" : NameRule.Isolated(name))} nudged you. Come and spin!"));
         return new(Success: true, ReasonEnum.Success, DateText.From(WaitEnd(call, member) ?? call.Now));
     }
 }

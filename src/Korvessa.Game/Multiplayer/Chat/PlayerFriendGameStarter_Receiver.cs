@@ -21,7 +21,7 @@ public sealed class PlayerFriendGameStarter_Receiver : Singleton<PlayerFriendGam
             SendRejection();
         StopTimerRoutine();
         (_inviterId, roomkey, isAccepted) = (inviter.Player_PlayfabId, key, false);
-        playerNameText.Text = "# challenged you to a DUEL".Replace("#", inviter.DisplayName);
+        playerNameText.Text = "# challenged you to a DUEL".Replace("#", NameRule.Isolated(inviter.DisplayName));
 
         // The server wrote the inviter's name and picture into the invitation, from what it keeps for them.
         senderProfilePicHolder.UpdateProfielPic(inviter.profile?.AvatarId ?? "", inviter.DisplayName);

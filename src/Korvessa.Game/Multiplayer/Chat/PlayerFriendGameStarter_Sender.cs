@@ -61,7 +61,7 @@ public sealed class PlayerFriendGameStarter_Sender : Singleton<PlayerFriendGameS
     public void OnRequestRejected(string senderId)
     {
         if (IsWaiting && senderId == _receiver.Player_PlayfabId)
-            ShowOnly(Reject_MiniPanel, _receiver.DisplayName + " can't play right now");
+            ShowOnly(Reject_MiniPanel, NameRule.Isolated(_receiver.DisplayName) + " can't play right now");
     }
 
     public void OnAfterRejectOkayClick()
@@ -82,7 +82,7 @@ public sealed class PlayerFriendGameStarter_Sender : Singleton<PlayerFriendGameS
         if (!readyToSend || MyRoom == null)
             return;
         readyToSend = false;
-        ShowOnly(RequestSent_MiniPanel, "Game Invite Sent to " + _receiver.DisplayName);
+        ShowOnly(RequestSent_MiniPanel, "Game Invite Sent to " + NameRule.Isolated(_receiver.DisplayName));
         var request = new ChatMessage(_sender, _roomkey, ChatMessageType.game_request);
         request.SendTo(_receiver.Player_PlayfabId);
         timerRoutine = StartRoutine(Invitation.RequestTimer(TimerText, CancelRequest));

@@ -16,7 +16,7 @@ public sealed class Multiplayer_RematchHandler : Component
     {
         UiSounds.Play(SoundEnum.Click);
         (MyPlayerReady, RematchButton.Interactable) = (true, false);
-        Highlight($"Waiting for {Duel.OtherPlayer.Name}...");
+        Highlight($"Waiting for {NameRule.Isolated(Duel.OtherPlayer.Name)}...");
         CheckToStartGame();
         MultiplayerEventHandler.SendEvent(DuelEvent.Rematch, [], Receivers.Others);
     }
@@ -35,14 +35,14 @@ public sealed class Multiplayer_RematchHandler : Component
     {
         OtherPlayerReady = true;
         if (!MyPlayerReady)
-            Highlight(Duel.OtherPlayer.Name + " wants to play again!");
+            Highlight(NameRule.Isolated(Duel.OtherPlayer.Name) + " wants to play again!");
         CheckToStartGame();
     }
 
     private void OnOtherPlayerDisconnect(RoomPlayer player)
     {
         (MyPlayerReady, OtherPlayerReady, RematchButton.Active) = (false, false, false);
-        Highlight(player.NickName + " has left");
+        Highlight(NameRule.Isolated(player.NickName) + " has left");
     }
 
     private void CheckToStartGame()

@@ -26,7 +26,7 @@ public sealed class RS_ChildProfilePanel : GamePopUpPanel
         ShowOnly(GCListLoadingObject);
         ShowFullOpacity();
         AvatarImage.UpdateProfielPic(member.AvatarId, member.DisplayName);
-        (NameText.Text, LevelText.Text) = ("Name : " + member.ShownName, "Level : " + member.Level);
+        (NameText.Text, LevelText.Text) = ("Name : " + NameRule.Isolated(member.ShownName), "Level : " + member.Level);
         CoinText.Text = "Coins : " + NumberToString.GetString(member.Coin);
         ShowShares(member.NewShare, member.GrandChildrenShareNew);
         var status = PhotonChatManager.instance.GetPlayerStatus(member.PlayfabId);
