@@ -38,9 +38,8 @@ public static class NameRule
 
     private enum Fate { Kept, Space, Dropped }
 
-    /// <summary>Whether the name shows every character it holds, and shows something.</summary>
-    public static bool Allows(string name) =>
-        Fates(name).All(fate => fate.Fate == Fate.Kept) && name.EnumerateRunes().Any(rune => !Rune.IsWhiteSpace(rune));
+    /// <summary>Whether the text shows every character it holds.</summary>
+    public static bool Allows(string name) => Fates(name).All(fate => fate.Fate == Fate.Kept);
 
     /// <summary>
     /// A name as it stands in a sentence: apart, so that one written right to left neither turns the sentence round nor is turned

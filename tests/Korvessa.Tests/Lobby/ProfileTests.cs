@@ -39,7 +39,7 @@ public class ProfileTests
         player.Type("Name", "Ana\u00ADLu").Tap("SAVE").WaitFor(NameRules.Refused).Snap("refused", after: 0.3f).Wait(1);
         Assert.Equal(sent, player.Connection.CountOf("onUpdateDisplayName") + player.Connection.CountOf(ServiceCalls.UpdateDisplayName));
 
-        foreach (var (name, moment) in new[] { ("مهر\u200Cناز", "persian"), ("Ana 👩\u200D💻", "emoji") })
+        foreach (var (name, moment) in new[] { ("مهر\u200Cناز", "persian"), ("علی ۱۲۳", "persian-digits"), ("Ana 👩\u200D💻", "emoji") })
         {
             player.Type("Name", name).Tap("SAVE").WaitUntilGone("YOUR NAME").WaitFor(name).Snap(moment);
             Assert.Equal(name, player.OnBackend(call => call.Player.State<Identity>().DisplayName));
