@@ -26,9 +26,11 @@ internal static class Bidi
 
     public static bool IsControl(char character) => Controls.Contains(character);
 
+    public static bool HasControl(string text) => text.AsSpan().ContainsAny(Controls);
+
     /// <summary>The text without the characters that only steer its direction.</summary>
     public static string Visible(string text) =>
-        text.AsSpan().ContainsAny(Controls) ? string.Concat(text.Where(character => !IsControl(character))) : text;
+        HasControl(text) ? string.Concat(text.Where(character => !IsControl(character))) : text;
 
     /// <summary>The level of each UTF-16 unit, or null where nothing in the text runs right to left, so that every level is 0.</summary>
     public static byte[]? Levels(string text)

@@ -22,12 +22,12 @@ public sealed partial class TextLayout
     {
         _style = style;
         var spans = RichText.Parse(text, style);
-        _levels = Bidi.Levels(string.Concat(spans.Select(span => span.Text)));
+        _levels = spans.Count == 1 ? Bidi.Levels(spans[0].Text) : Bidi.Levels(string.Concat(spans.Select(span => span.Text)));
         var words = new List<Word>();
         var start = 0;
         foreach (var span in spans)
         {
-            words.AddRange(Measure(span, start));
+            Measure(span, start, words);
             start += span.Text.Length;
         }
 
@@ -138,39 +138,49 @@ public sealed partial class TextLayout
     private static partial Regex Token();
 
     /// <param name="start">Where the span starts in the text without its tags.</param>
-    private IEnumerable<Word> Measure(TextSpan span, int start)
+    private void Measure(TextSpan span, int start, List<Word> words)
     {
         using var font = Font(_style.Face.Regular, MeasureSize);
         foreach (Match token in Token().Matches(span.Text))
         {
-            foreach (var (at, piece) in Cut(token.Value, start + token.Index))
+            var at = start + token.Index;
+            if (_levels == null && !Bidi.HasControl(token.Value))
             {
-                var level = _levels?[at] ?? 0;
-                if (Bidi.IsControl(piece[0]))
-                {
-                    yield return new Word(span with { Text = piece }, _style.Face.Regular, 0, at, Level: level, IsHidden: true);
-                    continue;
-                }
-
-                font.Typeface = _style.Face.Regular;
-                var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(piece) ? _style.Face.Heavy : _style.Face.Regular;
-                // A piece that runs right to left is shaped whatever draws it, so that its brackets face its way.
-                if (!char.IsWhiteSpace(piece[0]) && (level % 2 == 1 || ShapedRun.IsNeeded(piece, font)))
-                {
-                    var (own, from) = (span.IsBold ? _style.Face.Heavy : _style.Face.Regular, at);
-                    var direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
-                    foreach (var run in ShapedRun.Split(piece, own, _style.Face.Heavy, direction))
-                    {
-                        yield return new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, from, run, level);
-                        from += run.Text.Length;
-                    }
-
-                    continue;
-                }
-
-                yield return new Word(span with { Text = piece }, face, font.MeasureText(piece) * span.Size / MeasureSize, at, Level: level);
+                MeasurePiece(span, token.Value, at, font, words);
+                continue;
             }
+
+            foreach (var (from, piece) in Cut(token.Value, at))
+                MeasurePiece(span, piece, from, font, words);
         }
+    }
+
+    private void MeasurePiece(TextSpan span, string piece, int at, SKFont font, List<Word> words)
+    {
+        var level = _levels?[at] ?? 0;
+        if (Bidi.IsControl(piece[0]))
+        {
+            words.Add(new Word(span with { Text = piece }, _style.Face.Regular, 0, at, Level: level, IsHidden: true));
+            return;
+        }
+
+        font.Typeface = _style.Face.Regular;
+        var face = font.Typeface = span.IsBold || !font.ContainsGlyphs(piece) ? _style.Face.Heavy : _style.Face.Regular;
+        // A piece that runs right to left is shaped whatever draws it, so that its brackets face its way.
+        if (!char.IsWhiteSpace(piece[0]) && (level % 2 == 1 || ShapedRun.IsNeeded(piece, font)))
+        {
+            var own = span.IsBold ? _style.Face.Heavy : _style.Face.Regular;
+            var direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
+            foreach (var run in ShapedRun.Split(piece, own, _style.Face.Heavy, direction))
+            {
+                words.Add(new Word(span with { Text = run.Text }, run.Face, run.Width * span.Size, at, run, level));
+                at += run.Text.Length;
+            }
+
+            return;
+        }
+
+        words.Add(new Word(span with { Text = piece }, face, font.MeasureText(piece) * span.Size / MeasureSize, at, Level: level));
     }
 
     // A token cut where its level changes, and round each character that only steers direction, which is drawn as nothing.
@@ -200,9 +210,7 @@ public sealed partial class TextLayout
                 continue;
             }
 
-            // A word cut into pieces goes to the next line whole.
-            if (!word.IsSpace && line is [.., { IsSpace: true }]
-                && line.Sum(w => w.Width) + words.Skip(i).TakeWhile(w => !w.IsSpace && w.Span.Text != "\n").Sum(w => w.Width) > width)
+            if (!word.IsSpace && line is [.., { IsSpace: true }] && line.Sum(w => w.Width) + WholeWidth(words, i) > width)
             {
                 line.RemoveAt(line.Count - 1);
                 EndLine();
@@ -219,6 +227,15 @@ public sealed partial class TextLayout
             _lines.Add(new(shown, line.Sum(w => w.Width), line.Count > 0 ? line.Max(w => w.Span.Size) : _style.Size));
             line = [];
         }
+    }
+
+    // A word cut into pieces goes to the next line whole.
+    private static float WholeWidth(List<Word> words, int first)
+    {
+        var width = 0f;
+        for (var i = first; i < words.Count && !words[i].IsSpace && words[i].Span.Text != "\n"; i++)
+            width += words[i].Width;
+        return width;
     }
 
     private void PaintWords(SKCanvas canvas, bool outline)
