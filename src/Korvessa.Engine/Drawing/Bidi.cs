@@ -91,31 +91,43 @@ internal static class Bidi
             probe.SetPara("\u05D0", FirstStrong, null);
             return probe.GetLevelAt(0) == 1;
         }
-        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
+        catch (Exception problem) when (problem is IOException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
             or BadImageFormatException or InvalidOperationException or ArgumentException)
         {
             return false;
         }
     }
 
-    // Without ICU: right-to-left letters, and what lies between two of them, run right to left, digits after them keep their order,
-    // and a paragraph runs as its first letter does.
-    private static byte[] RoughLevels(string text)
+    // Without ICU: right-to-left letters, the digits after them and what lies between them run right to left, and digits keep their
+    // order; a paragraph runs as its first letter outside an isolate does.
+    internal static byte[] RoughLevels(string text)
     {
         var levels = new byte[text.Length];
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
-            var strong = paragraph.Select(c => char.IsSurrogate(c) ? Direction.Neutral : Of(new Rune(c))).ToArray();
-            var ground = strong.FirstOrDefault(d => d != Direction.Neutral, Direction.LeftToRight);
-            var before = ground;
+            var (kinds, last, depth) = (new Direction[paragraph.Length], Direction.Neutral, 0);
+            Direction? ground = null;
             for (var at = 0; at < paragraph.Length; at++)
             {
-                var after = strong.Skip(at + 1).FirstOrDefault(d => d != Direction.Neutral, ground);
-                var direction = strong[at] != Direction.Neutral ? strong[at] : before == after ? before : ground;
-                levels[start + at] = char.IsDigit(paragraph[at]) && before is Direction.RightToLeft ? (byte)2
-                    : direction is Direction.RightToLeft ? (byte)1 : ground is Direction.RightToLeft ? (byte)2 : (byte)0;
-                before = strong[at] != Direction.Neutral ? strong[at] : before;
+                var character = paragraph[at];
+                kinds[at] = char.IsSurrogate(character) ? Direction.Neutral : Of(new Rune(character));
+                depth = character is >= '\u2066' and <= '\u2068' ? depth + 1 : character == '\u2069' ? Math.Max(depth - 1, 0) : depth;
+                if (depth == 0 && kinds[at] != Direction.Neutral)
+                    ground ??= kinds[at];
+                if (char.IsDigit(character) && last is Direction.RightToLeft)
+                    kinds[at] = Direction.RightToLeft;
+                last = kinds[at] != Direction.Neutral ? kinds[at] : last;
+            }
+
+            var (before, paragraphWay) = (ground ?? Direction.LeftToRight, ground ?? Direction.LeftToRight);
+            for (var at = 0; at < paragraph.Length; at++)
+            {
+                var after = kinds.Skip(at + 1).FirstOrDefault(kind => kind != Direction.Neutral, paragraphWay);
+                var way = kinds[at] != Direction.Neutral ? kinds[at] : before == after ? before : paragraphWay;
+                levels[start + at] = way is Direction.RightToLeft ? (char.IsDigit(paragraph[at]) ? (byte)2 : (byte)1)
+                    : paragraphWay is Direction.RightToLeft ? (byte)2 : (byte)0;
+                before = kinds[at] != Direction.Neutral ? kinds[at] : before;
             }
 
             start += paragraph.Length + 1;

@@ -102,9 +102,15 @@ public class ScriptTests(ITestOutputHelper output)
     public void Words_stand_in_the_order_of_their_levels_and_a_name_set_apart_keeps_the_sentence_s_way(string text, string shown)
     {
         // Each piece is drawn in its own direction; only their order is read here.
-        var layout = new TextLayout(Regex.Unescape(text), Name, default);
+        text = Regex.Unescape(text);
+        var layout = new TextLayout(text, Name, default);
         Assert.Equal(Regex.Unescape(shown), Bidi.Visible(string.Concat(layout.Pieces)));
         Assert.All(layout.ShapedRuns.Where(run => run.Text.All(char.IsDigit)), digits => Assert.Equal(Direction.LeftToRight, digits.Direction));
+
+        // Where the system has no ICU, the game's own rougher levels put these letters in the same places.
+        if (Bidi.Levels(text) is { } levels)
+            Assert.Equal(Drawn(levels), Drawn(Bidi.RoughLevels(text)));
+        string Drawn(byte[] levels) => string.Concat(Bidi.Order([.. Enumerable.Range(0, text.Length)], at => levels[at]).Select(at => text[at]));
     }
 
     [Fact]
