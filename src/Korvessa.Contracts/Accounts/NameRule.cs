@@ -145,11 +145,16 @@ public static class NameRule
     {
         GraphemeJoiner or BrailleBlank => false,
         >= 0x180B and <= 0x180F => letter is >= 0x1800 and <= 0x18AF,
-        >= 0xFE00 and <= 0xFE0F => IsIdeograph(letter) || letter is >= 0x1000 and <= 0x109F or >= 0xA840 and <= 0xA87F
-            || Rune.IsSymbol(new Rune(letter)),
+        >= 0xFE00 and <= 0xFE0F => IsIdeograph(letter) || Rune.IsSymbol(new Rune(letter)) || HasStandardForms(letter),
         >= 0xE0100 and <= 0xE01EF => IsIdeograph(letter),
         _ => false,
     };
+
+    // The letters that Unicode gives forms chosen by a selector: the slashed zero, letterlike and mathematical script letters, CJK
+    // punctuation and full-width forms, Myanmar, Phags-pa, Manichaean and Egyptian hieroglyphs.
+    private static bool HasStandardForms(int letter) => letter is '0' or >= 0x2100 and <= 0x214F or >= 0x3000 and <= 0x30FF
+        or >= 0xFF00 and <= 0xFFEF or >= 0x1000 and <= 0x109F or >= 0xA9E0 and <= 0xA9FF or >= 0xAA60 and <= 0xAA7F
+        or >= 0xA840 and <= 0xA87F or >= 0x10AC0 and <= 0x10AFF or >= 0x13000 and <= 0x1345F or >= 0x1D400 and <= 0x1D7FF;
 
     private static bool IsIdeograph(int letter) =>
         letter is >= 0x3400 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF;
