@@ -17,11 +17,14 @@ public static partial class Kit
         new Grid(new(cellWidth, cellHeight), new(spacing), columns).Holding(children).Set(g => g.Arrange());
 
     /// <summary>A scrolling column or row; add its items to <c>Content</c>.</summary>
+    public const float ListEdgeFade = 60;
+
     public static ScrollView List(float width, float height, Axis axis = Axis.Vertical, float spacing = 16)
     {
         Layout content = axis == Axis.Vertical ? new Column(spacing) : new Row(spacing);
         content.Padding = new(spacing);
-        return new ScrollView(axis, content).Sized(width, height);
+        // Short, so that the edge reads as an edge: over a whole row its buttons would look disabled.
+        return new ScrollView(axis, content) { EdgeFade = ListEdgeFade }.Sized(width, height);
     }
 
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size, size);
