@@ -49,7 +49,9 @@ public sealed class RobotDuelTests
     public void AFreshAccountDuelsBeforeItsFirstMachineAndIsStillTaughtThatMachine()
     {
         using var player = World.New(seed: 3).Install().LogIn().Tap("COLLECT").PassDailyGift().Tap("LET'S GO").WaitFor("PICK A MACHINE");
-        player.ForceAlways(Luck.Win).Snap("tutorial-duel", after: 1).Search().WaitForDuel();
+        player.ForceAlways(Luck.Win).Snap("tutorial-duel", after: 1);
+        Lobby.NewPlayerTests.AssertTutorialCutsNoWords(player);
+        player.Search().WaitForDuel();
         player.Tap("ATTACK").PullRope().Tap("OK").Tap("STEAL").WaitFor("find the hidden money").TapChests(1, 2, 3).Tap("OK");
         Duels.PlayToResult(player);
 
