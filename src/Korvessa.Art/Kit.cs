@@ -42,6 +42,19 @@ public static partial class Kit
 
     public static Label PlayerName(string name, float size, float width) => new Label(name, TextStyles.Name(size)).Sized(width, 0);
 
+    /// <summary>Where a label's letters stand: its own box may be wider, or of no height where the text sizes it.</summary>
+    public static Engine.Scenes.Box InkBounds(this Label label)
+    {
+        var (box, size) = (label.WorldBounds, Vector2.Abs(Vector2.TransformNormal(label.TextSize, label.WorldTransform)));
+        var x = label.Style.Align switch
+        {
+            Align.Start => box.Min.X + size.X / 2,
+            Align.End => box.Max.X - size.X / 2,
+            _ => box.Centre.X,
+        };
+        return Engine.Scenes.Box.Around(new(x, box.Centre.Y), size);
+    }
+
     public static Label Aligned(this Label label, Align across, Align down = Align.Centre) =>
         label.Set(l => l.Style = l.Style with { Align = across, VerticalAlign = down });
 

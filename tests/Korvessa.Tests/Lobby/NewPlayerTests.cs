@@ -50,7 +50,7 @@ public class NewPlayerTests
     {
         var (panel, clover) = (player.Find("Tutorial advice"), player.Find("Tutorial clover"));
         var words = player.Screen.Visible().OfType<Label>().Where(label => label.PlainText.Length > 0 && !label.IsWithin(panel)).ToList();
-        var (panelBox, cloverBox, boxes) = player.Inside(() => (panel.WorldBounds, clover.WorldBounds, words.Select(label => (label.PlainText, WorldBounds: Ink.Of(label))).ToList()));
+        var (panelBox, cloverBox, boxes) = player.Inside(() => (panel.WorldBounds, clover.WorldBounds, words.Select(label => (label.PlainText, WorldBounds: label.InkBounds())).ToList()));
         Assert.Contains(boxes, word => word.PlainText == "Level 10");
         Assert.All(boxes, word =>
         {
