@@ -32,6 +32,7 @@ public sealed class RobotDuelTests
 
         Duels.PlayToResult(player.Snap("steal-done").Tap("OK"));
         player.WaitFor("VICTORY").Snap("victory");
+        Duels.AssertBarWithoutMoves(player);
         Assert.False(player.Sees("REMATCH"));
         player.Tap("REPLAY").WaitForDuel();
         Assert.Equal(0, player.DuelTotals.Mine);
