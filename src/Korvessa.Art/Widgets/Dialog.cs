@@ -68,7 +68,8 @@ public sealed class Dialog : Shade
     // The other dialog's shade darkens the screen in this one's stead, so that a stack is no darker than one.
     protected override void Draw(DrawList list) => list.FillScreen(Colour.WithAlpha((byte)(Colour.Alpha * (1 - _cover))));
 
-    // The highest title foot in a layer beneath this dialog's, looked for now and then; far below the window where there is none.
+    // The highest title foot in the layers beneath this dialog's, down to one that covers the window, looked for now and then; far
+    // below the window where there is none to be seen.
     private float FootTop()
     {
         if (_footAge > 0 && (_footAge -= Clock.UnscaledDeltaTime) > 0)
@@ -77,28 +78,45 @@ public sealed class Dialog : Shade
 
         var (layers, mine) = (SceneManager.Current.Layers, Layer());
         _footTop = float.NegativeInfinity;
-        for (var i = 0; i < layers.Count && layers[i] != mine; i++)
+        var below = false;
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
-            if (layers[i].IsActiveInScene)
-                _footTop = Math.Max(_footTop, Foot(layers[i], FootDepth));
+            if (layers[i] == mine)
+            {
+                // Its own scene may lay a backdrop behind it.
+                if (Foot(mine, FootDepth).Covers)
+                    break;
+                below = true;
+            }
+            else if (below && layers[i].IsActiveInScene)
+            {
+                var (top, covers) = Foot(layers[i], FootDepth);
+                _footTop = Math.Max(_footTop, top);
+                if (covers)
+                    break;
+            }
         }
 
         return _footTop;
 
-        static float Foot(Node node, int depth)
+        // A backdrop hides the layers beneath it, such as a title screen under the social scene's own.
+        static (float Top, bool Covers) Foot(Node node, int depth)
         {
             if (!node.IsActiveInScene)
-                return float.NegativeInfinity;
+                return (float.NegativeInfinity, false);
             if (node.Get<TitleFoot>() != null)
-                return node is Label label ? label.InkBounds().Max.Y : node.WorldBounds.Max.Y;
-            var top = float.NegativeInfinity;
+                return (node is Label label ? label.InkBounds().Max.Y : node.WorldBounds.Max.Y, false);
+            var (top, covers) = (float.NegativeInfinity, node is Image { BlocksPointer: true, Sprite: not null } image && image.Anchor == Anchor.Fill);
             if (depth > 0)
             {
                 foreach (var child in node.Children)
-                    top = Math.Max(top, Foot(child, depth - 1));
+                {
+                    var (childTop, childCovers) = Foot(child, depth - 1);
+                    (top, covers) = (Math.Max(top, childTop), covers || childCovers);
+                }
             }
 
-            return top;
+            return (top, covers);
         }
     }
 
