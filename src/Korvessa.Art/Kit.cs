@@ -17,11 +17,14 @@ public static partial class Kit
         new Grid(new(cellWidth, cellHeight), new(spacing), columns).Holding(children).Set(g => g.Arrange());
 
     /// <summary>A scrolling column or row; add its items to <c>Content</c>.</summary>
+    public const float ListEdgeFade = 60;
+
     public static ScrollView List(float width, float height, Axis axis = Axis.Vertical, float spacing = 16)
     {
         Layout content = axis == Axis.Vertical ? new Column(spacing) : new Row(spacing);
         content.Padding = new(spacing);
-        return new ScrollView(axis, content).Sized(width, height);
+        // Short, so that the edge reads as an edge: over a whole row its buttons would look disabled.
+        return new ScrollView(axis, content) { EdgeFade = ListEdgeFade }.Sized(width, height);
     }
 
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size, size);
@@ -38,6 +41,19 @@ public static partial class Kit
     public static Label Body(string text, float size, float width, float height = 0) => new Label(text, TextStyles.Body(size)).Sized(width, height);
 
     public static Label PlayerName(string name, float size, float width) => new Label(name, TextStyles.Name(size)).Sized(width, 0);
+
+    /// <summary>Where a label's letters stand: its own box may be wider, or of no height where the text sizes it.</summary>
+    public static Engine.Scenes.Box InkBounds(this Label label)
+    {
+        var (box, size) = (label.WorldBounds, Vector2.Abs(Vector2.TransformNormal(label.TextSize, label.WorldTransform)));
+        var x = label.Style.Align switch
+        {
+            Align.Start => box.Min.X + size.X / 2,
+            Align.End => box.Max.X - size.X / 2,
+            _ => box.Centre.X,
+        };
+        return Engine.Scenes.Box.Around(new(x, box.Centre.Y), size);
+    }
 
     public static Label Aligned(this Label label, Align across, Align down = Align.Centre) =>
         label.Set(l => l.Style = l.Style with { Align = across, VerticalAlign = down });

@@ -29,4 +29,23 @@ public class DialogTests
 
         Assert.Equal(shrinks, dialog.Fit < 1);
     }
+
+    // Cut in half by the dialog, the screen's own buttons would read "CONNE" and "AS GUEST", and the dialog's button lie on them.
+    [Theory]
+    [InlineData(1380, 740, 1280, 720)]
+    [InlineData(1320, 720, 1024, 768)]
+    [InlineData(1580, 570, 1680, 720)]
+    public void A_dialog_over_a_title_screen_stands_with_its_button_clear_above_the_screen_s_foot(float width, float height, int windowWidth, int windowHeight)
+    {
+        using var stage = new Stage();
+        stage.Engine.Viewport.Resize(windowWidth, windowHeight);
+        var foot = stage.Root.Add(Kit.Row(48, Kit.Button("CONNECT", Palette.Sky, null, 480, 132)).At(Anchor.Bottom, y: 166).AsTitleFoot());
+        var button = Kit.Button("GOT IT", Palette.Go, null).At(Anchor.Bottom);
+        var dialog = stage.Root.Add(Kit.Group(Kit.Dialog("PRIVACY POLICY", () => { }, [button], width, height)).Ordered(1)).Children[0];
+        stage.Run(2);
+
+        var (top, screen) = (foot.WorldBounds.Max.Y, stage.Engine.Viewport.Size / 2);
+        Assert.True(button.WorldBounds.Min.Y > top, $"{button.WorldBounds} on {foot.WorldBounds}");
+        Assert.InRange(((Dialog)dialog).Ribbon.WorldBounds.Max.Y, top, screen.Y - Kit.TopStripHeight);
+    }
 }

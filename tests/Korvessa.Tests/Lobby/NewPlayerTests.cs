@@ -21,6 +21,7 @@ public class NewPlayerTests
 
         player.Tap("LET'S GO").WaitFor("PICK A MACHINE").Snap("tutorial-machine");
         Assert.False(player.CanTap("Menu"));
+        AssertTutorialCutsNoWords(player);
         Assert.False(player.Tap("Coral Cove").WaitFor("Level start").Snap("tutorial-level-start").Sees("PICK A MACHINE"));
         Assert.Empty(player.Inside(() => SceneManager.Current.Layers.Where(layer => layer is { Order: LobbyOrder.TutorialTarget, IsActiveInScene: true })));
         player.Tap("Close").WaitFor("PICK A MACHINE").Tap("Coral Cove").Tap("PLAY");
@@ -42,6 +43,20 @@ public class NewPlayerTests
         Assert.Equal((coins, diamonds, 2), (player.Shown.Coin, player.Shown.Diamond, player.Shown.Level));
         Assert.Contains($"{coins:N0}", player.Texts);
         player.StartFromLobby("Fruit Rush").WaitForScene("T2");
+    }
+
+    // The tutorial's words and clover hide a tile's words wholly or not at all: half hidden, "Level 10" reads "Le 10".
+    internal static void AssertTutorialCutsNoWords(DrivenPlayer player)
+    {
+        var (panel, clover) = (player.Find("Tutorial advice"), player.Find("Tutorial clover"));
+        var words = player.Screen.Visible().OfType<Label>().Where(label => label.PlainText.Length > 0 && !label.IsWithin(panel)).ToList();
+        var (panelBox, cloverBox, boxes) = player.Inside(() => (panel.WorldBounds, clover.WorldBounds, words.Select(label => (label.PlainText, WorldBounds: label.InkBounds())).ToList()));
+        Assert.Contains(boxes, word => word.PlainText == "Level 10");
+        Assert.All(boxes, word =>
+        {
+            Assert.False(word.WorldBounds.Overlaps(cloverBox), $"the clover on {word}");
+            Assert.True(!word.WorldBounds.Overlaps(panelBox) || panelBox.Intersect(word.WorldBounds) == word.WorldBounds, $"{word} cut by {panelBox}");
+        });
     }
 
     [Fact]

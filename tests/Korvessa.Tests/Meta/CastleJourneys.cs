@@ -55,7 +55,32 @@ public class CastleJourneys
             Assert.Equal(item, Showing(player.Tap(slot.ToString()).Tap($"Equip {item}"), slot.Word()));
 
         player.Tap("Close").Resize(1680, 720).Snap("21x9", after: 1.5f).Resize(1024, 768).Snap("4x3");
-        player.Resize(1280, 720).Tap("ALL ITEMS").Snap("all-items").Tap("Close").Tap("MY ITEMS").Snap("my-items");
+        player.Resize(1280, 720).Tap("ALL ITEMS").Snap("all-items");
+        AssertButtonsInViewAreClear(player);
+        var inUse = (Button)player.Find("Equip Coral Walls");
+        Assert.Equal(("IN USE", Palette.Sun), player.Inside(() => (inUse.Text, ((Plate)inUse.Sprite!).Tone)));
+        player.Tap("Close").Tap("MY ITEMS").Snap("my-items");
+        AssertButtonsInViewAreClear(player);
+    }
+
+    // A list's faded end must not lie over most of a button that is wholly in view: it would look disabled.
+    private static void AssertButtonsInViewAreClear(DrivenPlayer player)
+    {
+        var (engine, tile) = (player.Engine, player.Find("Equip Royal Carpet"));
+        player.Inside(() =>
+        {
+            var list = Enumerable.Range(0, 99).Aggregate(tile, (node, _) => node is ScrollView ? node : node.Parent!);
+            using var renderer = new Renderer(engine);
+            renderer.Render();
+            var window = list.WorldBounds.Transformed(engine.Viewport.ToPixels);
+            var fades = renderer.Recorded.Where(command => command.Fade.IsSet).Select(command => command.Fade).Distinct().ToList();
+            var ends = fades.Where(fade => fade.Window.Overlaps(window)).Select(fade => fade.Ends.End).FirstOrDefault();
+            Assert.True(ends != default, $"{window}: {string.Join(", ", fades)}");
+            var buttons = list.Tree().OfType<Button>().Where(button => button.IsActiveInScene && button.Text is "EQUIP" or "IN USE")
+                .Select(button => button.WorldBounds.Transformed(engine.Viewport.ToPixels)).Where(box => window.Intersect(box) == box).ToList();
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, box => Assert.True(Math.Max(0, box.Max.Y - ends.Top) <= box.Size.Y / 4, $"{box} under the fade from {ends.Top}"));
+        });
     }
 
     [Fact]

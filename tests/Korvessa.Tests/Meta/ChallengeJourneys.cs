@@ -28,7 +28,9 @@ public sealed class ChallengeJourneys
     {
         using var player = World.New().Join(setUp: call => Complete(call, 0, 2));
         Assert.True(HasBadge());
-        player.WaitFor("COMPLETE!").Snap().Tap("Challenges").WaitFor("Land 4 big wins").Snap();
+        player.WaitFor("COMPLETE!").Snap();
+        AssertTabHidesNoWords(player);
+        player.Tap("Challenges").WaitFor("Land 4 big wins").Snap();
 
         // As when the board is opened while the tab's claim is on its way.
         player.Inside(() => Korvessa.Challenges.ChallengeCompleteNotificationPanel.instance.OnClaimClick());
@@ -98,6 +100,17 @@ public sealed class ChallengeJourneys
             return challenge.GetTimeLeftForNextAssignement() == IntToTime.GetTimeString(PlayfabManager.instance.generalGameData.ChallengeResetTime);
         }));
         Assert.Equal(("Next", 0), (challenge.ChallengeId, challenge.completionValue));
+    }
+
+    // The tab may stay for long: where it rests it hides none of the screen's words, such as a tile's level.
+    private static void AssertTabHidesNoWords(DrivenPlayer player)
+    {
+        var (tab, viewport) = (player.Find("Challenge complete"), player.Engine.Viewport);
+        var words = player.Screen.Visible().OfType<Label>().Where(label => label.PlainText.Length > 0 && !label.IsWithin(tab.Parent!)).ToList();
+        var (tabBox, boxes, window) = player.Inside(() => (tab.WorldBounds, words.Select(label => (label.PlainText, Ink: label.InkBounds())).ToList(),
+            Box.Around(Vector2.Zero, viewport.Size)));
+        Assert.Contains(boxes, word => word.PlainText == "Level 12");
+        Assert.All(boxes, word => Assert.False(word.Ink.Overlaps(tabBox.Intersect(window)), $"the tab {tabBox} on {word}"));
     }
 
     private static void Complete(Call call, params int[] rows) => Array.ForEach(rows, row => Rules.Of(call)[row].completionValue = Rules.Of(call)[row].target);

@@ -15,6 +15,10 @@ public class BonusGameTests
 
         player.Tap("Pick").Scratch("Cover", share: 0.5f).Snap("scratching");
         Assert.False(player.Sees("COLLECT"));
+        // Half covered by the open card's ribbon, the hint's ends would read as words of their own.
+        var (hint, ribbon) = (player.Find("PICK 3 CARDS AND SCRATCH THEM"), player.Find("LUCKY CARD").Parent!);
+        var (hintBox, ribbonBox) = player.Inside(() => (hint.WorldBounds, ribbon.WorldBounds));
+        Assert.True(ribbonBox.Overlaps(hintBox) && ribbonBox.Min.X <= hintBox.Min.X && ribbonBox.Max.X >= hintBox.Max.X, $"{hintBox} beside {ribbonBox}");
         player.Scratch("Cover").Snap("scratched");
         Assert.Equal($"{15 * player.Bet:N0}", player.TextOf("CardWin"));
         player.Tap("COLLECT").TapAt(player.Find("Picked").WorldPosition).Wait(1);

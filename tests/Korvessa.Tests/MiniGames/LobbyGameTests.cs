@@ -38,7 +38,11 @@ public class LobbyGameTests
     [Fact]
     public void DroppedFruitEndTheGameWithOneResultCall()
     {
-        using var player = Playing(LobbyGameNames.Slice).Tap("PLAY").WaitFor("COLLECT", seconds: 30).Snap("lost").Tap("COLLECT").Wait(1);
+        using var player = Playing(LobbyGameNames.Slice).Tap("PLAY").WaitFor("COLLECT", seconds: 30).Snap("lost");
+        var (bomb, title) = (player.Find("Prize"), player.Find("Headline"));
+        var (bombBox, titleBox) = player.Inside(() => (bomb.WorldBounds, title.WorldBounds));
+        Assert.False(bombBox.Overlaps(titleBox), $"the bomb {bombBox} behind the title {titleBox}");
+        player.Tap("COLLECT").Wait(1);
 
         Assert.Equal(1, player.Connection.CountOf("onCollectRewardPatrickGame"));
         Assert.False(player.AssertShownBalanceIsStored().CanTap("Lobby game"));

@@ -1,5 +1,6 @@
 using Korvessa.Backend.Monetisation;
 using Korvessa.Core.Scenes;
+using Korvessa.Gameplay.Flights;
 using Korvessa.Monetisation.Rewards;
 
 namespace Korvessa.Tests.Monetisation;
@@ -10,7 +11,10 @@ public class DailyGiftTests
     public void A_new_player_claims_day_one_and_day_two_a_day_later()
     {
         using var player = World.New().Install().LogIn();
-        player.WaitFor("WELCOME GIFT").Tap("COLLECT").WaitFor("DAILY GIFT").SnapShapes("first").DoubleTap("DAY 1").WaitFor("23:59:5").Snap("claimed", after: 3);
+        player.WaitFor("WELCOME GIFT").Tap("COLLECT").WaitFor("DAILY GIFT");
+        // The welcome gift's coins land before the daily gift comes, rather than fly across it.
+        Assert.False(player.Inside(() => GeneralCurrencyParticles.instance.IsFlying));
+        player.SnapShapes("first").DoubleTap("DAY 1").WaitFor("23:59:5").Snap("claimed", after: 3);
         player.AssertShownBalanceIsStored().Tap("CONTINUE").WaitUntilClosed(SceneNames.DailyRewards);
 
         player.Quit().Skip(TimeSpan.FromDays(1)).Launch().LogIn().WaitFor("DAILY GIFT").Tap("COLLECT").WaitFor("CONTINUE").AssertShownBalanceIsStored();

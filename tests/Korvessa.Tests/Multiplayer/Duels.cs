@@ -43,4 +43,13 @@ internal static class Duels
         var moves = 0;
         players[0].WaitUntil(() => players.Count(player => player.MakeDuelMove(moves++ % 9 + 1).Wait(0.1).Sees("REPLAY")) == players.Length, "the result");
     }
+
+    /// <summary>Under the result the moves have gone, but not the bar they stood on: without it a blank band showed there.</summary>
+    public static void AssertBarWithoutMoves(DrivenPlayer player)
+    {
+        Assert.False(player.Sees("ATTACK") || player.Sees("STEAL") || player.CanTap("SPIN"));
+        var (strips, viewport) = (player.Screen.Visible().OfType<Image>().Where(image => image.Sprite is Strip { AtTop: false }).ToList(), player.Engine.Viewport);
+        var (boxes, bottom) = player.Inside(() => (strips.Select(strip => strip.WorldBounds).ToList(), -viewport.Size.Y / 2));
+        Assert.Contains(boxes, box => box.Min.Y <= bottom && box.Size.Y >= Kit.BottomStripHeight);
+    }
 }

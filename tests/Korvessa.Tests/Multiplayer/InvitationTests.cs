@@ -150,6 +150,7 @@ public sealed class InvitationTests : IDisposable
         Assert.Equal(accepting, _ann.Inside(() => DuelModeManager.instance.OtherPlayer.Name));
         Duels.PlayToResult(_ann);
         _ann.Snap("house-result");
+        Duels.AssertBarWithoutMoves(_ann);
         Assert.True(_ann.Connection.CountOf("onSpin") > 0);
         Assert.DoesNotContain(_ann.Ledger, entry => entry.Reason == "bet");
 

@@ -32,6 +32,7 @@ public sealed class RobotDuelTests
 
         Duels.PlayToResult(player.Snap("steal-done").Tap("OK"));
         player.WaitFor("VICTORY").Snap("victory");
+        Duels.AssertBarWithoutMoves(player);
         Assert.False(player.Sees("REMATCH"));
         player.Tap("REPLAY").WaitForDuel();
         Assert.Equal(0, player.DuelTotals.Mine);
@@ -49,7 +50,9 @@ public sealed class RobotDuelTests
     public void AFreshAccountDuelsBeforeItsFirstMachineAndIsStillTaughtThatMachine()
     {
         using var player = World.New(seed: 3).Install().LogIn().Tap("COLLECT").PassDailyGift().Tap("LET'S GO").WaitFor("PICK A MACHINE");
-        player.ForceAlways(Luck.Win).Snap("tutorial-duel", after: 1).Search().WaitForDuel();
+        player.ForceAlways(Luck.Win).Snap("tutorial-duel", after: 1);
+        Lobby.NewPlayerTests.AssertTutorialCutsNoWords(player);
+        player.Search().WaitForDuel();
         player.Tap("ATTACK").PullRope().Tap("OK").Tap("STEAL").WaitFor("find the hidden money").TapChests(1, 2, 3).Tap("OK");
         Duels.PlayToResult(player);
 

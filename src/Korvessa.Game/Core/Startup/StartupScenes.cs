@@ -32,11 +32,11 @@ public static class StartupScenes
     {
         var screen = new LoginScreenScript();
         return Kit.TitleScreen().Holding(
-            Kit.Text("How would you like to play?", 48).At(Anchor.Bottom, y: 290),
+            Kit.Text("How would you like to play?", 48).At(Anchor.Bottom, y: 268).AsTitleFoot(),
             Kit.Row(48,
                 Kit.Button("CONNECT", Palette.Sky, screen.OnSocialLoginClick, 480, 132)
                     .Holding(Kit.Picture(Pictures.Heart, 110).At(Anchor.TopLeft, 24, -20).Rotated(14)),
-                Kit.Button("PLAY AS GUEST", Palette.Go, screen.OnGuestLoginClick, 480, 132)).At(Anchor.Bottom, y: 170),
+                Kit.Button("PLAY AS GUEST", Palette.Go, screen.OnGuestLoginClick, 480, 132)).At(Anchor.Bottom, y: 166).AsTitleFoot(),
             Kit.Link("Privacy Policy", MiniSceneLoader.ShowPrivacyScene).At(Anchor.Bottom, y: 54)).With(screen);
     }
 }

@@ -7,6 +7,10 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
 
     private readonly List<CurrencyParticleEmission> particleEmissions = [];
     private int NextId;
+    private int _launching;
+
+    /// <summary>Something is still on its way, or yet to leave.</summary>
+    public bool IsFlying => _launching > 0 || Node.Children.Count > 0;
 
     public static Node Create() => Kit.Group().Named("CurrencyFlights").Ordered(SceneOrder.Flight).With(new GeneralCurrencyParticles());
 
@@ -72,12 +76,20 @@ public sealed class GeneralCurrencyParticles : Singleton<GeneralCurrencyParticle
     private IEnumerator<Wait> Launch(Vector2 pos, GameCurrency currency, Action? onComplete, Action<CurrencyParticleAnimation> send)
     {
         UiSounds.Play(currency == GameCurrency.coin ? SoundEnum.CoinsSound : SoundEnum.DiamondSound);
-        for (var left = GetParticleCount(currency); left > 0; left--)
+        _launching++;
+        try
         {
-            var sprite = new CurrencyParticleAnimation(currency);
-            Node.Add(Kit.Picture(ImageGetter.GetCurrencyImage(currency), 88).With(sprite)).WorldPosition = pos + GetDisturbance();
-            send(sprite);
-            yield return Wait.Seconds(GetDelay(currency));
+            for (var left = GetParticleCount(currency); left > 0; left--)
+            {
+                var sprite = new CurrencyParticleAnimation(currency);
+                Node.Add(Kit.Picture(ImageGetter.GetCurrencyImage(currency), 88).With(sprite)).WorldPosition = pos + GetDisturbance();
+                send(sprite);
+                yield return Wait.Seconds(GetDelay(currency));
+            }
+        }
+        finally
+        {
+            _launching--;
         }
 
         onComplete?.Invoke();

@@ -11,6 +11,9 @@ public sealed partial class MainMenu
 {
     private const float LoadingScreenSeconds = 3;
 
+    // Longer than any burst takes, should one be kept in the air.
+    private const float MostLandingSeconds = 4;
+
     private bool _hasEntered;
     private bool _isQueueOver;
     private bool _isLoadingScreenGone;
@@ -170,7 +173,17 @@ public sealed partial class MainMenu
     private async Task Run(IEnumerable<Task> steps)
     {
         foreach (var step in steps)
+        {
             await step.EndingWith(this);
+            await Landed();
+        }
+    }
+
+    // The next pop-up waits for what the last one gave to land: its coins would fly across the new one.
+    private async Task Landed()
+    {
+        if (GeneralCurrencyParticles.instanceOrNull is { IsFlying: true } flights)
+            await Task.WhenAny(Until(() => !flights.IsFlying), Delay(MostLandingSeconds));
     }
 
     /// <summary>A failure skips the rest of these steps, but not the rest of the queue.</summary>

@@ -8,15 +8,16 @@ public static class TutorialLayout
             Speech("HELLO, HIGH ROLLER!", "Spin the reels to win coins and stars. Every new level brings rewards and opens more machines.", 900, 420)
                 .At(300, 20)
                 .Holding(Kit.Button("LET'S GO", Palette.Go, tutorial.OnTutorialObject_1_Click).At(Anchor.Bottom))).Hidden(),
-        // The clover sits on the words, since on a tile it would seem to pick that machine.
+        // The clover stays inside the words' panel: on a tile it would seem to pick that machine, and it would hide the tile's words.
         tutorial.Tutorial2Object = Kit.Shade(tutorial.Advice = Kit.Group(
-            Speech("PICK A MACHINE", "Your first machine is ready. Tap it, then press PLAY!", 760, 330).At(400, -90).Holding(
-                Kit.Glow(260).At(Anchor.TopRight, 10, 10),
-                Kit.Picture(Pictures.Clover, 170).At(Anchor.TopRight, 10, 14).Swaying()))).Hidden(),
+            // Over two whole tiles of the lower row, from gap to gap, so that no tile's words show cut at its edges.
+            Speech("PICK A MACHINE", "Your first machine is ready. Tap it, then press PLAY!", 780, 360, headingLeft: 150).At(204, -166).Named("Tutorial advice").Holding(
+                Kit.Glow(200).At(Anchor.TopLeft, 100, -84),
+                Kit.Picture(Pictures.Clover, 120).Named("Tutorial clover").At(Anchor.TopLeft, 100, -84).Swaying()))).Hidden(),
         tutorial.Hand = Kit.Picture(Pictures.PointingUp, 200).At(130, -130).Rotated(24).Bobbing(16, period: 0.9f).Hidden())
         .Ordered(LobbyOrder.Tutorial).With(tutorial);
 
-    private static Node Speech(string heading, string words, float width, float height) => Kit.Panel(width, height).Holding(
-        Kit.Title(heading, 72, width - 100).At(Anchor.Top, y: -84),
+    private static Node Speech(string heading, string words, float width, float height, float headingLeft = 0) => Kit.Panel(width, height).Holding(
+        Kit.Title(heading, 72, width - 100 - headingLeft).At(Anchor.Top, x: headingLeft / 2, y: -84),
         Kit.Body(words, 46, width - 120, height - 200).At(y: -28));
 }

@@ -38,7 +38,8 @@ public static class CastleScene
         tile.ItemDescriptionText = Kit.Body("", 23, 310, 30).At(76, 12),
         tile.EquipButton = Kit.Button("EQUIP", Palette.Go, tile.Equip, 220, 62).At(76, -40)).With(tile);
 
-    public static Sprite EquipFace(bool isEquipped) => new Plate(isEquipped ? Palette.Royal : Palette.Go, 25) { HasGloss = !isEquipped, Rim = 4 };
+    // In use is a state to be proud of, not a refusal: gold, as bright as EQUIP, never the grey of a locked item.
+    public static Sprite EquipFace(bool isEquipped) => new Plate(isEquipped ? Palette.Sun : Palette.Go, 25) { HasGloss = true, Rim = 4 };
 
     public static Node Tutorial(bool isCastleScene)
     {

@@ -5,6 +5,10 @@ public sealed class BonusWinPanel : Shade
 {
     private const float PrizeHeight = 290;
     private const int Grandeur = 3;
+    private const float HeadlineHeight = 250;
+    private const float BombSize = 230;
+    // Below the game's own counters at the top of the window.
+    private const float BombCeiling = 400;
 
     private readonly Tone _tone;
     private readonly Node _stage;
@@ -18,8 +22,8 @@ public sealed class BonusWinPanel : Shade
         (_tone, Prize, Active) = (tone, prize, false);
         this.Holding(
             _stage = Kit.Group(),
-            _prize = Kit.Picture(null, 1100, 380).At(y: PrizeHeight + 10),
-            _headline = Kit.Picture(null, 1200, 250).At(y: 50 + drop / 2),
+            _prize = Kit.Picture(null, 1100, 380).Named("Prize").At(y: PrizeHeight + 10),
+            _headline = Kit.Picture(null, 1200, HeadlineHeight).Named("Headline").At(y: 50 + drop / 2),
             Kit.WinPlate().At(y: -175 - drop).Holding(
                 Kit.Picture(Pictures.Coin, 176).At(Anchor.Left, x: 46),
                 Amount = Kit.Title("0", 112).Filling(left: 150, right: 56).Named("BonusWin")),
@@ -38,8 +42,11 @@ public sealed class BonusWinPanel : Shade
         _headline.Sprite = new Headline(hasWon ? "BONUS WIN" : "NO LUCK", hasWon ? Palette.Gold : Palette.Silver, _tone);
         _prize.Sprite = hasWon ? new Hoard(Prize, Pictures.MoneyBag, Rows: 3) : Pictures.Bomb;
 
-        // A bomb is as tall as it is wide: at a heap's height it would reach up over the game's own counters.
-        (_prize.Size, _prize.Y) = hasWon ? (new Vector2(1100, 380), PrizeHeight + 10) : (new Vector2(230), PrizeHeight - 30);
+        // A bomb is as tall as it is wide: at a heap's height it would reach up over the game's own counters, and it must not
+        // stand behind the title either, so it takes the room between the two.
+        var floor = _headline.Y + HeadlineHeight / 2 + 8;
+        var bomb = Math.Min(BombSize, BombCeiling - floor);
+        (_prize.Size, _prize.Y) = hasWon ? (new Vector2(1100, 380), PrizeHeight + 10) : (new Vector2(bomb), floor + bomb / 2);
         if (hasWon)
         {
             _stage.Add(Celebration.Create(_tone, Grandeur, PrizeHeight));

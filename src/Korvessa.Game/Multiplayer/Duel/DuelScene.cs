@@ -25,8 +25,10 @@ internal static class DuelScene
                     PlayerPlate(duel.MyPlayer, DuelLook.Mine, PlayerProfilePicHolder.Mine(150)).At(y: -PlateY),
                     DuelLook.Versus(120)).At(PlatesX, 16).Hidden(),
                 ChatLayout.Emojis().At(846, -4),
-                // The whole bar goes at the end, strip and all, rather than leave an empty strip under the result.
-                duel.DuelModeBottomPanel = Kit.Group(Kit.BottomStrip(), BottomBar(duel, chat)),
+                // At the end only the moves go: the strip stays, with the rule's count, under the result, as the machine's own bar is
+                // hidden for the duel and its scenery has nothing to show there.
+                Kit.BottomStrip(),
+                BottomBar(duel, chat),
                 ChatLayout.QuickChat(chat)),
             duel.DuelModeStartAnimation = Intro(),
             ResultLayout.Build(duel.gameoverPanel, duel.rematch),
@@ -53,20 +55,21 @@ internal static class DuelScene
             plate.coinParticles = Kit.Fountain().At(84, 80).Set(coins => (coins.Speed, coins.Life, coins.Diameter) = ((380, 640), (0.5f, 0.7f), (34, 50))));
 
     private static Node BottomBar(DuelModeManager duel, PlayerChatPanel chat) => Kit.Box(1920, Kit.BottomStripHeight,
-        chat.ChatShowButton = Kit.RoundButton("Chat", Pictures.SpeechBalloon, Palette.Royal, chat.OnChatShowButtonClick).At(-884, -4),
-        duel.AttackButton = Move("ATTACK", Pictures.BoxingGlove, Palette.Sun, duel.OnAttackClick).At(-640, -4),
-        duel.DefenceButton = Move("STEAL", Pictures.Villain, Palette.Candy, duel.OnStealClick).At(-282, -4),
+        duel.DuelModeBottomPanel = Kit.Group(
+            chat.ChatShowButton = Kit.RoundButton("Chat", Pictures.SpeechBalloon, Palette.Royal, chat.OnChatShowButtonClick).At(-884, -4),
+            duel.AttackButton = Move("ATTACK", Pictures.BoxingGlove, Palette.Sun, duel.OnAttackClick).At(-640, -4),
+            duel.DefenceButton = Move("STEAL", Pictures.Villain, Palette.Candy, duel.OnStealClick).At(-282, -4),
+            Kit.Box(372, 150,
+                duel.DuelMode_SpinButton = Kit.Button("SPIN", Palette.Go, duel.OnSpinClick, 372, 150),
+                duel.SpinLock = Kit.Group(
+                    duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56 + LockRing, 9)) { FillKind = FillKind.Clockwise }.Filling(-LockRing, -LockRing, -LockRing, -LockRing),
+                    Kit.Picture(Pictures.Lock, 110).At(Anchor.TopLeft, 20, -20).Rotated(12)).Hidden()).At(744, 16)),
         Kit.Well(600, 116, radius: 46).At(222, -4).Holding(
             duel.fixTargetDuel.Display = Kit.Group(
                 Kit.Picture(Pictures.Target, 88).At(x: -236),
                 duel.fixTargetDuel.TargetFillImage = Kit.Bar(450, 68, Palette.Go).At(x: 46).Set(bar => duel.fixTargetDuel.CurrentText = bar.Label)).Hidden(),
             duel.fixTimeDuel.Display = Count(Pictures.Stopwatch, out duel.fixTimeDuel.TimePlate),
-            duel.fixSpinsDuel.Display = Count(Pictures.SlotMachine, out duel.fixSpinsDuel.SpinPlate)),
-        Kit.Box(372, 150,
-            duel.DuelMode_SpinButton = Kit.Button("SPIN", Palette.Go, duel.OnSpinClick, 372, 150),
-            duel.SpinLock = Kit.Group(
-                duel.SpinButtonOutline = new Image(new Frame(Palette.Stop, 56 + LockRing, 9)) { FillKind = FillKind.Clockwise }.Filling(-LockRing, -LockRing, -LockRing, -LockRing),
-                Kit.Picture(Pictures.Lock, 110).At(Anchor.TopLeft, 20, -20).Rotated(12)).Hidden()).At(744, 16))
+            duel.fixSpinsDuel.Display = Count(Pictures.SlotMachine, out duel.fixSpinsDuel.SpinPlate)))
         .At(Anchor.BottomEdge, y: Kit.BottomStripHeight / 2);
 
     private static Button Move(string text, Picture picture, Tone tone, Action onClick) =>

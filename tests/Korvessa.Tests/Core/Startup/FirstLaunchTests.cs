@@ -57,7 +57,11 @@ public class FirstLaunchTests
     {
         using var player = World.New().Install("NewUser").LogIn().Snap();
 
-        player.Tap("Privacy Policy").Snap().Tap("GOT IT").WaitUntilClosed(SceneNames.Privacy);
+        player.Tap("Privacy Policy").Snap();
+        var (button, below) = (player.Find("GOT IT"), player.Find("PLAY AS GUEST"));
+        var (buttonBox, belowBox) = player.Inside(() => (button.WorldBounds, below.WorldBounds));
+        Assert.True(buttonBox.Min.Y > belowBox.Max.Y, $"GOT IT {buttonBox} on PLAY AS GUEST {belowBox}");
+        player.Tap("GOT IT").WaitUntilClosed(SceneNames.Privacy);
         player.Tap("PLAY AS GUEST").WaitForScene("MainMenu");
     }
 

@@ -15,6 +15,12 @@ public static class ChallengeNotificationScene
     private const float Peeking = -TabWidth;
     private const float Open = -Shown;
 
+    private const float Lowest = Kit.BottomStripHeight + 18;
+    private const float Step = 10;
+
+    // The badge stands out over the tab's corner.
+    private const float BadgeReach = 16;
+
     public static Node Build()
     {
         var panel = new ChallengeCompleteNotificationPanel();
@@ -33,7 +39,7 @@ public static class ChallengeNotificationScene
             heading,
             Kit.Badge().At(Anchor.TopLeft, 10, -10),
             glints);
-        var card = Kit.Card(Width, TabHeight, Palette.Royal).Pivoted(0, 0).At(Anchor.BottomRight, Away, Kit.BottomStripHeight + 18).Holding(
+        var card = Kit.Card(Width, TabHeight, Palette.Royal).Pivoted(0, 0).At(Anchor.BottomRight, Away, Lowest).Holding(
             Kit.TapArea("Challenge complete", panel.OnShowClick),
             tab.At(Anchor.TopLeft, TabWidth / 2, -TabHeight / 2),
             details.At(Anchor.BottomLeft, Shown / 2, 120).Hidden());
@@ -43,11 +49,11 @@ public static class ChallengeNotificationScene
                 .MoveX(Peeking, 0.5f, Ease.OutBack).Call(panel.ActivateShowButton))
             .Define(ChallengeCompleteNotificationPanel.Show, clip => clip.OnStart(Unfold).MoveX(Open, 0.35f, Ease.OutCubic))
             .Define(ChallengeCompleteNotificationPanel.Back, clip => clip.MoveX(Away, 0.35f, Ease.InCubic).Call(panel.UnloadChallengeScene));
-        return Kit.Group(card.With(panel.PopupAnimator, panel));
+        return Kit.Group(card.With(panel.PopupAnimator, panel, new RestingPlace(() => heading.Active)));
 
         void Announce()
         {
-            (details.Active, heading.Active, card.Height, tab.X) = (false, true, TabHeight, TabWidth / 2);
+            (details.Active, heading.Active, card.Height, tab.X, card.Y) = (false, true, TabHeight, TabWidth / 2, RestingHeight());
             glints.Burst(20);
 
             // The login can bring the tab before the sounds.
@@ -59,5 +65,48 @@ public static class ChallengeNotificationScene
             (details.Active, heading.Active, card.Height, tab.X) = (true, false, OpenHeight, Shown / 2);
             UiSounds.Play(SoundEnum.ShowPopUp);
         }
+    }
+
+    // The lowest place on the window's right edge where the tab hides none of the screen's words, such as a tile's level, since
+    // it may stay there a long time; opened, it may still rise to its full height below the top bar.
+    private static float RestingHeight()
+    {
+        var window = Viewport.Current.Size;
+        var words = SceneManager.Current.Layers.Where(layer => layer is { Order: SceneOrder.Screen, IsActiveInScene: true })
+            .SelectMany(layer => layer.Tree().OfType<Label>().Where(label => IsShown(label, layer)).Select(label => label.InkBounds())).ToList();
+        var highest = window.Y - Kit.TopStripHeight - OpenHeight - Step;
+        for (var bottom = Lowest; bottom <= highest; bottom += Step)
+        {
+            var y = bottom - window.Y / 2;
+            var tab = new Box(new(window.X / 2 - TabWidth - BadgeReach, y), new(window.X / 2, y + TabHeight + BadgeReach));
+            if (!words.Any(tab.Overlaps))
+                return bottom;
+        }
+
+        return Lowest;
+    }
+
+    // The tab comes with the login, before the lobby, and stays from one screen to the next: its place is looked for again now and then.
+    private sealed class RestingPlace(Func<bool> isResting) : Component
+    {
+        protected override void OnCreate() => Every(0.5f, () =>
+        {
+            if (isResting() && RestingHeight() is var height && height != Node.Y)
+                Node.Y = height;
+        });
+    }
+
+    // Words of the screen itself, not of a layer it lifts over other scenes.
+    private static bool IsShown(Label label, Node screen)
+    {
+        if (!label.IsActiveInScene || label.PlainText.Length == 0 || label.WorldOpacity < 0.05f)
+            return false;
+        for (var node = label.Parent; node != null && node != screen; node = node.Parent)
+        {
+            if (node.Order != null)
+                return false;
+        }
+
+        return true;
     }
 }

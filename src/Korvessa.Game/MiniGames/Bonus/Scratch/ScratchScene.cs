@@ -5,6 +5,8 @@ public static class ScratchScene
     private const int Columns = 3;
     private const float CardWidth = 330;
     private const float CardHeight = 190;
+    private const float HintWidth = 720;
+    private const float RibbonWidth = 960;
 
     private static readonly ScratchCard_SpriteData_SO Look = ScratchCard_SpriteData_SO.Vault;
 
@@ -18,7 +20,7 @@ public static class ScratchScene
             BonusStage.Title(Look.TitleSprite),
             game.MainPanel = Kit.Panel(1120, 720, Palette.Night).At(y: -50).Holding(
                 Kit.Grid(Columns, CardWidth, CardHeight, 18, cards).At(y: 6),
-                game.Hint = BonusStage.Hint("PICK 3 CARDS AND SCRATCH THEM", 720).At(Anchor.Top, y: 2)),
+                game.Hint = BonusStage.Hint("PICK 3 CARDS AND SCRATCH THEM", HintWidth).At(Anchor.Top, y: 2)),
             game.Total = BonusStage.Total(out _).At(y: -425),
             game.CollectButton = TotalButton(game.OnCollectButtonClick).At(y: -440).Hidden(),
             game.CloseButton = Kit.Button("Close", Palette.Stop, supervisor.CloseMiniGame).At(y: -440).Hidden(),
@@ -36,7 +38,8 @@ public static class ScratchScene
                 Kit.Picture(picture, 340).At(y: 85),
                 Kit.Title(NumberToString.GetString(amount), 140, 860).At(y: -180).Named("CardWin"),
                 handler.Cover = new ScratchSurface(new Foil("SCRATCH HERE")) { BrushRadius = 78 }.Sized(968, 568).Named("Cover")),
-            Kit.Ribbon("LUCKY CARD", 620, Palette.Jade).At(Anchor.Top, y: 10),
+            // Open, the card's ribbon lies on the grid's hint: it must be wider, or the hint's ends show either side of it.
+            Kit.Ribbon("LUCKY CARD", RibbonWidth, Palette.Jade).At(Anchor.Top, y: 10),
             handler.Hand = Kit.Picture(Pictures.PointingUp, 200).At(-260, -190),
             handler.Flakes = flakes,
             handler.Glints = Kit.SparkBurst().Sized(700, 400),
