@@ -116,14 +116,17 @@ public static class NameRule
         // A picture or a plain form of a symbol; after a letter it would only hide itself. The information sign is the one letter
         // that is also an emoji.
         if (rune.Value is PlainStyle or EmojiStyle)
-            return before is { } symbol && (IsSymbol(symbol) || symbol.Value == Information
+            return before is { } symbol && IsBase(symbol) && (IsSymbol(symbol) || symbol.Value == Information
                 || (after?.Value == Keycap && symbol.Value is (>= '0' and <= '9') or '#' or '*'))
                 ? Fate.Kept
                 : Fate.Dropped;
 
         // The other selectors choose a form only of the letters that have such forms; elsewhere they, like the blanks, show nothing.
+        // A blank never has such forms, though it stands among letters that do.
         if (IsUnseen(rune) || rune.Value is BrailleBlank)
-            return category is UnicodeCategory.NonSpacingMark && before is { } letter && SelectsAForm(rune.Value, letter.Value) ? Fate.Kept : Fate.Dropped;
+            return category is UnicodeCategory.NonSpacingMark && before is { } letter && IsBase(letter) && SelectsAForm(rune.Value, letter.Value)
+                ? Fate.Kept
+                : Fate.Dropped;
         return category == UnicodeCategory.Format ? Fate.Dropped : Fate.Kept;
     }
 
@@ -160,15 +163,16 @@ public static class NameRule
         letter is >= 0x3400 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF;
 
     // Arabic and its neighbours, Syriac, N'Ko, Mandaic, Mongolian, Phags-pa and the historic scripts whose letters join.
-    private static bool IsJoining(Rune? rune) => rune is { Value: var value } && value is >= 0x0600 and <= 0x08FF
+    private static bool IsJoining(Rune? rune) => IsBase(rune) && rune is { Value: var value } && value is >= 0x0600 and <= 0x08FF
         or >= 0x1800 and <= 0x18AF or >= 0xA840 and <= 0xA87F or >= 0x10AC0 and <= 0x10AFF or >= 0x10B80 and <= 0x10BAF
         or >= 0x10D00 and <= 0x10D3F or >= 0x10F30 and <= 0x10FDF or >= 0x1E900 and <= 0x1E95F;
 
     // An emoji, the skin tone that colours one, or an arrow that turns one.
-    private static bool IsPicture(Rune? rune) => rune is { } picture && Rune.GetUnicodeCategory(picture) is UnicodeCategory.OtherSymbol
+    private static bool IsPicture(Rune? rune) => IsBase(rune) && Rune.GetUnicodeCategory(rune!.Value) is UnicodeCategory.OtherSymbol
         or UnicodeCategory.ModifierSymbol or UnicodeCategory.MathSymbol;
 
-    private static bool IsBase(Rune? rune) => rune is { } seen && !IsUnseen(seen) && Rune.GetUnicodeCategory(seen) is not (
+    // A character that shows something of itself.
+    private static bool IsBase(Rune? rune) => rune is { } seen && !IsUnseen(seen) && seen.Value != BrailleBlank && Rune.GetUnicodeCategory(seen) is not (
         UnicodeCategory.SpaceSeparator or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
         or UnicodeCategory.ParagraphSeparator);
 

@@ -14,6 +14,7 @@ internal enum Direction { Neutral, LeftToRight, RightToLeft }
 internal static class Bidi
 {
     private const byte FirstStrong = 0xFE;
+    private const int DeepestLevel = 124;
 
     // The characters that steer the algorithm and show nothing themselves.
     private static readonly SearchValues<char> Controls = SearchValues.Create("\u061C\u200E\u200F\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069");
@@ -99,41 +100,66 @@ internal static class Bidi
     }
 
     // Without ICU: right-to-left letters, the digits after them and what lies between them run right to left, and digits keep their
-    // order; a paragraph runs as its first letter outside an isolate does.
+    // order; a paragraph runs as its first letter outside an isolate does, and an isolate's inside is laid out as a paragraph of its own.
     internal static byte[] RoughLevels(string text)
     {
         var levels = new byte[text.Length];
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {
-            var (kinds, last, depth) = (new Direction[paragraph.Length], Direction.Neutral, 0);
-            Direction? ground = null;
-            for (var at = 0; at < paragraph.Length; at++)
-            {
-                var character = paragraph[at];
-                kinds[at] = char.IsSurrogate(character) ? Direction.Neutral : Of(new Rune(character));
-                depth = character is >= '\u2066' and <= '\u2068' ? depth + 1 : character == '\u2069' ? Math.Max(depth - 1, 0) : depth;
-                if (depth == 0 && kinds[at] != Direction.Neutral)
-                    ground ??= kinds[at];
-                if (char.IsDigit(character) && last is Direction.RightToLeft)
-                    kinds[at] = Direction.RightToLeft;
-                last = kinds[at] != Direction.Neutral ? kinds[at] : last;
-            }
-
-            var (before, paragraphWay) = (ground ?? Direction.LeftToRight, ground ?? Direction.LeftToRight);
-            for (var at = 0; at < paragraph.Length; at++)
-            {
-                var after = kinds.Skip(at + 1).FirstOrDefault(kind => kind != Direction.Neutral, paragraphWay);
-                var way = kinds[at] != Direction.Neutral ? kinds[at] : before == after ? before : paragraphWay;
-                levels[start + at] = way is Direction.RightToLeft ? (char.IsDigit(paragraph[at]) ? (byte)2 : (byte)1)
-                    : paragraphWay is Direction.RightToLeft ? (byte)2 : (byte)0;
-                before = kinds[at] != Direction.Neutral ? kinds[at] : before;
-            }
-
+            Rough(paragraph, levels, start, 0);
             start += paragraph.Length + 1;
         }
 
         return levels;
+    }
+
+    private static void Rough(string paragraph, byte[] levels, int start, int around)
+    {
+        var (kinds, last, depth) = (new Direction[paragraph.Length], Direction.Neutral, 0);
+        var (isolates, opened) = (new List<(int From, int To)>(), 0);
+        Direction? ground = null;
+        for (var at = 0; at < paragraph.Length; at++)
+        {
+            var character = paragraph[at];
+            var opens = character is >= '\u2066' and <= '\u2068';
+            if (character == '\u2069' && depth > 0 && --depth == 0)
+                isolates.Add((opened, at));
+
+            // From outside, an isolate is one neutral character.
+            kinds[at] = depth > 0 || opens || char.IsSurrogate(character) ? Direction.Neutral : Of(new Rune(character));
+            if (opens && depth++ == 0)
+                opened = at + 1;
+            ground ??= kinds[at] is Direction.Neutral ? null : kinds[at];
+            if (depth == 0 && char.IsDigit(character) && last is Direction.RightToLeft)
+                kinds[at] = Direction.RightToLeft;
+            last = kinds[at] != Direction.Neutral ? kinds[at] : last;
+        }
+
+        if (depth > 0)
+            isolates.Add((opened, paragraph.Length));
+
+        var (before, paragraphWay) = (ground ?? Direction.LeftToRight, ground ?? Direction.LeftToRight);
+        var next = new Direction[paragraph.Length + 1];
+        next[^1] = paragraphWay;
+        for (var at = paragraph.Length - 1; at >= 0; at--)
+            next[at] = kinds[at] != Direction.Neutral ? kinds[at] : next[at + 1];
+        for (var at = 0; at < paragraph.Length; at++)
+        {
+            var after = next[at + 1];
+            var way = kinds[at] != Direction.Neutral ? kinds[at] : before == after ? before : paragraphWay;
+            levels[start + at] = (byte)(around + (way is Direction.RightToLeft ? (char.IsDigit(paragraph[at]) ? 2 : 1)
+                : paragraphWay is Direction.RightToLeft ? 2 : 0));
+            before = kinds[at] != Direction.Neutral ? kinds[at] : before;
+        }
+
+        // Inside, the levels go on above the isolate's own, as deep as the algorithm lets embeddings go.
+        foreach (var (from, to) in isolates)
+        {
+            var inside = (levels[start + from - 1] + 2) & ~1;
+            if (inside < DeepestLevel)
+                Rough(paragraph[from..to], levels, start + from, inside);
+        }
     }
 
     // Hebrew, Arabic, Syriac, Thaana, N'Ko and their neighbours, their presentation forms, and the historic scripts that run so.

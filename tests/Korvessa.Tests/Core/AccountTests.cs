@@ -98,6 +98,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(@"Ana\uDB40\uDD00", "unseen characters")]
     [InlineData(@"Bo\u200Db", "unseen characters")]
     [InlineData(@"Bo\u200Cb", "unseen characters")]
+    [InlineData(@"\u3000\uFE00\u3000\uFE00", "unseen characters")]
     [InlineData(@"Ana\u00ADLu", "unseen characters")]
     [InlineData(@"Ana\uFE0F", "unseen characters")]
     [InlineData(@"Ana\u0301\u200D", "unseen characters")]
@@ -134,6 +135,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("\u2067\u200B\r\n", "")]
     [InlineData("⠀⠀⠀", "")]
     [InlineData("A\u034Fna Bo\u200Db\u180B", "Ana Bob")]
+    [InlineData("\u2800\uFE0F \u180E\u200D\u180E \uFFA0\uFE00", "")]
     public void A_name_kept_before_names_were_checked_stays_as_it_is_and_is_shown_without_what_no_name_may_hold(string kept, string shown)
     {
         var (player, other) = (_host.NewPlayer(), _host.NewPlayer());

@@ -99,6 +99,8 @@ public class ScriptTests(ITestOutputHelper output)
     [InlineData("\u2068مهر\u200Cناز\u2069 challenged you to a DUEL", "مهر\u200Cناز challenged you to a DUEL")]
     [InlineData("\u2068علی ۱۲۳\u2069 has left", "۱۲۳ علی has left")]
     [InlineData("Name : \u2068Ana\u2069", "Name : Ana")]
+    [InlineData("\u2068علی Ana\u2069 has left", "Ana علی has left")]
+    [InlineData("Waiting for \u2068(علی)\u2069...", "Waiting for )علی(...")]
     public void Words_stand_in_the_order_of_their_levels_and_a_name_set_apart_keeps_the_sentence_s_way(string text, string shown)
     {
         // Each piece is drawn in its own direction; only their order is read here.
