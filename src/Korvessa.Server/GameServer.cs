@@ -1,4 +1,7 @@
+using System.Net;
 using Korvessa.Backend.Storage;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -24,13 +27,18 @@ public sealed class GameServer : IAsyncDisposable
 
     private GameServer(ServerOptions options)
     {
+        options = options with { OpenFiles = options.OpenFiles ?? FileLimit.Raise() };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables();
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
-            // The server counts its connections itself, and makes room; Kestrel's count lags while a closed one winds down.
-            kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * options.MostConnections;
+            var open = kestrel.ApplicationServices.GetRequiredService<OpenConnections>();
+
+            // The server counts its sockets and connections itself, and makes room; Kestrel's count lags while a closed one winds down.
+            kestrel.Limits.MaxConcurrentConnections = 2 * open.MostSockets;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * open.MostConnections;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => socket => Accept(open, socket, next)));
         });
 
         // Below this level, the framework writes out what requests carry.
@@ -50,7 +58,8 @@ public sealed class GameServer : IAsyncDisposable
         _host.UseWebSockets();
         _host.Use(async (http, next) =>
         {
-            if (open.TryOpen(http.Connection.RemoteIpAddress) is not { } connection)
+            var socket = http.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(OpenSocket), out var item) == true ? item as OpenSocket : null;
+            if (open.TryOpen(http.Connection.RemoteIpAddress, socket) is not { } connection)
             {
                 http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
@@ -77,6 +86,9 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public GameBackend Backend { get; }
+
+    /// <summary>Every socket and connection, and how many the server holds at most, as its open files allow.</summary>
+    internal OpenConnections Open => _host.Services.GetRequiredService<OpenConnections>();
 
     /// <summary>Who waits for the backend, and who has had how much of it.</summary>
     internal FairShare Share => _host.Services.GetRequiredService<FairShare>();
@@ -105,6 +117,26 @@ public sealed class GameServer : IAsyncDisposable
     {
         await _host.StopAsync();
         await _host.DisposeAsync();
+    }
+
+    // Below HTTP, before a byte of the socket is read: a household that holds all it may is turned away for the price of an accept.
+    private static async Task Accept(OpenConnections open, ConnectionContext socket, ConnectionDelegate next)
+    {
+        if (open.TryAccept((socket.RemoteEndPoint as IPEndPoint)?.Address, socket.Abort) is not { } accepted)
+        {
+            socket.Abort();
+            return;
+        }
+
+        socket.Items[typeof(OpenSocket)] = accepted;
+        try
+        {
+            await next(socket);
+        }
+        finally
+        {
+            open.Close(accepted);
+        }
     }
 
     private static GameBackend CreateBackend(ServerOptions options, ILogger log) =>
