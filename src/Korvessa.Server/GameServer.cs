@@ -23,6 +23,9 @@ public sealed class GameServer : IAsyncDisposable
     // connection. Kept well below the size at which a request's text would be a large object for the collector.
     public const int LargestMessage = 16 * 1024;
 
+    // As long as the system allows by default; it shortens it to its own limit.
+    private const int AcceptQueue = 4096;
+
     private readonly WebApplication _host;
 
     private GameServer(ServerOptions options)
@@ -30,6 +33,8 @@ public sealed class GameServer : IAsyncDisposable
         options = options with { OpenFiles = options.OpenFiles ?? FileLimit.Raise() };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables();
+        // A long queue of sockets waiting for their accept, so that a flood of them turned away there leaves room for a player's.
+        builder.WebHost.UseSockets(sockets => sockets.Backlog = AcceptQueue);
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
