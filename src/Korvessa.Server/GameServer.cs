@@ -23,9 +23,6 @@ public sealed class GameServer : IAsyncDisposable
     // connection. Kept well below the size at which a request's text would be a large object for the collector.
     public const int LargestMessage = 16 * 1024;
 
-    // As long as the system allows by default; it shortens it to its own limit.
-    private const int AcceptQueue = 4096;
-
     private readonly WebApplication _host;
 
     private GameServer(ServerOptions options)
@@ -33,8 +30,6 @@ public sealed class GameServer : IAsyncDisposable
         options = options with { OpenFiles = options.OpenFiles ?? FileLimit.Raise() };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables();
-        // A long queue of sockets waiting for their accept, so that a flood of them turned away there leaves room for a player's.
-        builder.WebHost.UseSockets(sockets => sockets.Backlog = AcceptQueue);
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
@@ -43,13 +38,13 @@ public sealed class GameServer : IAsyncDisposable
             // The server counts its sockets and connections itself, and makes room; Kestrel's count lags while a closed one winds down.
             kestrel.Limits.MaxConcurrentConnections = 2 * open.MostSockets;
             kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * open.MostConnections;
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => socket => Accept(open, socket, next)));
         });
 
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
         builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddSingleton<OpenConnections>();
+        builder.Services.AddSingleton<IConnectionListenerFactory, TurningAway>();
         builder.Services.AddRoutingCore().AddSignalR(hub =>
         {
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
@@ -122,26 +117,6 @@ public sealed class GameServer : IAsyncDisposable
     {
         await _host.StopAsync();
         await _host.DisposeAsync();
-    }
-
-    // Below HTTP, before a byte of the socket is read: a household that holds all it may is turned away for the price of an accept.
-    private static async Task Accept(OpenConnections open, ConnectionContext socket, ConnectionDelegate next)
-    {
-        if (open.TryAccept((socket.RemoteEndPoint as IPEndPoint)?.Address, socket.Abort) is not { } accepted)
-        {
-            socket.Abort();
-            return;
-        }
-
-        socket.Items[typeof(OpenSocket)] = accepted;
-        try
-        {
-            await next(socket);
-        }
-        finally
-        {
-            open.Close(accepted);
-        }
     }
 
     private static GameBackend CreateBackend(ServerOptions options, ILogger log) =>
