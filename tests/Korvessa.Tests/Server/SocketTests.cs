@@ -53,6 +53,27 @@ public sealed class SocketTests : LoopbackServer
             await line.DisposeAsync();
     }
 
+    [Fact]
+    public void A_server_holds_the_sockets_that_its_open_files_carry_and_when_full_lets_a_newcomer_in_in_place_of_the_largest_households_oldest()
+    {
+        // Three quarters of a hundred files, less the server's own.
+        using var open = new OpenConnections(new("", "") { ConnectionsPerAddress = Household, OpenFiles = 100 });
+        List<string> closed = [];
+        foreach (var (from, count) in new[] { ("203.0.113.1", 6), ("203.0.113.2", 5) })
+        {
+            for (var n = 0; n < count; n++)
+            {
+                var name = $"{from} #{n}";
+                Assert.NotNull(open.TryAccept(IPAddress.Parse(from), () => closed.Add(name)));
+            }
+        }
+
+        Assert.Equal(11, open.Sockets);
+        Assert.NotNull(open.TryAccept(IPAddress.Parse("203.0.113.3"), () => closed.Add("newcomer")));
+        Assert.Equal(["203.0.113.1 #0"], closed);
+        Assert.Equal(11, open.Sockets);
+    }
+
     protected override ServerOptions Configure(ServerOptions options) => options with { ConnectionsPerAddress = Household, Clock = _clock };
 
     private async Task<Socket> Connected(IPAddress from)
