@@ -16,6 +16,8 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
     // shortens it to its own limit.
     private const int AcceptQueue = 4096;
 
+    private static readonly TimeSpan OutOfFiles = TimeSpan.FromMilliseconds(10);
+
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
     {
         if (endpoint is not IPEndPoint address)
@@ -60,9 +62,11 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
                 {
                     return null;
                 }
-                catch (SocketException)
+                catch (SocketException exception)
                 {
-                    // The peer went before its accept, or the process is out of files for a moment: the next may do.
+                    // The peer went before its accept, or the process is out of files for a moment, until some close: the next may do.
+                    if (exception.SocketErrorCode == SocketError.TooManyOpenSockets)
+                        await Task.Delay(OutOfFiles, cancellationToken).ContinueWith(_ => { }, TaskScheduler.Default);
                     continue;
                 }
 
