@@ -55,7 +55,7 @@ public sealed class GameBackend : IDisposable
 
     /// <summary>A new line, not logged in. It answers on the caller's thread, before <see cref="IConnection.Send"/> returns.</summary>
     /// <param name="network">Where a remote player comes from: one name for each household, which new accounts are counted by.</param>
-    public IBackendLine Connect(string? network = null)
+    public IBackendLine Connect(Household? network = null)
     {
         lock (_turn)
             return _sessions.Add(new Session(this, network));

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.SignalR;
 namespace Korvessa.Server;
 
 /// <summary>Gives each connection a line of its own to the backend. Who the player is, only that line knows.</summary>
-internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits limits, OpenConnections open, ServerOptions options) : Hub
+internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits limits, OpenConnections open) : Hub
 {
     private Line? Line => Context.Features.Get<Line>();
     private OpenConnection? Connection => Context.GetHttpContext()?.Features.Get<OpenConnection>();
@@ -38,13 +38,9 @@ internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits 
     public override Task OnConnectedAsync()
     {
         var network = RemoteNetwork.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress);
+        // A socket that no game logs in on within the login deadline is closed by the server's sweep, from its accept on.
         var (session, context) = (backend.Connect(network), Context);
         context.Features.Set(new Line(session, share, Connection?.Share ?? new(), Clients.Caller, context.Abort));
-        Task.Delay(options.LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
-        {
-            if (!session.HasLogin)
-                context.Abort();
-        }, TaskScheduler.Default);
         return Task.CompletedTask;
     }
 

@@ -1,5 +1,7 @@
 using Korvessa.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
@@ -24,19 +26,24 @@ public sealed class GameServer : IAsyncDisposable
 
     private GameServer(ServerOptions options)
     {
+        options = options with { OpenFiles = options.OpenFiles ?? FileLimit.Raise() };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables();
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
-            // The server counts its connections itself, and makes room; Kestrel's count lags while a closed one winds down.
-            kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * options.MostConnections;
+            var open = kestrel.ApplicationServices.GetRequiredService<OpenConnections>();
+
+            // The server counts its sockets and connections itself, and makes room; Kestrel's count lags while a closed one winds down.
+            kestrel.Limits.MaxConcurrentConnections = 2 * open.MostSockets;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = 2 * open.MostConnections;
         });
 
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
         builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddSingleton<OpenConnections>();
+        builder.Services.AddSingleton<IConnectionListenerFactory, TurningAway>();
         builder.Services.AddRoutingCore().AddSignalR(hub =>
         {
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerProtocol.Heartbeat, ServerProtocol.Silence);
@@ -50,7 +57,8 @@ public sealed class GameServer : IAsyncDisposable
         _host.UseWebSockets();
         _host.Use(async (http, next) =>
         {
-            if (open.TryOpen(http.Connection.RemoteIpAddress) is not { } connection)
+            var socket = http.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(OpenSocket), out var item) == true ? item as OpenSocket : null;
+            if (open.TryOpen(http.Connection.RemoteIpAddress, socket) is not { } connection)
             {
                 http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
@@ -77,6 +85,9 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public GameBackend Backend { get; }
+
+    /// <summary>Every socket and connection, and how many the server holds at most, as its open files allow.</summary>
+    internal OpenConnections Open => _host.Services.GetRequiredService<OpenConnections>();
 
     /// <summary>Who waits for the backend, and who has had how much of it.</summary>
     internal FairShare Share => _host.Services.GetRequiredService<FairShare>();

@@ -1,18 +1,20 @@
-using System.Diagnostics;
-
 namespace Korvessa.Server;
 
 /// <summary>One open connection: whose it is, what it has had of the backend, and when it last finished a message.</summary>
-internal sealed class OpenConnection(string household, long order, FairShare.Portion share)
+internal sealed class OpenConnection(string[] networks, long order, FairShare.Portion share, TimeProvider clock, OpenSocket? socket)
 {
     private const byte RecordEnd = 0x1e;
 
     private readonly Lock _lock = new();
     private readonly CancellationTokenSource _closed = new();
-    private long _lastFinished = Stopwatch.GetTimestamp();
-    private long? _begun;
+    private DateTimeOffset _lastFinished = clock.GetUtcNow();
+    private DateTimeOffset? _begun;
 
-    public string Household { get; } = household;
+    /// <summary>Its household's networks, its own first: it counts against each.</summary>
+    public string[] Networks { get; } = networks;
+
+    /// <summary>The socket it came on; null where the host has none to tell.</summary>
+    public OpenSocket? Socket { get; } = socket;
 
     /// <summary>How many were opened before it.</summary>
     public long Order { get; } = order;
@@ -36,7 +38,7 @@ internal sealed class OpenConnection(string household, long order, FairShare.Por
     {
         if (bytes.IsEmpty)
             return;
-        var now = Stopwatch.GetTimestamp();
+        var now = clock.GetUtcNow();
         lock (_lock)
         {
             var end = bytes.LastIndexOf(RecordEnd);
@@ -52,11 +54,9 @@ internal sealed class OpenConnection(string household, long order, FairShare.Por
     }
 
     /// <summary>Whether it has gone silent, or has left a message unfinished, for too long; what it has half-sent doesn't count as speaking.</summary>
-    public bool IsOverdue(long now, TimeSpan silence, TimeSpan messageDeadline)
+    public bool IsOverdue(DateTimeOffset now, TimeSpan silence, TimeSpan messageDeadline)
     {
         lock (_lock)
-            return Elapsed(_lastFinished, now) > silence || _begun is { } begun && Elapsed(begun, now) > messageDeadline;
+            return now - _lastFinished > silence || _begun is { } begun && now - begun > messageDeadline;
     }
-
-    private static TimeSpan Elapsed(long from, long to) => Stopwatch.GetElapsedTime(from, to);
 }

@@ -25,7 +25,11 @@ public sealed record ServerOptions(string DataFolder, string Urls)
     /// <summary>Open connections in all; a further one closes the oldest of the address or account that holds the most.</summary>
     public int MostConnections { get; init; } = 2000;
 
-    /// <summary>Long enough for a game that is still opening its window; a connection that only holds its place goes.</summary>
+    /// <summary>The files, sockets among them, that the process may hold open, which the server sizes its places by; null for the system's
+    /// limit, raised at start as far as the system lets it.</summary>
+    public long? OpenFiles { get; init; }
+
+    /// <summary>From a socket's accept: long enough for a game that is still opening its window; a socket that only holds its place goes.</summary>
     public TimeSpan LoginDeadline { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>How long the server waits for the rest of a message that has begun: the largest one takes a fraction of it on a slow link.</summary>
@@ -34,7 +38,7 @@ public sealed record ServerOptions(string DataFolder, string Urls)
     /// <summary>How long a connection may go without finishing a message; a game sends one at least every heartbeat.</summary>
     public TimeSpan Silence { get; init; } = ServerProtocol.Silence;
 
-    /// <summary>What the backend reads the date from and times its own work by.</summary>
+    /// <summary>What the backend reads the date from and times its own work by, and the server its deadlines.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Action<ILoggingBuilder> Logging { get; init; } = logging => logging.AddSimpleConsole();

@@ -2,7 +2,7 @@ namespace Korvessa.Backend.Accounts;
 
 /// <summary>
 /// The accounts that one network has lately made. Throwaway accounts would otherwise feed one player with their gifts, referrals and
-/// shares, so each network of a remote host may make only a few in an hour.
+/// shares, so each network of a remote host may make only a few in an hour, and the /56 and /48 around a /64 a few households' worth.
 /// </summary>
 internal sealed class AccountsMade
 {
@@ -10,17 +10,20 @@ internal sealed class AccountsMade
 
     public List<DateTime> Times = [];
 
-    /// <summary>Refuses one too many, and returns the network that the account is made from; empty in the game's own process.</summary>
+    /// <summary>Refuses one too many, and returns the household's own network that the account is made from; empty in the game's own process.</summary>
     public static string Count(Call call)
     {
-        if (call.Session?.Network is not { } network)
+        if (call.Session?.Network is not { } household)
             return "";
-        var key = Credential.Hash(network);
-        var times = call.Shared<AccountsMade>("made-from:" + key).Times;
-        times.RemoveAll(time => time <= call.Now - Window);
-        Refusal.Unless(times.Count < AccountTuning.Of(call).NewAccountsEachHour,
-            "Too many new accounts have been made here. Please try again later.", BackendError.TooManyAttempts);
-        times.Add(call.Now);
-        return key;
+        var each = AccountTuning.Of(call).NewAccountsEachHour;
+        var made = household.Networks.Select(network => (Times: call.Shared<AccountsMade>("made-from:" + Credential.Hash(network.Network)).Times, network.Share)).ToList();
+        foreach (var (times, share) in made)
+        {
+            times.RemoveAll(time => time <= call.Now - Window);
+            Refusal.Unless(times.Count < each * share, "Too many new accounts have been made here. Please try again later.", BackendError.TooManyAttempts);
+        }
+
+        made.ForEach(network => network.Times.Add(call.Now));
+        return Credential.Hash(household.Home);
     }
 }

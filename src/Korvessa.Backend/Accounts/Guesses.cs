@@ -1,8 +1,8 @@
 namespace Korvessa.Backend.Accounts;
 
 /// <summary>
-/// Wrong passwords, counted for each address and household together: a guesser slows itself down, and the owner, from home, is let in
-/// whatever is guessed elsewhere. An address without an account is counted alike, so that nobody learns which have one, but apart, so
+/// Wrong passwords, counted for each address and household together, and for the /56 and /48 around it with a few households' worth: a
+/// guesser slows itself down, and the owner, from home, is let in whatever is guessed elsewhere. An address without an account is counted alike, so that nobody learns which have one, but apart, so
 /// that guesses at made-up addresses never make the table forget an account's. Counts live only here, and there are at most so many.
 /// </summary>
 internal sealed class Guesses
@@ -21,26 +21,37 @@ internal sealed class Guesses
     /// <summary>Refuses a guess that comes before its pause has passed; counts any other as wrong until <see cref="Forget"/>.</summary>
     /// <param name="household">Where the guess comes from; empty in the game's own process.</param>
     /// <param name="hasAccount">Whether the address has an account.</param>
-    public void Count(string login, string household, bool hasAccount, DateTime now)
+    public void Count(string login, Household household, bool hasAccount, DateTime now)
     {
-        var (of, key) = (hasAccount ? _ofAccounts : _ofNobody, (login, household));
-        if (!of.TryGetValue(key, out var tries))
+        var of = hasAccount ? _ofAccounts : _ofNobody;
+        List<(Tries Tries, int Share)> counted = [];
+        foreach (var (network, share) in household.Networks)
         {
-            if (of.Count >= MostKept)
-                MakeRoom(of, now);
-            of[key] = tries = new();
+            if (!of.TryGetValue((login, network), out var tries))
+            {
+                if (of.Count >= MostKept)
+                    MakeRoom(of, now);
+                of[(login, network)] = tries = new();
+            }
+
+            Refusal.Unless(now >= tries.Last + PauseAfter(tries.InARow, share) || now < tries.Last, BackendError.TooMany.ErrorMessage, BackendError.TooManyAttempts);
+            counted.Add((tries, share));
         }
 
-        Refusal.Unless(now >= tries.Last + PauseAfter(tries.InARow) || now < tries.Last, BackendError.TooMany.ErrorMessage, BackendError.TooManyAttempts);
-        (tries.InARow, tries.Last) = (tries.InARow + 1, now);
+        foreach (var (tries, _) in counted)
+            (tries.InARow, tries.Last) = (tries.InARow + 1, now);
     }
 
-    public void Forget(string login, string household) => _ofAccounts.Remove((login, household));
+    public void Forget(string login, Household household)
+    {
+        foreach (var (network, _) in household.Networks)
+            _ofAccounts.Remove((login, network));
+    }
 
-    /// <summary>Doubling with each guess beyond the first few.</summary>
-    private static TimeSpan PauseAfter(int inARow) => inARow < FreeInARow
+    /// <summary>Doubling with each guess beyond the first few of each household that the network holds.</summary>
+    private static TimeSpan PauseAfter(int inARow, int share) => inARow < FreeInARow * share
         ? TimeSpan.Zero
-        : TimeSpan.FromTicks(Math.Min(FirstPause.Ticks << Math.Min(inARow - FreeInARow, 16), LongestPause.Ticks));
+        : TimeSpan.FromTicks(Math.Min(FirstPause.Ticks << Math.Min(inARow - FreeInARow * share, 16), LongestPause.Ticks));
 
     private static void MakeRoom(Dictionary<(string Login, string Household), Tries> of, DateTime now)
     {

@@ -1,7 +1,7 @@
 namespace Korvessa.Backend;
 
 /// <summary>The backend's end of one connection, which remembers who logged in on it.</summary>
-internal sealed class Session(GameBackend backend, string? network) : IBackendLine
+internal sealed class Session(GameBackend backend, Accounts.Household? network) : IBackendLine
 {
     private volatile bool _isClosed;
 
@@ -17,7 +17,7 @@ internal sealed class Session(GameBackend backend, string? network) : IBackendLi
     public bool HasLogin => PlayerId != null;
 
     /// <summary>Where the line comes from, as the host tells it; null in the game's own process, which is never limited by it.</summary>
-    public string? Network => network;
+    public Accounts.Household? Network => network;
 
     /// <summary>The device that the player has entered the game on; null until then.</summary>
     public string? Device { get; set; }

@@ -4,7 +4,7 @@ using Korvessa.Backend.Core;
 namespace Korvessa.Backend;
 
 /// <summary>What the slow work before a request's turn knows: the backend, and the household that the request comes from, if any.</summary>
-public sealed record Beforehand(GameBackend Backend, string? Network);
+public sealed record Beforehand(GameBackend Backend, Accounts.Household? Network);
 
 /// <summary>The table of all that the backend answers. A rule takes the call and, if it has one, its request record.</summary>
 public sealed class Functions

@@ -10,8 +10,12 @@ namespace Korvessa.Tests.Server;
 /// <summary>What the server waits for: the rest of a message, and a word from a connection now and then.</summary>
 public sealed class DeadlineTests : LoopbackServer
 {
-    private static readonly TimeSpan MessageDeadline = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(3);
+    // Longer than the test waits, so that only the clock that it moves can bring them about.
+    private static readonly TimeSpan MessageDeadline = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan Silence = TimeSpan.FromMinutes(30);
+
+    // The deadlines run on this clock alone, so a busy machine that answers late makes no line overdue.
+    private readonly ManualClock _clock = new(World.DefaultStart);
 
     [Fact]
     public async Task A_message_left_unfinished_a_connection_gone_silent_and_a_message_of_no_known_type_are_closed_and_a_slow_message_is_not()
@@ -26,15 +30,18 @@ public sealed class DeadlineTests : LoopbackServer
             ("nothing", _ => Task.CompletedTask, true),
             ("a message in two halves, and a heartbeat", async line =>
             {
-                // Well within the deadline, as a busy machine may wake this late.
                 await line.SendRaw(half, endOfMessage: false);
-                await Task.Delay(MessageDeadline / 10);
+                _clock.Advance(MessageDeadline / 2);
                 await line.SendRaw(request[half.Length..], endOfMessage: true);
                 Assert.Null(Assert.IsType<Reply>(await line.NextReply()).Error);
-                for (var beat = TimeSpan.Zero; beat < 2 * Silence; beat += ServerProtocol.Heartbeat / 8)
+
+                // A heartbeat and, so that the server has surely read it before the clock moves on, a request after it.
+                for (var beat = TimeSpan.Zero; beat < 2 * Silence; beat += Silence / 6)
                 {
                     await line.Ping();
-                    await Task.Delay(ServerProtocol.Heartbeat / 8);
+                    await line.Ask(GetTitleData, new NoData());
+                    Assert.NotNull(await line.NextReply());
+                    _clock.Advance(Silence / 6);
                 }
             }, false),
         ];
@@ -44,17 +51,22 @@ public sealed class DeadlineTests : LoopbackServer
         {
             open.Add(await RawLine.Open(Server.Addresses[0], IPAddress.Loopback));
             await open[^1].Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest(name, KeyOf(name), CreateAccount: true));
-            _ = open[^1].Read();
         }
 
-        // The slow message's line sends heartbeats for twice the silence, and is open still after them.
-        var sending = Task.WhenAll(lines.Select((line, n) => line.Send(open[n])));
+        foreach (var (line, n) in lines.Select((line, n) => (line, n)).Where(line => !line.line.Name.StartsWith("a message in two", StringComparison.Ordinal)))
+        {
+            _ = open[n].Read();
+            await line.Send(open[n]);
+        }
+
+        // The slow message's line takes twice the silence, and is open still after it.
+        await lines[^1].Send(open[^1]);
         await Until(() => lines.Select((line, n) => !line.IsClosed || !open[n].IsOpen).All(isAsExpected => isAsExpected));
-        await sending;
         Assert.Equal(lines.Select(line => (line.Name, line.IsClosed)), lines.Select((line, n) => (line.Name, !open[n].IsOpen)));
         foreach (var line in open)
             await line.DisposeAsync();
     }
 
-    protected override ServerOptions Configure(ServerOptions options) => options with { MessageDeadline = MessageDeadline, Silence = Silence };
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with { MessageDeadline = MessageDeadline, Silence = Silence, Clock = _clock };
 }

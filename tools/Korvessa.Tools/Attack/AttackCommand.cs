@@ -11,7 +11,7 @@ internal static class AttackCommand
         new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(),
         new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
         new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(), new HouseholdGuessing(),
-        new NamePosing(), new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(),
+        new NamePosing(), new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(), new HalfSentSockets(), new FullHousehold(), new SiteGuessing(),
     ];
 
     public static Command Create()
@@ -46,7 +46,7 @@ internal static class AttackCommand
                 await PrivateNetwork.Make(attack, isShort, verdict);
             else
             {
-                await using var server = await TargetServer.Start(isInside ? PrivateNetwork.ServerUrls : ServerOptions.AnyLoopbackPort);
+                await using var server = await TargetServer.Start(isInside ? PrivateNetwork.ServerUrls : ServerOptions.AnyLoopbackPort, attack.OpenFiles);
                 await attack.Make(server, isShort, verdict);
             }
 

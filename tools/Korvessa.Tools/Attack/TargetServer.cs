@@ -44,14 +44,36 @@ internal sealed class TargetServer : IAsyncDisposable
         }
     }
 
+    /// <summary>Whether the server's process is still there.</summary>
+    public bool IsAlive => !_process.HasExited;
+
+    /// <summary>The files, sockets among them, that the server's process holds open now; 0 once it has gone.</summary>
+    public int OpenFiles
+    {
+        get
+        {
+            try
+            {
+                return Directory.GetFiles($"/proc/{_process.Id}/fd").Length;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+            {
+                return 0;
+            }
+        }
+    }
+
     /// <summary>The loopback address that stands for the nth household.</summary>
     public static IPAddress Household(int n) => new([127, 0, 0, (byte)n]);
 
     /// <param name="urls">Where it listens: a private address in a network of the attack's own, or any port of the loopback.</param>
-    public static async Task<TargetServer> Start(string urls = ServerOptions.AnyLoopbackPort)
+    /// <param name="openFiles">The process's limit of open files, both soft and hard, whatever the machine's; the machine's when null.</param>
+    public static async Task<TargetServer> Start(string urls = ServerOptions.AnyLoopbackPort, int? openFiles = null)
     {
         var folder = Directory.CreateTempSubdirectory("korvessa-attack-");
         var start = Tool("attack", ServeOption, folder.FullName, ListenOption, urls);
+        if (openFiles is { } limit)
+            start = new("prlimit", [$"--nofile={limit}:{limit}", "--", start.FileName, .. start.ArgumentList]);
         (start.RedirectStandardOutput, start.RedirectStandardInput) = (true, true);
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         try
