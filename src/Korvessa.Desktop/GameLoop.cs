@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
     private readonly SoundOutput _sound;
     private readonly bool _paced;
     private float _sinceSave;
+    private bool _leftDrawing;
 
     /// <param name="paced">Off, frames are shown as fast as they come.</param>
     public GameLoop(GameEngine engine, bool paced = true)
@@ -33,7 +34,12 @@ public sealed class GameLoop : IDisposable
         _window.PumpEvents();
         _engine.Tick(seconds);
         _sound.Feed();
-        if (draws && !_window.IsMinimised)
+
+        // A step that has used the frame up, as one that builds a scene does, leaves the drawing to the next frame, so that the two
+        // never add up. Only one frame in a row goes so, or a computer too slow for every step would show nothing.
+        var isSpent = Stopwatch.GetElapsedTime(start) >= LongestFrame && !_leftDrawing;
+        _leftDrawing = draws && isSpent;
+        if (draws && !isSpent && !_window.IsMinimised)
             _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
         if ((_sinceSave += seconds) >= SavePeriod)
         {

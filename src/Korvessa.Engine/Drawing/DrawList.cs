@@ -15,6 +15,8 @@ public sealed class DrawList : IDisposable
     private readonly List<(Node Node, State Outer, int At)> _apart = [];
     private readonly List<(Node Node, State Outer)> _raised = [];
     private int _raisedHolders;
+    private long _repaintLeft;
+    private bool _hasRepainted;
     private bool _isGrouping;
     private State _state;
     private Box _screen;
@@ -23,6 +25,12 @@ public sealed class DrawList : IDisposable
     internal DrawList(TextureCache textures) => _textures = textures;
 
     internal List<DrawCommand> Commands { get; } = [];
+
+    /// <summary>
+    /// How many pixels of groups' pictures one frame may paint anew; null for no limit, as for a screenshot. A screen that comes up
+    /// with many groups at once would otherwise have them all painted in its first frame.
+    /// </summary>
+    internal long? RepaintShare { get; set; }
 
     /// <summary>Which commands each layer added.</summary>
     internal List<(Node Layer, Range Commands)> Layers { get; } = [];
@@ -93,6 +101,7 @@ public sealed class DrawList : IDisposable
     {
         Commands.Clear();
         Layers.Clear();
+        (_repaintLeft, _hasRepainted) = (RepaintShare ?? long.MaxValue, false);
         foreach (var group in _groups.Values)
             group.IsSeen = false;
         var viewport = engine.Viewport;
@@ -196,7 +205,7 @@ public sealed class DrawList : IDisposable
         }
 
         var isSmall = (long)(right - left) * (bottom - top) <= _screen.Size.X * _screen.Size.Y * MostGroupShare;
-        if (commands.IsEmpty || !isWhole || !isSmall)
+        if (commands.IsEmpty || !isWhole || !isSmall || !TakeRepaint(node, first, firstApart))
         {
             Commands.RemoveRange(first, Commands.Count - first);
             _apart.RemoveRange(firstApart, _apart.Count - firstApart);
@@ -223,6 +232,33 @@ public sealed class DrawList : IDisposable
 
         Commands.RemoveRange(first, recorded - first);
         _apart.RemoveRange(firstApart, end - firstApart);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the group's pictures may be painted in this frame, where they differ from what they hold: a group beyond the frame's
+    /// share is drawn piece by piece until a later frame has room for it. One group is always let through.
+    /// </summary>
+    private bool TakeRepaint(Node node, int first, int firstApart)
+    {
+        var (cost, end, from) = (0L, _apart.Count, first);
+        for (var i = firstApart; i <= end; i++)
+        {
+            var until = i < end ? _apart[i].At : Commands.Count;
+            if (until > from && !(_groups.TryGetValue((node, i - firstApart), out var group) && group.Holds(CollectionsMarshal.AsSpan(Commands)[from..until])))
+            {
+                foreach (ref readonly var command in CollectionsMarshal.AsSpan(Commands)[from..until])
+                    cost += command.Bounds.Area();
+            }
+
+            from = until;
+        }
+
+        if (cost == 0)
+            return true;
+        if (cost > _repaintLeft && _hasRepainted)
+            return false;
+        (_repaintLeft, _hasRepainted) = (_repaintLeft - cost, true);
         return true;
     }
 
