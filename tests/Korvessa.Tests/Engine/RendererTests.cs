@@ -23,13 +23,7 @@ public sealed class RendererTests : IDisposable
             // Under a large moving light the rest is drawn from one flattened image, which must keep up.
             () => shade.Active = light.Active = true, () => light.X = 10, () => (light.X, coin.Y) = (20, 300), card.Destroy, () => light.X = 30,
         ];
-        foreach (var change in changes)
-        {
-            _renderer.Render();
-            change();
-            using var fresh = new Renderer(_stage.Engine);
-            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
-        }
+        AssertMendedAsDrawnWhole(changes);
     }
 
     [Fact]
@@ -103,14 +97,7 @@ public sealed class RendererTests : IDisposable
         // The glow straddles the edge of the card, so that most of what it damages lies under the card's solid part.
         var (glow, coin) = (Kit.Glow(900).At(x: 600), Kit.Picture(Pictures.Coin, 150).At(x: 700, y: 200));
         _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), Kit.Picture(Pictures.Star, 300).At(x: 300), Kit.Card(1400, 900), glow, coin);
-        Action[] changes = [() => glow.X = 660, () => (glow.Y, coin.X) = (-120, 760), () => glow.Scale = new(1.2f), () => coin.Y = -300];
-        foreach (var change in changes)
-        {
-            _renderer.Render();
-            change();
-            using var fresh = new Renderer(_stage.Engine);
-            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
-        }
+        AssertMendedAsDrawnWhole([() => glow.X = 660, () => (glow.Y, coin.X) = (-120, 760), () => glow.Scale = new(1.2f), () => coin.Y = -300]);
     }
 
     [Fact]
@@ -245,6 +232,17 @@ public sealed class RendererTests : IDisposable
         _mayPaint.Wait();
         canvas.DrawColor(SKColors.White);
     }, solid: solid);
+
+    private void AssertMendedAsDrawnWhole(Action[] changes)
+    {
+        foreach (var change in changes)
+        {
+            _renderer.Render();
+            change();
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
+        }
+    }
 
     private static byte[] Png(SKSurface surface)
     {
