@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
     private readonly bool _paced;
     private float _sinceSave;
     private bool _leftDrawing;
+    private bool _hasDrawn;
 
     /// <param name="paced">Off, frames are shown as fast as they come.</param>
     public GameLoop(GameEngine engine, bool paced = true)
@@ -36,9 +37,11 @@ public sealed class GameLoop : IDisposable
         _sound.Feed();
 
         // A step that has used the frame up, as one that builds a scene does, leaves the drawing to the next frame, so that the two
-        // never add up. Only one frame in a row goes so, or a computer too slow for every step would show nothing.
-        var isSpent = Stopwatch.GetElapsedTime(start) >= LongestFrame && !_leftDrawing;
+        // never add up. Only one frame in a row goes so, or a computer too slow for every step would show nothing; and the very
+        // first is drawn, since the window has nothing to show until then.
+        var isSpent = Stopwatch.GetElapsedTime(start) >= LongestFrame && !_leftDrawing && _hasDrawn;
         _leftDrawing = draws && isSpent;
+        _hasDrawn |= draws && !isSpent;
         if (draws && !isSpent && !_window.IsMinimised)
             _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
         if ((_sinceSave += seconds) >= SavePeriod)
