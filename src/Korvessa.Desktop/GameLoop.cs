@@ -12,6 +12,9 @@ public sealed class GameLoop : IDisposable
     private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(30);
     private static readonly TimeSpan LeastPatience = TimeSpan.FromMilliseconds(8);
 
+    // A step that builds a scene and takes this long leaves the scene's drawing to the next frame, so that the two never add up.
+    private static readonly TimeSpan LongBuild = TimeSpan.FromMilliseconds(16);
+
     private readonly GameEngine _engine;
     private readonly GameWindow _window;
     private readonly SoundOutput _sound;
@@ -19,6 +22,7 @@ public sealed class GameLoop : IDisposable
     private float _sinceSave;
     private bool _leftDrawing;
     private bool _hasDrawn;
+    private bool _hasBuilt;
 
     /// <param name="paced">Off, frames are shown as fast as they come.</param>
     public GameLoop(GameEngine engine, bool paced = true)
@@ -27,19 +31,19 @@ public sealed class GameLoop : IDisposable
         _window = new GameWindow(engine, paced);
         _sound = new SoundOutput(engine);
         Housekeeping.Follow(engine.Scenes);
+        engine.Scenes.Loaded += NoteBuilt;
     }
 
     public void Frame(float seconds, bool draws = true)
     {
         var start = Stopwatch.GetTimestamp();
+        _hasBuilt = false;
         _window.PumpEvents();
         _engine.Tick(seconds);
         _sound.Feed();
 
-        // A step that has used the frame up, as one that builds a scene does, leaves the drawing to the next frame, so that the two
-        // never add up. Only one frame in a row goes so, or a computer too slow for every step would show nothing; and the very
-        // first is drawn, since the window has nothing to show until then.
-        var isSpent = Stopwatch.GetElapsedTime(start) >= LongestFrame && !_leftDrawing && _hasDrawn;
+        // Never two frames in a row, nor the very first, since the window has nothing to show until then.
+        var isSpent = _hasBuilt && Stopwatch.GetElapsedTime(start) >= LongBuild && !_leftDrawing && _hasDrawn;
         _leftDrawing = draws && isSpent;
         _hasDrawn |= draws && !isSpent;
         if (draws && !isSpent && !_window.IsMinimised)
@@ -54,11 +58,14 @@ public sealed class GameLoop : IDisposable
             _window.WaitOutFrame(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
+    private void NoteBuilt(Scene scene) => _hasBuilt = true;
+
     /// <summary>Waits for the graphics driver, which otherwise draws a frame after <see cref="Frame"/> has returned.</summary>
     public void FinishDrawing() => _window.FinishDrawing();
 
     public void Dispose()
     {
+        _engine.Scenes.Loaded -= NoteBuilt;
         _sound.Dispose();
         _window.Dispose();
     }
