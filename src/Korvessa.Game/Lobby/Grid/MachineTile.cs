@@ -20,8 +20,8 @@ public static class MachineTile
             tile.HotPanelParticles = Embers(Pictures.Fire, rate: 4),
             tile.SuperHotPanelParticles = Embers(Pictures.Lightning, rate: 7),
             tile.TagImage = Kit.Picture(null, TagBadge.Size.X, TagBadge.Size.Y).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, -16).Raised(),
-            JackpotRibbon(size.X + 20, out tile.JackpotPanel).At(Anchor.Top, y: -20).Raised(),
-            tile.SpecialPanel = SpecialRibbon(size.X - 30).At(Anchor.Top, y: -16).Raised(),
+            JackpotRibbon(size.X + 20, out tile.JackpotPanel).At(Anchor.Top, y: -20).Raised().AsOne(),
+            tile.SpecialPanel = SpecialRibbon(size.X - 30).At(Anchor.Top, y: -16).Raised().AsOne(),
             tile.ReleasePanel = Window("OPENS IN", Palette.Sky).At(Anchor.Bottom, y: 140),
             tile.AvailablePanel = Window("FREE TO TRY", Palette.Go).At(Anchor.Bottom, y: 140),
             download);
