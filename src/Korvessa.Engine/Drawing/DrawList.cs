@@ -13,6 +13,10 @@ public sealed class DrawList : IDisposable
     private readonly TextureCache _textures;
     private readonly Dictionary<(Node Group, int Run), FlatGroup> _groups = [];
     private readonly List<(Node Node, State Outer, int At)> _apart = [];
+    private readonly List<(Node Node, State Outer)> _raised = [];
+    private int _raisedHolders;
+    private long _repaintLeft;
+    private bool _hasRepainted;
     private bool _isGrouping;
     private State _state;
     private Box _screen;
@@ -21,6 +25,12 @@ public sealed class DrawList : IDisposable
     internal DrawList(TextureCache textures) => _textures = textures;
 
     internal List<DrawCommand> Commands { get; } = [];
+
+    /// <summary>
+    /// How many pixels of groups' pictures one frame may paint anew; null for no limit, as for a screenshot. A screen that comes up
+    /// with many groups at once would otherwise have them all painted in its first frame.
+    /// </summary>
+    internal long? RepaintShare { get; set; }
 
     /// <summary>Which commands each layer added.</summary>
     internal List<(Node Layer, Range Commands)> Layers { get; } = [];
@@ -91,6 +101,7 @@ public sealed class DrawList : IDisposable
     {
         Commands.Clear();
         Layers.Clear();
+        (_repaintLeft, _hasRepainted) = (RepaintShare ?? long.MaxValue, false);
         foreach (var group in _groups.Values)
             group.IsSeen = false;
         var viewport = engine.Viewport;
@@ -119,11 +130,18 @@ public sealed class DrawList : IDisposable
     private static Box OvalBounds(Box box, Matrix3x2 m) => Box.Around(Vector2.Transform(box.Centre, m),
         new Vector2(float.Hypot(box.Size.X * m.M11, box.Size.Y * m.M21), float.Hypot(box.Size.X * m.M12, box.Size.Y * m.M22)));
 
-    private void Visit(Node node, in State outer)
+    /// <param name="isLifted">The node is a raised part, drawn now after the rest of its holder.</param>
+    private void Visit(Node node, in State outer, bool isLifted = false)
     {
         var opacity = outer.Opacity * node.Opacity;
         if (!node.Active || opacity <= 0.002f)
             return;
+        if (node.IsRaised && !isLifted && _raisedHolders > 0)
+        {
+            _raised.Add((node, outer));
+            return;
+        }
+
         if (_isGrouping && node.DrawsApart)
         {
             _apart.Add((node, outer, Commands.Count));
@@ -146,11 +164,21 @@ public sealed class DrawList : IDisposable
             }
         }
 
+        var firstRaised = _raised.Count;
+        _raisedHolders += node.DrawsRaisedLast ? 1 : 0;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Order == null)
                 Visit(node.Children[i], state);
         }
+
+        if (!node.DrawsRaisedLast)
+            return;
+        _raisedHolders--;
+        // By index: a raised part may hold raised parts of its own, which join the end.
+        for (var i = firstRaised; i < _raised.Count; i++)
+            Visit(_raised[i].Node, _raised[i].Outer, isLifted: true);
+        _raised.RemoveRange(firstRaised, _raised.Count - firstRaised);
     }
 
     /// <returns>False when the group is drawn piece by piece this frame: faded, turned, too large, or with pictures still to come.</returns>
@@ -161,10 +189,11 @@ public sealed class DrawList : IDisposable
             return false;
 
         // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest.
-        var (first, firstApart) = (Commands.Count, _apart.Count);
+        var (first, firstApart, firstRaised) = (Commands.Count, _apart.Count, _raised.Count);
         _isGrouping = true;
         Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded, Fade = default });
         _isGrouping = false;
+        var raisedEnd = _raised.Count;
         var commands = CollectionsMarshal.AsSpan(Commands)[first..];
         var isWhole = true;
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
@@ -176,15 +205,21 @@ public sealed class DrawList : IDisposable
         }
 
         var isSmall = (long)(right - left) * (bottom - top) <= _screen.Size.X * _screen.Size.Y * MostGroupShare;
-        if (commands.IsEmpty || !isWhole || !isSmall)
+        if (commands.IsEmpty || !isWhole || !isSmall || !TakeRepaint(node, first, firstApart))
         {
             Commands.RemoveRange(first, Commands.Count - first);
             _apart.RemoveRange(firstApart, _apart.Count - firstApart);
+            _raised.RemoveRange(firstRaised, _raised.Count - firstRaised);
             return false;
         }
 
+        // Raised parts were met in the group's own space; they are drawn later, moved as its picture is.
+        var by = Vector2.Round(transform.Translation);
+        for (var i = firstRaised; i < raisedEnd; i++)
+            _raised[i] = (_raised[i].Node, Moved(_raised[i].Outer, by, outer));
+
         // Parts drawn apart split the group into runs, each its own picture, so that what comes after such a part still covers it.
-        var (by, recorded, end, from) = (Vector2.Round(transform.Translation), Commands.Count, _apart.Count, first);
+        var (recorded, end, from) = (Commands.Count, _apart.Count, first);
         for (var i = firstApart; i <= end; i++)
         {
             var until = i < end ? _apart[i].At : recorded;
@@ -197,6 +232,33 @@ public sealed class DrawList : IDisposable
 
         Commands.RemoveRange(first, recorded - first);
         _apart.RemoveRange(firstApart, end - firstApart);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the group's pictures may be painted in this frame, where they differ from what they hold: a group beyond the frame's
+    /// share is drawn piece by piece until a later frame has room for it. One group is always let through.
+    /// </summary>
+    private bool TakeRepaint(Node node, int first, int firstApart)
+    {
+        var (cost, end, from) = (0L, _apart.Count, first);
+        for (var i = firstApart; i <= end; i++)
+        {
+            var until = i < end ? _apart[i].At : Commands.Count;
+            if (until > from && !(_groups.TryGetValue((node, i - firstApart), out var group) && group.Holds(CollectionsMarshal.AsSpan(Commands)[from..until])))
+            {
+                foreach (ref readonly var command in CollectionsMarshal.AsSpan(Commands)[from..until])
+                    cost += command.Bounds.Area();
+            }
+
+            from = until;
+        }
+
+        if (cost == 0)
+            return true;
+        if (cost > _repaintLeft && _hasRepainted)
+            return false;
+        (_repaintLeft, _hasRepainted) = (_repaintLeft - cost, true);
         return true;
     }
 
@@ -214,11 +276,16 @@ public sealed class DrawList : IDisposable
     }
 
     /// <summary>Draws a part that the group left out, moved as its picture was.</summary>
-    private void DrawApart((Node Node, State Within, int At) part, Vector2 by, in State outer)
+    private void DrawApart((Node Node, State Within, int At) part, Vector2 by, in State outer) =>
+        Visit(part.Node, Moved(part.Within, by, outer));
+
+    /// <summary>A state met inside a group, in the group's own space, as it stands on the window.</summary>
+    private static State Moved(in State within, Vector2 by, in State outer) => within with
     {
-        var clip = new Box(part.Within.Clip.Min + by, part.Within.Clip.Max + by).Intersect(outer.Clip);
-        Visit(part.Node, part.Within with { Transform = part.Within.Transform * Matrix3x2.CreateTranslation(by), Clip = clip, Fade = outer.Fade });
-    }
+        Transform = within.Transform * Matrix3x2.CreateTranslation(by),
+        Clip = new Box(within.Clip.Min + by, within.Clip.Max + by).Intersect(outer.Clip),
+        Fade = outer.Fade,
+    };
 
     private void Add(DrawCommand command, SKColor colour, Box bounds, Box solid)
     {

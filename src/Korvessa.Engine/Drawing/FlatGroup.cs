@@ -22,6 +22,9 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     /// <summary>Whether it was recorded in the latest frame.</summary>
     public bool IsSeen { get; set; }
 
+    /// <summary>Whether its picture has been painted of these commands already.</summary>
+    public bool Holds(ReadOnlySpan<DrawCommand> commands) => _picture != null && _paintedVersion == Version && commands.SequenceEqual(_commands);
+
     public void Update(ReadOnlySpan<DrawCommand> commands)
     {
         if (commands.SequenceEqual(_commands))

@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     private const long GroundDepth = 4;
     private const float WorthwhileShare = 0.25f;
 
+    // Of the window, how much of groups' pictures one frame paints anew; the rest wait for the frames after.
+    private const float RepaintShare = 0.25f;
+
     // What placing a picture costs a software driver, in pixels drawn.
     private const long PlacingCost = 128 * 128;
 
@@ -53,8 +56,9 @@ public sealed class Renderer : IDisposable
     {
         using var scope = _engine.Enter();
         _textures.UsesStandIns = patience != null;
-        GameEngine.Guard(static r => r._list.Record(r._engine), this);
         var size = _engine.Viewport.Pixels;
+        _list.RepaintShare = patience == null ? null : (long)(size.Width * size.Height * RepaintShare);
+        GameEngine.Guard(static r => r._list.Record(r._engine), this);
         var commands = CollectionsMarshal.AsSpan(_readiness.Choose(_list, SKRectI.Create(size), patience ?? Timeout.InfiniteTimeSpan));
         _picture.Compare(commands, size);
         var still = commands[..CountStill(commands)];

@@ -6,6 +6,9 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
     // From here on, one pass over everything is cheaper than many over the parts.
     private const float WholeShare = 0.8f;
 
+    // What placing a picture costs a software driver, in pixels drawn.
+    private const long PlacingCost = 128 * 128;
+
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
     private SKRectI _whole;
@@ -46,16 +49,76 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
         var canvas = onto ?? Surface.Canvas;
         foreach (var area in Damage.Rects)
         {
-            var first = Occlusion.LastCovering(commands, area);
-            canvas.Save();
-            canvas.ClipRect(area);
-            if (ground != null && first < grounded)
-                ground.Surface.Draw(canvas, 0, 0, _copy);
-            else if (first < 0)
-                canvas.Clear(SKColors.Black);
-            painter.Draw(canvas, commands[Math.Max(first, grounded)..], area);
-            canvas.Restore();
+            // A damaged rectangle that reaches a little past something solid, such as a machine's cabinet, would have all that
+            // lies under the solid part drawn for nothing: that is drawn only round it, and the rest over all of the rectangle.
+            if (LargeCover(commands, area, grounded) is { } cover)
+            {
+                var inner = SKRectI.Intersect(area, commands[cover].Solid);
+                foreach (var strip in Around(area, inner))
+                    Mend(canvas, commands[..cover], strip, ground, grounded);
+                Draw(canvas, commands[cover..], area);
+            }
+            else
+            {
+                Mend(canvas, commands, area, ground, grounded);
+            }
         }
+    }
+
+    /// <returns>The frontmost command whose solid part hides much of the area, where leaving out what lies under it saves more than the extra draws cost.</returns>
+    private static int? LargeCover(ReadOnlySpan<DrawCommand> commands, SKRectI area, int grounded)
+    {
+        var first = Math.Max(Occlusion.LastCovering(commands, area), grounded);
+        for (var cover = commands.Length - 1; cover > first; cover--)
+        {
+            var inner = SKRectI.Intersect(area, commands[cover].Solid);
+            if (inner.Area() * 2 < area.Area())
+                continue;
+            var (saved, placed) = (0L, 0L);
+            foreach (ref readonly var under in commands[Math.Max(first, 0)..cover])
+            {
+                saved += SKRectI.Intersect(under.Bounds, inner).Area();
+                placed += under.Bounds.IntersectsWith(area) ? PlacingCost * 3 : 0;
+            }
+
+            return saved > placed ? cover : null;
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<SKRectI> Around(SKRectI area, SKRectI inner)
+    {
+        SKRectI[] strips =
+        [
+            new(area.Left, area.Top, area.Right, inner.Top),
+            new(area.Left, inner.Bottom, area.Right, area.Bottom),
+            new(area.Left, inner.Top, inner.Left, inner.Bottom),
+            new(inner.Right, inner.Top, area.Right, inner.Bottom),
+        ];
+        return strips.Where(static strip => strip is { Width: > 0, Height: > 0 });
+    }
+
+    /// <summary>Draws the area whole from the commands, starting at the frontmost that hides it.</summary>
+    private void Mend(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKRectI area, Sheet? ground, int grounded)
+    {
+        var first = Occlusion.LastCovering(commands, area);
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (ground != null && first < grounded)
+            ground.Surface.Draw(canvas, 0, 0, _copy);
+        else if (first < 0)
+            canvas.Clear(SKColors.Black);
+        painter.Draw(canvas, commands[Math.Min(Math.Max(first, grounded), commands.Length)..], area);
+        canvas.Restore();
+    }
+
+    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        painter.Draw(canvas, commands, area);
+        canvas.Restore();
     }
 
     public void Dispose()

@@ -28,6 +28,15 @@ public partial class Node
     /// </summary>
     public bool DrawsApart { get; set; }
 
+    /// <summary>
+    /// Drawn after everything else below the nearest ancestor that <see cref="DrawsRaisedLast"/>, where it stands and clipped as
+    /// there: for a ribbon or badge that stands out of its tile over a neighbour drawn later. Without such an ancestor, in its place.
+    /// </summary>
+    public bool IsRaised { get; set; }
+
+    /// <summary>The <see cref="IsRaised"/> parts below are drawn after all of this node's children.</summary>
+    public bool DrawsRaisedLast { get; set; }
+
     /// <summary>The pointer stops here instead of reaching what lies beneath. Using <see cref="Pointer"/> sets it.</summary>
     public bool BlocksPointer { get; set; }
 

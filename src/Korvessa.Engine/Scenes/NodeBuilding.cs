@@ -37,6 +37,9 @@ public static class NodeBuilding
     /// <summary>See <see cref="Node.DrawsApart"/>.</summary>
     public static T Apart<T>(this T node) where T : Node => node.Set(n => n.DrawsApart = true);
 
+    /// <summary>See <see cref="Node.IsRaised"/>.</summary>
+    public static T Raised<T>(this T node) where T : Node => node.Set(n => n.IsRaised = true);
+
     public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node
     {
         foreach (var child in children)

@@ -23,13 +23,7 @@ public sealed class RendererTests : IDisposable
             // Under a large moving light the rest is drawn from one flattened image, which must keep up.
             () => shade.Active = light.Active = true, () => light.X = 10, () => (light.X, coin.Y) = (20, 300), card.Destroy, () => light.X = 30,
         ];
-        foreach (var change in changes)
-        {
-            _renderer.Render();
-            change();
-            using var fresh = new Renderer(_stage.Engine);
-            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
-        }
+        AssertMendedAsDrawnWhole(changes);
     }
 
     [Fact]
@@ -95,6 +89,44 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(piecemeal.RenderPng(), flattened);
             group.DrawsAsOne = true;
         }
+    }
+
+    [Fact]
+    public void Damage_that_reaches_past_something_solid_is_mended_as_a_whole_redraw_would_be()
+    {
+        // The glow straddles the edge of the card, so that most of what it damages lies under the card's solid part.
+        var (glow, coin) = (Kit.Glow(900).At(x: 600), Kit.Picture(Pictures.Coin, 150).At(x: 700, y: 200));
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), Kit.Picture(Pictures.Star, 300).At(x: 300), Kit.Card(1400, 900), glow, coin);
+        AssertMendedAsDrawnWhole([() => glow.X = 660, () => (glow.Y, coin.X) = (-120, 760), () => glow.Scale = new(1.2f), () => coin.Y = -300]);
+    }
+
+    [Fact]
+    public void Many_groups_that_come_up_at_once_are_painted_over_several_frames_looking_the_same_meanwhile()
+    {
+        // On whole pixels, so that a group placed as its picture and one drawn piece by piece are alike to the pixel.
+        var groups = Enumerable.Range(0, 12).Select(i => Kit.Group(Kit.Card(420, 300), Kit.Title($"{i}", 90))
+            .At(-720 + 480 * (i % 4), -330 + 330 * (i / 4)).Set(group => group.DrawsAsOne = true)).ToArray();
+        _stage.Root.Holding([Kit.Backdrop(Palette.Dusk), .. groups]);
+        var window = TimeSpan.FromSeconds(10);
+        int Placed() => _renderer.Recorded.Count(command => command.Live != null);
+
+        var placed = new List<int>();
+        for (var frame = 0; frame < 12 && placed.LastOrDefault() < groups.Length; frame++)
+        {
+            var picture = Png(_renderer.Render(window));
+            placed.Add(Placed());
+            using var piecemeal = new Renderer(_stage.Engine);
+            Assert.Equal(piecemeal.RenderPng(), picture);
+        }
+
+        Assert.Equal(groups.Length, placed[^1]);
+        Assert.True(placed.Count(count => count is > 0 and < 12) >= 2, $"Groups placed frame by frame: {string.Join(", ", placed)}.");
+
+        // A screenshot has no frame to keep up with, and paints them all at once.
+        using var screenshot = new Renderer(_stage.Engine);
+        screenshot.Render();
+        screenshot.Render();
+        Assert.Equal(groups.Length, screenshot.Recorded.Count(command => command.Live != null));
     }
 
     [Fact]
@@ -200,6 +232,17 @@ public sealed class RendererTests : IDisposable
         _mayPaint.Wait();
         canvas.DrawColor(SKColors.White);
     }, solid: solid);
+
+    private void AssertMendedAsDrawnWhole(Action[] changes)
+    {
+        foreach (var change in changes)
+        {
+            _renderer.Render();
+            change();
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
+        }
+    }
 
     private static byte[] Png(SKSurface surface)
     {

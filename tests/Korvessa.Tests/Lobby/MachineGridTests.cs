@@ -135,12 +135,16 @@ public class MachineGridTests
 
     /// <summary>The day after the first, the jackpot sits on Sugar Pop, in the lower row under Fruit Rush.</summary>
     [Fact]
-    public void A_jackpot_ribbon_on_the_lower_row_stands_over_the_foot_of_the_tile_above()
+    public void The_upper_row_is_drawn_over_the_lower_and_a_lower_jackpot_ribbon_over_both()
     {
         using var player = World.New(start: World.DefaultStart.AddDays(1)).Join(level: 4);
         var (tile, above) = (player.WaitFor("JACKPOT").Find("Sugar Pop"), player.Find("Fruit Rush"));
         var ribbon = player.Inside(() => tile.Get<MachineButton>()!.JackpotPanel.Node);
         player.Snap("jackpot-below");
+
+        var grid = player.Inside(() => tile.Parent!.Children.Select(child => child.WorldPosition.Y).ToList());
+        Assert.True(above.SiblingIndex > tile.SiblingIndex, "The upper tile comes after the lower one.");
+        Assert.True(grid.SkipWhile(y => y <= 0).All(y => y > 0), "Every upper tile comes after every lower one.");
 
         // Where the tile paints solidly, as over two loud grounds alike, whatever lies above it must not show.
         var ground = player.Inside(() => tile.Parent!.Add(new Image(new Flat()).Inset(-2 * MachineGridLayout.Gap)).Set(added => added.SiblingIndex = 0));

@@ -30,6 +30,9 @@ public sealed partial class MachineButton : Component
     public Node HotPanelParticles = null!;
     public Node SuperHotPanelParticles = null!;
 
+    /// <summary>Where the frozen layout put the tile, up from the window's middle.</summary>
+    public float yPos;
+
     public bool IsOpen => !LockPanel.Active;
 
     private SingleThemeDataModel myData => SingleThemeDataModel.Of(myMachine.Id);
@@ -57,11 +60,12 @@ public sealed partial class MachineButton : Component
         TagImage.Active = TagImage.Sprite != null;
     }
 
-    /// <summary>Brings a tile of the lower row in front of the one above it, over whose foot its ribbon and badge stand.</summary>
+    /// <summary>Brings a tile of the upper half of the window in front of its neighbours.</summary>
     public async Task ArranceSorting()
     {
         await Delay(0.3f);
-        if (Node.Parent is Grid && Node.Y < 0)
+        yPos = Node.WorldPosition.Y;
+        if (yPos > 0)
             Node.BringToFront();
     }
 

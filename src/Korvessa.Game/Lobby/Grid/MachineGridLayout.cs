@@ -16,7 +16,9 @@ public static class MachineGridLayout
     public static Row Row(string name) => new Row(Gap).Named(name);
 
     // An odd tile, such as a release that has locked again, stands alone in the middle of its column rather than over a hole.
-    public static Grid Grid(string name) => new Grid(MachineTile.ShortSize, new(Gap), rows: 2) { CentresLastLine = true }.Named(name);
+    // The upper row is drawn over the lower, so the ribbons and badges that stand out of the lower tiles' tops come after both.
+    public static Grid Grid(string name) =>
+        new Grid(MachineTile.ShortSize, new(Gap), rows: 2) { CentresLastLine = true, DrawsRaisedLast = true }.Named(name);
 
     public static Node ComingSoon(int index) =>
         new Image(new Plate(Palette.Night, 38) { Rim = 7, HasRays = true }).Sized(MachineTile.ShortSize.X, MachineTile.ShortSize.Y).Holding(

@@ -19,9 +19,9 @@ public static class MachineTile
             tile.LockPanel = Lock(tile),
             tile.HotPanelParticles = Embers(Pictures.Fire, rate: 4),
             tile.SuperHotPanelParticles = Embers(Pictures.Lightning, rate: 7),
-            tile.TagImage = Kit.Picture(null, TagBadge.Size.X, TagBadge.Size.Y).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, -16),
-            JackpotRibbon(size.X + 20, out tile.JackpotPanel).At(Anchor.Top, y: -20),
-            tile.SpecialPanel = SpecialRibbon(size.X - 30).At(Anchor.Top, y: -16),
+            tile.TagImage = Kit.Picture(null, TagBadge.Size.X, TagBadge.Size.Y).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, -16).Raised(),
+            JackpotRibbon(size.X + 20, out tile.JackpotPanel).At(Anchor.Top, y: -20).Raised().AsOne(),
+            tile.SpecialPanel = SpecialRibbon(size.X - 30).At(Anchor.Top, y: -16).Raised().AsOne(),
             tile.ReleasePanel = Window("OPENS IN", Palette.Sky).At(Anchor.Bottom, y: 140),
             tile.AvailablePanel = Window("FREE TO TRY", Palette.Go).At(Anchor.Bottom, y: 140),
             download);
@@ -58,5 +58,5 @@ public static class MachineTile
         Speed = (30, 60),
         Direction = (70, 110),
         Diameter = (26, 46),
-    }.Sized(TagBadge.Size.X - 30, 8).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, 4);
+    }.Sized(TagBadge.Size.X - 30, 8).At(Anchor.TopLeft, TagBadge.Size.X / 2 - 14, 4).Raised();
 }
