@@ -1,5 +1,6 @@
 using Korvessa.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
@@ -26,6 +27,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables();
+        builder.WebHost.UseSockets(sockets => sockets.MaxWriteBufferSize = Handover.Bytes);
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
@@ -57,6 +59,7 @@ public sealed class GameServer : IAsyncDisposable
             }
 
             http.Features.Set(connection);
+            Handover.Bound(http.Features.Get<IConnectionSocketFeature>()?.Socket);
             if (http.Features.Get<IHttpWebSocketFeature>() is { } sockets)
                 http.Features.Set<IHttpWebSocketFeature>(new WatchedSockets(sockets, connection));
             ChargedProtocol.ReadFor(connection);
@@ -72,7 +75,7 @@ public sealed class GameServer : IAsyncDisposable
                 open.Close(connection);
             }
         });
-        _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);
+        _host.MapHub<GameHub>(ServerProtocol.Path, http => (http.Transports, http.TransportMaxBufferSize) = (HttpTransportType.WebSockets, Handover.Bytes));
         Backend = _host.Services.GetRequiredService<GameBackend>();
     }
 

@@ -11,7 +11,7 @@ internal static class AttackCommand
         new NeverReadingFlood(), new HandshakeFlood(), new MessageFlood(), new Farm(), new FreeBet(),
         new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
         new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(), new HouseholdGuessing(),
-        new NamePosing(), new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(),
+        new NamePosing(), new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(), new StatusFlood(),
     ];
 
     public static Command Create()
