@@ -40,7 +40,7 @@ internal sealed class GameHub(GameBackend backend, FairShare share, LoginLimits 
         var network = RemoteNetwork.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress);
         var (session, context) = (backend.Connect(network), Context);
         context.Features.Set(new Line(session, share, Connection?.Share ?? new(), Clients.Caller, context.Abort));
-        Task.Delay(options.LoginDeadline, context.ConnectionAborted).ContinueWith(_ =>
+        Task.Delay(options.LoginDeadline, options.Clock, context.ConnectionAborted).ContinueWith(_ =>
         {
             if (!session.HasLogin)
                 context.Abort();
