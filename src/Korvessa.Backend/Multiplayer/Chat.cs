@@ -136,8 +136,8 @@ internal sealed class Chat
 
         private static readonly TimeSpan HeardCost = TimeSpan.FromSeconds(1) / 4;
 
-        // Statuses that came faster than the line may hear them: the latest of each, which goes once there is room.
-        private readonly Dictionary<string, StatusUpdate> _owed = [];
+        // Statuses that came faster than the line may hear them: the latest of each, in turn, so that nobody's waits behind another's twice.
+        private readonly OrderedDictionary<string, StatusUpdate> _owed = [];
         private readonly Allowance _heard = new(HeardBurst, HeardCost);
         private bool _isCatchingUp;
 
@@ -156,17 +156,21 @@ internal sealed class Chat
             Say(status);
         }
 
-        /// <summary>A status that changed. A line that goes is heard at once: it happens once for each line, and has no request to wait on.</summary>
+        /// <summary>
+        /// A status that changed. One that must wait goes in its turn. A line that goes has no request to plan a turn by, so with none
+        /// planned it is heard at once: that happens once for each line, which the logins' own limits bound.
+        /// </summary>
         public void Hear(Call? call, StatusUpdate status)
         {
-            if (call == null || _owed.Count == 0 && _heard.TrySpend(call.Now))
+            if (!_isCatchingUp && (call == null || _heard.TrySpend(call.Now)))
             {
                 Answer(status);
                 return;
             }
 
             _owed[status.UserId] = status;
-            CatchUp(call);
+            if (call != null)
+                CatchUp(call);
         }
 
         private void CatchUp(Call call)
@@ -179,8 +183,8 @@ internal sealed class Chat
                 _isCatchingUp = false;
                 while (!IsGone && _owed.Count > 0 && _heard.TrySpend(later.Now))
                 {
-                    var status = _owed.First().Value;
-                    _owed.Remove(status.UserId);
+                    var status = _owed.GetAt(0).Value;
+                    _owed.RemoveAt(0);
                     Say(status);
                 }
 
