@@ -49,7 +49,7 @@ public sealed class SlowReaderTests : LoopbackServer
         await member.Get<NoData>("Shout", 100);
         for (var n = 0; n < 40; n++)
             await member.Get<NoData>(ChatCalls.SetChatStatus, new ChatStatusRequest(n % 2 == 0 ? ChatStatus.Away : ChatStatus.Online, $"{n}"));
-        var heard = Heard(follower);
+        var heard = Heard(listener => follower.Pushed += listener);
         _ = follower.Read();
         await Until(() => heard.LastOrDefault()?.Message == "39");
         Assert.Equal(["39"], heard.Select(status => status.Message));
@@ -59,7 +59,7 @@ public sealed class SlowReaderTests : LoopbackServer
     public async Task What_all_members_statuses_bring_a_line_is_bounded_as_their_messages_are_and_the_latest_of_each_comes()
     {
         var (follower, followerId) = await Guest("follower");
-        var (heard, messages) = (Heard(follower), 0);
+        var (heard, messages) = (Heard(listener => follower.Pushed += listener), 0);
         follower.Pushed += (name, _) => messages += name == ChatCalls.PrivateMessageReceived ? 1 : 0;
         var members = new List<(ServerConnection Line, string Id)>();
         for (var n = 0; n < 4; n++)
@@ -107,25 +107,14 @@ public sealed class SlowReaderTests : LoopbackServer
             call.Push(at, "Shouted", new string('x', 8000), isAside: true);
     });
 
-    private static ConcurrentQueue<StatusUpdate> Heard(ServerConnection line)
+    private static ConcurrentQueue<StatusUpdate> Heard(Action<Action<string, string>> listen)
     {
         ConcurrentQueue<StatusUpdate> heard = [];
-        line.Pushed += (name, json) =>
+        listen((name, json) =>
         {
             if (name == ChatCalls.StatusUpdated)
                 heard.Enqueue(Json.Read<StatusUpdate>(json));
-        };
-        return heard;
-    }
-
-    private static ConcurrentQueue<StatusUpdate> Heard(RawLine line)
-    {
-        ConcurrentQueue<StatusUpdate> heard = [];
-        line.Pushed += (name, json) =>
-        {
-            if (name == ChatCalls.StatusUpdated)
-                heard.Enqueue(Json.Read<StatusUpdate>(json));
-        };
+        });
         return heard;
     }
 
