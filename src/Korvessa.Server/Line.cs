@@ -6,7 +6,8 @@ namespace Korvessa.Server;
 /// One game's replies and pushes, sent in the order they arose, except that what comes from outside the player's room (others'
 /// messages and statuses) waits until nothing else does. The backend never waits for a game, and a game that doesn't read holds only a
 /// little of the server: a few replies, and pushes up to a budget, beyond which the oldest from outside are dropped first, so that
-/// strangers can't choose what of a duel is lost.
+/// strangers can't choose what of a duel is lost. What waits here is what the line chooses among, so the sockets beyond it hold only
+/// a little (<see cref="Handover"/>), and a push from outside replaces a waiting one about the same thing.
 /// </summary>
 internal sealed class Line : IDisposable
 {
