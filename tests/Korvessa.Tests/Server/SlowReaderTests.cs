@@ -19,10 +19,17 @@ public sealed class SlowReaderTests : LoopbackServer
         var (slow, id) = await Slow("slow");
         Shout(id);
         var (loud, _) = await Guest("loud");
+        var fenced = new TaskCompletionSource();
+        Server.Backend.Functions.Service<int>("Fence", (_, _) => fenced.TrySetResult());
 
-        // Far more than the push budget, so that a server which let the sockets hold it all would put megabytes ahead of the reply.
+        // Far more than the push budget, so that a server which let the sockets hold it all would put hundreds of KB ahead of the reply.
         await loud.Get<NoData>("Shout", 500);
         await slow.Ask(GetTitleData, new NoData());
+
+        // The line's requests are taken one after another, so once the next is taken the reply waits at the server, and what is ahead
+        // of it is only what the sockets hold.
+        await slow.Ask("Fence", 0);
+        await fenced.Task.WaitAsync(TimeSpan.FromSeconds(60));
         long ahead = 0;
         var isAnswered = false;
         slow.Pushed += (_, json) =>
@@ -30,8 +37,7 @@ public sealed class SlowReaderTests : LoopbackServer
             if (!Volatile.Read(ref isAnswered))
                 Interlocked.Add(ref ahead, json.Length);
         };
-        // Slowly, so that what the server sends meanwhile is little beside what its sockets already held.
-        _ = slow.Read(bytesPerSecond: 64 * 1024);
+        _ = slow.Read();
         Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
         Volatile.Write(ref isAnswered, true);
         Assert.InRange(Interlocked.Read(ref ahead), 0, 96 * 1024);
