@@ -39,9 +39,15 @@ public sealed class ConnectionShareTests : LoopbackServer
         // The sockets' own buffers take some; the rest wait unread.
         Assert.InRange(answered, 1, Requests / 3);
         _ = greedy.Read();
+
+        // Reading them all takes a busy machine a while, and a game that goes on reading still speaks now and then.
+        using var reading = new CancellationTokenSource();
+        var alive = Players.KeepAlive(greedy, reading.Token);
         for (var number = 0; number < Requests; number++)
             Assert.Equal(number, Json.Read<Numbered>((await greedy.NextReply())?.Json).Number);
         Assert.True(greedy.IsOpen);
+        await reading.CancelAsync();
+        await alive;
     }
 
     [Fact]
