@@ -3,6 +3,7 @@ using System.Net;
 using Korvessa.Contracts;
 using Korvessa.Driver;
 using Korvessa.Platform.Connections;
+using Korvessa.Server;
 using Korvessa.Tools.Attack;
 using static Korvessa.Contracts.ServiceCalls;
 
@@ -104,7 +105,7 @@ public sealed class SlowReaderTests : LoopbackServer
         Assert.All(members, member => Assert.Equal("19", heard.Last(status => status.UserId == member.Id).Message));
     }
 
-    protected override Korvessa.Server.ServerOptions Configure(Korvessa.Server.ServerOptions options) => options with { Clock = _clock };
+    protected override ServerOptions Configure(ServerOptions options) => options with { Clock = _clock };
 
     // Pushes from outside the room, each some 8 KB.
     private void Shout(string at) => Server.Backend.Functions.Service<int>("Shout", (call, count) =>
