@@ -9,8 +9,14 @@ namespace Korvessa.Server;
 /// </summary>
 internal static class Handover
 {
-    /// <summary>Bytes that each buffer takes before the next write waits: a few of the game's usual pushes.</summary>
+    /// <summary>Bytes that each of the framework's buffers takes before the next write waits: a few of the game's usual pushes.</summary>
     public const int Bytes = 4 * 1024;
+
+    /// <summary>
+    /// What the socket holds unsent: a second of a slow link. Each time it falls below this, a waiting write goes on, so less would
+    /// cost a busy server many more wake-ups for a large reply.
+    /// </summary>
+    private const int Unsent = 16 * 1024;
 
     // The socket's own bound on what it holds unsent, apart from what is on its way, so that a fast link far away is not slowed.
     private const int Tcp = 6;
@@ -24,9 +30,9 @@ internal static class Handover
             if (socket == null)
                 return;
             if (UnsentLowWater is { } option)
-                socket.SetRawSocketOption(Tcp, option, BitConverter.GetBytes(Bytes));
+                socket.SetRawSocketOption(Tcp, option, BitConverter.GetBytes(Unsent));
             else
-                socket.SendBufferSize = Bytes;
+                socket.SendBufferSize = Unsent;
         }
         catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
         {

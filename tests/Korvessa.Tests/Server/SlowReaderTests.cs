@@ -23,7 +23,7 @@ public sealed class SlowReaderTests : LoopbackServer
         var fenced = new TaskCompletionSource();
         Server.Backend.Functions.Service<int>("Fence", (_, _) => fenced.TrySetResult());
 
-        // Far more than the push budget, so that a server which let the sockets hold it all would put hundreds of KB ahead of the reply.
+        // Far more than the push budget, so that a server which let the sockets hold it all would put some 256 KB or more ahead of the reply.
         await loud.Get<NoData>("Shout", 500);
         await slow.Ask(GetTitleData, new NoData());
 
@@ -41,7 +41,7 @@ public sealed class SlowReaderTests : LoopbackServer
         _ = slow.Read();
         Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
         Volatile.Write(ref isAnswered, true);
-        Assert.InRange(Interlocked.Read(ref ahead), 0, 96 * 1024);
+        Assert.InRange(Interlocked.Read(ref ahead), 0, 128 * 1024);
     }
 
     [Fact]
