@@ -80,7 +80,7 @@ public sealed class GameServer : IAsyncDisposable
                 open.Close(connection);
             }
         });
-        _host.MapHub<GameHub>(ServerProtocol.Path, http => http.Transports = HttpTransportType.WebSockets);
+        _host.MapHub<GameHub>(ServerProtocol.Path, http => (http.Transports, http.TransportMaxBufferSize) = (HttpTransportType.WebSockets, Handover.Bytes));
         Backend = _host.Services.GetRequiredService<GameBackend>();
     }
 

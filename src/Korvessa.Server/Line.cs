@@ -6,7 +6,8 @@ namespace Korvessa.Server;
 /// One game's replies and pushes, sent in the order they arose, except that what comes from outside the player's room (others'
 /// messages and statuses) waits until nothing else does. The backend never waits for a game, and a game that doesn't read holds only a
 /// little of the server: a few replies, and pushes up to a budget, beyond which the oldest from outside are dropped first, so that
-/// strangers can't choose what of a duel is lost.
+/// strangers can't choose what of a duel is lost. What waits here is what the line chooses among, so the sockets beyond it hold only
+/// a little (<see cref="Handover"/>), and a push from outside replaces a waiting one about the same thing.
 /// </summary>
 internal sealed class Line : IDisposable
 {
@@ -19,8 +20,11 @@ internal sealed class Line : IDisposable
     /// <summary>Pushes waiting to go out, in the sizes of their JSON. A chat or a duel needs a small part of it.</summary>
     private const int PushBudget = 256 * 1024;
 
-    private readonly LinkedList<Delivery> _outgoing = [];
-    private readonly LinkedList<Delivery> _aside = [];
+    private readonly LinkedList<Waiting> _outgoing = [];
+    private readonly LinkedList<Waiting> _aside = [];
+
+    // Aside pushes still waiting, by what they tell of.
+    private readonly Dictionary<string, LinkedListNode<Waiting>> _latest = [];
     private readonly SemaphoreSlim _waiting = new(0);
     private readonly SemaphoreSlim _turns = new(MostOutstanding);
     private readonly SemaphoreSlim _drained = new(0);
@@ -36,8 +40,8 @@ internal sealed class Line : IDisposable
     public Line(IBackendLine session, FairShare share, FairShare.Portion portion, IClientProxy game, Action cutOff)
     {
         (_session, _share, _portion, _cutOff) = (session, share, portion, cutOff);
-        session.Pushed += (name, json) => Post(new(name, json), _outgoing);
-        session.PushedAside += (name, json) => Post(new(name, json), _aside);
+        session.Pushed += (name, json) => Post(new(new(name, json), null), _outgoing);
+        session.PushedAside += (name, json, about) => Post(new(new(name, json), about), _aside);
         _ = SendAll(game);
     }
 
@@ -71,7 +75,7 @@ internal sealed class Line : IDisposable
     {
         var delivery = new Delivery(null, reply.Json, reply.Error);
         Interlocked.Add(ref _replyBytes, SizeOf(delivery));
-        Post(delivery, _outgoing);
+        Post(new(delivery, null), _outgoing);
     }
 
     public void Dispose()
@@ -80,30 +84,42 @@ internal sealed class Line : IDisposable
         _closed.Cancel();
     }
 
-    private void Post(Delivery delivery, LinkedList<Delivery> lane)
+    private void Post(Waiting waiting, LinkedList<Waiting> lane)
     {
         lock (_lock)
         {
-            lane.AddLast(delivery);
-            if (delivery.PushName != null)
-                _pushBytes += SizeOf(delivery);
+            // Only the latest says anything, so what the earlier said need not go at all.
+            if (waiting.About is { } about && _latest.TryGetValue(about, out var earlier))
+                Remove(earlier);
+            var node = lane.AddLast(waiting);
+            if (waiting.About is { } key)
+                _latest[key] = node;
+            if (waiting.Delivery.PushName != null)
+                _pushBytes += SizeOf(waiting.Delivery);
 
             // A reply is never dropped: the game matches replies with its requests by their order.
             while (_pushBytes > PushBudget && (_aside.First ?? OldestPush()) is { } oldest)
-            {
-                _pushBytes -= SizeOf(oldest.Value);
-                oldest.List!.Remove(oldest);
-            }
+                Remove(oldest);
         }
 
         _waiting.Release();
     }
 
+    private void Remove(LinkedListNode<Waiting> node)
+    {
+        var (delivery, about) = node.Value;
+        if (delivery.PushName != null)
+            _pushBytes -= SizeOf(delivery);
+        if (about != null && _latest.GetValueOrDefault(about) == node)
+            _latest.Remove(about);
+        node.List!.Remove(node);
+    }
+
     // Only a few replies can be ahead of it.
-    private LinkedListNode<Delivery>? OldestPush()
+    private LinkedListNode<Waiting>? OldestPush()
     {
         var node = _outgoing.First;
-        while (node is { Value.PushName: null })
+        while (node is { Value.Delivery.PushName: null })
             node = node.Next;
         return node;
     }
@@ -118,12 +134,10 @@ internal sealed class Line : IDisposable
                 Delivery next;
                 lock (_lock)
                 {
-                    if ((_outgoing.First ?? _aside.First) is not { Value: var first } node)
+                    if ((_outgoing.First ?? _aside.First) is not { } node)
                         continue;
-                    next = first;
-                    node.List!.Remove(node);
-                    if (next.PushName != null)
-                        _pushBytes -= SizeOf(next);
+                    next = node.Value.Delivery;
+                    Remove(node);
                 }
 
                 await game.SendAsync(ServerProtocol.Deliver, next, _closed.Token);
@@ -144,4 +158,6 @@ internal sealed class Line : IDisposable
     }
 
     private static long SizeOf(Delivery delivery) => (delivery.PushName?.Length ?? 0) + (delivery.Json?.Length ?? 0);
+
+    private readonly record struct Waiting(Delivery Delivery, string? About);
 }

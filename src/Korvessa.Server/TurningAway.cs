@@ -41,7 +41,7 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
             throw;
         }
 
-        return new(new Listener(socket, open, new(new(), logs.CreateLogger("Korvessa.Server.Sockets"))));
+        return new(new Listener(socket, open, new(new() { MaxWriteBufferSize = Handover.Bytes }, logs.CreateLogger("Korvessa.Server.Sockets"))));
     }
 
     private sealed class Listener(Socket listening, OpenConnections open, SocketConnectionContextFactory connections) : IConnectionListener
@@ -78,6 +78,7 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
                 }
 
                 socket.NoDelay = true;
+                Handover.Bound(socket);
                 connection = connections.Create(socket);
                 connection.Items[typeof(OpenSocket)] = accepted;
                 connection.ConnectionClosed.Register(() => open.Close(accepted));

@@ -7,9 +7,10 @@ public interface IBackendLine : IConnection
 
     /// <summary>
     /// Pushes from outside the player's room: others' messages and statuses. A host that listens sends them after the rest and drops
-    /// them first; otherwise they come as the other pushes do.
+    /// them first; otherwise they come as the other pushes do. The third, when there is one, names what the push tells of: a later one
+    /// about the same replaces it while it waits, since only the latest says anything.
     /// </summary>
-    event Action<string, string>? PushedAside;
+    event Action<string, string, string?>? PushedAside;
 
     /// <summary>Who logged in on it; null until someone has.</summary>
     string? PlayerId { get; }

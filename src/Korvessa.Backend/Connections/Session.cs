@@ -7,7 +7,7 @@ internal sealed class Session(GameBackend backend, Accounts.Household? network) 
 
     public event Action<string, string>? Pushed;
 
-    public event Action<string, string>? PushedAside;
+    public event Action<string, string, string?>? PushedAside;
 
     /// <summary>The player has gone: the line has closed, or another has logged in on it.</summary>
     public event Action<Session>? Ended;
@@ -40,10 +40,11 @@ internal sealed class Session(GameBackend backend, Accounts.Household? network) 
     public Func<Reply> Prepare(string name, string json) => _isClosed ? () => Reply.Unreachable : backend.Prepare(this, name, json);
 
     /// <param name="isAside">It comes from outside the player's room, as others' messages and statuses do.</param>
-    public void Push(string name, string json, bool isAside = false)
+    /// <param name="about">What an aside push tells of, such as a member's status, which a later one about the same replaces.</param>
+    public void Push(string name, string json, bool isAside = false, string? about = null)
     {
         if (isAside && PushedAside is { } aside)
-            aside(name, json);
+            aside(name, json, about);
         else
             Pushed?.Invoke(name, json);
     }

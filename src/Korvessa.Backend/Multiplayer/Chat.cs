@@ -54,7 +54,7 @@ internal sealed class Chat
         _allowances.SpendOn(call, "status");
         var member = MemberOf(call);
         member.Status = request;
-        Announce(member.Id);
+        Announce(call, member.Id);
     }
 
     // Each name costs a look-up and a status to send back.
@@ -65,7 +65,7 @@ internal sealed class Chat
         _allowances.SpendOnFollowing(call, friends.Names.Count);
         member.Friends.UnionWith(friends.Names);
         foreach (var friend in friends.Names.Distinct())
-            member.Tell(ChatCalls.StatusUpdated, call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));
+            member.Answer(call.Players.Find(friend) is { IsHouse: true } ? HouseSquads.StatusOf(call, friend) : StatusOf(friend));
     }
 
     private void Subscribe(Call call, ChatNames channels)
@@ -92,11 +92,12 @@ internal sealed class Chat
             member.Tell(ChatCalls.ChannelChanged, change);
     }
 
-    private void Announce(string playerId)
+    /// <param name="call">Null when the player's line has gone, which happens once for each line that logged in.</param>
+    private void Announce(Call? call, string playerId)
     {
         var status = StatusOf(playerId);
         foreach (var member in _members.Values.Where(member => member.Friends.Contains(playerId)))
-            member.Tell(ChatCalls.StatusUpdated, status);
+            member.Hear(call, status);
     }
 
     private StatusUpdate StatusOf(string playerId) =>
@@ -123,17 +124,76 @@ internal sealed class Chat
             return;
         if (_lines.TryGetValue(member.Id, out var lines) && lines.Remove(member) && lines.Count == 0)
             _lines.Remove(member.Id);
+        member.IsGone = true;
         Unsubscribe(member, [.. member.Channels]);
-        Announce(member.Id);
+        Announce(null, member.Id);
     }
 
     private sealed record Member(Session Line, string Id)
     {
+        /// <summary>What all others' statuses may bring a line unasked: as much as all friends together may send a player.</summary>
+        private const int HeardBurst = 40;
+
+        private static readonly TimeSpan HeardCost = TimeSpan.FromSeconds(1) / 4;
+
+        // Statuses that came faster than the line may hear them: the latest of each, in turn, so that nobody's waits behind another's twice.
+        private readonly OrderedDictionary<string, StatusUpdate> _owed = [];
+        private readonly Allowance _heard = new(HeardBurst, HeardCost);
+        private bool _isCatchingUp;
+
         public ChatStatusRequest Status { get; set; } = new(ChatStatus.Offline);
         public HashSet<string> Friends { get; } = [];
         public HashSet<string> Channels { get; } = [];
+        public bool IsGone { get; set; }
 
         // What others do reaches the player after the player's own room.
         public void Tell(string push, object message) => Line.Push(push, Json.Write(message), isAside: true);
+
+        /// <summary>A status that the player asked for.</summary>
+        public void Answer(StatusUpdate status)
+        {
+            _owed.Remove(status.UserId);
+            Say(status);
+        }
+
+        /// <summary>
+        /// A status that changed. One that must wait goes in its turn. A line that goes has no request to plan a turn by, so with none
+        /// planned it is heard at once: that happens once for each line, which the logins' own limits bound.
+        /// </summary>
+        public void Hear(Call? call, StatusUpdate status)
+        {
+            if (!_isCatchingUp && (call == null || _heard.TrySpend(call.Now)))
+            {
+                Answer(status);
+                return;
+            }
+
+            _owed[status.UserId] = status;
+            if (call != null)
+                CatchUp(call);
+        }
+
+        private void CatchUp(Call call)
+        {
+            if (_isCatchingUp || IsGone)
+                return;
+            _isCatchingUp = true;
+            call.Later(_heard.NextIn(call.Now), later =>
+            {
+                _isCatchingUp = false;
+                while (!IsGone && _owed.Count > 0 && _heard.TrySpend(later.Now))
+                {
+                    var status = _owed.GetAt(0).Value;
+                    _owed.RemoveAt(0);
+                    Say(status);
+                }
+
+                if (_owed.Count > 0)
+                    CatchUp(later);
+            });
+        }
+
+        private void Say(StatusUpdate status) =>
+            Line.Push(ChatCalls.StatusUpdated, Json.Write(status), isAside: true, about: ChatCalls.StatusUpdated + "\n" + status.UserId);
     }
 }

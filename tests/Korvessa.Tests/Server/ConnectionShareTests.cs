@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.WebSockets;
 using Korvessa.Contracts;
+using Korvessa.Driver;
 using Korvessa.Server;
 using Korvessa.Tools.Attack;
 using static Korvessa.Contracts.ServiceCalls;
@@ -38,9 +39,15 @@ public sealed class ConnectionShareTests : LoopbackServer
         // The sockets' own buffers take some; the rest wait unread.
         Assert.InRange(answered, 1, Requests / 3);
         _ = greedy.Read();
+
+        // Reading them all takes a busy machine a while, and a game that goes on reading still speaks now and then.
+        using var reading = new CancellationTokenSource();
+        var alive = Players.KeepAlive(greedy, reading.Token);
         for (var number = 0; number < Requests; number++)
             Assert.Equal(number, Json.Read<Numbered>((await greedy.NextReply())?.Json).Number);
         Assert.True(greedy.IsOpen);
+        await reading.CancelAsync();
+        await alive;
     }
 
     [Fact]
@@ -80,7 +87,13 @@ public sealed class ConnectionShareTests : LoopbackServer
         await household[0].Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("mira", KeyOf("mira"), CreateAccount: true));
 
         household.Append(neighbour).ToList().ForEach(line => _ = line.Read());
-        await Until(() => household.Skip(1).Append(neighbour).All(line => !line.IsOpen));
+
+        // Again and again, for a line whose deadline was set only after the clock first moved.
+        await Until(() =>
+        {
+            _clock.Advance(Deadline);
+            return household.Skip(1).Append(neighbour).All(line => !line.IsOpen);
+        });
         Assert.Equal([true, false, false, false, false], household.Append(neighbour).Select(line => line.IsOpen));
 
         // Once they have gone, their places are free again.
@@ -148,11 +161,14 @@ public sealed class ConnectionShareTests : LoopbackServer
         Assert.Equal(["small", "large"], served);
     }
 
+    // A login's deadline passes only when the test says, however slowly a busy machine logs in.
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { ConnectionsPerAddress = Household, LoginDeadline = Deadline };
+        options with { ConnectionsPerAddress = Household, LoginDeadline = Deadline, Clock = _clock };
 
     private const int Household = 4;
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
+
+    private readonly ManualClock _clock = new(World.DefaultStart);
 
     private sealed record Numbered(int Number, string Padding);
 

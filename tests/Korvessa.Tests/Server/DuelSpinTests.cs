@@ -185,9 +185,10 @@ public sealed class DuelSpinTests : LoopbackServer
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Clock = _clock };
 
+    // A robot duel's race is then won by no few spins, however lucky the reels: a big win would otherwise end the free spins.
     private void QuickSearch()
     {
-        Tune(TitleDataKeys.DuelModeInfo, settings => settings["SearchTime"] = 1);
+        Tune(TitleDataKeys.DuelModeInfo, settings => (settings["SearchTime"], settings["GameMode_FixedTarget"]!["TargetAmount"]) = (1, 1_000_000_000));
         Tune("DuelLimits", limits => limits["SearchSlackSeconds"] = 0.2);
     }
 

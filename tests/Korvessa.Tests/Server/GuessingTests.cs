@@ -3,6 +3,7 @@ using System.Net;
 using Korvessa.Backend;
 using Korvessa.Backend.Accounts;
 using Korvessa.Contracts;
+using Korvessa.Server;
 using Korvessa.Tools.Attack;
 using static Korvessa.Contracts.ServiceCalls;
 
@@ -115,6 +116,9 @@ public sealed class GuessingTests : LoopbackServer
         // Twenty at once, then one every three seconds.
         Assert.InRange(weighed, 20, 20 + (int)(seconds / 3) + 1);
     }
+
+    // Lines that wait their household's turn to have a password hashed may wait, on a busy machine, longer than a game is given to log in.
+    protected override ServerOptions Configure(ServerOptions options) => options with { LoginDeadline = TimeSpan.FromMinutes(10) };
 
     private long Rows() => Server.Backend.Run(null, _ => long.Parse(Server.Backend.Database.Sql.Texts("SELECT CAST(count(*) AS TEXT) FROM states")[0]));
 }

@@ -133,7 +133,9 @@ public sealed class MessageShareTests : LoopbackServer
         await player.Ask(GetTitleData, new NoData());
         _ = player.Read();
         Assert.Null(Assert.IsType<Reply>(await player.NextReply()).Error);
-        await WaitUntil(() => pushes.Count(push => push.Name == RoomCalls.RoomEventRaised) == 2 * Events && pushes.Last().Name == "Shouted");
+        // Until the last shout, which may come well after the room's last event now that the server holds back the rest.
+        await WaitUntil(() => pushes.Count(push => push.Name == RoomCalls.RoomEventRaised) == 2 * Events
+            && pushes.Last() is ("Shouted", var json) && Json.Read<Numbered>(json).Number == Shouts - 1);
 
         List<string> order = [.. pushes.Select(push => push.Name)];
         Assert.Equal(Enumerable.Range(0, 2 * Events), pushes.Where(push => push.Name == RoomCalls.RoomEventRaised).Select(push => (int)Json.Read<RoomEvent>(push.Json).Code));

@@ -12,6 +12,7 @@ internal static class AttackCommand
         new AccountFlood(), new HalfSentFlood(), new NearLimitFlood(),
         new Lockout(), new DuelFarm(), new ExpensiveRequests(), new MadeUpReceivers(), new HouseholdGuessing(),
         new NamePosing(), new TurnedDownCrowd(), new InvitationFlood(), new BuriedDuel(), new HalfSentSockets(), new FullHousehold(), new SiteGuessing(),
+        new StatusFlood(),
     ];
 
     public static Command Create()
