@@ -8,6 +8,7 @@ public static class TutorialLayout
     private const float AdviceGap = 20;
     private const float AdviceRise = 171;
     private const float WindowMargin = 12;
+    private const float NarrowestAdvice = 560;
 
     public static Node Build(TutorialScript_MainMenu tutorial) => Kit.Group(
         tutorial.Tutorial1Object = Kit.Shade(
@@ -33,12 +34,13 @@ public static class TutorialLayout
         var zoom = Vector2.TransformNormal(Vector2.UnitX, target.Parent!.WorldTransform).X;
         var corner = target.WorldPosition + target.Size * new Vector2(0.5f, -0.5f) * zoom;
         var left = corner.X + AdviceGap * zoom;
-        (advice.Zoom, advice.Width) = (zoom, Math.Min(AdviceSize.X, (Viewport.Current.Size.X / 2 - WindowMargin - left) / zoom));
+        var room = (Viewport.Current.Size.X / 2 - WindowMargin - left) / zoom;
+        (advice.Zoom, advice.Width) = (zoom, Math.Clamp(room, NarrowestAdvice, AdviceSize.X));
         advice.WorldPosition = new(left + zoom * advice.Width / 2, corner.Y + AdviceRise * zoom);
     }
 
     private static Node Speech(string heading, string words, float width, float height, float headingLeft = 0) => Kit.Panel(width, height).Holding(
         // As wide as the panel, which may be narrowed to the window.
         Kit.Title(heading, 72, -100 - headingLeft).At(Anchor.TopEdge, x: headingLeft / 2, y: -84),
-        Kit.Body(words, 46, width - 120, height - 200).At(y: -28));
+        Kit.Body(words, 46, -120, height - 200).At(Anchor.Across, y: -28));
 }
