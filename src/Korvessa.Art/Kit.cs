@@ -16,14 +16,14 @@ public static partial class Kit
     public static Grid Grid(int columns, float cellWidth, float cellHeight, float spacing, params IEnumerable<Node> children) =>
         new Grid(new(cellWidth, cellHeight), new(spacing), columns).Holding(children).Set(g => g.Arrange());
 
-    /// <summary>A scrolling column or row; add its items to <c>Content</c>.</summary>
-    public const float ListEdgeFade = 60;
+    // Short, so that the edge reads as an edge: over a whole row its buttons would look disabled.
+    private const float ListEdgeFade = 60;
 
+    /// <summary>A scrolling column or row; add its items to <c>Content</c>.</summary>
     public static ScrollView List(float width, float height, Axis axis = Axis.Vertical, float spacing = 16)
     {
         Layout content = axis == Axis.Vertical ? new Column(spacing) : new Row(spacing);
         content.Padding = new(spacing);
-        // Short, so that the edge reads as an edge: over a whole row its buttons would look disabled.
         return new ScrollView(axis, content) { EdgeFade = ListEdgeFade }.Sized(width, height);
     }
 

@@ -1,3 +1,4 @@
+using Korvessa.Scenes.MainMenu;
 using Korvessa.Lobby;
 using Korvessa.Monetisation.Rewards;
 
@@ -22,6 +23,10 @@ public class NewPlayerTests
         player.Tap("LET'S GO").WaitFor("PICK A MACHINE").Snap("tutorial-machine");
         Assert.False(player.CanTap("Menu"));
         AssertTutorialCutsNoWords(player);
+        // The grid starts at the window's left edge and zooms with its height: the advice follows it rather than the window's centre.
+        foreach (var (width, height, shape, seen) in new[] { (1024, 768, "4x3", "Level 4"), (1680, 720, "21x9", "Level 15") })
+            AssertTutorialCutsNoWords(player.Resize(width, height).Snap($"tutorial-machine-{shape}", after: 1), seen);
+        player.Resize(1280, 720).Wait(1);
         Assert.False(player.Tap("Coral Cove").WaitFor("Level start").Snap("tutorial-level-start").Sees("PICK A MACHINE"));
         Assert.Empty(player.Inside(() => SceneManager.Current.Layers.Where(layer => layer is { Order: LobbyOrder.TutorialTarget, IsActiveInScene: true })));
         player.Tap("Close").WaitFor("PICK A MACHINE").Tap("Coral Cove").Tap("PLAY");
@@ -45,13 +50,22 @@ public class NewPlayerTests
         player.StartFromLobby("Fruit Rush").WaitForScene("T2");
     }
 
-    // The tutorial's words and clover hide a tile's words wholly or not at all: half hidden, "Level 10" reads "Le 10".
-    internal static void AssertTutorialCutsNoWords(DrivenPlayer player)
+    // The tutorial's words and clover hide a tile's words wholly or not at all: half hidden, "Level 10" reads "Le 10". Nor do they lie
+    // under the tile they point at, which stands over them and would cut them in turn.
+    internal static void AssertTutorialCutsNoWords(DrivenPlayer player, string seen = "Level 10")
     {
-        var (panel, clover) = (player.Find("Tutorial advice"), player.Find("Tutorial clover"));
+        var (panel, clover, tile, viewport) = (player.Find("Tutorial advice"), player.Find("Tutorial clover"), player.Find("Coral Cove"), player.Engine.Viewport);
         var words = player.Screen.Visible().OfType<Label>().Where(label => label.PlainText.Length > 0 && !label.IsWithin(panel)).ToList();
-        var (panelBox, cloverBox, boxes) = player.Inside(() => (panel.WorldBounds, clover.WorldBounds, words.Select(label => (label.PlainText, WorldBounds: label.InkBounds())).ToList()));
-        Assert.Contains(boxes, word => word.PlainText == "Level 10");
+        var (panelBox, cloverBox, tileBox, window, tiles, boxes) = player.Inside(() => (panel.WorldBounds, clover.WorldBounds, tile.WorldBounds,
+            Box.Around(Vector2.Zero, viewport.Size), MainMenu.instance.All_Machine_Buttons.Select(button => button.Node.WorldBounds).ToList(),
+            words.Select(label => (label.PlainText, WorldBounds: label.InkBounds())).ToList()));
+        Assert.Contains(boxes, word => word.PlainText == seen);
+        Assert.False(panelBox.Overlaps(tileBox), $"{panelBox} under the tile {tileBox}");
+        Assert.True(window.Intersect(panelBox) == panelBox, $"{panelBox} beyond the window {window}");
+
+        // A tile's name is a picture, not a label: the panel covers a tile in view wholly, up to the window's edge, or not at all.
+        foreach (var inView in tiles.Where(window.Overlaps).Select(window.Intersect))
+            Assert.True(!panelBox.Overlaps(inView) || panelBox.Grown(16).Intersect(inView) == inView, $"{inView} cut by {panelBox}");
         Assert.All(boxes, word =>
         {
             Assert.False(word.WorldBounds.Overlaps(cloverBox), $"the clover on {word}");

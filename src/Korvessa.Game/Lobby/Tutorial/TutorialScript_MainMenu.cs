@@ -8,7 +8,7 @@ public sealed class TutorialScript_MainMenu : Component
     public Node Tutorial1Object = null!;
     public Node Tutorial2Object = null!;
 
-    /// <summary>The second step's words, without its shade.</summary>
+    /// <summary>The second step's words, without its shade; they stand beside the tile they point at.</summary>
     public Node Advice = null!;
 
     /// <summary>Moves onto the tile that the second step asks for.</summary>
@@ -21,6 +21,7 @@ public sealed class TutorialScript_MainMenu : Component
 
     private bool Object_1_Click;
     private readonly List<(Node Node, int? Order)> _lifted = [];
+    private Node? _target;
     private bool waitingForInput;
 
     /// <summary>Stays set for as long as this lobby lives.</summary>
@@ -51,6 +52,13 @@ public sealed class TutorialScript_MainMenu : Component
 
     public void StartShowingTutorial_Castle() => StartRoutine(ShowSlides());
 
+    // The tile moves as the grid scrolls it into view and as the window changes shape.
+    protected override void OnLateFrame()
+    {
+        if (_target != null && Advice.Active)
+            TutorialLayout.PlaceAdvice(Advice, _target);
+    }
+
     public void OnAnyButtonClick()
     {
         UiSounds.Play(SoundEnum.Click);
@@ -80,6 +88,7 @@ public sealed class TutorialScript_MainMenu : Component
         if (DuelEntry != null)
             _lifted.Add((DuelEntry, DuelEntry.Order));
         target.Add(Hand);
+        _target = target;
 
         // The one tile that can be reached must not be scrolled out of sight.
         target.Pointer.Drag = _ => { };
