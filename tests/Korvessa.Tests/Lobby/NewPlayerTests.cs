@@ -1,6 +1,6 @@
-using Korvessa.Scenes.MainMenu;
 using Korvessa.Lobby;
 using Korvessa.Monetisation.Rewards;
+using Korvessa.Scenes.MainMenu;
 
 namespace Korvessa.Tests.Lobby;
 
