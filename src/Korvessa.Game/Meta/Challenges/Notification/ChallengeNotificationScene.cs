@@ -18,6 +18,9 @@ public static class ChallengeNotificationScene
     private const float Lowest = Kit.BottomStripHeight + 18;
     private const float Step = 10;
 
+    // Quicker than the look-again, so that one glide ends before the next begins.
+    private const float Glide = 0.3f;
+
     // The badge stands out over the tab's corner.
     private const float BadgeReach = 16;
 
@@ -86,13 +89,14 @@ public static class ChallengeNotificationScene
         return Lowest;
     }
 
-    // The tab comes with the login, before the lobby, and stays from one screen to the next: its place is looked for again now and then.
+    // The tab comes with the login, before the lobby, and stays from one screen to the next: its place is looked for again now and
+    // then, and it glides there rather than jump while the words under it scroll by.
     private sealed class RestingPlace(Func<bool> isResting) : Component
     {
         protected override void OnCreate() => Every(0.5f, () =>
         {
             if (isResting() && RestingHeight() is var height && height != Node.Y)
-                Node.Y = height;
+                Node.MoveY(height, Glide, Ease.InOutQuad);
         });
     }
 
