@@ -77,7 +77,19 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
                     continue;
                 }
 
-                socket.NoDelay = true;
+                try
+                {
+                    socket.NoDelay = true;
+                }
+                catch (SocketException)
+                {
+                    // Some systems refuse an option on a socket that its peer has reset since its accept: it goes as a turned-away one does,
+                    // and the listener goes on.
+                    open.Close(accepted);
+                    socket.Dispose();
+                    continue;
+                }
+
                 Handover.Bound(socket);
                 connection = connections.Create(socket);
                 connection.Items[typeof(OpenSocket)] = accepted;

@@ -89,7 +89,8 @@ public sealed class HouseholdTests : LoopbackServer
         }
 
         Assert.Equal(5 * Household.SiteShare, given);
-        guesses.Count("mira@example.com", RemoteNetwork.Of(IPAddress.Parse("2001:db8:7::1"))!, hasAccount: true, Start);
+        // The owner's own /56 is another of the same /48, which the guesses refused above have not used up.
+        guesses.Count("mira@example.com", RemoteNetwork.Of(IPAddress.Parse("2001:db8:1:100::1"))!, hasAccount: true, Start);
     }
 
     private static int Opened(OpenConnections open, int networks, Func<int, string> address)
