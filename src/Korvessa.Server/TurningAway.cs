@@ -94,6 +94,10 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
                 connection = connections.Create(socket);
                 connection.Items[typeof(OpenSocket)] = accepted;
                 connection.ConnectionClosed.Register(() => open.Close(accepted));
+
+                // Closed to make room for another before there was a connection to abort: it goes now.
+                if (accepted.IsGone)
+                    connection.Abort();
                 return connection;
             }
         }
