@@ -15,11 +15,13 @@ public static class WarmUp
     // The compiler writes these for every record, and few of them are ever called: but a sprite's are, as the key to its pictures.
     private static readonly string[] SeldomCalled = ["ToString", "PrintMembers", "Deconstruct", "Equals", "GetHashCode", "op_Equality", "op_Inequality"];
 
+    private static readonly MethodInfo ReadMethod = typeof(Json).GetMethod(nameof(Json.Read))!;
+
     public static void Start(Assembly game)
     {
         AudioClip.Preload([.. Sounds.All.Values]);
         Assembly[] assemblies = [typeof(GameEngine).Assembly, typeof(Kit).Assembly, typeof(PlatformServices).Assembly, game, typeof(IConnection).Assembly];
-        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         foreach (var share in Enumerable.Range(0, workers))
         {
             var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where((_, index) => index % workers == share);
@@ -44,7 +46,24 @@ public static class WarmUp
             catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
             {
                 // What cannot be written as JSON is never sent.
+                continue;
             }
+
+            RoundTrip(record);
+        }
+    }
+
+    // The code that reads and writes each member is made on first use, so one record written and read back makes it here instead.
+    private static void RoundTrip(Type record)
+    {
+        try
+        {
+            var blank = record.IsValueType ? Activator.CreateInstance(record) : RuntimeHelpers.GetUninitializedObject(record);
+            ReadMethod.MakeGenericMethod(record).Invoke(null, [Json.Write(blank)]);
+        }
+        catch (Exception)
+        {
+            // Whatever a blank record's members make of it, a warm-up that fails only leaves that record to its first reading.
         }
     }
 

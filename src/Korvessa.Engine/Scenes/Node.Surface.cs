@@ -73,6 +73,9 @@ public partial class Node
     {
         if (!Active || IgnoresPointer || (ClipsChildren && !Contains(world)))
             return null;
+        // Raised parts are drawn over all of this node's children, so the pointer meets them first.
+        if (DrawsRaisedLast && HitRaised(world) is { } lifted)
+            return lifted;
         for (var i = _children.Count - 1; i >= 0; i--)
         {
             if (_children[i].Order == null && _children[i].HitTest(world) is { } hit)
@@ -80,5 +83,40 @@ public partial class Node
         }
 
         return BlocksPointer && Contains(world) ? this : null;
+    }
+
+    /// <summary>The raised part below, of this holder's, that the point meets: one stops the pointer wherever it is drawn.</summary>
+    private Node? HitRaised(Vector2 world)
+    {
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            var child = _children[i];
+            if (child.Order != null || !child.Active || child.IgnoresPointer || (child.ClipsChildren && !child.Contains(world)))
+                continue;
+            var hit = child.IsRaised ? child.HitTest(world) ?? (child.Covers(world) ? child : null)
+                : child.DrawsRaisedLast ? null
+                : child.HitRaised(world);
+            if (hit != null)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private bool Covers(Vector2 world)
+    {
+        if (!Active)
+            return false;
+        if (Contains(world))
+            return true;
+        if (ClipsChildren)
+            return false;
+        foreach (var child in _children)
+        {
+            if (child.Order == null && child.Covers(world))
+                return true;
+        }
+
+        return false;
     }
 }

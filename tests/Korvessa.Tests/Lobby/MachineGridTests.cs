@@ -146,6 +146,21 @@ public class MachineGridTests
         Assert.True(above.SiblingIndex > tile.SiblingIndex, "The upper tile comes after the lower one.");
         Assert.True(grid.SkipWhile(y => y <= 0).All(y => y > 0), "Every upper tile comes after every lower one.");
 
+        // The ribbon stands out of the tile's top, drawn over all else there: a press on it reaches its tile, as the player sees it.
+        var pressed = player.Inside(() =>
+        {
+            var (stands, top) = (ribbon.WorldBounds, tile.WorldBounds.Max.Y);
+            Assert.True(stands.Max.Y > top + 8, "The ribbon stands out of its tile.");
+            for (var hit = SceneManager.Current.HitTest(new(stands.Centre.X, (stands.Max.Y + top) / 2)); hit != null; hit = hit.Parent)
+            {
+                if (hit == tile || hit == above)
+                    return hit == tile;
+            }
+
+            return false;
+        });
+        Assert.True(pressed, "A press on the raised ribbon reaches its own tile.");
+
         // Where the tile paints solidly, as over two loud grounds alike, whatever lies above it must not show.
         var ground = player.Inside(() => tile.Parent!.Add(new Image(new Flat()).Inset(-2 * MachineGridLayout.Gap)).Set(added => added.SiblingIndex = 0));
         using var renderer = new Renderer(player.Engine);
