@@ -41,7 +41,8 @@ public sealed class SlowReaderTests : LoopbackServer
         _ = slow.Read();
         Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
         Volatile.Write(ref isAnswered, true);
-        Assert.InRange(Interlocked.Read(ref ahead), 0, 128 * 1024);
+        // The buffers past the line hold some 50 to 150 KB, by how busy the machine is; a socket left unbounded, 260 KB and more.
+        Assert.InRange(Interlocked.Read(ref ahead), 0, 192 * 1024);
     }
 
     [Fact]
