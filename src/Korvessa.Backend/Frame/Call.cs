@@ -56,9 +56,10 @@ public sealed class Call
     internal void AfterCommit(Action effect) => _afterCommit.Add(effect);
 
     /// <summary>Runs <paramref name="work"/> later as a request of its own, by the same player on the same connection.</summary>
-    internal void Later(TimeSpan delay, Action<Call> work)
+    /// <param name="isBackends">It is the backend's own, by nobody: it must run even once the player or the account has gone.</param>
+    internal void Later(TimeSpan delay, Action<Call> work, bool isBackends = false)
     {
-        var (later, playerId, session) = (Schedule, _player?.Id, Session);
+        var (later, playerId, session) = isBackends ? (Schedule, null, null) : (Schedule, _player?.Id, Session);
         AfterCommit(() => later?.Invoke(delay, playerId, session, work));
     }
 

@@ -190,7 +190,7 @@ internal sealed class Chat
 
                 if (_owed.Count > 0)
                     CatchUp(later);
-            });
+            }, isBackends: true);
         }
 
         private void Say(StatusUpdate status) =>

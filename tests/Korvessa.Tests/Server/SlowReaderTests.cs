@@ -41,7 +41,8 @@ public sealed class SlowReaderTests : LoopbackServer
         _ = slow.Read();
         Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
         Volatile.Write(ref isAnswered, true);
-        Assert.InRange(Interlocked.Read(ref ahead), 0, 128 * 1024);
+        // The buffers past the line hold some 50 to 150 KB, by how busy the machine is; a socket left unbounded, 260 KB and more.
+        Assert.InRange(Interlocked.Read(ref ahead), 0, 192 * 1024);
     }
 
     [Fact]
@@ -103,6 +104,40 @@ public sealed class SlowReaderTests : LoopbackServer
         await AllCome();
         Assert.Equal(before + 2, heard.Count);
         Assert.All(members, member => Assert.Equal("19", heard.Last(status => status.UserId == member.Id).Message));
+    }
+
+    [Fact]
+    public async Task Statuses_that_wait_still_come_once_the_account_whose_status_made_them_wait_has_gone()
+    {
+        var (follower, followerId) = await Guest("follower");
+        var (heard, messages) = (Heard(listener => follower.Pushed += listener), 0);
+        follower.Pushed += (name, _) => messages += name == ChatCalls.PrivateMessageReceived ? 1 : 0;
+        var (gone, goneId) = await Guest("gone");
+        var (staying, stayingId) = await Guest("staying");
+        await follower.Get<NoData>(ChatCalls.AddChatFriends, new ChatNames([goneId, stayingId]));
+        Server.Backend.Functions.Service<string>("Vanish", (_, id) => Server.Backend.Database.Sql.Execute("DELETE FROM players WHERE id = $1", id));
+
+        async Task AllCome()
+        {
+            var expected = Volatile.Read(ref messages) + 1;
+            await staying.Get<NoData>(ChatCalls.SendPrivateMessage, new PrivateMessageRequest(followerId, "Hi"));
+            await Until(() => Volatile.Read(ref messages) == expected);
+        }
+
+        // One more than the line may hear at once, so that the last waits for a turn planned by its sender's request.
+        for (var n = 0; n <= 40; n++)
+            await gone.Get<NoData>(ChatCalls.SetChatStatus, new ChatStatusRequest(ChatStatus.Away, $"{n}"));
+        await staying.Get<int>("Vanish", goneId);
+        await AllCome();
+        Assert.Equal("39", heard.Last().Message);
+
+        _clock.Advance(TimeSpan.FromSeconds(0.25));
+        await AllCome();
+        Assert.Equal("40", heard.Last().Message);
+        _clock.Advance(TimeSpan.FromSeconds(0.25));
+        await staying.Get<NoData>(ChatCalls.SetChatStatus, new ChatStatusRequest(ChatStatus.LFG, "here"));
+        await AllCome();
+        Assert.Equal((stayingId, "here"), (heard.Last().UserId, heard.Last().Message));
     }
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Clock = _clock };
