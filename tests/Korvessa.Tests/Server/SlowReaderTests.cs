@@ -32,17 +32,13 @@ public sealed class SlowReaderTests : LoopbackServer
         await slow.Ask("Fence", 0);
         await fenced.Task.WaitAsync(TimeSpan.FromSeconds(60));
         long ahead = 0;
-        var isAnswered = false;
-        slow.Pushed += (_, json) =>
-        {
-            if (!Volatile.Read(ref isAnswered))
-                Interlocked.Add(ref ahead, json.Length);
-        };
-        _ = slow.Read();
+        slow.Pushed += (_, json) => ahead += json.Length;
+
+        // The wait for the reply reads, and stops at it: a loop reading beside the test would go on past the reply, and count what came
+        // after it, before a busy machine let the test note the reply.
         Assert.Null(Assert.IsType<Reply>(await slow.NextReply()).Error);
-        Volatile.Write(ref isAnswered, true);
         // The buffers past the line hold some 50 to 150 KB, by how busy the machine is; a socket left unbounded, 260 KB and more.
-        Assert.InRange(Interlocked.Read(ref ahead), 0, 192 * 1024);
+        Assert.InRange(ahead, 0, 192 * 1024);
     }
 
     [Fact]
