@@ -56,7 +56,9 @@ public sealed class SlowReaderTests : LoopbackServer
         var heard = Heard(listener => follower.Pushed += listener);
         _ = follower.Read();
         await Until(() => heard.LastOrDefault()?.Message == "39");
-        Assert.Equal(["39"], heard.Select(status => status.Message));
+
+        // The status that following brought may have passed the line before the follower stopped reading, and may come first.
+        Assert.Equal(["39"], heard.Select(status => status.Message).SkipWhile(message => message == ""));
     }
 
     [Fact]
