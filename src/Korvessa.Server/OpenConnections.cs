@@ -82,6 +82,13 @@ internal sealed class OpenConnections : IDisposable
         return accepted;
     }
 
+    /// <summary>Whether the socket's place has gone, as it does when the socket is closed to make room for another.</summary>
+    public bool IsGone(OpenSocket socket)
+    {
+        lock (_lock)
+            return socket.IsGone;
+    }
+
     /// <summary>Lets the place of a socket that has closed go.</summary>
     public void Close(OpenSocket socket)
     {

@@ -96,7 +96,7 @@ internal sealed class TurningAway(OpenConnections open, ILoggerFactory logs) : I
                 connection.ConnectionClosed.Register(() => open.Close(accepted));
 
                 // Closed to make room for another before there was a connection to abort: it goes now.
-                if (accepted.IsGone)
+                if (open.IsGone(accepted))
                     connection.Abort();
                 return connection;
             }
