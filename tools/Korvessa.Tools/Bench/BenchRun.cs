@@ -9,7 +9,7 @@ internal sealed class BenchRun(string[] only, int frames)
     private const string FirstFrame = "launch";
     private const double MostLaunchSeconds = 1.5;
     private const double MostMainFloors = 2;
-    private const double MostFloors = 3.5;
+    private const double MostFloors = 3;
     private const long MostMainBytes = 16 * 1024;
     private const double LongestFrame = 100;
     private const double MostResident = 400;
@@ -86,7 +86,7 @@ internal sealed class BenchRun(string[] only, int frames)
 
         var ((cost, longest, longestIn, unopened), floor) = figures;
         var (typical, slow) = (cost.Median / floor.Median, cost.Percentile95 / floor.Percentile95);
-        var most = screen.IsMain ? MostMainFloors : MostFloors;
+        var most = screen.MostFloors ?? (screen.IsMain ? MostMainFloors : MostFloors);
         Console.WriteLine($"{screen.Name,-24}{cost.Median,8:F1}{cost.Percentile95,6:F1}{floor.Median,8:F1}{floor.Percentile95,6:F1}"
             + $"{typical,9:F2}{slow,7:F2}{Check(Math.Max(typical, slow) <= most, $"{screen.Name} over {most} x the floor")}"
             + $"{cost.Bytes,9:N0}{Check(!screen.IsMain || cost.Bytes < MostMainBytes, $"{screen.Name} allocates")}"

@@ -8,6 +8,9 @@ internal sealed record BenchScreen(string Name, Func<World, DrivenPlayer> Open)
     /// <summary>Players spend hours here, so the budget is tighter.</summary>
     public bool IsMain { get; init; }
 
+    /// <summary>A bound of its own on the frame's cost, in floors, where the screen's is tighter than its kind's.</summary>
+    public double? MostFloors { get; init; }
+
     public DateTimeOffset? Date { get; init; }
 
     /// <summary>Runs between frames, for a screen that needs a hand to keep moving.</summary>

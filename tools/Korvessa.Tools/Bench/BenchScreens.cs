@@ -16,17 +16,19 @@ namespace Korvessa.Tools.Bench;
 
 internal static class BenchScreens
 {
-    /// <summary>Scenes that no button leads to.</summary>
     /// <summary>Scenes for trying the kit, which no player meets.</summary>
     public static readonly string[] LeftOut = ["KitGallery", "ParticleTest", "QuickTest"];
+
+    // The two screens a player sits at longest: the lobby and a machine's spins.
+    private const double MostRestingFloors = 1.5;
 
     private static readonly DateTimeOffset Friday = World.DefaultStart.AddDays(4);
 
     public static readonly BenchScreen[] All =
     [
-        new("lobby", world => world.Join(level: 12)) { IsMain = true },
+        new("lobby", world => world.Join(level: 12)) { IsMain = true, MostFloors = MostRestingFloors },
         new("lobby, scrolling", world => world.Join(level: 12)) { KeepBusy = ScrollToAndFro },
-        new("spinning machine", world => AtMachine(world).ForceAlways(Luck.Loss)) { IsMain = true, KeepBusy = KeepSpinning },
+        new("spinning machine", world => AtMachine(world).ForceAlways(Luck.Loss)) { IsMain = true, MostFloors = MostRestingFloors, KeepBusy = KeepSpinning },
         new("winning machine", world => AtMachine(world).Force(Luck.Win).SpinToRest()) { IsMain = true },
         new("every machine", world => Themes.All.Aggregate(world.Join(level: 60), Visit).GoToMachine("T12").ForceAlways(Luck.Loss))
         {
