@@ -205,7 +205,9 @@ public sealed class DrawList : IDisposable
         }
 
         var isSmall = (long)(right - left) * (bottom - top) <= _screen.Size.X * _screen.Size.Y * MostGroupShare;
-        if (commands.IsEmpty || !isWhole || !isSmall || !TakeRepaint(node, first, firstApart))
+        var by = Vector2.Round(transform.Translation);
+        var isShown = new Box(new Vector2(left, top) + by, new Vector2(right, bottom) + by).Overlaps(outer.Clip);
+        if (commands.IsEmpty || !isWhole || !isSmall || isShown && !TakeRepaint(node, first, firstApart))
         {
             Commands.RemoveRange(first, Commands.Count - first);
             _apart.RemoveRange(firstApart, _apart.Count - firstApart);
@@ -214,7 +216,6 @@ public sealed class DrawList : IDisposable
         }
 
         // Raised parts were met in the group's own space; they are drawn later, moved as its picture is.
-        var by = Vector2.Round(transform.Translation);
         for (var i = firstRaised; i < raisedEnd; i++)
             _raised[i] = (_raised[i].Node, Moved(_raised[i].Outer, by, outer));
 
@@ -237,7 +238,8 @@ public sealed class DrawList : IDisposable
 
     /// <summary>
     /// Whether the group's pictures may be painted in this frame, where they differ from what they hold: a group beyond the frame's
-    /// share is drawn piece by piece until a later frame has room for it. One group is always let through.
+    /// share is drawn piece by piece until a later frame has room for it. One group is always let through. A group outside its clip,
+    /// such as a list's card scrolled out of view, is not asked: its picture is painted only when it is drawn.
     /// </summary>
     private bool TakeRepaint(Node node, int first, int firstApart)
     {

@@ -130,6 +130,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Groups_that_scroll_into_a_list_are_placed_as_their_pictures_while_those_out_of_view_wait()
+    {
+        // Each card alone is more than a frame's share; those above the view come first, as in a list scrolled down. On whole pixels.
+        var cards = Enumerable.Range(0, 10).Select(i => Kit.Group(Kit.Card(1500, 360), Kit.Title($"{i}", 90)).Sized(1500, 360)
+            .At(Anchor.Top, y: -390 * i).AsOne()).ToArray();
+        var list = new ScrollView(Axis.Vertical, Kit.Group(cards).Sized(1500, 390 * cards.Length)) { EdgeFade = 0 }.Sized(1600, 720);
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), list);
+        list.Offset = 1560;
+        var window = TimeSpan.FromSeconds(10);
+        int Placed(Renderer renderer) => renderer.Recorded.Count(command => command.Live != null);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            list.Offset += frame < 4 ? 0 : 30;
+            _stage.Run(1);
+            var picture = Png(_renderer.Render(window));
+            using var screenshot = new Renderer(_stage.Engine);
+            screenshot.Render();
+            Assert.Equal(screenshot.RenderPng(), picture);
+
+            // Once the view's first cards are up, every card that comes into it is placed as its picture in the frame it appears.
+            if (frame >= 3)
+                Assert.Equal(Placed(screenshot), Placed(_renderer));
+        }
+    }
+
+    [Fact]
     public void A_part_drawn_apart_keeps_its_place_among_the_group_and_changes_without_the_group_being_painted_again()
     {
         // The badge comes after the spark and covers it, as a tile's badge covers its sparks.
