@@ -70,11 +70,11 @@ internal sealed class DamageTracker
         for (var i = 0; i < _damage.Count; i++)
         {
             var waste = SKRectI.Union(rect, _damage[i]).Area() - rect.Area() - _damage[i].Area();
-            if (waste < leastWaste && (isFull || waste <= 0 || !DrawsMore(rect, _damage[i], commands)))
+            if (waste < leastWaste)
                 (best, leastWaste) = (i, waste);
         }
 
-        return best;
+        return best >= 0 && !isFull && leastWaste > 0 && DrawsMore(rect, _damage[best], commands) ? -1 : best;
     }
 
     /// <summary>Whether mending the two as one would place more pictures than mending each: those between them, less those under both.</summary>
