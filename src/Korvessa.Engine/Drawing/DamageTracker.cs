@@ -35,9 +35,9 @@ internal sealed class DamageTracker
         }
 
         foreach (var index in Changed)
-            Add(commands[index].Bounds);
+            Add(commands[index].Bounds, commands);
         foreach (var gone in _previous.Keys)
-            Add(gone.Command.Bounds);
+            Add(gone.Command.Bounds, commands);
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
@@ -48,9 +48,9 @@ internal sealed class DamageTracker
         _damage.Add(whole);
     }
 
-    private void Add(SKRectI rect)
+    private void Add(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
-        while (Mergeable(rect) is >= 0 and var index)
+        while (Mergeable(rect, commands) is >= 0 and var index)
         {
             rect = SKRectI.Union(rect, _damage[index]);
             _damage.RemoveAt(index);
@@ -60,10 +60,13 @@ internal sealed class DamageTracker
     }
 
     // Two rectangles are merged when that adds little area to draw, or, with the list full, adds least: what lies under both is
-    // then placed once, and placing a picture costs a software driver as much as drawing many of its pixels.
-    private int Mergeable(SKRectI rect)
+    // then placed once, and placing a picture costs a software driver as much as drawing many of its pixels. For the same reason
+    // they stay apart when the area between them holds more pictures than they share, such as a row of digits beside a small
+    // mover that passes the corner of a large one.
+    private int Mergeable(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
-        var (best, leastWaste) = (-1, _damage.Count >= MaxRects ? int.MaxValue : MergeWaste);
+        var isFull = _damage.Count >= MaxRects;
+        var (best, leastWaste) = (-1, isFull ? int.MaxValue : MergeWaste);
         for (var i = 0; i < _damage.Count; i++)
         {
             var waste = SKRectI.Union(rect, _damage[i]).Area() - rect.Area() - _damage[i].Area();
@@ -71,6 +74,21 @@ internal sealed class DamageTracker
                 (best, leastWaste) = (i, waste);
         }
 
-        return best;
+        return best >= 0 && !isFull && leastWaste > 0 && DrawsMore(rect, _damage[best], commands) ? -1 : best;
+    }
+
+    /// <summary>Whether mending the two as one would place more pictures than mending each: those between them, less those under both.</summary>
+    private static bool DrawsMore(SKRectI a, SKRectI b, ReadOnlySpan<DrawCommand> commands)
+    {
+        var (union, more) = (SKRectI.Union(a, b), 0);
+        foreach (ref readonly var command in commands)
+        {
+            if (!command.Bounds.IntersectsWith(union))
+                continue;
+            var (inA, inB) = (command.Bounds.IntersectsWith(a), command.Bounds.IntersectsWith(b));
+            more += inA && inB ? -1 : !inA && !inB ? 1 : 0;
+        }
+
+        return more > 0;
     }
 }
