@@ -17,7 +17,6 @@ internal sealed class SpriteMesh : IDisposable
 
     private readonly SKPaint _paint = new() { Color = SKColors.White };
     private readonly Dictionary<int, Buffers> _buffers = [];
-    private (SKImage? Image, SKShader? Shader) _shader;
 
     /// <summary>Whether the command can go into a mesh, and from what image.</summary>
     /// <remarks>
@@ -52,27 +51,15 @@ internal sealed class SpriteMesh : IDisposable
         }
 
         buffers.Empty(from: count);
-        _paint.Shader = Shader(image);
-        _paint.BlendMode = run[0].IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        // Not kept past the draw: a page held by it is copied whole by the next picture written onto the page.
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        (_paint.Shader, _paint.BlendMode) = (shader, run[0].IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
         canvas.DrawVertices(SKVertexMode.Triangles, buffers.Corners, buffers.Points, buffers.Colours, SKBlendMode.Modulate, buffers.Indices, _paint);
+        _paint.Shader = null;
     }
 
-    public void Dispose()
-    {
-        _paint.Dispose();
-        _shader.Shader?.Dispose();
-    }
-
-    private SKShader Shader(SKImage image)
-    {
-        if (_shader.Image != image)
-        {
-            _shader.Shader?.Dispose();
-            _shader = (image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)));
-        }
-
-        return _shader.Shader!;
-    }
+    public void Dispose() => _paint.Dispose();
 
     private sealed class Buffers(int capacity)
     {
