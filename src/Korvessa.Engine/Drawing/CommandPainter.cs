@@ -12,6 +12,7 @@ internal sealed class CommandPainter : IDisposable
     private const int MaxTinted = 64;
 
     private readonly SKPaint _paint = new();
+    private readonly SpriteMesh _mesh = new();
     private readonly SKPaint _fade = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private readonly Dictionary<(Texture Texture, SKColor Tint, bool IsGrey), SKImage> _tinted = [];
@@ -25,8 +26,18 @@ internal sealed class CommandPainter : IDisposable
             ref readonly var command = ref commands[i];
             if (!command.Fade.IsSet)
             {
-                if (command.Bounds.IntersectsWith(area))
+                if (!command.Bounds.IntersectsWith(area))
+                    continue;
+                if (SpriteMesh.ImageOf(command) is { } image && RunEnd(commands, i, area, image) is var last && last > i)
+                {
+                    _mesh.Draw(canvas, commands[i..last], area, image);
+                    i = last - 1;
+                }
+                else
+                {
                     Draw(canvas, command);
+                }
+
                 continue;
             }
 
@@ -40,10 +51,28 @@ internal sealed class CommandPainter : IDisposable
 
     public void Dispose()
     {
+        _mesh.Dispose();
         _paint.Dispose();
         _fade.Dispose();
         DropFilters();
         DropTinted();
+    }
+
+    /// <returns>Past the last of the commands from <paramref name="start"/> on that go into one mesh with it, or <paramref name="start"/> when too few do.</returns>
+    private static int RunEnd(ReadOnlySpan<DrawCommand> commands, int start, SKRectI area, SKImage image)
+    {
+        var (end, placed) = (start + 1, 1);
+        for (var next = start + 1; next < commands.Length && placed < SpriteMesh.MostRun; next++)
+        {
+            ref readonly var command = ref commands[next];
+            if (!command.Bounds.IntersectsWith(area))
+                continue;
+            if (!SpriteMesh.GoTogether(commands[start], command, image))
+                break;
+            (end, placed) = (next + 1, placed + 1);
+        }
+
+        return placed >= SpriteMesh.LeastRun ? end : start;
     }
 
     // A list's pictures are drawn as they are between its faded ends; at each end they are drawn again into a layer of the end's

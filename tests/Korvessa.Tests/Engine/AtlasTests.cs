@@ -66,6 +66,38 @@ public sealed class AtlasTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_page_that_a_run_of_turned_pictures_was_drawn_from_is_written_on_where_it_lies_and_not_copied()
+    {
+        for (var i = 0; i < 4; i++)
+            Place(40, 30, clearEdge: true);
+        _atlas.Publish();
+        var page = _placed[0].Slot.Page;
+        var run = _placed.Select((placed, i) => new DrawCommand
+        {
+            Texture = new Texture(Pictures.Coin, new(40, 30), 1) { Slot = placed.Slot },
+            Transform = Matrix3x2.CreateRotation(0.3f * i) * Matrix3x2.CreateTranslation(20 + 25 * i, 40),
+            Colour = SKColors.White,
+            Fill = 1,
+            Bounds = SKRectI.Create(120, 120),
+        }).ToArray();
+        using var mesh = new SpriteMesh();
+        using (var surface = SKSurface.Create(new SKImageInfo(120, 120)))
+            mesh.Draw(surface.Canvas, run, SKRectI.Create(120, 120), page.Image!);
+
+        var before = Where(page.Image!);
+        Place(40, 30, clearEdge: true);
+        _atlas.Publish();
+        Assert.Same(page, _placed[^1].Slot.Page);
+        Assert.Equal(before, Where(page.Image!));
+
+        static nint Where(SKImage image)
+        {
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixels();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var (_, picture) in _placed)

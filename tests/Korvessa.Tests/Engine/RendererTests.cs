@@ -271,6 +271,45 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Turned_pictures_from_one_page_placed_in_a_row_look_as_each_does_alone()
+    {
+        // Turned, scaled, tinted and faded, as a fountain's coins and sparks are, and apart, so that each can be drawn alone.
+        var pictures = Enumerable.Range(0, 8).Select(i => Kit.Picture(i % 2 == 0 ? Pictures.Coin : new Spark(), 110)
+            .Tinted(i % 3 == 0 ? SKColors.White : Palette.Candy.Light.Alpha(0.5f + 0.06f * i))
+            .At(-770 + 220 * i, 150 * (i % 3) - 150).Set(picture => (picture.Rotation, picture.Scale) = (25 * i - 80, new(0.7f + 0.08f * i))))
+            .ToArray();
+        _stage.Root.Holding([new Shade(Palette.Deep), .. pictures]);
+        var together = Pixels(_renderer);
+
+        var alone = Pixels(_renderer);
+        Array.Fill(alone, SKColors.Transparent);
+        foreach (var picture in pictures)
+        {
+            foreach (var other in pictures)
+                other.Active = other == picture;
+            using var fresh = new Renderer(_stage.Engine);
+            var drawn = Pixels(fresh);
+            for (var i = 0; i < drawn.Length; i++)
+                alone[i] = drawn[i] != Palette.Deep || alone[i] == SKColors.Transparent ? drawn[i] : alone[i];
+        }
+
+        // Where a picture's filtered edge meets the screen's pixels, the rounding may differ; nowhere else.
+        var (covered, differing) = (alone.Count(pixel => pixel != Palette.Deep), together.Zip(alone).Count(pair => Distance(pair.First, pair.Second) > 6));
+        Assert.True(covered > 8 * 1500, $"The pictures cover only {covered} pixels.");
+        Assert.True(differing < covered / 500, $"{differing} of {covered} pixels differ.");
+
+        static SKColor[] Pixels(Renderer renderer)
+        {
+            using var image = renderer.Render().Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+    }
+
     private static byte[] Png(SKSurface surface)
     {
         using var image = surface.Snapshot();
