@@ -12,6 +12,11 @@ public sealed class GameLoop : IDisposable
     private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(30);
     private static readonly TimeSpan LeastPatience = TimeSpan.FromMilliseconds(8);
 
+    // What the graphics driver builds ahead is built after the picture is shown, in frames that have time to spare, from the second
+    // on, so that the first is not held up. A software driver takes some tens of milliseconds for each program.
+    private static readonly TimeSpan WarmUpBefore = TimeSpan.FromMilliseconds(15);
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromMilliseconds(10);
+
     private readonly GameEngine _engine;
     private readonly GameWindow _window;
     private readonly SoundOutput _sound;
@@ -35,6 +40,8 @@ public sealed class GameLoop : IDisposable
         _sound.Feed();
         if (draws && !_window.IsMinimised)
             _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
+        if (draws && !_window.IsMinimised && _engine.Frame > 1 && Stopwatch.GetElapsedTime(start) < WarmUpBefore)
+            _window.WarmUpDrawing(WarmUpTime);
         if ((_sinceSave += seconds) >= SavePeriod)
         {
             _engine.Preferences.Save();

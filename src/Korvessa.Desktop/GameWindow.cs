@@ -17,6 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private bool _typing;
     private ScreenArea? _normal;
+    private GpuWarmUp? _gpuWarmUp;
+    private bool _isWarm;
 
     public GameWindow(GameEngine engine, bool paced)
     {
@@ -85,6 +87,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void FinishDrawing() => _presenter.Finish();
 
+    /// <summary>Has the graphics driver build, in the time given, some of what later screens will draw with.</summary>
+    public void WarmUpDrawing(TimeSpan time)
+    {
+        if (_isWarm || _presenter is not GlPresenter gl)
+            return;
+        _gpuWarmUp ??= new GpuWarmUp(gl.Context);
+        _gpuWarmUp.Step(time, gl.Window(_engine.Viewport.Pixels));
+        if (!_gpuWarmUp.IsDone)
+            return;
+        _gpuWarmUp.Dispose();
+        (_gpuWarmUp, _isWarm) = (null, true);
+    }
+
     /// <summary>Sleeps for what is left of the display's frame, for where presenting does not wait by itself.</summary>
     public void WaitOutFrame(double secondsSpent)
     {
@@ -98,6 +113,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _gpuWarmUp?.Dispose();
         _renderer.Dispose();
         _presenter.Dispose();
         SDL_DestroyWindow(_window);

@@ -67,7 +67,7 @@ public static class WarmUp
         }
     }
 
-    private static void Compile(IEnumerable<Type> types)
+    internal static void Compile(IEnumerable<Type> types)
     {
         foreach (var type in types.Select(Shared).OfType<Type>())
         {
@@ -86,6 +86,9 @@ public static class WarmUp
     {
         try
         {
+            // Unless its entry point is asked for first, a method that implements an interface, such as every iterator's and async
+            // method's MoveNext, is not compiled here but at its first call.
+            method.MethodHandle.GetFunctionPointer();
             if (type.IsGenericType || method.IsGenericMethod)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(t => t.TypeHandle)]);
             else

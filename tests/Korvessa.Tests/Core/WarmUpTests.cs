@@ -1,0 +1,52 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Korvessa.Desktop;
+
+namespace Korvessa.Tests.Core;
+
+public class WarmUpTests
+{
+    private interface IShape
+    {
+        int Corners(int sides);
+    }
+
+    [Fact]
+    public void What_the_warm_up_compiled_is_not_compiled_again_at_its_first_call_whether_plain_overridden_or_implementing_an_interface()
+    {
+        WarmUp.Compile([typeof(Square), typeof(Shape), .. typeof(Square).GetNestedTypes(BindingFlags.NonPublic)]);
+
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var square = new Square();
+        var sum = Square.Double(2) + square.Sides() + ((IShape)square).Corners(4);
+        foreach (var side in square.Edges())
+            sum += side;
+
+        Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal(4 + 4 + 4 + 6, sum);
+    }
+
+    private abstract class Shape
+    {
+        public abstract int Sides();
+    }
+
+    private sealed class Square : Shape, IShape
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Double(int value) => value * 2;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public override int Sides() => 4;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public int Corners(int sides) => sides;
+
+        public IEnumerable<int> Edges()
+        {
+            yield return 1;
+            yield return 2;
+            yield return 3;
+        }
+    }
+}
