@@ -305,10 +305,42 @@ public sealed class RendererTests : IDisposable
             using var bitmap = SKBitmap.FromImage(image);
             return bitmap.Pixels;
         }
-
-        static int Distance(SKColor a, SKColor b) =>
-            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
     }
+
+    [Fact]
+    public void Overlapping_turned_pictures_keep_their_order_among_themselves_and_with_a_picture_drawn_alone_between_them()
+    {
+        // A small card before each picture makes each a run of its own, drawn as it would be without meshes; together, the
+        // greyed coin in the middle parts two runs.
+        Node Layout(bool apart)
+        {
+            var pictures = Enumerable.Range(0, 9).Select(i => Kit.Picture(i % 2 == 0 ? Pictures.Coin : new Spark(), 150)
+                .Tinted(i % 3 == 0 ? SKColors.White : Palette.Candy.Light.Alpha(0.5f + 0.06f * i))
+                .At(-300 + 70 * i, i == 4 ? -110 : 40 * (i % 3) - 40)
+                .Set(picture => (picture.Rotation, picture.Scale, picture.Grey) = (25 * i - 80, new(0.7f + 0.08f * i), i == 4)));
+            var cards = Enumerable.Range(0, 9).Select(_ => Kit.Card(30, 30).At(-900, 500)).ToArray();
+            return Kit.Group(apart ? pictures.Zip(cards, (picture, card) => new Node[] { card, picture }).SelectMany(pair => pair) : [.. cards, .. pictures]);
+        }
+
+        var (together, apart) = (Layout(apart: false), Layout(apart: true));
+        _stage.Root.Holding(new Shade(Palette.Deep), together, apart);
+        var drawn = new[] { together, apart }.Select(shown =>
+        {
+            (together.Active, apart.Active) = (shown == together, shown == apart);
+            using var fresh = new Renderer(_stage.Engine);
+            using var image = fresh.Render().Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }).ToArray();
+
+        var covered = drawn[1].Count(pixel => pixel != Palette.Deep);
+        var differing = drawn[0].Zip(drawn[1]).Count(pair => Distance(pair.First, pair.Second) > 6);
+        Assert.True(covered > 9 * 1000, $"The pictures cover only {covered} pixels.");
+        Assert.True(differing < covered / 500, $"{differing} of {covered} pixels differ.");
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 
     private static byte[] Png(SKSurface surface)
     {
