@@ -129,13 +129,17 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(groups.Length, screenshot.Recorded.Count(command => command.Live != null));
     }
 
-    [Fact]
-    public void Groups_that_scroll_into_a_list_are_placed_as_their_pictures_while_those_out_of_view_wait()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 0)]
+    [InlineData(60, 7)]
+    public void Groups_that_scroll_into_a_list_are_placed_as_their_pictures_while_those_out_of_view_wait(float edgeFade, float listMoves)
     {
         // Each card alone is more than a frame's share; those above the view come first, as in a list scrolled down. On whole pixels.
+        // A faded edge draws the cards there faded; a list that moves as it scrolls, as a pop-up sliding in does, moves its clip too.
         var cards = Enumerable.Range(0, 10).Select(i => Kit.Group(Kit.Card(1500, 360), Kit.Title($"{i}", 90)).Sized(1500, 360)
             .At(Anchor.Top, y: -390 * i).AsOne()).ToArray();
-        var list = new ScrollView(Axis.Vertical, Kit.Group(cards).Sized(1500, 390 * cards.Length)) { EdgeFade = 0 }.Sized(1600, 720);
+        var list = new ScrollView(Axis.Vertical, Kit.Group(cards).Sized(1500, 390 * cards.Length)) { EdgeFade = edgeFade }.Sized(1600, 600);
         _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), list);
         list.Offset = 1560;
         var window = TimeSpan.FromSeconds(10);
@@ -144,6 +148,7 @@ public sealed class RendererTests : IDisposable
         for (var frame = 0; frame < 40; frame++)
         {
             list.Offset += frame < 4 ? 0 : 30;
+            list.Y = frame < 4 ? 0 : (frame % 10 - 5) * listMoves;
             _stage.Run(1);
             var picture = Png(_renderer.Render(window));
             using var screenshot = new Renderer(_stage.Engine);
