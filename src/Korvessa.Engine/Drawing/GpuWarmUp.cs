@@ -5,7 +5,8 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>
 /// Draws once, small and where it is drawn over, each kind of draw that the renderer makes, so that the graphics driver builds its
 /// programs for them while the game starts. A software driver takes tens of milliseconds for each, and a screen that brought
-/// several new ones stalled the frame in which it opened. Kept in step with <see cref="CommandPainter"/> and the live drawings.
+/// several new ones stalled the frame in which it opened. Kept in step with <see cref="CommandPainter"/> and the live drawings;
+/// runs of turned pictures go through the painter itself, so that the mesh they make is the one that frames make.
 /// </summary>
 public sealed class GpuWarmUp : IDisposable
 {
@@ -25,6 +26,7 @@ public sealed class GpuWarmUp : IDisposable
     private readonly SKColorFilter _tint = SKColorFilter.CreateBlendMode(new SKColor(250, 200, 40), SKBlendMode.Modulate)!;
     private readonly SKColorFilter _grey;
     private readonly SKVertices _mesh;
+    private readonly CommandPainter _painter = new();
     private readonly IEnumerator<Action<SKCanvas>> _draws;
     private bool _isInWindowNext;
 
@@ -80,6 +82,7 @@ public sealed class GpuWarmUp : IDisposable
         _tint.Dispose();
         _grey.Dispose();
         _mesh.Dispose();
+        _painter.Dispose();
     }
 
     private static SKImage Painted(GRContext gpu, SKImageInfo info)
@@ -117,6 +120,13 @@ public sealed class GpuWarmUp : IDisposable
             canvas.Concat(new SKMatrix(0.9f, -0.2f, 4, 0.2f, 0.9f, 2, 0, 0, 1));
             canvas.DrawVertices(_mesh, SKBlendMode.Modulate, paint);
         };
+
+        // Runs of turned pictures from one image, plain, tinted and faded, each run laid over or adding light.
+        foreach (var image in (SKImage[])[_page, _picture])
+        {
+            foreach (var isAdditive in (bool[])[false, true])
+                yield return canvas => Run(canvas, image, isAdditive);
+        }
 
         // Filled from one side.
         foreach (var isAligned in (bool[])[true, false])
@@ -202,6 +212,27 @@ public sealed class GpuWarmUp : IDisposable
                 }
             }
         }
+    }
+
+    private void Run(SKCanvas canvas, SKImage image, bool isAdditive)
+    {
+        var texture = new Texture(Sprite.Painted(nameof(GpuWarmUp), static (_, _) => { }), new Vector2(image.Width, image.Height), 1) { Image = image };
+        ReadOnlySpan<SKColor> colours = [SKColors.White, new SKColor(250, 200, 40), SKColors.White.WithAlpha(128)];
+        var run = new DrawCommand[colours.Length];
+        for (var i = 0; i < run.Length; i++)
+        {
+            run[i] = new DrawCommand
+            {
+                Texture = texture,
+                Transform = Matrix3x2.CreateRotation(0.2f * (i + 1)) * Matrix3x2.CreateTranslation(4 + 6 * i, 2),
+                Colour = colours[i],
+                Fill = 1,
+                IsAdditive = isAdditive,
+                Bounds = SKRectI.Create(Side, Side),
+            };
+        }
+
+        _painter.Draw(canvas, run, SKRectI.Create(Side, Side));
     }
 
     private void Image(SKCanvas canvas, SKColorFilter? filter, byte alpha, bool isAdditive, bool isAligned, SKRect? part)
