@@ -47,6 +47,7 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
     public void Repair(ReadOnlySpan<DrawCommand> commands, Sheet? ground = null, int grounded = 0, SKCanvas? onto = null)
     {
         var canvas = onto ?? Surface.Canvas;
+        Span<SKRectI> strips = stackalloc SKRectI[4];
         foreach (var area in Damage.Rects)
         {
             // A damaged rectangle that reaches a little past something solid, such as a machine's cabinet, would have all that
@@ -54,7 +55,7 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
             if (LargeCover(commands, area, grounded) is { } cover)
             {
                 var inner = SKRectI.Intersect(area, commands[cover].Solid);
-                foreach (var strip in Around(area, inner))
+                foreach (var strip in strips[..Around(area, inner, strips)])
                     Mend(canvas, commands[..cover], strip, ground, grounded);
                 Draw(canvas, commands[cover..], area);
             }
@@ -87,16 +88,21 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
         return null;
     }
 
-    private static IEnumerable<SKRectI> Around(SKRectI area, SKRectI inner)
+    /// <returns>How many strips round the inner rectangle cover the rest of the area, written to <paramref name="strips"/>.</returns>
+    private static int Around(SKRectI area, SKRectI inner, Span<SKRectI> strips)
     {
-        SKRectI[] strips =
-        [
+        var count = 0;
+        foreach (var strip in (ReadOnlySpan<SKRectI>)[
             new(area.Left, area.Top, area.Right, inner.Top),
             new(area.Left, inner.Bottom, area.Right, area.Bottom),
             new(area.Left, inner.Top, inner.Left, inner.Bottom),
-            new(inner.Right, inner.Top, area.Right, inner.Bottom),
-        ];
-        return strips.Where(static strip => strip is { Width: > 0, Height: > 0 });
+            new(inner.Right, inner.Top, area.Right, inner.Bottom)])
+        {
+            if (strip is { Width: > 0, Height: > 0 })
+                strips[count++] = strip;
+        }
+
+        return count;
     }
 
     /// <summary>Draws the area whole from the commands, starting at the frontmost that hides it.</summary>
