@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using Korvessa.Contracts;
@@ -141,13 +142,14 @@ public sealed class ConnectionShareTests : LoopbackServer
         // slowest request is its own rather than one of the two that are compared.
         await using var holder = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.4"));
         await holder.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("holder", KeyOf("holder"), CreateAccount: true));
+        var loggingIn = Stopwatch.StartNew();
         var (small, _) = await Guest("small");
         await using var large = await RawLine.Open(Server.Addresses[0], Neighbour);
         await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
 
-        // A turn longer than any login takes on a busy machine, so that every line's past turns lie behind the backend's clock, and the
-        // two start level.
-        await holder.Request("Slow", 1_000);
+        // A turn longer than both logins took, however busy the machine, so that every line's past turns lie behind the backend's
+        // clock, and the two start level.
+        await holder.Request("Slow", (int)loggingIn.ElapsedMilliseconds + 1_000);
         var held = holder.Request("Hold", 0);
         await holding.Task;
         await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
