@@ -21,12 +21,14 @@ public sealed class GameLoop : IDisposable
     private readonly GameWindow _window;
     private readonly SoundOutput _sound;
     private readonly bool _paced;
+    private readonly bool _warmsUp;
     private float _sinceSave;
 
     /// <param name="paced">Off, frames are shown as fast as they come.</param>
-    public GameLoop(GameEngine engine, bool paced = true)
+    /// <param name="warmsUp">Off, the driver builds its programs only as frames need them, as for a scene measured for reference.</param>
+    public GameLoop(GameEngine engine, bool paced = true, bool warmsUp = true)
     {
-        (_engine, _paced) = (engine, paced);
+        (_engine, _paced, _warmsUp) = (engine, paced, warmsUp);
         _window = new GameWindow(engine, paced);
         _sound = new SoundOutput(engine);
         Housekeeping.Follow(engine.Scenes);
@@ -40,7 +42,7 @@ public sealed class GameLoop : IDisposable
         _sound.Feed();
         if (draws && !_window.IsMinimised)
             _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
-        if (draws && !_window.IsMinimised && _engine.Frame > 1 && Stopwatch.GetElapsedTime(start) < WarmUpBefore)
+        if (_warmsUp && draws && !_window.IsMinimised && _engine.Frame > 1 && Stopwatch.GetElapsedTime(start) < WarmUpBefore)
             _window.WarmUpDrawing(WarmUpTime);
         if ((_sinceSave += seconds) >= SavePeriod)
         {

@@ -18,7 +18,7 @@ internal static class Floor
             using var engine = new GameEngine(TimeProvider.System, new Preferences(Path.Combine(folder.FullName, "preferences.json"), log), log, 1);
             engine.Scenes.Catalog.Add(nameof(Floor), Build);
             engine.Scenes.LoadSingle(nameof(Floor));
-            using var loop = new GameLoop(engine, paced: false);
+            using var loop = new GameLoop(engine, paced: false, warmsUp: false);
             return FrameCost.Measure(frames, () =>
             {
                 var start = Stopwatch.GetTimestamp();
