@@ -111,7 +111,7 @@ public sealed class GpuWarmUp : IDisposable
         SKRect? part = SKRect.Create(2, 2, 20, 20);
         foreach (var source in (SKRect?[])[null, part])
             yield return canvas => Image(canvas, null, 255, false, isAligned: true, source);
-        foreach (var (filter, alpha, source) in ((SKColorFilter?, byte, SKRect?)[])[(_tint, 255, part), (null, 128, null), (null, 255, part), (null, 128, part), (_tint, 128, null), (_tint, 128, part), (null, 255, null), (_tint, 255, null)])
+        foreach (var (filter, alpha, source) in ((SKColorFilter?, byte, SKRect?)[])[(null, 128, null), (null, 255, part), (null, 128, part), (_tint, 128, null), (null, 255, null), (_tint, 255, null)])
             yield return canvas => Image(canvas, filter, alpha, false, isAligned: false, source);
 
         yield return canvas =>
@@ -171,12 +171,11 @@ public sealed class GpuWarmUp : IDisposable
 
         foreach (var isAligned in (bool[])[true, false])
         {
+            // A picture from a page is always tinted into a copy first, so only whole ones are drawn through a filter.
+            foreach (var (filter, alpha) in ((SKColorFilter, byte)[])[(_grey, 255), (_tint, 255), (_grey, 128)])
+                yield return canvas => Image(canvas, filter, alpha, false, isAligned, part: null);
             foreach (var source in (SKRect?[])[null, part])
-            {
-                yield return canvas => Image(canvas, _grey, 255, false, isAligned, source);
-                yield return canvas => Image(canvas, _tint, 255, false, isAligned, source);
                 yield return canvas => Image(canvas, null, 128, false, isAligned, source);
-            }
         }
 
         // Plain fills, lines and the copy of one picture over another.
@@ -195,6 +194,13 @@ public sealed class GpuWarmUp : IDisposable
             canvas.RotateDegrees(30, Side / 2, Side / 2);
             canvas.DrawRoundRect(new SKRect(4, 12, 28, 18), 3, 3, paint);
         };
+
+        // A line that runs straight across or down is drawn apart from a turned one.
+        yield return canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200), IsAntialias = true };
+            canvas.DrawRoundRect(new SKRect(4, 12, 28, 18), 3, 3, paint);
+        };
         yield return canvas =>
         {
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
@@ -203,13 +209,10 @@ public sealed class GpuWarmUp : IDisposable
 
         foreach (var isAligned in (bool[])[true, false])
         {
-            foreach (var filter in (SKColorFilter?[])[null, _tint])
+            foreach (var alpha in (byte[])[255, 128])
             {
-                foreach (var alpha in (byte[])[255, 128])
-                {
-                    foreach (var source in (SKRect?[])[null, part])
-                        yield return canvas => Image(canvas, filter, alpha, true, isAligned, source);
-                }
+                foreach (var (filter, source) in ((SKColorFilter?, SKRect?)[])[(null, null), (null, part), (_tint, null)])
+                    yield return canvas => Image(canvas, filter, alpha, true, isAligned, source);
             }
         }
     }
