@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.SignalR;
@@ -27,7 +26,7 @@ internal sealed class ChargedProtocol(FairShare share) : IHubProtocol
 
     public bool TryParseMessage(ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)
     {
-        var (started, length) = (Stopwatch.GetTimestamp(), input.Length);
+        var (started, length) = (share.Timestamp(), input.Length);
         try
         {
             if (_inner.TryParseMessage(ref input, binder, out message))
@@ -41,7 +40,7 @@ internal sealed class ChargedProtocol(FairShare share) : IHubProtocol
         finally
         {
             if (Reading.Value is { } connection)
-                share.Charge(connection.Share, Stopwatch.GetElapsedTime(started));
+                share.Charge(connection.Share, started);
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Korvessa.Server;
 
 /// <summary>
@@ -14,11 +12,14 @@ internal sealed class FairShare : IDisposable
     private readonly SemaphoreSlim _arrived = new(0);
     private readonly CancellationTokenSource _stopped = new();
     private readonly Thread _worker;
+    private readonly TimeProvider _clock;
     private double _now;
     private long _arrivals;
 
-    public FairShare()
+    /// <param name="clock">What the work is timed by: the server's.</param>
+    public FairShare(TimeProvider clock)
     {
+        _clock = clock;
         _worker = new Thread(Work) { Name = "Backend", IsBackground = true };
         _worker.Start();
     }
@@ -56,11 +57,16 @@ internal sealed class FairShare : IDisposable
             return await waiter.Done.Task;
     }
 
-    /// <summary>Counts work done for the owner outside its turns, as though it had been one.</summary>
-    public void Charge(Portion owner, TimeSpan work)
+    /// <summary>Now, on the clock that the work is timed by: when a piece of work outside the turns begins, for <see cref="Charge"/>.</summary>
+    public long Timestamp() => _clock.GetTimestamp();
+
+    /// <summary>Counts work done for the owner outside its turns, from the <see cref="Timestamp"/> it began at until now, as though it had
+    /// been one.</summary>
+    public void Charge(Portion owner, long began)
     {
+        var work = _clock.GetElapsedTime(began).TotalMilliseconds;
         lock (_lock)
-            owner.Finish = Math.Max(owner.Finish, _now) + work.TotalMilliseconds;
+            owner.Finish = Math.Max(owner.Finish, _now) + work;
     }
 
     public void Dispose()
@@ -96,7 +102,7 @@ internal sealed class FairShare : IDisposable
                     continue;
                 }
 
-                var started = Stopwatch.GetTimestamp();
+                var started = _clock.GetTimestamp();
                 try
                 {
                     next.Work();
@@ -108,7 +114,7 @@ internal sealed class FairShare : IDisposable
                     next.Done.TrySetException(fault);
                 }
 
-                var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                var took = _clock.GetElapsedTime(started).TotalMilliseconds;
                 lock (_lock)
                     (next.Owner.Finish, next.Owner.Usual) = (next.Owner.Finish + took - next.Reserved, took);
             }

@@ -42,7 +42,7 @@ public sealed class GameServer : IAsyncDisposable
         // Below this level, the framework writes out what requests carry.
         options.Logging(builder.Logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         builder.Services.AddSingleton(services => CreateBackend(options, services.GetRequiredService<ILogger<GameBackend>>()));
-        builder.Services.AddSingleton(options).AddSingleton<FairShare>().AddSingleton<LoginLimits>().AddSingleton<OpenConnections>();
+        builder.Services.AddSingleton(options).AddSingleton(_ => new FairShare(options.Clock)).AddSingleton<LoginLimits>().AddSingleton<OpenConnections>();
         builder.Services.AddSingleton<IConnectionListenerFactory, TurningAway>();
         builder.Services.AddRoutingCore().AddSignalR(hub =>
         {

@@ -38,7 +38,8 @@ public sealed record ServerOptions(string DataFolder, string Urls)
     /// <summary>How long a connection may go without finishing a message; a game sends one at least every heartbeat.</summary>
     public TimeSpan Silence { get; init; } = ServerProtocol.Silence;
 
-    /// <summary>What the backend reads the date from and times its own work by, and the server its deadlines.</summary>
+    /// <summary>What the backend reads the date from and times its own work by, and the server its deadlines and what each household's
+    /// requests, and its messages' reading, took.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Action<ILoggingBuilder> Logging { get; init; } = logging => logging.AddSimpleConsole();

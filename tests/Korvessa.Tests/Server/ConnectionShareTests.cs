@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using Korvessa.Contracts;
@@ -131,35 +130,34 @@ public sealed class ConnectionShareTests : LoopbackServer
         ConcurrentQueue<string> served = [];
         using var gate = new SemaphoreSlim(0);
         var holding = new TaskCompletionSource();
-        Server.Backend.Functions.Service<int>("Slow", (_, milliseconds) => Thread.Sleep(milliseconds));
         Server.Backend.Functions.Service<int>("Hold", (_, _) =>
         {
             holding.SetResult();
             gate.Wait();
         });
         Server.Backend.Functions.Service<Marked>("Mark", (_, marked) => served.Enqueue(marked.Name));
-        // Three households, as the backend's turns are shared among households. The holder logs in first, so that the server's first,
-        // slowest request is its own rather than one of the two that are compared.
+        // Three households, as the backend's turns are shared among households. All that they do takes no time on the server's clock
+        // but the large message's reading, so the two that are compared start level however long the machine took over the rest.
         await using var holder = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.4"));
         await holder.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("holder", KeyOf("holder"), CreateAccount: true));
-        var loggingIn = Stopwatch.StartNew();
-        var (small, _) = await Guest("small");
+        await using var small = await RawLine.Open(Server.Addresses[0], IPAddress.Parse("127.0.0.3"));
+        await small.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("small", KeyOf("small"), CreateAccount: true));
         await using var large = await RawLine.Open(Server.Addresses[0], Neighbour);
         await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
 
-        // A turn longer than both logins took, however busy the machine, so that every line's past turns lie behind the backend's
-        // clock, and the two start level.
-        await holder.Request("Slow", (int)loggingIn.ElapsedMilliseconds + 1_000);
-        var held = holder.Request("Hold", 0);
+        await holder.Ask("Hold", 0);
         await holding.Task;
+        // On the server's clock the large message takes a second to read, a second a part if it comes in parts, and the small one none.
+        _clock.Pace = TimeSpan.FromSeconds(1);
         await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
         await Until(() => Server.Share.Waiting == 1);
-        var marked = small.Request("Mark", new Marked("small", ""));
+        _clock.Pace = TimeSpan.Zero;
+        await small.Ask("Mark", new Marked("small", ""));
         await Until(() => Server.Share.Waiting == 2);
         Assert.Equal(2, Server.Share.Waiting);
         gate.Release();
-        await Task.WhenAll(held, (Task)marked);
-        Assert.NotNull(await large.NextReply());
+        foreach (var line in new[] { holder, small, large })
+            Assert.NotNull(await line.NextReply(Answered));
         Assert.Equal(["small", "large"], served);
     }
 
@@ -169,10 +167,39 @@ public sealed class ConnectionShareTests : LoopbackServer
 
     private const int Household = 4;
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Answered = TimeSpan.FromSeconds(60);
 
-    private readonly ManualClock _clock = new(World.DefaultStart);
+    private readonly PacedClock _clock = new(new(World.DefaultStart));
 
     private sealed record Numbered(int Number, string Padding);
 
     private sealed record Marked(string Name, string Padding);
+
+    /// <summary>
+    /// The date and the deadlines of a manual clock, and a stopwatch that stands still, so that the server finds its work took no time,
+    /// but for a pace that the test sets: each reading of it then finds it that much later.
+    /// </summary>
+    private sealed class PacedClock(ManualClock dates) : TimeProvider
+    {
+        private long _ticks;
+        private long _pace;
+
+        public TimeSpan Pace
+        {
+            get => TimeSpan.FromTicks(Interlocked.Read(ref _pace));
+            set => Interlocked.Exchange(ref _pace, value.Ticks);
+        }
+
+        public override TimeZoneInfo LocalTimeZone => dates.LocalTimeZone;
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override DateTimeOffset GetUtcNow() => dates.GetUtcNow();
+
+        public void Advance(TimeSpan time) => dates.Advance(time);
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            dates.CreateTimer(callback, state, dueTime, period);
+
+        public override long GetTimestamp() => Interlocked.Add(ref _ticks, Interlocked.Read(ref _pace));
+    }
 }

@@ -8,7 +8,7 @@ public sealed class FairShareTests
     [Fact]
     public async Task The_backend_goes_next_to_whoever_has_had_least_of_it_and_not_to_one_who_gave_up()
     {
-        using var share = new FairShare();
+        using var share = new FairShare(TimeProvider.System);
         var (greedy, modest, gone) = (new FairShare.Portion(), new FairShare.Portion(), new FairShare.Portion());
         Assert.True(await share.Run(greedy, () => Thread.Sleep(30), CancellationToken.None));
 
@@ -35,7 +35,7 @@ public sealed class FairShareTests
     [Fact]
     public async Task Many_lines_of_one_household_asking_at_once_queue_one_behind_another_and_not_ahead_of_a_player()
     {
-        using var share = new FairShare();
+        using var share = new FairShare(TimeProvider.System);
         var (flood, player, other) = (new FairShare.Portion(), new FairShare.Portion(), new FairShare.Portion());
         Assert.True(await share.Run(flood, () => Thread.Sleep(5), CancellationToken.None));
 
