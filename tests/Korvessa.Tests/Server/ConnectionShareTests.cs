@@ -145,17 +145,25 @@ public sealed class ConnectionShareTests : LoopbackServer
         await using var large = await RawLine.Open(Server.Addresses[0], Neighbour);
         await large.Get<LoginResult>(LoginWithDevice, new DeviceLoginRequest("large", KeyOf("large"), CreateAccount: true));
 
-        await holder.Ask("Hold", 0);
-        await holding.Task;
-        // On the server's clock the large message takes a second to read, a second a part if it comes in parts, and the small one none.
-        _clock.Pace = TimeSpan.FromSeconds(1);
-        await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
-        await Until(() => Server.Share.Waiting == 1);
-        _clock.Pace = TimeSpan.Zero;
-        await small.Ask("Mark", new Marked("small", ""));
-        await Until(() => Server.Share.Waiting == 2);
-        Assert.Equal(2, Server.Share.Waiting);
-        gate.Release();
+        try
+        {
+            await holder.Ask("Hold", 0);
+            await holding.Task.WaitAsync(Answered);
+            // On the server's clock the large message takes a second to read, a second a part if it comes in parts, and the small one none.
+            _clock.Pace = TimeSpan.FromSeconds(1);
+            await large.Ask("Mark", new Marked("large", new string('x', GameServer.LargestMessage * 3 / 4)));
+            await Until(() => Server.Share.Waiting == 1);
+            _clock.Pace = TimeSpan.Zero;
+            await small.Ask("Mark", new Marked("small", ""));
+            await Until(() => Server.Share.Waiting == 2);
+            Assert.Equal(2, Server.Share.Waiting);
+        }
+        finally
+        {
+            // Even when the test fails: the server's stop waits for the backend's thread, which this turn holds.
+            gate.Release();
+        }
+
         foreach (var line in new[] { holder, small, large })
             Assert.NotNull(await line.NextReply(Answered));
         Assert.Equal(["small", "large"], served);
