@@ -6,7 +6,12 @@ internal sealed class DamageTracker
     private const int MaxRects = 16;
     private const int MergeWaste = 128 * 128;
 
+    // Of equal ones, in the order met, which for movers is where each was and then where it is.
+    private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
+        static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
+
     private readonly List<SKRectI> _damage = [];
+    private readonly List<(SKRectI Rect, int Order)> _added = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
 
@@ -34,10 +39,18 @@ internal sealed class DamageTracker
                 Changed.Add(i);
         }
 
+        _added.Clear();
         foreach (var index in Changed)
-            Add(commands[index].Bounds, commands);
+            _added.Add((commands[index].Bounds, _added.Count));
         foreach (var gone in _previous.Keys)
-            Add(gone.Command.Bounds, commands);
+            _added.Add((gone.Command.Bounds, _added.Count));
+
+        // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
+        // draw part of it off into a rectangle of its own.
+        _added.Sort(LargestFirst);
+        foreach (var (rect, _) in _added)
+            Add(rect, commands);
+        CutOverlaps();
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
@@ -57,6 +70,51 @@ internal sealed class DamageTracker
         }
 
         _damage.Add(rect);
+    }
+
+    /// <summary>
+    /// Rectangles that stay apart may still overlap, such as a small mover's that reaches into the large one's beside it; each is
+    /// mended whole, so what they share would be drawn twice. The smaller gives up what the larger holds, where a rectangle is left.
+    /// </summary>
+    private void CutOverlaps()
+    {
+        for (var i = _damage.Count - 1; i >= 0; i--)
+        {
+            for (var j = 0; j < _damage.Count; j++)
+            {
+                var (small, large) = (_damage[i], _damage[j]);
+                if (j == i || !small.IntersectsWith(large) || small.Area() > large.Area())
+                    continue;
+                if (large.Contains(small))
+                {
+                    _damage.RemoveAt(i);
+                    break;
+                }
+
+                _damage[i] = Outside(small, large);
+            }
+        }
+    }
+
+    /// <returns>What of the rectangle lies outside the other, where that is a rectangle; otherwise the rectangle itself.</returns>
+    private static SKRectI Outside(SKRectI rect, SKRectI other)
+    {
+        if (other.Left <= rect.Left && other.Right >= rect.Right)
+        {
+            if (other.Top <= rect.Top)
+                return rect with { Top = other.Bottom };
+            if (other.Bottom >= rect.Bottom)
+                return rect with { Bottom = other.Top };
+        }
+        else if (other.Top <= rect.Top && other.Bottom >= rect.Bottom)
+        {
+            if (other.Left <= rect.Left)
+                return rect with { Left = other.Right };
+            if (other.Right >= rect.Right)
+                return rect with { Right = other.Left };
+        }
+
+        return rect;
     }
 
     // Two rectangles are merged when that adds little area to draw, or, with the list full, adds least: what lies under both is

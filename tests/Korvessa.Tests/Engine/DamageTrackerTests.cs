@@ -12,8 +12,7 @@ public sealed class DamageTrackerTests
     public void Damage_close_by_is_mended_as_one_unless_that_places_more_pictures_than_it_spares(int digitsBetween, int rects)
     {
         var tracker = new DamageTracker();
-        var digits = Enumerable.Range(0, digitsBetween).Select(i => Command(new SKRectI(20 + 40 * i, 2, 40 + 40 * i, 18), 10 + i));
-        DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. digits];
+        DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. Digits(digitsBetween)];
         tracker.Compare([.. under, Command(Large, 2), Command(Small, 3)]);
 
         tracker.Compare([.. under, Command(Large, 4), Command(Small, 5)]);
@@ -21,6 +20,24 @@ public sealed class DamageTrackerTests
         Assert.Equal(rects, tracker.Rects.Count);
         Assert.All([Large, Small], moved => Assert.Contains(tracker.Rects, rect => rect.Contains(moved)));
     }
+
+    [Fact]
+    public void Damage_kept_apart_is_mended_once_where_it_overlaps()
+    {
+        var tracker = new DamageTracker();
+        var reaching = Small with { Bottom = 40 };
+        DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. Digits(5)];
+        tracker.Compare([.. under, Command(Large, 2), Command(reaching, 3)]);
+
+        tracker.Compare([.. under, Command(Large, 4), Command(reaching, 5)]);
+
+        Assert.Equal(2, tracker.Rects.Count);
+        Assert.False(tracker.Rects[0].IntersectsWith(tracker.Rects[1]));
+        Assert.Equal(Large.Area() + reaching.Area() - SKRectI.Intersect(Large, reaching).Area(), tracker.Area);
+    }
+
+    private static IEnumerable<DrawCommand> Digits(int count) =>
+        Enumerable.Range(0, count).Select(i => Command(new SKRectI(20 + 40 * i, 2, 40 + 40 * i, 18), 10 + i));
 
     private static DrawCommand Command(SKRectI bounds, int shade) => new() { Bounds = bounds, Colour = new SKColor((byte)shade, 0, 0), Transform = Matrix3x2.Identity };
 }
