@@ -54,6 +54,8 @@ public sealed class DrawList : IDisposable
         if (upright && Math.Abs(transform.M11 - 1) * texture.Inner.X < 0.6f && Math.Abs(transform.M22 - 1) * texture.Inner.Y < 0.6f)
             transform = Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation));
 
+        if (fill < 1 && fillKind != FillKind.Clockwise && transform is { M11: 1, M12: 0, M21: 0, M22: 1 })
+            fill = ToWholePixel(fill, fillKind, texture);
         var whole = new Box(Vector2.Zero, texture.Pixels);
         var solid = upright && fill >= 1 && !additive && texture.SolidInset is { } inset ? whole.Grown(-texture.Margin - inset) : default;
         var command = new DrawCommand { Texture = texture, Transform = transform, Fill = fill, FillKind = fillKind, IsAdditive = additive };
@@ -125,6 +127,23 @@ public sealed class DrawList : IDisposable
                 _groups.Remove(key);
             }
         }
+    }
+
+    /// <summary>
+    /// A bar on whole pixels is cut at the pixel edge nearest its fill, so one that fills by less than a pixel in a frame, as a slow
+    /// one does, draws the same pixels: its fill is kept at that edge, so that the bar is not drawn again for nothing.
+    /// </summary>
+    private static float ToWholePixel(float fill, FillKind kind, Texture texture)
+    {
+        var (inner, margin) = (kind == FillKind.LeftToRight ? texture.Inner.X : texture.Inner.Y, texture.Margin);
+
+        // Rounded as the clip is, which for a bar that fills upwards is measured from the top.
+        var edge = kind == FillKind.LeftToRight
+            ? MathF.Floor(margin + inner * fill + 0.5f) - margin
+            : inner + margin - MathF.Floor(inner + margin - inner * fill + 0.5f);
+
+        // Short of the full bar, the edge is drawn with a clip, which leaves the picture's margin out.
+        return Math.Clamp(edge, 0, inner - 0.25f) / inner;
     }
 
     private static Box OvalBounds(Box box, Matrix3x2 m) => Box.Around(Vector2.Transform(box.Centre, m),

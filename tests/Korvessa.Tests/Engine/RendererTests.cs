@@ -26,6 +26,27 @@ public sealed class RendererTests : IDisposable
         AssertMendedAsDrawnWhole(changes);
     }
 
+    [Theory]
+    [InlineData(FillKind.LeftToRight)]
+    [InlineData(FillKind.BottomToTop)]
+    public void A_bar_that_fills_by_less_than_a_pixel_a_frame_is_drawn_again_only_when_it_reaches_the_next_pixel(FillKind kind)
+    {
+        var bar = new Image(Pictures.Coin) { Fill = 0.3f, FillKind = kind }.Sized(300, 300);
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar);
+        var fills = new HashSet<float>();
+        for (var step = 0; step < 40; step++)
+        {
+            bar.Fill = 0.3f + step * 0.0001f;
+            _renderer.Render();
+            fills.Add(_renderer.Recorded.Single(command => command.Fill < 1).Fill);
+            using var fresh = new Renderer(_stage.Engine);
+            Assert.Equal(fresh.RenderPng(), _renderer.RenderPng());
+        }
+
+        // 40 steps of a few hundredths of a pixel cross an edge or two.
+        Assert.InRange(fills.Count, 1, 3);
+    }
+
     [Fact]
     public void Frames_that_change_the_whole_window_go_straight_into_it_and_the_picture_catches_up_after()
     {
