@@ -160,7 +160,8 @@ public sealed class PlayerStatsHandler : Singleton<PlayerStatsHandler>
     {
         if (rows.Count == 0 || !LoginData.HasPlayerId)
             return false;
-        if (function == StatsFunction)
+        // The rows are written out for the log only when asked for: writing them costs as much again as the request itself.
+        if (function == StatsFunction && IsLog)
             Logger.Log("Updating Stats : " + Json.Write(rows), LogColor.Cyan);
         SendStatsToPlayfab(function, new StatsRequest<TRow>([.. rows], LoginData.DeviceId));
         rows.Clear();
