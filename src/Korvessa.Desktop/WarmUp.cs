@@ -69,7 +69,7 @@ public static class WarmUp
 
     internal static void Compile(IEnumerable<Type> types)
     {
-        foreach (var type in types.Select(Shared).OfType<Type>())
+        foreach (var type in types.SelectMany(type => Instantiations(type).Prepend(Shared(type))).OfType<Type>().Distinct())
         {
             var isSprite = type.IsAssignableTo(typeof(Sprite));
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
@@ -99,6 +99,18 @@ public static class WarmUp
             // An instantiation that the runtime will not make ahead is compiled when it is first called, as before.
         }
     }
+
+    // Generic code over a value type, such as an event that carries a number, is compiled for that type alone: so each such
+    // type that a field names is compiled as it is.
+    private static IEnumerable<Type> Instantiations(Type type) =>
+        type.ContainsGenericParameters
+            ? []
+            : type.GetFields(Declared).Select(field => field.FieldType)
+                .Where(field => field is { IsGenericType: true, ContainsGenericParameters: false } && IsOurs(field.Assembly)
+                    && field.GetGenericArguments().Any(argument => argument.IsValueType));
+
+    // The runtime's own generic types over numbers are many and are mostly compiled already by the time a screen opens.
+    private static bool IsOurs(Assembly assembly) => assembly.GetName().Name?.StartsWith(nameof(Korvessa), StringComparison.Ordinal) == true;
 
     // Generic code over reference types is compiled once for all of them, so one fitting instantiation warms every other.
     private static Type? Shared(Type type)

@@ -16,13 +16,18 @@ public abstract class GameEventBase<THandler> where THandler : Delegate
     /// <summary>For plain objects that live as long as the game does.</summary>
     public void ListenForever(THandler handler) => Add(null, handler, true);
 
-    private protected void Raise<TArguments>(TArguments arguments, Action<(THandler Handler, TArguments Arguments)> call)
+    // Each kind of event calls its handlers itself, with no generic step over a tuple of its arguments between: such a step is
+    // compiled apart for every event that carries a number, in the frame that first raises it.
+    private protected (Component? Owner, THandler Handler, bool EvenWhenDisabled)[] Listeners => _listeners;
+
+    private protected static bool Hears(Component? owner, bool evenWhenDisabled) =>
+        owner == null || owner.IsActiveAndEnabled || (evenWhenDisabled && !owner.IsDestroyed);
+
+    /// <summary>A handler that throws is logged, and the rest still hear the event.</summary>
+    private protected static bool Logs(Exception exception)
     {
-        foreach (var (owner, handler, evenWhenDisabled) in _listeners)
-        {
-            if (owner == null || owner.IsActiveAndEnabled || (evenWhenDisabled && !owner.IsDestroyed))
-                GameEngine.Guard(call, (handler, arguments));
-        }
+        GameEngine.CurrentOrNull?.Log.Exception(exception);
+        return GameEngine.CurrentOrNull != null;
     }
 
     private bool Add(Component? owner, THandler handler, bool evenWhenDisabled)
@@ -36,21 +41,72 @@ public abstract class GameEventBase<THandler> where THandler : Delegate
 
 public sealed class GameEvent : GameEventBase<Action>
 {
-    public void Raise() => Raise(0, static call => call.Handler());
+    public void Raise()
+    {
+        foreach (var (owner, handler, evenWhenDisabled) in Listeners)
+        {
+            try
+            {
+                if (Hears(owner, evenWhenDisabled))
+                    handler();
+            }
+            catch (Exception exception) when (Logs(exception))
+            {
+            }
+        }
+    }
 }
 
 public sealed class GameEvent<T> : GameEventBase<Action<T>>
 {
-    public void Raise(T value) => Raise(value, static call => call.Handler(call.Arguments));
+    public void Raise(T value)
+    {
+        foreach (var (owner, handler, evenWhenDisabled) in Listeners)
+        {
+            try
+            {
+                if (Hears(owner, evenWhenDisabled))
+                    handler(value);
+            }
+            catch (Exception exception) when (Logs(exception))
+            {
+            }
+        }
+    }
 }
 
 public sealed class GameEvent<T1, T2> : GameEventBase<Action<T1, T2>>
 {
-    public void Raise(T1 a, T2 b) => Raise((a, b), static call => call.Handler(call.Arguments.a, call.Arguments.b));
+    public void Raise(T1 a, T2 b)
+    {
+        foreach (var (owner, handler, evenWhenDisabled) in Listeners)
+        {
+            try
+            {
+                if (Hears(owner, evenWhenDisabled))
+                    handler(a, b);
+            }
+            catch (Exception exception) when (Logs(exception))
+            {
+            }
+        }
+    }
 }
 
 public sealed class GameEvent<T1, T2, T3> : GameEventBase<Action<T1, T2, T3>>
 {
-    public void Raise(T1 a, T2 b, T3 c) =>
-        Raise((a, b, c), static call => call.Handler(call.Arguments.a, call.Arguments.b, call.Arguments.c));
+    public void Raise(T1 a, T2 b, T3 c)
+    {
+        foreach (var (owner, handler, evenWhenDisabled) in Listeners)
+        {
+            try
+            {
+                if (Hears(owner, evenWhenDisabled))
+                    handler(a, b, c);
+            }
+            catch (Exception exception) when (Logs(exception))
+            {
+            }
+        }
+    }
 }

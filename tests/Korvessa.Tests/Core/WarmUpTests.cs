@@ -26,6 +26,29 @@ public class WarmUpTests
         Assert.Equal(4 + 4 + 4 + 6, sum);
     }
 
+    [Fact]
+    public void An_event_that_carries_a_number_is_raised_without_compiling_once_the_warm_up_has_seen_the_field_that_holds_it()
+    {
+        WarmUp.Compile([typeof(Scores), typeof(GameEventBase<>), typeof(GameEvent<,>)]);
+        Scores.Won.ListenForever(Scores.Add);
+
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Scores.Won.Raise(7, "seven");
+
+        Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal(7, Scores.Total);
+    }
+
+    private static class Scores
+    {
+        public static readonly GameEvent<long, string> Won = new();
+
+        public static long Total { get; private set; }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static void Add(long score, string _) => Total += score;
+    }
+
     private abstract class Shape
     {
         public abstract int Sides();
