@@ -150,6 +150,8 @@ public sealed class BackendCallTests
                 stored.General["DeviceId"], stored.Purchases["kv.pack-1"], stored.Errors["X1"]));
         Assert.Contains(player.Connection.Sent, request => request.Json.Contains("\"Clicks\"") && request.Json.Contains("\"increment\":true"));
         Assert.Contains("kv_pack_1", player.AnalyticsEvents);
+        // The batch itself is logged whether or not the success line is asked for.
+        Assert.Contains(player.LogLines, line => line.Contains("Updating Stats : [") && line.Contains("\"Clicks\""));
     }
 
     [Fact]

@@ -160,8 +160,7 @@ public sealed class PlayerStatsHandler : Singleton<PlayerStatsHandler>
     {
         if (rows.Count == 0 || !LoginData.HasPlayerId)
             return false;
-        // The rows are written out for the log only when asked for: writing them costs as much again as the request itself.
-        if (function == StatsFunction && IsLog)
+        if (function == StatsFunction)
             Logger.Log("Updating Stats : " + Json.Write(rows), LogColor.Cyan);
         SendStatsToPlayfab(function, new StatsRequest<TRow>([.. rows], LoginData.DeviceId));
         rows.Clear();
