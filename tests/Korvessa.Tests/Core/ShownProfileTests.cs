@@ -70,6 +70,8 @@ public class ShownProfileTests
             Profiles.ShowXp();
         }).Wait(2);
         Assert.Equal((3, 500), player.Inside(() => (CreditManager.instance.GetLevel(), CreditManager.instance.GetXp())));
+        // Both whole profiles, the server's then the shown one, so that a reader can tell what else differed between them.
+        Assert.Contains(player.LogLines, line => line.StartsWith("<color=green>{", StringComparison.Ordinal) && line.Contains("\"Xp\":500") && line.Contains("} {"));
         Assert.Equal((true, false), (pauses.Contains("LevelUpPanel"), player.HasScene(SceneNames.LevelUp)));
 
         player.Tap("Close").WaitForScene(SceneNames.LevelUp).Wait(1).Inside(() => MiniSceneLoader.HideLevelUpScene()).Wait(1);

@@ -76,8 +76,7 @@ public sealed class ProfileViewHandler : Singleton<ProfileViewHandler>
     /// <summary>Brings the shown experience up to date, and presents the level if one was gained.</summary>
     public void ShowXp()
     {
-        // Levels and experience only: the whole of both profiles, written out after every spin, took longer than the rest of this.
-        Log.Info($"<color=green>Showing level {LatestProfile.Level} at {LatestProfile.Xp} xp over level {CurrentlyShowing.Level} at {CurrentlyShowing.Xp}</color>");
+        Log.Info($"<color=green>{Json.Write(LatestProfile)} {Json.Write(CurrentlyShowing)}</color>");
         StartRoutine(PresentXp(afterWinPanel: GameplayScript.instanceOrNull?.IsSpecialWin == true));
     }
 
