@@ -56,6 +56,39 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void An_event_reaches_its_listeners_once_in_order_past_one_that_throws_and_changes_made_while_raising_count_from_the_next_raise()
+    {
+        using var stage = new Stage();
+        var (heard, hub) = (new List<string>(), new GameEvent<int>());
+        var thrower = stage.Root.Add(new Node()).Attach(new Probe("thrower", _calls));
+        var destroyer = stage.Root.Add(new Node()).Attach(new Probe("destroyer", _calls));
+        var doomed = stage.Root.Add(new Node()).Attach(new Probe("doomed", _calls));
+        hub.ListenForever(value =>
+        {
+            heard.Add($"first {value}");
+            if (value == 1)
+                hub.ListenForever(later => heard.Add($"added {later}"));
+        });
+        hub.Listen(thrower, value =>
+        {
+            heard.Add($"thrower {value}");
+            throw new InvalidOperationException("thrown by a listener");
+        });
+        hub.Listen(destroyer, value =>
+        {
+            heard.Add($"destroyer {value}");
+            doomed.Node.Destroy();
+        });
+        hub.Listen(doomed, value => heard.Add($"doomed {value}"));
+
+        hub.Raise(1);
+        hub.Raise(2);
+
+        Assert.Equal("first 1, thrower 1, destroyer 1, first 2, thrower 2, destroyer 2, added 2", string.Join(", ", heard));
+        Assert.Equal(2, stage.Lines.Count(line => line.Exception is InvalidOperationException { Message: "thrown by a listener" }));
+    }
+
+    [Fact]
     public void A_scene_can_load_while_its_last_copy_unloads()
     {
         using var stage = new Stage();
