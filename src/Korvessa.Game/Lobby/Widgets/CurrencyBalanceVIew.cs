@@ -28,6 +28,8 @@ public sealed class CurrencyBalanceVIew : Component
         var isCoin = currency == GameCurrency.coin;
         var counter = Kit.Counter(ImageGetter.GetCurrencyImage(currency), width).Named(isCoin ? "Coins" : "Diamonds");
         var target = (counter.Find("Icon") ?? counter).Named(isCoin ? "CoinAnimationTarget" : "GemAnimationTarget");
+        // The number counts and the icon swells as coins land, so both are drawn over a bar that is one picture.
+        (counter.Label.DrawsApart, target.DrawsApart) = (true, true);
         var glints = target.Add(Kit.SparkBurst().Set(sparks => (sparks.Speed, sparks.Life) = ((80, 220), (0.3f, 0.6f))));
         return counter.With(new CurrencyBalanceVIew { CurrencyType = currency, MyText = counter.Label, Target = target, Glints = glints });
     }

@@ -9,12 +9,13 @@ public sealed class TopBar : Node
     {
         (Name, Anchor) = ("TopBar", Anchor.Fill);
         Attach(actions);
-        Add(Kit.TopStrip(BarHeight)).Holding(
+        // Coins fly to the purse beneath the bar's edge, so its still parts are one picture and what counts is drawn over it.
+        Add(Kit.TopStrip(BarHeight).AsOne()).Holding(
             CornerButton = corner.At(Anchor.Left, 66, 2),
             Purse(GameCurrency.coin, 350, actions.OnShopCoinClick).At(new Anchor(0.17f, 0.5f), y: 2),
             Purse(GameCurrency.diamond, 200, actions.OnShopDiamondClick).At(new Anchor(0.17f, 0.5f), 322, 2),
             Kit.Button("SHOP", Palette.Go, actions.OnShopButtonClick, 300, 108).At(y: -10),
-            LevelBar = LevelView.Create(400).At(new Anchor(0.735f, 0.5f), y: 2),
+            LevelBar = LevelView.Create(400).At(new Anchor(0.735f, 0.5f), y: 2).Apart(),
             Kit.PictureButton("Piggy", Pictures.Piggy, actions.OnPiggyBankClick, 88).At(Anchor.Right, -208, 2),
             Kit.RoundButton("Settings", Pictures.Gear, Palette.Royal, onSettings).At(Anchor.Right, -66, 2));
     }

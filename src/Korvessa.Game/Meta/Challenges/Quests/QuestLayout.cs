@@ -28,7 +28,7 @@ public static class QuestLayout
         quest.Emblem = Kit.Picture(null, 84).At(y: 24),
         quest.CollectChallengeImage = Kit.Picture(null, 100).At(y: 24),
         quest.TargetInfoText = Kit.Text("", 30, 190).At(y: -40),
-        quest.fillBar = Kit.Bar(164, 40, Palette.Sun).Named("Quest progress").At(Anchor.Bottom, -10, 38),
+        quest.fillBar = Kit.Bar(164, 40, Palette.Sun).Named("Quest progress").At(Anchor.Bottom, -10, 38).Apart(),
         quest.ClaimButton = Kit.Button("CLAIM", Palette.Go, quest.OnClaimClick, 170, 58).Once().Named("Claim quest").At(Anchor.Bottom, -10, 38).Hidden(),
         quest.CurrecnyIcon = Kit.Picture(null, 50).At(Anchor.BottomRight, -34, 38),
         Kit.RoundButton("Hide quest", Glyph.Minus, Palette.Night, onFold, size: 46).At(Anchor.TopLeft, 12, -12),
