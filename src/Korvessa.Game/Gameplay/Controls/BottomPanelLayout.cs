@@ -13,14 +13,15 @@ internal static class BottomPanelLayout
     public static Node Create(BottomPanelScript bar, out Node bet)
     {
         var auto = new AutoSlotsPlay();
-        // Coins fly beneath the bar, so its still parts are one picture; what changes during a spin or a win is drawn over it.
+        // Coins fly beneath the bar, so its still parts are one picture; what changes during a spin or a win (the count, the buttons
+        // that grey while the reels turn) is drawn over it.
         bar.BottomPanelObject = Kit.BottomStrip().AsOne().Holding(Kit.Box(1920, 144,
             Kit.RoundButton("Paytable", Glyph.Info, Palette.Royal, bar.OnInformationIconClick).At(-884, -4),
-            bet = Bet(bar).At(-556, -4),
+            bet = Bet(bar).At(-556, -4).Apart(),
             Kit.Well(520, 116, radius: 46).At(y: -4).Holding(
                 bar.WinHeading = Kit.Title("WIN", 28).At(y: 36),
                 bar.ThisWin_Text_NewEco = Kit.Title("0", 68, 470).At(y: -13).Named("Win").Apart()),
-            bar.MaxBetButton = Kit.Button("MAX BET", Palette.Stop, bar.OnMaxBetIconClick, 230, 98).At(410, -4),
+            bar.MaxBetButton = Kit.Button("MAX BET", Palette.Stop, bar.OnMaxBetIconClick, 230, 98).At(410, -4).Apart(),
             Kit.Box(SpinWidth, SpinHeight,
                 bar.SpinButton = SpinButton(),
                 auto.StopAutoButton = BigButton("STOP", Palette.Stop, auto.OnDisableClick, out auto.ActiveAutoPlate).Hidden(),
