@@ -1,6 +1,7 @@
 using Korvessa.Core.Backend;
 using Korvessa.Core.Data;
 using Korvessa.Core.Scenes;
+using Korvessa.Engine.Drawing;
 using Korvessa.Gameplay;
 using Korvessa.Gameplay.Reels;
 
@@ -20,6 +21,41 @@ public class MachineControlsTests
 
         player.DoubleTap("SPIN").PlayToRest();
         Assert.Equal(1, Spins(player));
+    }
+
+    [Fact]
+    public void The_bars_keep_their_pictures_while_the_buttons_grey_the_win_counts_and_the_purse_and_level_bar_fill()
+    {
+        using var player = World.New().JoinAtMachine().Force(Luck.Win);
+        var engine = player.Engine;
+        using var renderer = player.Inside(() => new Renderer(engine));
+
+        // The bars' first runs are the only pictures as wide as the window.
+        List<(ILiveDrawing Live, int Version)> placed = [];
+        void Frame() => placed.AddRange(player.Wait(0.05).Inside(() =>
+        {
+            renderer.Render();
+            var width = renderer.Recorded.Max(command => command.Bounds.Width);
+            return renderer.Recorded.Where(command => command.Live != null && command.Bounds.Width >= width * 0.9f)
+                .Select(command => (command.Live!, command.Version)).ToList();
+        }));
+
+        // Until the pictures are painted.
+        for (var i = 0; i < 10; i++)
+            Frame();
+        var (coins, xp) = (player.TextOf("Coins"), player.Stored.Xp);
+        placed.Clear();
+        Frame();
+        player.Tap("SPIN");
+        while (!player.IsMachineAtRest)
+            Frame();
+        for (var i = 0; i < 30; i++)
+            Frame();
+
+        Assert.NotEqual(coins, player.TextOf("Coins"));
+        Assert.NotEqual(xp, player.Stored.Xp);
+        Assert.Equal(2, placed.Select(picture => picture.Live).Distinct().Count());
+        Assert.Equal(2, placed.Distinct().Count());
     }
 
     [Fact]

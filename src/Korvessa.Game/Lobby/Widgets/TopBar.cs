@@ -35,7 +35,8 @@ public sealed class TopBar : Node
     public static TopBar OnMachine()
     {
         var actions = new TopPanelScript();
-        var home = Kit.RoundButton("Home", Pictures.House, Palette.Royal, actions.OnBackButtonClick);
+        // Greys while a paid spin turns, so it is drawn over the bar's picture rather than in it.
+        var home = Kit.RoundButton("Home", Pictures.House, Palette.Royal, actions.OnBackButtonClick).Apart();
         return new TopBar(actions, home, () => UI_Butten_Events.instance.OnShowOptionsPanel());
     }
 
