@@ -41,8 +41,15 @@ public sealed class DrawList : IDisposable
         bool additive = false, Matrix3x2? placement = null)
     {
         var toScreen = placement is { } inner ? inner * _state.Transform : _state.Transform;
-        if (box.IsEmpty || fill <= 0 || colour.Alpha == 0 || !box.Grown(sprite.Bleed).Transformed(toScreen).Overlaps(_state.Clip))
+        if (box.IsEmpty || colour.Alpha == 0 || !box.Grown(sprite.Bleed).Transformed(toScreen).Overlaps(_state.Clip))
             return;
+
+        // An empty bar shows nothing, but its picture is painted ahead, or the frame in which it starts to fill would wait for it.
+        if (fill <= 0)
+        {
+            _textures.Prepare(ref held, sprite, box.Size, _pixelsPerUnit * _state.Zoom);
+            return;
+        }
 
         var texture = _textures.Get(ref held, sprite, box.Size, _pixelsPerUnit * _state.Zoom);
         var unit = box.Size / texture.Inner;

@@ -89,6 +89,9 @@ public sealed class Renderer : IDisposable
         return isStraight ? null : _picture.Surface;
     }
 
+    /// <inheritdoc cref="TextureCache.FinishPainting"/>
+    internal void FinishPainting() => _textures.FinishPainting();
+
     public byte[] RenderPng()
     {
         using var image = Render().Snapshot();

@@ -55,6 +55,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
             (texture.LastUsed, texture.Window, held) = (_frame, viewport.Pixels, texture);
     }
 
+    /// <summary>Starts painting a sprite that the next frame will ask for, however busy the workers are.</summary>
+    public Texture Start(Sprite sprite, Vector2 size, float pixelsPerUnit) => Find(sprite, size, pixelsPerUnit);
+
     /// <summary>Whether it was asked for in this frame.</summary>
     public bool IsFresh(Texture texture) => texture.FirstUsed == _frame;
 
@@ -80,6 +83,13 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
         }
 
         _atlas.Publish();
+    }
+
+    /// <summary>Waits for all that the workers have in hand, as if a frame had taken that long to come.</summary>
+    internal void FinishPainting()
+    {
+        foreach (var texture in _unpainted)
+            texture.WaitUntilPainted(Timeout.InfiniteTimeSpan);
     }
 
     public void EndFrame()

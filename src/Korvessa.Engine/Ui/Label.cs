@@ -17,7 +17,13 @@ public class Label(string text, TextStyle style) : Graphic
     public string Text
     {
         get => _text ??= _number.ToString("N0", CultureInfo.InvariantCulture);
-        set => _text = value ?? "";
+        set
+        {
+            if ((value ?? "") == _text)
+                return;
+            _text = value ?? "";
+            PaintAhead();
+        }
     }
 
     public TextStyle Style { get; set; } = style;
@@ -48,6 +54,18 @@ public class Label(string text, TextStyle style) : Graphic
             DrawNumerals(list, Text);
         else if (Text.Length > 0)
             DrawWhole(list);
+    }
+
+    // A changed text starts painting as soon as it is set, not when the frame that shows it is recorded: a reply's handling and
+    // the frame's tweens come between, and the frame would wait for the painting otherwise. Once in a frame, as a text set again
+    // and again in one would paint what none shows.
+    private void PaintAhead()
+    {
+        if (_texture is not { Owner: { } cache, IsEvicted: false } shown || cache.IsFresh(shown) || Text.Length == 0
+            || Numerals.CanDraw(Text) || !IsActiveInScene)
+            return;
+        var sprite = Current;
+        _texture = cache.Start(sprite, sprite.Layout.Size, shown.PixelsPerUnit);
     }
 
     private void DrawNumerals(DrawList list, ReadOnlySpan<char> numerals)
