@@ -29,10 +29,40 @@ public static class WarmUp
         }
 
         var records = typeof(IConnection).Assembly.GetTypes();
-        new Thread(() => PrepareJson(records)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        var holders = assemblies.Where(assembly => assembly != typeof(IConnection).Assembly).SelectMany(assembly => assembly.GetTypes()).ToArray();
+        new Thread(() => PrepareJson([.. records, .. GenericForms(records, holders)])) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    // The replies that the first screens wait for are read in the frame they arrive.
+    /// <summary>
+    /// The closed forms of the contracts' generic batches that the game sends: a batch of rows over each record that the game keeps
+    /// a list of, as the rows that wait to be sent, and those lists themselves.
+    /// </summary>
+    internal static IEnumerable<Type> GenericForms(Type[] records, IEnumerable<Type> holders)
+    {
+        var contracts = records.Select(record => record.Assembly).ToHashSet();
+        var kept = holders.Where(holder => !holder.ContainsGenericParameters).SelectMany(holder => holder.GetFields(Declared))
+            .Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && contracts.Contains(type.GetGenericArguments()[0].Assembly))
+            .Distinct().ToArray();
+        var rows = kept.Select(type => type.GetGenericArguments()[0]).Distinct().ToArray();
+        var batches = records.Where(record => record is { IsGenericTypeDefinition: true, IsVisible: true } && record.GetGenericArguments().Length == 1
+            && record.GetProperties().Any(member => member.PropertyType == typeof(List<>).MakeGenericType(record.GetGenericArguments())));
+        return kept.Concat(batches.SelectMany(definition => rows.Select(row => Closed(definition, row))).OfType<Type>()).Distinct();
+
+        static Type? Closed(Type definition, Type argument)
+        {
+            try
+            {
+                return definition.MakeGenericType(argument);
+            }
+            catch (ArgumentException)
+            {
+                return null;
+            }
+        }
+    }
+
+    // The replies that the first screens wait for are read in the frame they arrive, and what is sent is written in the frame it goes.
     private static void PrepareJson(Type[] records)
     {
         foreach (var record in records)

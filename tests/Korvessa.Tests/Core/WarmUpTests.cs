@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Korvessa.Contracts;
+using Korvessa.Core.Backend;
 using Korvessa.Desktop;
 
 namespace Korvessa.Tests.Core;
@@ -37,6 +39,19 @@ public class WarmUpTests
 
         Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before);
         Assert.Equal(7, Scores.Total);
+    }
+
+    [Fact]
+    public void The_json_warm_up_takes_in_each_batch_that_the_stats_send_and_the_lists_their_rows_wait_in()
+    {
+        var forms = WarmUp.GenericForms(typeof(IConnection).Assembly.GetTypes(), [typeof(PlayerStatsHandler)]).ToHashSet();
+
+        Type[] sent =
+        [
+            typeof(StatsRequest<PlayerStatObject>), typeof(StatsRequest<PlayerStatObject_String>), typeof(StatsRequest<PlayerStatObject<bool>>),
+            typeof(StatsRequest<PlayerStatObject<float>>), typeof(List<PlayerStatObject>), typeof(List<PlayerStatObject_String>),
+        ];
+        Assert.All(sent, form => Assert.Contains(form, forms));
     }
 
     private static class Scores
