@@ -15,6 +15,7 @@ internal sealed class DamageTracker
 
     private readonly List<SKRectI> _damage = [];
     private readonly List<(SKRectI Rect, int Order)> _added = [];
+    private readonly HashSet<int> _kept = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
 
@@ -38,15 +39,22 @@ internal sealed class DamageTracker
             // Unchanged means present before, and not overtaken by something it used to lie over.
             if (_previous.Remove(key, out var index) && index > lastMatch)
                 lastMatch = index;
-            else
+            else if (key.Copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
                 Changed.Add(i);
         }
 
         _added.Clear();
+        _kept.Clear();
+        foreach (var gone in _previous.Keys)
+        {
+            if (gone.Copy > 0 || !GaveWay(gone.Command))
+                _added.Add((gone.Command.Bounds, _added.Count));
+        }
+
+        if (_kept.Count > 0)
+            Changed.RemoveAll(_kept.Contains);
         foreach (var index in Changed)
             _added.Add((commands[index].Bounds, _added.Count));
-        foreach (var gone in _previous.Keys)
-            _added.Add((gone.Command.Bounds, _added.Count));
 
         // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
         // draw part of it off into a rectangle of its own.
@@ -56,6 +64,44 @@ internal sealed class DamageTracker
         CutOverlaps();
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
+    }
+
+    /// <summary>Whether the command is a resting part's picture placed for the first time, in the place of its pieces of the last frame; those are then taken as unchanged.</summary>
+    private bool ShowsTheSame(in DrawCommand command, ref int lastMatch)
+    {
+        if (command.Live is not FlatGroup { IsNewlyPlaced: true, Shown: { } shown } || shown.Placed != command)
+            return false;
+        var last = lastMatch;
+        foreach (var piece in shown.Pieces)
+        {
+            if (!_previous.TryGetValue((piece, 0), out var index) || index <= last)
+                return false;
+            last = index;
+        }
+
+        foreach (var piece in shown.Pieces)
+            _previous.Remove((piece, 0));
+        lastMatch = last;
+        return true;
+    }
+
+    /// <summary>
+    /// A resting part's picture that has given way to its pieces damages only where they differ from what it showed: its pieces that
+    /// are gone, and those that are new or have changed, which are among the changed already.
+    /// </summary>
+    private bool GaveWay(in DrawCommand gone)
+    {
+        if (gone.Live is not FlatGroup { Shown: { } shown } || shown.Placed != gone)
+            return false;
+        foreach (var piece in shown.Pieces)
+        {
+            if (_current.TryGetValue((piece, 0), out var index))
+                _kept.Add(index);
+            else
+                _added.Add((piece.Bounds, _added.Count));
+        }
+
+        return true;
     }
 
     public void Cover(SKRectI whole)
