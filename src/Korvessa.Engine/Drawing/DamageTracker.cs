@@ -25,7 +25,8 @@ internal sealed class DamageTracker
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
 
-    public void Compare(ReadOnlySpan<DrawCommand> commands)
+    /// <param name="whole">Covered whole once the damage reaches <paramref name="wholeShare"/> of it, as it is then mended in one pass.</param>
+    public void Compare(ReadOnlySpan<DrawCommand> commands, SKRectI whole = default, float wholeShare = 1)
     {
         _damage.Clear();
         Changed.Clear();
@@ -59,9 +60,24 @@ internal sealed class DamageTracker
         // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
         // draw part of it off into a rectangle of its own.
         _added.Sort(LargestFirst);
+        // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
+        // celebration's, need not spend.
+        var (enough, isCovered) = (whole.Area() * (long)(wholeShare * 1000) / 1000, false);
         foreach (var (rect, _) in _added)
+        {
+            if (enough > 0 && Gathered() >= enough)
+            {
+                isCovered = true;
+                break;
+            }
+
             Add(rect, commands);
-        CutOverlaps();
+        }
+
+        if (isCovered)
+            Cover(whole);
+        else
+            CutOverlaps();
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
@@ -102,6 +118,14 @@ internal sealed class DamageTracker
         }
 
         return true;
+    }
+
+    private long Gathered()
+    {
+        var area = 0L;
+        foreach (var rect in _damage)
+            area += rect.Area();
+        return area;
     }
 
     public void Cover(SKRectI whole)
