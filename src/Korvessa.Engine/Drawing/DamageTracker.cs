@@ -6,12 +6,16 @@ internal sealed class DamageTracker
     private const int MaxRects = 16;
     private const int MergeWaste = 128 * 128;
 
+    // What placing a picture costs a software driver, in pixels drawn.
+    private const long PlacingCost = 128 * 128;
+
     // Of equal ones, in the order met, which for movers is where each was and then where it is.
     private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
         static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
 
     private readonly List<SKRectI> _damage = [];
     private readonly List<(SKRectI Rect, int Order)> _added = [];
+    private readonly HashSet<int> _kept = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
 
@@ -21,7 +25,8 @@ internal sealed class DamageTracker
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
 
-    public void Compare(ReadOnlySpan<DrawCommand> commands)
+    /// <param name="whole">Covered whole once the damage reaches <paramref name="wholeShare"/> of it, as it is then mended in one pass.</param>
+    public void Compare(ReadOnlySpan<DrawCommand> commands, SKRectI whole = default, float wholeShare = 1)
     {
         _damage.Clear();
         Changed.Clear();
@@ -35,24 +40,92 @@ internal sealed class DamageTracker
             // Unchanged means present before, and not overtaken by something it used to lie over.
             if (_previous.Remove(key, out var index) && index > lastMatch)
                 lastMatch = index;
-            else
+            else if (key.Copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
                 Changed.Add(i);
         }
 
         _added.Clear();
+        _kept.Clear();
+        foreach (var gone in _previous.Keys)
+        {
+            if (gone.Copy > 0 || !GaveWay(gone.Command))
+                _added.Add((gone.Command.Bounds, _added.Count));
+        }
+
+        if (_kept.Count > 0)
+            Changed.RemoveAll(_kept.Contains);
         foreach (var index in Changed)
             _added.Add((commands[index].Bounds, _added.Count));
-        foreach (var gone in _previous.Keys)
-            _added.Add((gone.Command.Bounds, _added.Count));
 
         // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
         // draw part of it off into a rectangle of its own.
         _added.Sort(LargestFirst);
+        // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
+        // celebration's, need not spend.
+        var (enough, isCovered) = (whole.Area() * (long)(wholeShare * 1000) / 1000, false);
         foreach (var (rect, _) in _added)
+        {
+            if (enough > 0 && Gathered() >= enough)
+            {
+                isCovered = true;
+                break;
+            }
+
             Add(rect, commands);
-        CutOverlaps();
+        }
+
+        if (isCovered)
+            Cover(whole);
+        else
+            CutOverlaps();
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
+    }
+
+    /// <summary>Whether the command is a resting part's picture placed for the first time, in the place of its pieces of the last frame; those are then taken as unchanged.</summary>
+    private bool ShowsTheSame(in DrawCommand command, ref int lastMatch)
+    {
+        if (command.Live is not FlatGroup { IsNewlyPlaced: true, Shown: { } shown } || shown.Placed != command)
+            return false;
+        var last = lastMatch;
+        foreach (var piece in shown.Pieces)
+        {
+            if (!_previous.TryGetValue((piece, 0), out var index) || index <= last)
+                return false;
+            last = index;
+        }
+
+        foreach (var piece in shown.Pieces)
+            _previous.Remove((piece, 0));
+        lastMatch = last;
+        return true;
+    }
+
+    /// <summary>
+    /// A resting part's picture that has given way to its pieces damages only where they differ from what it showed: its pieces that
+    /// are gone, and those that are new or have changed, which are among the changed already.
+    /// </summary>
+    private bool GaveWay(in DrawCommand gone)
+    {
+        if (gone.Live is not FlatGroup { Shown: { } shown } || shown.Placed != gone)
+            return false;
+        foreach (var piece in shown.Pieces)
+        {
+            if (_current.TryGetValue((piece, 0), out var index))
+                _kept.Add(index);
+            else
+                _added.Add((piece.Bounds, _added.Count));
+        }
+
+        return true;
+    }
+
+    private long Gathered()
+    {
+        var area = 0L;
+        foreach (var rect in _damage)
+            area += rect.Area();
+        return area;
     }
 
     public void Cover(SKRectI whole)
@@ -119,8 +192,8 @@ internal sealed class DamageTracker
 
     // Two rectangles are merged when that adds little area to draw, or, with the list full, adds least: what lies under both is
     // then placed once, and placing a picture costs a software driver as much as drawing many of its pixels. For the same reason
-    // they stay apart when the area between them holds more pictures than they share, such as a row of digits beside a small
-    // mover that passes the corner of a large one.
+    // they stay apart when mending them as one would cost more than mending each: a row of digits beside a small mover that
+    // passes the corner of a large one, or two bubbles far apart beside a wide picture, which would be drawn all the way between.
     private int Mergeable(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
         var isFull = _damage.Count >= MaxRects;
@@ -135,16 +208,21 @@ internal sealed class DamageTracker
         return best >= 0 && !isFull && leastWaste > 0 && DrawsMore(rect, _damage[best], commands) ? -1 : best;
     }
 
-    /// <summary>Whether mending the two as one would place more pictures than mending each: those between them, less those under both.</summary>
+    /// <summary>
+    /// Whether mending the two as one would cost more than mending each: the pictures that reach between them placed, and all that
+    /// lies between them drawn, against the pictures under both placed once.
+    /// </summary>
     private static bool DrawsMore(SKRectI a, SKRectI b, ReadOnlySpan<DrawCommand> commands)
     {
-        var (union, more) = (SKRectI.Union(a, b), 0);
+        var (union, both, more) = (SKRectI.Union(a, b), SKRectI.Intersect(a, b), 0L);
         foreach (ref readonly var command in commands)
         {
             if (!command.Bounds.IntersectsWith(union))
                 continue;
             var (inA, inB) = (command.Bounds.IntersectsWith(a), command.Bounds.IntersectsWith(b));
-            more += inA && inB ? -1 : !inA && !inB ? 1 : 0;
+            more += inA && inB ? -PlacingCost : !inA && !inB ? PlacingCost : 0;
+            more += SKRectI.Intersect(command.Bounds, union).Area() - SKRectI.Intersect(command.Bounds, a).Area()
+                - SKRectI.Intersect(command.Bounds, b).Area() + SKRectI.Intersect(command.Bounds, both).Area();
         }
 
         return more > 0;

@@ -8,6 +8,9 @@ public sealed class DrawList : IDisposable
     // Larger than this, a group is cheaper placed piece by piece than kept as a picture.
     private const float MostGroupShare = 0.5f;
 
+    // How many frames a part that rests between changes must stand still before it is placed as one picture of its own.
+    private const int StillFrames = 30;
+
     private static readonly Box Unbounded = new(new Vector2(-1e6f), new Vector2(1e6f));
 
     private readonly TextureCache _textures;
@@ -18,6 +21,9 @@ public sealed class DrawList : IDisposable
     private long _repaintLeft;
     private bool _hasRepainted;
     private bool _isGrouping;
+    private Node? _grouped;
+    private Node? _inPieces;
+    private int _frame;
     private State _state;
     private Box _screen;
     private float _pixelsPerUnit;
@@ -111,6 +117,7 @@ public sealed class DrawList : IDisposable
         Commands.Clear();
         Layers.Clear();
         (_repaintLeft, _hasRepainted) = (RepaintShare ?? long.MaxValue, false);
+        _frame++;
         foreach (var group in _groups.Values)
             group.IsSeen = false;
         var viewport = engine.Viewport;
@@ -168,13 +175,13 @@ public sealed class DrawList : IDisposable
             return;
         }
 
-        if (_isGrouping && node.DrawsApart)
+        if (_isGrouping && node.DrawsApart && node != _grouped)
         {
             _apart.Add((node, outer, Commands.Count));
             return;
         }
 
-        if (node.DrawsAsOne && !_isGrouping && DrawAsOne(node, outer))
+        if (node.DrawsAsOne && !_isGrouping && node != _inPieces && DrawAsOne(node, outer))
             return;
         var isGrey = outer.IsGrey || node.LooksGrey;
         var state = _state = outer with { Transform = node.LocalTransform * outer.Transform, Opacity = opacity, IsGrey = isGrey, Zoom = outer.Zoom * node.Zoom };
@@ -214,13 +221,24 @@ public sealed class DrawList : IDisposable
         if (transform is not { M12: 0, M21: 0 } || outer.Opacity * node.Opacity < 1)
             return false;
 
-        // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest.
+        // Recorded from the node's own corner, so that the group moves as one picture, placed on the whole pixel nearest; a part
+        // that rests between changes from that whole pixel, so that its pieces keep the pixels they had.
+        var isResting = node.DrawsApart;
+        var corner = isResting ? Vector2.Round(transform.Translation) : transform.Translation;
         var (first, firstApart, firstRaised) = (Commands.Count, _apart.Count, _raised.Count);
-        _isGrouping = true;
-        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-transform.Translation), Clip = Unbounded, Fade = default });
-        _isGrouping = false;
+        (_isGrouping, _grouped) = (true, node);
+        Visit(node, outer with { Transform = outer.Transform * Matrix3x2.CreateTranslation(-corner), Clip = Unbounded, Fade = default });
+        (_isGrouping, _grouped) = (false, null);
         var raisedEnd = _raised.Count;
         var commands = CollectionsMarshal.AsSpan(Commands)[first..];
+        if (isResting && !IsStill(node, commands, _apart.Count > firstApart || raisedEnd > firstRaised))
+        {
+            Commands.RemoveRange(first, Commands.Count - first);
+            _apart.RemoveRange(firstApart, _apart.Count - firstApart);
+            _raised.RemoveRange(firstRaised, _raised.Count - firstRaised);
+            return false;
+        }
+
         var isWhole = true;
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         foreach (ref readonly var command in commands)
@@ -259,7 +277,47 @@ public sealed class DrawList : IDisposable
 
         Commands.RemoveRange(first, recorded - first);
         _apart.RemoveRange(firstApart, end - firstApart);
+        if (isResting && Commands.Count == first + 1 && _groups[(node, 0)] is var still)
+        {
+            if (still.IsNewlyPlaced)
+                still.Shown = (Commands[first], Pieces(node, outer));
+            else if (still.Shown?.Placed != Commands[first])
+                still.Shown = null;
+        }
+
         return true;
+    }
+
+    /// <summary>Whether a part that rests between changes has stood still long enough for its picture; it is drawn piece by piece meanwhile.</summary>
+    /// <param name="isSplit">It holds parts of its own drawn apart or raised, which would cut its picture into pieces again.</param>
+    private bool IsStill(Node node, ReadOnlySpan<DrawCommand> commands, bool isSplit)
+    {
+        if (isSplit || commands.IsEmpty)
+            return false;
+        foreach (ref readonly var command in commands)
+        {
+            // Added light is added to what lies beneath, which a picture painted on nothing would lose.
+            if (command.IsAdditive)
+                return false;
+        }
+
+        if (!_groups.TryGetValue((node, 0), out var group))
+            _groups[(node, 0)] = group = new FlatGroup();
+        group.IsSeen = true;
+        group.Update(commands, _frame);
+        return _frame - group.ChangedAt >= StillFrames;
+    }
+
+    /// <summary>The part's pieces as they would stand on the window this frame, which its picture shows pixel for pixel.</summary>
+    private DrawCommand[] Pieces(Node node, in State outer)
+    {
+        var first = Commands.Count;
+        _inPieces = node;
+        Visit(node, outer);
+        _inPieces = null;
+        var pieces = CollectionsMarshal.AsSpan(Commands)[first..].ToArray();
+        Commands.RemoveRange(first, pieces.Length);
+        return pieces;
     }
 
     /// <summary>
@@ -296,7 +354,8 @@ public sealed class DrawList : IDisposable
         if (!_groups.TryGetValue((node, run), out var group))
             _groups[(node, run)] = group = new FlatGroup();
         group.IsSeen = true;
-        group.Update(commands);
+        group.Update(commands, _frame);
+        (group.IsNewlyPlaced, group.PlacedAt) = (group.PlacedAt != _frame - 1, _frame);
         var at = by + new Vector2(group.Bounds.Left, group.Bounds.Top);
         _state = outer with { Opacity = 1, IsGrey = false };
         Add(new DrawCommand { Live = group, Version = group.Version, Transform = Matrix3x2.CreateTranslation(at) }, SKColors.White,

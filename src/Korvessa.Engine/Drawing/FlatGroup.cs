@@ -16,6 +16,20 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
 
     public int Version { get; private set; }
 
+    /// <summary>The frame in which its commands last changed.</summary>
+    public int ChangedAt { get; private set; }
+
+    /// <summary>The frame in which it was last placed as its picture, and whether the frame before placed it otherwise.</summary>
+    public int PlacedAt { get; set; } = -1;
+
+    public bool IsNewlyPlaced { get; set; }
+
+    /// <summary>
+    /// For a part that was drawn piece by piece and is now placed as its picture: that placing, and the pieces as they stood on the
+    /// window, which the picture shows pixel for pixel. So neither that change nor the change back draws again what stays the same.
+    /// </summary>
+    public (DrawCommand Placed, DrawCommand[] Pieces)? Shown { get; set; }
+
     /// <summary>The pixels the tree covers, from the node's corner.</summary>
     public SKRectI Bounds { get; private set; }
 
@@ -25,10 +39,12 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     /// <summary>Whether its picture has been painted of these commands already.</summary>
     public bool Holds(ReadOnlySpan<DrawCommand> commands) => _picture != null && _paintedVersion == Version && commands.SequenceEqual(_commands);
 
-    public void Update(ReadOnlySpan<DrawCommand> commands)
+    /// <param name="frame">Counts the frames recorded, for <see cref="ChangedAt"/>.</param>
+    public void Update(ReadOnlySpan<DrawCommand> commands, int frame)
     {
         if (commands.SequenceEqual(_commands))
             return;
+        ChangedAt = frame;
         if (_commands.Length == commands.Length)
             commands.CopyTo(_commands);
         else

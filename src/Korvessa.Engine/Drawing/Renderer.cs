@@ -43,6 +43,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What the latest frame recorded, before choosing what can be shown.</summary>
     internal IReadOnlyList<DrawCommand> Recorded => _list.Commands;
 
+    /// <summary>What the latest frame drew again.</summary>
+    internal IReadOnlyList<SKRectI> Damaged => _picture.Damage.Rects;
+
     /// <param name="patience">How long to wait for sprites that are new; the others follow in later frames. Without it, the picture is whole.</param>
     /// <returns>The renderer's own surface, valid until the next call.</returns>
     public SKSurface Render(TimeSpan? patience = null) => Render(patience, window: null)!;

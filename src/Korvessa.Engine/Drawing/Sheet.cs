@@ -19,7 +19,6 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
     /// <summary>Finds the damage that <see cref="Repair"/> then mends.</summary>
     public void Compare(ReadOnlySpan<DrawCommand> commands, SKSizeI size)
     {
-        Damage.Compare(commands);
         var isNew = _surface == null || _whole.Size != size;
         if (isNew)
         {
@@ -28,6 +27,8 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
             _surface = gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
             _whole = SKRectI.Create(size);
         }
+
+        Damage.Compare(commands, _whole, WholeShare);
 
         if (isNew || Damage.Area >= _whole.Area() * WholeShare)
             Damage.Cover(_whole);

@@ -24,7 +24,8 @@ public partial class Node
 
     /// <summary>
     /// Drawn over the group that holds it instead of into the group's picture: for a part that changes every frame, such as sparks
-    /// or a counting number, so that the group is not painted again each frame.
+    /// or a counting number, so that the group is not painted again each frame. One that also <see cref="DrawsAsOne"/>, such as a
+    /// number that rests between counts, is placed as a picture of its own while it stands still, and piece by piece while it changes.
     /// </summary>
     public bool DrawsApart { get; set; }
 

@@ -210,6 +210,39 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_number_that_rests_between_counts_is_its_own_picture_while_still_pixel_for_pixel_and_neither_change_draws_what_stays()
+    {
+        // Off the whole pixel, as a number in a sign may stand.
+        var amount = Kit.Title("", 70).At(10.4f, 3.3f).Apart().AsOne();
+        amount.ShowNumber(12_345);
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), Kit.Card(900, 300), amount);
+        List<int> drawnAgain = [];
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                _renderer.Render();
+                drawnAgain.Add(_renderer.Damaged.Sum(rect => rect.Area()));
+            }
+
+            using var piecemeal = new Renderer(_stage.Engine);
+            Assert.Equal(piecemeal.RenderPng(), _renderer.RenderPng());
+        }
+
+        Frames(40);
+        var picture = Assert.Single(_renderer.Recorded, command => command.Live != null).Bounds;
+        Assert.All(drawnAgain.Skip(1), area => Assert.Equal(0, area));
+
+        // Only the last digit changes: the rest of the number is not drawn again, neither now nor when it comes to rest.
+        drawnAgain.Clear();
+        amount.ShowNumber(12_346);
+        Frames(40);
+        Assert.InRange(drawnAgain[0], 1, picture.Area() / 3);
+        Assert.All(drawnAgain.Skip(1), area => Assert.Equal(0, area));
+        Assert.Contains(_renderer.Recorded, command => command.Live != null);
+    }
+
+    [Fact]
     public void A_scene_comes_up_whole_when_its_slowest_sprite_is_painted_and_the_rest_moves_meanwhile()
     {
         var beneath = _stage.Root.Add(new Shade(SKColors.Blue));

@@ -59,6 +59,36 @@ public class MachineControlsTests
     }
 
     [Fact]
+    public void The_jackpot_sign_is_placed_as_one_picture_but_for_its_amount_which_counts_over_it_without_painting_it_again()
+    {
+        using var player = World.New().JoinAtMachine();
+        var engine = player.Engine;
+        using var renderer = player.Inside(() => new Renderer(engine));
+        var amount = player.Inside(() => player.Find("Jackpot").Tree().OfType<Label>().Last());
+        HashSet<string> shown = [];
+        HashSet<(ILiveDrawing, int)> signs = [];
+        // The first frames draw it piece by piece, until its pictures are painted.
+        for (var i = 0; i < 10; i++)
+            player.Wait(0.05).Inside(() => renderer.Render());
+        for (var i = 0; i < 30; i++)
+        {
+            player.Wait(0.05).Inside(() =>
+            {
+                renderer.Render();
+                shown.Add(amount.PlainText);
+                Assert.DoesNotContain(renderer.Recorded, command => command.Texture?.Sprite == Pictures.Crown);
+
+                // The sign's plate and its crowns, which stand out of it, are each a picture as tall as the plate.
+                var plate = renderer.Recorded.Where(command => command.Live != null).MaxBy(command => command.Bounds.Top < 200 ? command.Bounds.Height : 0);
+                signs.Add((plate.Live!, plate.Version));
+            });
+        }
+
+        Assert.True(shown.Count > 1, "The amount stood still.");
+        Assert.Single(signs);
+    }
+
+    [Fact]
     public void AutoSpinPlaysItsCountAndCanBeStoppedBetweenSpins()
     {
         using var player = World.New().JoinAtMachine(level: 5).ForceAlways(Luck.Loss);

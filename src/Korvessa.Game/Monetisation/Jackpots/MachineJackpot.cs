@@ -5,8 +5,10 @@ public sealed class MachineJackpot(Machine machine, JackpotTicker ticker) : Comp
 {
     public static Node Create(Machine machine)
     {
-        var amount = Kit.Text("", 54, 330).Aligned(Align.Start).At(x: 145);
-        var sign = new Image(new Plate(Palette.Stop, Plate.Full) { HasGloss = true }).Filling().Named("Jackpot").Hidden().Holding(
+        var amount = Kit.Text("", 54, 330).Aligned(Align.Start).At(x: 145).AsOne();
+        // One picture, and the amount another while it rests between counts: the marquee's bulbs below step every few frames and
+        // draw the sign again.
+        var sign = new Image(new Plate(Palette.Stop, Plate.Full) { HasGloss = true }).Filling().Named("Jackpot").Hidden().AsOne().Holding(
             Kit.Picture(Pictures.Crown, 84).At(Anchor.Left, 40, 12).Rotated(16),
             Kit.Title("JACKPOT", 46, 190).At(x: -134),
             amount,
