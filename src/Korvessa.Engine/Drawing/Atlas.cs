@@ -22,7 +22,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
 
     public int Pages => _pages.Count;
 
-    public static bool Fits(SKImage image) => image.Width <= MostSide && image.Height <= MostSide;
+    public static bool Fits(Vector2 pixels) => pixels.X <= MostSide && pixels.Y <= MostSide;
 
     /// <summary>Copies a picture onto a page. It shows from the next <see cref="Publish"/> on.</summary>
     public AtlasSlot Place(SKImage image)

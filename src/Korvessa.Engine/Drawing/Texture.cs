@@ -6,8 +6,9 @@ public sealed class Texture
     // A picture is shared out among the cores in bands of at least this many pixels.
     private const int BandPixels = 60_000;
 
-    // Smaller pictures, such as text and particles, cost more to look over and copy than their empty edges cost to place.
-    private const int LeastTrimmedPixels = 256 * 256;
+    // Smaller pictures, such as text and particles, cost more to look over and copy than their empty edges cost to place. A reel's
+    // symbols are about this size, a score of them in every frame of a spin, and a fifth of what they hold is empty.
+    private const int LeastTrimmedPixels = 128 * 128;
 
     // Nor is a picture copied for the sake of a thin empty edge.
     private const float MostTrimmedShare = 0.9f;

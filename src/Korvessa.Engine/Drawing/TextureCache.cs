@@ -129,7 +129,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
 
     private void Upload(Texture texture, SKImage image)
     {
-        if (Atlas.Fits(image))
+        // By the size it was painted at, not what is left of it once trimmed: a reel's symbols, trimmed, cost a software driver more
+        // placed from a page than from pictures of their own.
+        if (Atlas.Fits(texture.Pixels))
         {
             texture.Slot = _atlas.Place(image);
             image.Dispose();
