@@ -6,6 +6,9 @@ internal sealed class DamageTracker
     private const int MaxRects = 16;
     private const int MergeWaste = 128 * 128;
 
+    // From here on, one pass over everything is cheaper than many over the parts.
+    private const float WholeShare = 0.8f;
+
     // Of equal ones, in the order met, which for movers is where each was and then where it is.
     private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
         static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
@@ -21,7 +24,8 @@ internal sealed class DamageTracker
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
 
-    public void Compare(ReadOnlySpan<DrawCommand> commands)
+    /// <param name="whole">All that can be drawn: damage that reaches most of it becomes all of it.</param>
+    public void Compare(ReadOnlySpan<DrawCommand> commands, SKRectI whole)
     {
         _damage.Clear();
         Changed.Clear();
@@ -48,9 +52,22 @@ internal sealed class DamageTracker
         // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
         // draw part of it off into a rectangle of its own.
         _added.Sort(LargestFirst);
+
+        // A rectangle only grows, and the largest is never cut, so once one reaches most of the window the answer is all of it.
+        // A celebration's hundreds of movers are then not weighed one by one against what lies between them.
+        var most = whole.Area() * WholeShare;
         foreach (var (rect, _) in _added)
-            Add(rect, commands);
+        {
+            if (Add(rect, commands).Area() >= most)
+            {
+                Cover(whole);
+                break;
+            }
+        }
+
         CutOverlaps();
+        if (Area >= most)
+            Cover(whole);
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
@@ -61,7 +78,8 @@ internal sealed class DamageTracker
         _damage.Add(whole);
     }
 
-    private void Add(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
+    /// <returns>The rectangle that it ended in.</returns>
+    private SKRectI Add(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
         while (Mergeable(rect, commands) is >= 0 and var index)
         {
@@ -70,6 +88,7 @@ internal sealed class DamageTracker
         }
 
         _damage.Add(rect);
+        return rect;
     }
 
     /// <summary>
