@@ -49,25 +49,32 @@ internal sealed class DamageTracker
         foreach (var gone in _previous.Keys)
             _added.Add((gone.Command.Bounds, _added.Count));
 
-        // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
-        // draw part of it off into a rectangle of its own.
-        _added.Sort(LargestFirst);
-
         // A rectangle only grows, and the largest is never cut, so once one reaches most of the window the answer is all of it.
         // A celebration's hundreds of movers are then not weighed one by one against what lies between them.
         var most = whole.Area() * WholeShare;
+        var largest = 0;
         foreach (var (rect, _) in _added)
+            largest = Math.Max(largest, rect.Area());
+        if (largest >= most)
         {
-            if (Add(rect, commands).Area() >= most)
+            Cover(whole);
+        }
+        else
+        {
+            // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it
+            // can draw part of it off into a rectangle of its own.
+            _added.Sort(LargestFirst);
+            foreach (var (rect, _) in _added)
             {
-                Cover(whole);
-                break;
+                if (Add(rect, commands).Area() >= most)
+                    break;
             }
+
+            CutOverlaps();
+            if (Area >= most)
+                Cover(whole);
         }
 
-        CutOverlaps();
-        if (Area >= most)
-            Cover(whole);
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
