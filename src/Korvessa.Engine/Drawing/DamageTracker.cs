@@ -9,6 +9,9 @@ internal sealed class DamageTracker
     // What placing a picture costs a software driver, in pixels drawn.
     private const long PlacingCost = 128 * 128;
 
+    // From here on, one pass over everything is cheaper than many over the parts.
+    private const float WholeShare = 0.8f;
+
     // Of equal ones, in the order met, which for movers is where each was and then where it is.
     private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
         static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
@@ -25,8 +28,8 @@ internal sealed class DamageTracker
     /// <summary>The places in the list of the commands that are new or have changed, from back to front.</summary>
     public List<int> Changed { get; } = [];
 
-    /// <param name="whole">Covered whole once the damage reaches <paramref name="wholeShare"/> of it, as it is then mended in one pass.</param>
-    public void Compare(ReadOnlySpan<DrawCommand> commands, SKRectI whole = default, float wholeShare = 1)
+    /// <param name="whole">All that can be drawn: damage that reaches most of it becomes all of it.</param>
+    public void Compare(ReadOnlySpan<DrawCommand> commands, SKRectI whole = default)
     {
         _damage.Clear();
         Changed.Clear();
@@ -57,24 +60,30 @@ internal sealed class DamageTracker
         foreach (var index in Changed)
             _added.Add((commands[index].Bounds, _added.Count));
 
-        // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it can
-        // draw part of it off into a rectangle of its own.
-        _added.Sort(LargestFirst);
         // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
-        // celebration's, need not spend.
-        var (enough, isCovered) = (whole.Area() * (long)(wholeShare * 1000) / 1000, false);
+        // celebration's, need not spend: a rectangle only grows, so once the damage reaches most of the window it is all of it.
+        var (most, largest) = ((long)(whole.Area() * WholeShare), 0L);
         foreach (var (rect, _) in _added)
+            largest = Math.Max(largest, rect.Area());
+        var isCovered = most > 0 && largest >= most;
+        if (!isCovered)
         {
-            if (enough > 0 && Gathered() >= enough)
+            // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it
+            // can draw part of it off into a rectangle of its own.
+            _added.Sort(LargestFirst);
+            foreach (var (rect, _) in _added)
             {
-                isCovered = true;
-                break;
-            }
+                if (most > 0 && Gathered() >= most)
+                {
+                    isCovered = true;
+                    break;
+                }
 
-            Add(rect, commands);
+                Add(rect, commands);
+            }
         }
 
-        if (isCovered)
+        if (isCovered || (most > 0 && Gathered() >= most))
             Cover(whole);
         else
             CutOverlaps();
@@ -134,7 +143,8 @@ internal sealed class DamageTracker
         _damage.Add(whole);
     }
 
-    private void Add(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
+    /// <returns>The rectangle that it ended in.</returns>
+    private SKRectI Add(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
         while (Mergeable(rect, commands) is >= 0 and var index)
         {
@@ -143,6 +153,7 @@ internal sealed class DamageTracker
         }
 
         _damage.Add(rect);
+        return rect;
     }
 
     /// <summary>

@@ -3,9 +3,6 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>A picture that is kept from frame to frame, and what it takes to bring it up to date with a list of commands.</summary>
 internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposable
 {
-    // From here on, one pass over everything is cheaper than many over the parts.
-    private const float WholeShare = 0.8f;
-
     // What placing a picture costs a software driver, in pixels drawn.
     private const long PlacingCost = 128 * 128;
 
@@ -28,9 +25,8 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
             _whole = SKRectI.Create(size);
         }
 
-        Damage.Compare(commands, _whole, WholeShare);
-
-        if (isNew || Damage.Area >= _whole.Area() * WholeShare)
+        Damage.Compare(commands, _whole);
+        if (isNew)
             Damage.Cover(_whole);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvessa.Tests.Engine;
 
 public sealed class DamageTrackerTests
@@ -5,6 +7,7 @@ public sealed class DamageTrackerTests
     // A large mover, and a small one that passes its corner: close enough to be mended as one, unless a row of pictures lies between.
     private static readonly SKRectI Large = new(0, 20, 400, 420);
     private static readonly SKRectI Small = new(360, 0, 400, 16);
+    private static readonly SKRectI Window = new(0, 0, 1280, 720);
 
     [Theory]
     [InlineData(0, 1)]
@@ -13,9 +16,9 @@ public sealed class DamageTrackerTests
     {
         var tracker = new DamageTracker();
         DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. Digits(digitsBetween)];
-        tracker.Compare([.. under, Command(Large, 2), Command(Small, 3)]);
+        tracker.Compare([.. under, Command(Large, 2), Command(Small, 3)], Window);
 
-        tracker.Compare([.. under, Command(Large, 4), Command(Small, 5)]);
+        tracker.Compare([.. under, Command(Large, 4), Command(Small, 5)], Window);
 
         Assert.Equal(rects, tracker.Rects.Count);
         Assert.All([Large, Small], moved => Assert.Contains(tracker.Rects, rect => rect.Contains(moved)));
@@ -44,13 +47,50 @@ public sealed class DamageTrackerTests
         var tracker = new DamageTracker();
         var reaching = Small with { Bottom = 40 };
         DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. Digits(5)];
-        tracker.Compare([.. under, Command(Large, 2), Command(reaching, 3)]);
+        tracker.Compare([.. under, Command(Large, 2), Command(reaching, 3)], Window);
 
-        tracker.Compare([.. under, Command(Large, 4), Command(reaching, 5)]);
+        tracker.Compare([.. under, Command(Large, 4), Command(reaching, 5)], Window);
 
         Assert.Equal(2, tracker.Rects.Count);
         Assert.False(tracker.Rects[0].IntersectsWith(tracker.Rects[1]));
         Assert.Equal(Large.Area() + reaching.Area() - SKRectI.Intersect(Large, reaching).Area(), tracker.Area);
+    }
+
+    // A celebration's frame: rays that turn over most of the window, and thousands of coins and sparks that move, here either over
+    // the rays or out at the window's edge beside them. Either way all of the window is drawn, and finding that out should cost
+    // as little where the movers lie beyond the rays, one by one against all that lies between them, as where they lie over.
+    [Fact]
+    public void Damage_that_reaches_most_of_the_window_is_all_of_it_and_costs_no_more_to_find_where_movers_lie_beyond()
+    {
+        var rays = new SKRectI(0, 0, 1180, 720);
+        var (inside, outside) = (new SKRectI(100, 100, 1000, 600), new SKRectI(1200, 0, 1280, 720));
+        _ = (Celebration(rays, inside), Celebration(rays, outside)); // so that both are timed compiled in full
+        var (over, beyond) = (Celebration(rays, inside), Celebration(rays, outside));
+
+        Assert.All([over, beyond], frames => Assert.Equal([Window], frames.Tracker.Rects));
+        Assert.True(beyond.Seconds < 2 * over.Seconds, $"{beyond.Seconds * 1e3:F2} ms beyond the rays, {over.Seconds * 1e3:F2} ms over them");
+    }
+
+    /// <returns>The tracker after the last of some frames, and the least time that one of them took.</returns>
+    private static (DamageTracker Tracker, double Seconds) Celebration(SKRectI rays, SKRectI movers)
+    {
+        const int Movers = 3000;
+        var (tracker, random, least) = (new DamageTracker(), new Random(7), double.MaxValue);
+        DrawCommand[] ground = [Command(Window, 1)];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var moved = Enumerable.Range(0, Movers).Select(i =>
+            {
+                var (x, y) = (random.Next(movers.Left, movers.Right - 8), random.Next(movers.Top, movers.Bottom - 8));
+                return Command(new SKRectI(x, y, x + 8, y + 8), 2 + i % 200);
+            });
+            DrawCommand[] commands = [.. ground, Command(rays, 2 + frame), .. moved];
+            var start = Stopwatch.GetTimestamp();
+            tracker.Compare(commands, Window);
+            least = Math.Min(least, frame == 0 ? double.MaxValue : Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
+
+        return (tracker, least);
     }
 
     private static IEnumerable<DrawCommand> Digits(int count) =>
