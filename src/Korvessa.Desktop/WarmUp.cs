@@ -28,9 +28,14 @@ public static class WarmUp
             new Thread(() => Compile(types)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
 
-        var records = typeof(IConnection).Assembly.GetTypes();
-        var holders = assemblies.Where(assembly => assembly != typeof(IConnection).Assembly).SelectMany(assembly => assembly.GetTypes()).ToArray();
-        new Thread(() => PrepareJson([.. records, .. GenericForms(records, holders)])) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        // Loading every type of the game's assemblies takes tens of milliseconds, which the window would wait for here.
+        var holders = assemblies.Where(assembly => assembly != typeof(IConnection).Assembly);
+        new Thread(() =>
+        {
+            var records = typeof(IConnection).Assembly.GetTypes();
+            PrepareJson([.. records, .. GenericForms(records, holders.SelectMany(assembly => assembly.GetTypes()))]);
+        })
+        { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
     /// <summary>
