@@ -78,9 +78,10 @@ public class MachineControlsTests
                 shown.Add(amount.PlainText);
                 Assert.DoesNotContain(renderer.Recorded, command => command.Texture?.Sprite == Pictures.Crown);
 
-                // The sign's plate and its crowns, which stand out of it, are each a picture as tall as the plate.
-                var plate = renderer.Recorded.Where(command => command.Live != null).MaxBy(command => command.Bounds.Top < 200 ? command.Bounds.Height : 0);
-                signs.Add((plate.Live!, plate.Version));
+                // The picture over the sign's middle, where its title stands, left of the amount.
+                var middle = Vector2.Transform(player.Find("Jackpot").WorldPosition, engine.Viewport.ToPixels);
+                var sign = renderer.Recorded.Last(command => command.Live != null && command.Bounds.Contains((int)middle.X, (int)middle.Y));
+                signs.Add((sign.Live!, sign.Version));
             });
         }
 
