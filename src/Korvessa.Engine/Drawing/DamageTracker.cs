@@ -6,9 +6,6 @@ internal sealed class DamageTracker
     private const int MaxRects = 16;
     private const int MergeWaste = 128 * 128;
 
-    // What placing a picture costs a software driver, in pixels drawn.
-    private const long PlacingCost = 128 * 128;
-
     // From here on, one pass over everything is cheaper than many over the parts.
     private const float WholeShare = 0.8f;
 
@@ -203,8 +200,8 @@ internal sealed class DamageTracker
 
     // Two rectangles are merged when that adds little area to draw, or, with the list full, adds least: what lies under both is
     // then placed once, and placing a picture costs a software driver as much as drawing many of its pixels. For the same reason
-    // they stay apart when mending them as one would cost more than mending each: a row of digits beside a small mover that
-    // passes the corner of a large one, or two bubbles far apart beside a wide picture, which would be drawn all the way between.
+    // they stay apart when the area between them holds more pictures than they share, such as a row of digits beside a small
+    // mover that passes the corner of a large one.
     private int Mergeable(SKRectI rect, ReadOnlySpan<DrawCommand> commands)
     {
         var isFull = _damage.Count >= MaxRects;
@@ -219,21 +216,16 @@ internal sealed class DamageTracker
         return best >= 0 && !isFull && leastWaste > 0 && DrawsMore(rect, _damage[best], commands) ? -1 : best;
     }
 
-    /// <summary>
-    /// Whether mending the two as one would cost more than mending each: the pictures that reach between them placed, and all that
-    /// lies between them drawn, against the pictures under both placed once.
-    /// </summary>
+    /// <summary>Whether mending the two as one would place more pictures than mending each: those between them, less those under both.</summary>
     private static bool DrawsMore(SKRectI a, SKRectI b, ReadOnlySpan<DrawCommand> commands)
     {
-        var (union, both, more) = (SKRectI.Union(a, b), SKRectI.Intersect(a, b), 0L);
+        var (union, more) = (SKRectI.Union(a, b), 0);
         foreach (ref readonly var command in commands)
         {
             if (!command.Bounds.IntersectsWith(union))
                 continue;
             var (inA, inB) = (command.Bounds.IntersectsWith(a), command.Bounds.IntersectsWith(b));
-            more += inA && inB ? -PlacingCost : !inA && !inB ? PlacingCost : 0;
-            more += SKRectI.Intersect(command.Bounds, union).Area() - SKRectI.Intersect(command.Bounds, a).Area()
-                - SKRectI.Intersect(command.Bounds, b).Area() + SKRectI.Intersect(command.Bounds, both).Area();
+            more += inA && inB ? -1 : !inA && !inB ? 1 : 0;
         }
 
         return more > 0;

@@ -24,23 +24,6 @@ public sealed class DamageTrackerTests
         Assert.All([Large, Small], moved => Assert.Contains(tracker.Rects, rect => rect.Contains(moved)));
     }
 
-    // Two bubbles that drift along the window's edge, far apart; a rail's panel beside them reaches into the gap.
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void Small_movers_far_apart_are_mended_as_one_unless_that_draws_more_of_what_lies_between_than_it_spares(bool panel, int rects)
-    {
-        var tracker = new DamageTracker();
-        var (upper, lower) = (new SKRectI(440, 60, 478, 98), new SKRectI(440, 400, 478, 438));
-        DrawCommand[] under = [Command(new SKRectI(0, 0, 500, 500), 1), .. panel ? [Command(new SKRectI(380, 120, 480, 380), 2)] : Array.Empty<DrawCommand>()];
-        tracker.Compare([.. under, Command(upper, 3), Command(lower, 4)]);
-
-        tracker.Compare([.. under, Command(upper, 5), Command(lower, 6)]);
-
-        Assert.Equal(rects, tracker.Rects.Count);
-        Assert.All([upper, lower], moved => Assert.Contains(tracker.Rects, rect => rect.Contains(moved)));
-    }
-
     [Fact]
     public void Damage_kept_apart_is_mended_once_where_it_overlaps()
     {
