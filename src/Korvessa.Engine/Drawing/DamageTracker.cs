@@ -58,8 +58,9 @@ internal sealed class DamageTracker
             _added.Add((commands[index].Bounds, _added.Count));
 
         // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
-        // celebration's, need not spend: a rectangle only grows, so once the damage reaches most of the window it is all of it.
-        var (most, largest) = ((long)(whole.Area() * WholeShare), 0L);
+        // celebration's, need not spend: a rectangle only grows, so once the damage covers most of the window it is all of it.
+        var most = whole.Area() * WholeShare;
+        var largest = 0L;
         foreach (var (rect, _) in _added)
             largest = Math.Max(largest, rect.Area());
         var isCovered = most > 0 && largest >= most;
@@ -70,7 +71,7 @@ internal sealed class DamageTracker
             _added.Sort(LargestFirst);
             foreach (var (rect, _) in _added)
             {
-                if (most > 0 && Gathered() >= most)
+                if (most > 0 && Covers(most))
                 {
                     isCovered = true;
                     break;
@@ -78,12 +79,13 @@ internal sealed class DamageTracker
 
                 Add(rect, commands);
             }
+
+            CutOverlaps();
+            isCovered |= most > 0 && Area >= most;
         }
 
-        if (isCovered || (most > 0 && Gathered() >= most))
+        if (isCovered)
             Cover(whole);
-        else
-            CutOverlaps();
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
@@ -126,12 +128,22 @@ internal sealed class DamageTracker
         return true;
     }
 
-    private long Gathered()
+    /// <summary>
+    /// Whether the rectangles gathered so far cover at least that much of the window, counting what two of them share once, as
+    /// they are mended once there. What three share is then taken off too often, which only ever says less than they cover.
+    /// </summary>
+    private bool Covers(float most)
     {
         var area = 0L;
         foreach (var rect in _damage)
             area += rect.Area();
-        return area;
+        for (var i = 0; i < _damage.Count && area >= most; i++)
+        {
+            for (var j = i + 1; j < _damage.Count; j++)
+                area -= SKRectI.Intersect(_damage[i], _damage[j]).Area();
+        }
+
+        return area >= most;
     }
 
     public void Cover(SKRectI whole)

@@ -39,6 +39,25 @@ public sealed class DamageTrackerTests
         Assert.Equal(Large.Area() + reaching.Area() - SKRectI.Intersect(Large, reaching).Area(), tracker.Area);
     }
 
+    // Two bars along the window's top and bottom, and columns between that reach into both: kept apart, each column gives up what
+    // the bars hold, and only where they overlap is counted once when weighing whether most of the window is damaged.
+    [Theory]
+    [InlineData(120, 232, false)]
+    [InlineData(200, 270, true)]
+    public void Damage_kept_apart_is_all_of_the_window_only_when_what_it_covers_reaches_most_of_it(int width, int step, bool whole)
+    {
+        var tracker = new DamageTracker();
+        SKRectI[] movers = [new(0, 0, 1280, 100), new(0, 620, 1280, 720), .. Enumerable.Range(0, ((1280 - width) / step) + 1).Select(i => new SKRectI(i * step, 0, i * step + width, 720))];
+        DrawCommand[] Frame(int shade) => [Command(Window, 1), .. movers.Select((rect, i) => Command(rect, shade + i))];
+        tracker.Compare(Frame(10), Window);
+
+        tracker.Compare(Frame(30), Window);
+
+        var covered = 2 * 1280 * 100 + (movers.Length - 2) * width * 520;
+        Assert.Equal(whole, tracker.Rects is [var only] && only == Window);
+        Assert.Equal(whole ? Window.Area() : covered, tracker.Area);
+    }
+
     // A celebration's frame: rays that turn over most of the window, and thousands of coins and sparks that move, here either over
     // the rays or out at the window's edge beside them. Either way all of the window is drawn, and finding that out should cost
     // as little where the movers lie beyond the rays, one by one against all that lies between them, as where they lie over.
