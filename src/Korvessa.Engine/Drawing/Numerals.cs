@@ -44,31 +44,7 @@ internal sealed class Numerals(TextStyle style)
             }
         }
 
-        PrepareOthers(list, text);
-
         static float Fit(float room, float needed) => room > 0 ? Math.Min(1, room / needed) : 1;
-    }
-
-    // A count meets a digit it has not shown at the change that brings it, and that frame would wait for its painting: so the signs
-    // that it does not show are painted ahead, one more made each frame, as making one costs the main thread its measuring.
-    private void PrepareOthers(DrawList list, ReadOnlySpan<char> text)
-    {
-        var made = false;
-        for (var i = 0; i < _signs.Length; i++)
-        {
-            if (_signs[i] == null)
-            {
-                if (made)
-                    return;
-                (_signs[i], made) = (new Sign(Signs[i].ToString(), style), true);
-            }
-
-            if (text.Contains(Signs[i]))
-                continue;
-            var sign = _signs[i]!;
-            for (var layer = style.OutlineWidth > 0 ? Sign.Outline : Sign.Face; layer <= Sign.Face; layer++)
-                list.Prepare(ref sign.Textures[layer], sign.Layers[layer], sign.Box);
-        }
     }
 
     private Sign SignOf(char letter) => _signs[Signs.IndexOf(letter)] ??= new Sign(letter.ToString(), style);

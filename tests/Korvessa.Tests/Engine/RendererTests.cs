@@ -256,22 +256,15 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_count_that_meets_a_new_digit_a_bar_that_starts_to_fill_and_a_text_just_set_show_in_that_frame_without_waiting()
+    public void A_bar_that_starts_to_fill_and_a_text_just_set_show_in_that_frame_without_waiting()
     {
-        var (count, bar, text) = (Kit.Title("", 60, 400).At(y: 300), Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400));
-        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), count, bar, text);
-        count.ShowNumber(1_111);
-
-        // Frames enough for the count to make all of its signs, each painted before the next frame as a quiet machine would.
-        for (var frame = 0; frame < 20; frame++)
-        {
-            _renderer.Render(TimeSpan.Zero);
-            _renderer.FinishPainting();
-        }
+        var (bar, text) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400));
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text);
+        _renderer.Render(TimeSpan.Zero);
+        _renderer.FinishPainting();
 
         // What the frame's tick sets has the rest of the tick to be painted in.
         (bar.Fill, text.Text) = (0.5f, "STOP");
-        count.ShowNumber(2_345);
         _renderer.FinishPainting();
 
         using var hurried = _renderer.Render(TimeSpan.Zero).Snapshot();
