@@ -13,6 +13,22 @@ public sealed class TextureTests
         canvas.DrawOval(SKRect.Inflate(rect, -rect.Width * 0.2f, -rect.Height * 0.12f), paint);
     });
 
+    [Fact]
+    public void A_trimmed_symbol_stays_a_picture_of_its_own_where_a_small_picture_goes_on_a_shared_page()
+    {
+        using var cache = new TextureCache(null, new Viewport(), new EngineLog());
+        Texture? symbol = null, small = null;
+        var (trimmed, spark) = (cache.Get(ref symbol, Symbol, new(Side, Side), 1), cache.Get(ref small, Symbol, new(64, 64), 1));
+        trimmed.WaitUntilPainted(Timeout.InfiniteTimeSpan);
+        spark.WaitUntilPainted(Timeout.InfiniteTimeSpan);
+        cache.Collect();
+
+        // Trimmed, the symbol would fit a page; placed from one, a software driver draws it more slowly.
+        Assert.True(trimmed.Visible is { } visible && Atlas.Fits(visible.Size), "The symbol is not trimmed to a page's size.");
+        Assert.True(trimmed is { Slot: null, Image: not null }, "The trimmed symbol is placed from a shared page.");
+        Assert.NotNull(spark.Slot);
+    }
+
     [Theory]
     [InlineData(0f, 1f, false)]
     [InlineData(0f, 1f, true)]
