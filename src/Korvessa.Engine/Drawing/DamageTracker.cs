@@ -9,12 +9,10 @@ internal sealed class DamageTracker
     // From here on, one pass over everything is cheaper than many over the parts.
     private const float WholeShare = 0.8f;
 
-    // Of equal ones, in the order met, which for movers is where each was and then where it is.
-    private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
-        static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
-
     private readonly List<SKRectI> _damage = [];
-    private readonly List<(SKRectI Rect, int Order)> _added = [];
+    private readonly List<SKRectI> _added = [];
+    private readonly List<SKRectI> _largestFirst = [];
+    private long[] _keys = [];
     private readonly HashSet<int> _kept = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
     private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
@@ -49,27 +47,27 @@ internal sealed class DamageTracker
         foreach (var gone in _previous.Keys)
         {
             if (gone.Copy > 0 || !GaveWay(gone.Command))
-                _added.Add((gone.Command.Bounds, _added.Count));
+                _added.Add(gone.Command.Bounds);
         }
 
         if (_kept.Count > 0)
             Changed.RemoveAll(_kept.Contains);
         foreach (var index in Changed)
-            _added.Add((commands[index].Bounds, _added.Count));
+            _added.Add(commands[index].Bounds);
 
         // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
         // celebration's, need not spend: a rectangle only grows, so once the damage covers most of the window it is all of it.
         var most = whole.Area() * WholeShare;
         var largest = 0L;
-        foreach (var (rect, _) in _added)
+        foreach (var rect in _added)
             largest = Math.Max(largest, rect.Area());
         var isCovered = most > 0 && largest >= most;
         if (!isCovered)
         {
             // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it
             // can draw part of it off into a rectangle of its own.
-            _added.Sort(LargestFirst);
-            foreach (var (rect, _) in _added)
+            SortLargestFirst();
+            foreach (var rect in _largestFirst)
             {
                 if (most > 0 && Covers(most))
                 {
@@ -88,6 +86,21 @@ internal sealed class DamageTracker
             Cover(whole);
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
+    }
+
+    /// <summary>Lists what was added largest first, and of equal ones in the order met, which for movers is where each was and then where it is.</summary>
+    private void SortLargestFirst()
+    {
+        // Sorted as numbers, with the place met in the low half, which is several times quicker than comparing pairs through a delegate.
+        if (_keys.Length < _added.Count)
+            _keys = new long[_added.Count * 2];
+        var keys = _keys.AsSpan(0, _added.Count);
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = ((long)(int.MaxValue - _added[i].Area()) << 32) | (uint)i;
+        keys.Sort();
+        _largestFirst.Clear();
+        foreach (var key in keys)
+            _largestFirst.Add(_added[(int)(key & uint.MaxValue)]);
     }
 
     /// <summary>Whether the command is a resting part's picture placed for the first time, in the place of its pieces of the last frame; those are then taken as unchanged.</summary>
@@ -122,7 +135,7 @@ internal sealed class DamageTracker
             if (_current.TryGetValue((piece, 0), out var index))
                 _kept.Add(index);
             else
-                _added.Add((piece.Bounds, _added.Count));
+                _added.Add(piece.Bounds);
         }
 
         return true;

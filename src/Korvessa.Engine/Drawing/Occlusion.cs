@@ -42,4 +42,8 @@ internal static class Occlusion
     }
 
     public static int Area(this SKRectI rect) => rect.Width * rect.Height;
+
+    /// <summary>The area that two rectangles share, worked out in place: the frame's choices ask it of every command in every damaged rectangle.</summary>
+    public static long Overlap(this SKRectI a, SKRectI b) =>
+        (long)Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top));
 }
