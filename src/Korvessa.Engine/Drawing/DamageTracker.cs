@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
@@ -14,8 +16,8 @@ internal sealed class DamageTracker
     private readonly List<SKRectI> _largestFirst = [];
     private long[] _keys = [];
     private readonly HashSet<int> _kept = [];
-    private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
-    private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
+    private Listed _previous = new();
+    private Listed _current = new();
 
     public List<SKRectI> Rects => _damage;
     public int Area => _damage.Sum(static rect => rect.Area());
@@ -29,25 +31,25 @@ internal sealed class DamageTracker
         _damage.Clear();
         Changed.Clear();
         var lastMatch = -1;
+        _current.Clear(commands.Length);
         for (var i = 0; i < commands.Length; i++)
         {
-            var key = (commands[i], Copy: 0);
-            while (!_current.TryAdd(key, i))
-                key.Copy++;
+            var copy = _current.Add(commands[i]);
 
             // Unchanged means present before, and not overtaken by something it used to lie over.
-            if (_previous.Remove(key, out var index) && index > lastMatch)
+            var index = _previous.Take(commands[i], copy);
+            if (index >= 0 && index > lastMatch)
                 lastMatch = index;
-            else if (key.Copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
+            else if (copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
                 Changed.Add(i);
         }
 
         _added.Clear();
         _kept.Clear();
-        foreach (var gone in _previous.Keys)
+        for (var i = 0; i < _previous.Count; i++)
         {
-            if (gone.Copy > 0 || !GaveWay(gone.Command))
-                _added.Add(gone.Command.Bounds);
+            if (!_previous.IsTaken(i) && (_previous.CopyAt(i) > 0 || !GaveWay(_previous.Commands[i])))
+                _added.Add(_previous.Commands[i].Bounds);
         }
 
         if (_kept.Count > 0)
@@ -84,7 +86,6 @@ internal sealed class DamageTracker
 
         if (isCovered)
             Cover(whole);
-        _previous.Clear();
         (_previous, _current) = (_current, _previous);
     }
 
@@ -111,13 +112,13 @@ internal sealed class DamageTracker
         var last = lastMatch;
         foreach (var piece in shown.Pieces)
         {
-            if (!_previous.TryGetValue((piece, 0), out var index) || index <= last)
+            if (_previous.Find(piece, 0) is var index && (index < 0 || index <= last))
                 return false;
             last = index;
         }
 
         foreach (var piece in shown.Pieces)
-            _previous.Remove((piece, 0));
+            _previous.Take(piece, 0);
         lastMatch = last;
         return true;
     }
@@ -132,7 +133,7 @@ internal sealed class DamageTracker
             return false;
         foreach (var piece in shown.Pieces)
         {
-            if (_current.TryGetValue((piece, 0), out var index))
+            if (_current.Find(piece, 0) is >= 0 and var index)
                 _kept.Add(index);
             else
                 _added.Add(piece.Bounds);
@@ -254,5 +255,81 @@ internal sealed class DamageTracker
         }
 
         return more > 0;
+    }
+
+    /// <summary>
+    /// A frame's commands, each found by what it is and how many equal ones came before it, and taken once it is matched. Kept in
+    /// arrays with a table of places, since a dictionary that held each command as its key cost more than all else in comparing.
+    /// </summary>
+    private sealed class Listed
+    {
+        private DrawCommand[] _commands = [];
+        private int[] _hashes = [];
+        private int[] _copies = [];
+        private bool[] _taken = [];
+
+        // Places plus one, 0 for none, found from a command's hash by looking on to the next; equal commands lie in the order listed.
+        private int[] _table = new int[16];
+
+        public int Count { get; private set; }
+
+        public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, Count);
+
+        public void Clear(int capacity)
+        {
+            if (_commands.Length < capacity)
+                (_commands, _hashes, _copies, _taken) = (new DrawCommand[capacity * 2], new int[capacity * 2], new int[capacity * 2], new bool[capacity * 2]);
+            var size = _table.Length;
+            if (size < capacity * 2)
+                _table = new int[size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(capacity * 4, 16))];
+            else
+                Array.Clear(_table);
+            Array.Clear(_commands, 0, Count);
+            Count = 0;
+        }
+
+        /// <returns>How many equal commands were listed before it.</returns>
+        public int Add(in DrawCommand command)
+        {
+            var (hash, copy, mask) = (command.GetHashCode(), 0, _table.Length - 1);
+            var slot = hash & mask;
+            for (; _table[slot] > 0; slot = (slot + 1) & mask)
+            {
+                var at = _table[slot] - 1;
+                copy += _hashes[at] == hash && _commands[at].Equals(command) ? 1 : 0;
+            }
+
+            _table[slot] = Count + 1;
+            (_commands[Count], _hashes[Count], _copies[Count], _taken[Count]) = (command, hash, copy, false);
+            Count++;
+            return copy;
+        }
+
+        /// <returns>Where the command with that many equal ones before it was listed, or -1 where none was or it has been taken.</returns>
+        public int Find(in DrawCommand command, int copy)
+        {
+            var (hash, mask) = (command.GetHashCode(), _table.Length - 1);
+            for (var slot = hash & mask; _table[slot] > 0; slot = (slot + 1) & mask)
+            {
+                var at = _table[slot] - 1;
+                if (_hashes[at] == hash && _commands[at].Equals(command) && copy-- == 0)
+                    return _taken[at] ? -1 : at;
+            }
+
+            return -1;
+        }
+
+        /// <returns>As <see cref="Find"/>, and the command is taken.</returns>
+        public int Take(in DrawCommand command, int copy)
+        {
+            var at = Find(command, copy);
+            if (at >= 0)
+                _taken[at] = true;
+            return at;
+        }
+
+        public bool IsTaken(int at) => _taken[at];
+
+        public int CopyAt(int at) => _copies[at];
     }
 }
