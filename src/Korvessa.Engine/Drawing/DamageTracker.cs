@@ -279,9 +279,9 @@ internal sealed class DamageTracker
         {
             if (_commands.Length < capacity)
                 (_commands, _hashes, _copies, _taken) = (new DrawCommand[capacity * 2], new int[capacity * 2], new int[capacity * 2], new bool[capacity * 2]);
-            var size = _table.Length;
-            if (size < capacity * 2)
-                _table = new int[size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(capacity * 4, 16))];
+            // At most half full, so that a command is found within a few steps.
+            if (_table.Length < capacity * 2)
+                _table = new int[BitOperations.RoundUpToPowerOf2((uint)capacity * 4)];
             else
                 Array.Clear(_table);
             Array.Clear(_commands, 0, Count);
