@@ -39,10 +39,14 @@ public sealed class DamageTrackerTests
         Assert.Equal(Large.Area() + reaching.Area() - SKRectI.Intersect(Large, reaching).Area(), tracker.Area);
     }
 
-    // Frames as lists of shades, each shade one picture in a place of its own, so that equal shades are equal commands. A command is
-    // unchanged where the last frame had it, and the first equal one with it, unless it now lies over something it lay under.
+    // Frames as lists of shades, each shade one picture in a place of its own, so that equal shades are equal commands; 11 lies where
+    // 1 does, in another colour. A command is unchanged where the last frame had it, and the first equal one with it, unless it now
+    // lies over something it lay under.
     [Theory]
     [InlineData("1 2 3", "1 2 3", "", "")]
+    [InlineData("1 2 2", "1 2 2", "", "")]
+    [InlineData("1 11", "1 11", "", "")]
+    [InlineData("1 2", "11 2", "0", "1")]
     [InlineData("1 2 2", "1 2", "", "2")]
     [InlineData("1 2", "1 2 2", "2", "2")]
     [InlineData("1 2 3", "1 3 2", "2", "2")]
@@ -53,7 +57,7 @@ public sealed class DamageTrackerTests
         string before, string after, string changed, string damaged)
     {
         static int[] Shades(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
-        static SKRectI Place(int shade) => SKRectI.Create(300 * shade, 150 * shade, 50, 50);
+        static SKRectI Place(int shade) => SKRectI.Create(300 * (shade % 10), 150 * (shade % 10), 50, 50);
         static DrawCommand[] Frame(string list) => [.. Shades(list).Select(shade => Command(Place(shade), shade))];
         var tracker = new DamageTracker();
         tracker.Compare(Frame(before), Window);
