@@ -256,15 +256,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_bar_that_starts_to_fill_and_a_text_just_set_show_in_that_frame_without_waiting()
+    public void A_bar_that_starts_to_fill_a_text_just_set_and_a_counts_new_digit_show_in_that_frame_without_waiting()
     {
-        var (bar, text) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400));
-        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text);
+        var (bar, text, count) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400), Kit.Title("", 60, 400).At(y: 300));
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text, count);
+        count.ShowNumber(1_000);
         _renderer.Render(TimeSpan.Zero);
         _renderer.FinishPainting();
 
         // What the frame's tick sets has the rest of the tick to be painted in.
         (bar.Fill, text.Text) = (0.5f, "STOP");
+        count.ShowNumber(1_234);
         _renderer.FinishPainting();
 
         using var hurried = _renderer.Render(TimeSpan.Zero).Snapshot();
