@@ -56,16 +56,20 @@ internal sealed class Numerals(TextStyle style)
         {
             var sign = SignOf(letter);
             for (var layer = style.OutlineWidth > 0 ? Sign.Outline : Sign.Face; layer <= Sign.Face; layer++)
-                sign.Textures[layer] ??= cache.Start(sign.Layers[layer], sign.Box.Size, shown.PixelsPerUnit);
+            {
+                // One let go, or painted for the window's former size, is as good as none.
+                if (sign.Textures[layer] is not { IsEvicted: false } held || held.Owner != cache || held.PixelsPerUnit != shown.PixelsPerUnit)
+                    sign.Textures[layer] = cache.Start(sign.Layers[layer], sign.Box.Size, shown.PixelsPerUnit);
+            }
         }
     }
 
-    // A sign already drawn says how large its neighbours are painted.
+    // A sign drawn in this window says how large its neighbours are painted.
     private Texture? Shown()
     {
         foreach (var sign in _signs)
         {
-            if (sign?.Textures[Sign.Face] is { IsEvicted: false } texture)
+            if (sign?.Textures[Sign.Face] is { IsEvicted: false, Owner: { } cache } texture && cache.IsForWindow(texture))
                 return texture;
         }
 
