@@ -58,6 +58,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
     /// <summary>Starts painting a sprite that the next frame will ask for, however busy the workers are.</summary>
     public Texture Start(Sprite sprite, Vector2 size, float pixelsPerUnit) => Find(sprite, size, pixelsPerUnit);
 
+    /// <summary>Whether it was last asked for at the window's present size.</summary>
+    public bool IsForWindow(Texture texture) => texture.Window == viewport.Pixels;
+
     /// <summary>Whether it was asked for in this frame.</summary>
     public bool IsFresh(Texture texture) => texture.FirstUsed == _frame;
 

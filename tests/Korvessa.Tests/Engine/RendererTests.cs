@@ -280,16 +280,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.White), CornerAndCentre(null));
     }
 
-    [Fact]
-    public void A_bar_that_starts_to_fill_and_a_text_just_set_show_in_that_frame_without_waiting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bar_that_starts_to_fill_a_text_just_set_and_a_counts_new_digit_show_in_that_frame_without_waiting(bool isResized)
     {
-        var (bar, text) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400));
-        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text);
+        var (bar, text, count) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400), Kit.Title("", 60, 400).At(y: 300));
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text, count);
+        count.ShowNumber(1_000);
         _renderer.Render(TimeSpan.Zero);
         _renderer.FinishPainting();
 
+        // The signs shown before are of the former size, and one shown since is of the new.
+        if (isResized)
+        {
+            _stage.Engine.Viewport.Resize(1400, 900);
+            count.ShowNumber(1);
+            _renderer.Render();
+            _renderer.FinishPainting();
+        }
+
         // What the frame's tick sets has the rest of the tick to be painted in.
         (bar.Fill, text.Text) = (0.5f, "STOP");
+        count.ShowNumber(1_234);
         _renderer.FinishPainting();
 
         using var hurried = _renderer.Render(TimeSpan.Zero).Snapshot();
