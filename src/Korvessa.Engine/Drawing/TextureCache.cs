@@ -5,10 +5,10 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Has sprites painted on worker threads, and keeps those that were used last.</summary>
 internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog log) : IDisposable
 {
-    // A screen draws twelve to seventeen bytes' worth for each pixel of the window; this keeps about twice that, so that the pictures
-    // of the screen left last are there to come back to, while those of screens left long ago go: a tour of the machines would
+    // A screen draws twelve to seventeen bytes' worth for each pixel of the window. This keeps the screen shown and the one left last,
+    // which is mostly the lobby, with room to spare, while the pictures of screens left longer ago go: a tour of the machines would
     // otherwise keep every machine's backdrop and symbols.
-    internal const long BytesPerScreenPixel = 32;
+    internal const long BytesPerScreenPixel = 40;
     private const int SweepPeriod = 20;
 
     // The main thread copies each picture to the graphics card, and a new screen has dozens.
