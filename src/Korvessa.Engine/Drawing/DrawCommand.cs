@@ -42,7 +42,8 @@ internal record struct DrawCommand
     public readonly bool IsAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
     // Every frame's comparison hashes each command twice; hashing every field, as a record does, cost more than all the rest of
-    // it. Commands that differ almost always differ in their picture or their place, so those alone tell them apart.
+    // it. Commands that differ almost always differ in their picture or their place, so only those are hashed; equality still
+    // weighs every field, which is what tells a changed command from the last frame's.
     public override readonly int GetHashCode() =>
         HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Bounds.Left, Bounds.Top, Bounds.Right, Bounds.Bottom, Version);
 }
