@@ -67,6 +67,9 @@ internal sealed class Housekeeper
     // By then a new screen has had its pictures painted and sent to the graphics card, which makes its first frames the dearest.
     public const float Settling = 1;
 
+    // After that the screen is in play, where a pause of many milliseconds would show; its memory waits for the next screen.
+    public const float LastChance = 1.5f;
+
     private readonly Action _giveMemoryBack;
     private float? _sinceChange;
 
@@ -86,7 +89,9 @@ internal sealed class Housekeeper
         if (_sinceChange is not { } since)
             return;
         _sinceChange = since += seconds;
-        if (since < Settling || !hasTime)
+        if (since > LastChance)
+            _sinceChange = null;
+        if (since < Settling || since > LastChance || !hasTime)
             return;
         _sinceChange = null;
         _giveMemoryBack();

@@ -7,7 +7,7 @@ public sealed class HousekeeperTests
     private const float Step = 1f / 60;
 
     [Fact]
-    public void Memory_is_given_back_once_for_each_screen_that_replaced_the_others_after_it_has_settled_and_in_a_frame_with_time()
+    public void Memory_is_given_back_once_for_each_screen_that_replaced_the_others_after_it_has_settled_and_in_a_frame_with_time_before_play()
     {
         using var stage = new Stage();
         var scenes = stage.Engine.Scenes;
@@ -24,10 +24,16 @@ public sealed class HousekeeperTests
         scenes.LoadSingle("Machine");
         Play(Housekeeper.Settling * 0.9f, hasTime: true);
         Assert.Equal(0, givenBack);
-        Play(1, hasTime: false);
+        Play((Housekeeper.LastChance - Housekeeper.Settling) / 2, hasTime: false);
         Assert.Equal(0, givenBack);
         Play(Step, hasTime: true);
         Assert.Equal(1, givenBack);
+        Play(3, hasTime: true);
+        Assert.Equal(1, givenBack);
+
+        // A screen that found no frame to spare before play began is left alone, however quiet it is later.
+        scenes.LoadSingle("Machine");
+        Play(Housekeeper.LastChance + Step, hasTime: false);
         Play(3, hasTime: true);
         Assert.Equal(1, givenBack);
 
