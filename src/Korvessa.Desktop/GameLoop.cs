@@ -20,6 +20,7 @@ public sealed class GameLoop : IDisposable
     private readonly GameEngine _engine;
     private readonly GameWindow _window;
     private readonly SoundOutput _sound;
+    private readonly Housekeeper _housekeeper;
     private readonly bool _paced;
     private readonly bool _warmsUp;
     private float _sinceSave;
@@ -31,7 +32,7 @@ public sealed class GameLoop : IDisposable
         (_engine, _paced, _warmsUp) = (engine, paced, warmsUp);
         _window = new GameWindow(engine, paced);
         _sound = new SoundOutput(engine);
-        Housekeeping.Follow(engine.Scenes);
+        _housekeeper = new Housekeeper(engine.Scenes);
     }
 
     public void Frame(float seconds, bool draws = true)
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
             _window.Present(patience: TimeSpan.FromTicks(Math.Max((LongestFrame - Stopwatch.GetElapsedTime(start)).Ticks, LeastPatience.Ticks)));
         if (_warmsUp && draws && !_window.IsMinimised && _engine.Frame > 1 && Stopwatch.GetElapsedTime(start) < WarmUpBefore)
             _window.WarmUpDrawing(WarmUpTime);
+        _housekeeper.Step(seconds, hasTime: Stopwatch.GetElapsedTime(start) < WarmUpBefore);
         if ((_sinceSave += seconds) >= SavePeriod)
         {
             _engine.Preferences.Save();

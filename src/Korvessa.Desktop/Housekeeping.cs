@@ -26,11 +26,6 @@ internal static unsafe class Housekeeping
     // that pictures leave in it apart from the others. Painting is shared out among many threads, and a few arenas serve them well.
     private const int Arenas = 4;
 
-    // Tunes, and the notes they are made of, are large and of many lengths, so the holes they leave among the large objects seldom
-    // fit the next. Past this much, closing them is worth the pause of a full collection.
-    private const long LooseLargeBytes = 16 << 20;
-    private const int LargeObjects = 3;
-
     // Only the GNU C library has these, and only it needs asking.
     private static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
     private static readonly nint MallocTrim = Export("malloc_trim");
@@ -47,27 +42,58 @@ internal static unsafe class Housekeeping
         ((delegate* unmanaged<int, int, int>)Mallopt)(TrimThreshold, KeptTop);
     }
 
-    public static void Follow(SceneManager scenes) => scenes.Loaded += scene =>
+    /// <summary>Closes the holes that a screen left among the objects, and hands back all that the collector and the allocator hold empty.</summary>
+    /// <remarks>
+    /// Tunes, and the notes they are made of, are large and of many lengths, so the holes they leave among the large objects seldom fit
+    /// the next; and the collector keeps what it has emptied against its next need, some tens of megabytes after a machine. Only a
+    /// collection of this kind closes the holes and gives that room back. It holds up the main thread for a frame.
+    /// </remarks>
+    public static void GiveMemoryBack()
     {
-        if (scenes.Present.Where(other => scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]))
-            Task.Run(GiveMemoryBack);
-    };
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The allocator's arenas are looked over one at a time, which holds up only the threads that allocate in the one looked at.
+        if (MallocTrim != 0)
+            Task.Run(static () => ((delegate* unmanaged<nuint, int>)MallocTrim)(0));
+    }
 
     private static nint Export(string name) => Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var export) ? export : 0;
+}
 
-    private static void GiveMemoryBack()
+/// <summary>Has memory given back once a screen that replaced the others has come up, in a frame that has time to spare.</summary>
+internal sealed class Housekeeper
+{
+    // By then a new screen has had its pictures painted and sent to the graphics card, which makes its first frames the dearest.
+    public const float Settling = 1;
+
+    // After that the screen is in play, where a pause of many milliseconds would show; its memory waits for the next screen.
+    public const float LastChance = 1.5f;
+
+    private readonly Action _giveMemoryBack;
+    private float? _sinceChange;
+
+    public Housekeeper(SceneManager scenes, Action? giveMemoryBack = null)
     {
-        if (GC.GetGCMemoryInfo().GenerationInfo[LargeObjects].FragmentationAfterBytes > LooseLargeBytes)
+        _giveMemoryBack = giveMemoryBack ?? Housekeeping.GiveMemoryBack;
+        scenes.Loaded += scene =>
         {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
-        else
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
+            if (scenes.Present.Where(other => scenes.Catalog.Find(other.Name)?.IsPersistent != true).SequenceEqual([scene]))
+                _sinceChange = 0;
+        };
+    }
 
-        if (MallocTrim != 0)
-            ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
+    /// <param name="hasTime">Whether the frame has time for a pause of some milliseconds.</param>
+    public void Step(float seconds, bool hasTime)
+    {
+        if (_sinceChange is not { } since)
+            return;
+        _sinceChange = since += seconds;
+        if (since > LastChance)
+            _sinceChange = null;
+        if (since < Settling || since > LastChance || !hasTime)
+            return;
+        _sinceChange = null;
+        _giveMemoryBack();
     }
 }

@@ -152,8 +152,8 @@ internal sealed class CommandPainter : IDisposable
             ClipToFill(canvas, texture, command.Fill, command.FillKind);
         var (image, source) = texture.Slot is { } slot ? (slot.Page.Image!, slot.Source) : (texture.Image!, default(SKRect?));
         var (tint, filter) = (command.Colour.WithAlpha(255), Filter(command.Colour.WithAlpha(255), command.IsGrey));
-        var pixels = source is { } part ? part.Width * part.Height : image.Width * image.Height;
-        if (filter != null && pixels <= MostTintedPixels && Tinted(canvas, (texture, tint, command.IsGrey), image, source, filter) is { } tinted)
+        // Only a tinted picture needs its size, which an image gives only by asking the drawing library.
+        if (filter != null && (source is { } part ? part.Width * part.Height : image.Width * image.Height) <= MostTintedPixels && Tinted(canvas, (texture, tint, command.IsGrey), image, source, filter) is { } tinted)
             (image, source, filter) = (tinted, null, null);
         _paint.Color = SKColors.White.WithAlpha(command.Colour.Alpha);
         _paint.ColorFilter = filter;

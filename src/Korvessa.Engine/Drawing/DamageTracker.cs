@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Korvessa.Engine.Drawing;
 
 /// <summary>Compares a frame's commands with the last frame's to find the few rectangles that need drawing again.</summary>
@@ -9,15 +11,13 @@ internal sealed class DamageTracker
     // From here on, one pass over everything is cheaper than many over the parts.
     private const float WholeShare = 0.8f;
 
-    // Of equal ones, in the order met, which for movers is where each was and then where it is.
-    private static readonly Comparison<(SKRectI Rect, int Order)> LargestFirst =
-        static (a, b) => a.Rect.Area() != b.Rect.Area() ? b.Rect.Area().CompareTo(a.Rect.Area()) : a.Order.CompareTo(b.Order);
-
     private readonly List<SKRectI> _damage = [];
-    private readonly List<(SKRectI Rect, int Order)> _added = [];
+    private readonly List<SKRectI> _added = [];
+    private readonly List<SKRectI> _largestFirst = [];
+    private long[] _keys = [];
     private readonly HashSet<int> _kept = [];
-    private Dictionary<(DrawCommand Command, int Copy), int> _previous = [];
-    private Dictionary<(DrawCommand Command, int Copy), int> _current = [];
+    private Listed _previous = new();
+    private Listed _current = new();
 
     public List<SKRectI> Rects => _damage;
     public int Area => _damage.Sum(static rect => rect.Area());
@@ -31,45 +31,45 @@ internal sealed class DamageTracker
         _damage.Clear();
         Changed.Clear();
         var lastMatch = -1;
+        _current.Clear(commands.Length);
         for (var i = 0; i < commands.Length; i++)
         {
-            var key = (commands[i], Copy: 0);
-            while (!_current.TryAdd(key, i))
-                key.Copy++;
+            var copy = _current.Add(commands[i]);
 
             // Unchanged means present before, and not overtaken by something it used to lie over.
-            if (_previous.Remove(key, out var index) && index > lastMatch)
+            var index = _previous.Take(commands[i], copy);
+            if (index >= 0 && index > lastMatch)
                 lastMatch = index;
-            else if (key.Copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
+            else if (copy > 0 || !ShowsTheSame(commands[i], ref lastMatch))
                 Changed.Add(i);
         }
 
         _added.Clear();
         _kept.Clear();
-        foreach (var gone in _previous.Keys)
+        for (var i = 0; i < _previous.Count; i++)
         {
-            if (gone.Copy > 0 || !GaveWay(gone.Command))
-                _added.Add((gone.Command.Bounds, _added.Count));
+            if (!_previous.IsTaken(i) && (_previous.CopyAt(i) > 0 || !GaveWay(_previous.Commands[i])))
+                _added.Add(_previous.Commands[i].Bounds);
         }
 
         if (_kept.Count > 0)
             Changed.RemoveAll(_kept.Contains);
         foreach (var index in Changed)
-            _added.Add((commands[index].Bounds, _added.Count));
+            _added.Add(commands[index].Bounds);
 
         // Weighing merges costs a pass over the commands each, which a frame that changes most of the window, such as a
         // celebration's, need not spend: a rectangle only grows, so once the damage covers most of the window it is all of it.
         var most = whole.Area() * WholeShare;
         var largest = 0L;
-        foreach (var (rect, _) in _added)
+        foreach (var rect in _added)
             largest = Math.Max(largest, rect.Area());
         var isCovered = most > 0 && largest >= most;
         if (!isCovered)
         {
             // Largest first, so that what moves together, such as a machine's reels, is gathered before a small mover beside it
             // can draw part of it off into a rectangle of its own.
-            _added.Sort(LargestFirst);
-            foreach (var (rect, _) in _added)
+            SortLargestFirst();
+            foreach (var rect in _largestFirst)
             {
                 if (most > 0 && Covers(most))
                 {
@@ -86,8 +86,22 @@ internal sealed class DamageTracker
 
         if (isCovered)
             Cover(whole);
-        _previous.Clear();
         (_previous, _current) = (_current, _previous);
+    }
+
+    /// <summary>Lists what was added largest first, and of equal ones in the order met, which for movers is where each was and then where it is.</summary>
+    private void SortLargestFirst()
+    {
+        // Sorted as numbers, with the place met in the low half, which is several times quicker than comparing pairs through a delegate.
+        if (_keys.Length < _added.Count)
+            _keys = new long[_added.Count * 2];
+        var keys = _keys.AsSpan(0, _added.Count);
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = ((long)(int.MaxValue - _added[i].Area()) << 32) | (uint)i;
+        keys.Sort();
+        _largestFirst.Clear();
+        foreach (var key in keys)
+            _largestFirst.Add(_added[(int)(key & uint.MaxValue)]);
     }
 
     /// <summary>Whether the command is a resting part's picture placed for the first time, in the place of its pieces of the last frame; those are then taken as unchanged.</summary>
@@ -98,13 +112,13 @@ internal sealed class DamageTracker
         var last = lastMatch;
         foreach (var piece in shown.Pieces)
         {
-            if (!_previous.TryGetValue((piece, 0), out var index) || index <= last)
+            if (_previous.Find(piece, 0) is var index && (index < 0 || index <= last))
                 return false;
             last = index;
         }
 
         foreach (var piece in shown.Pieces)
-            _previous.Remove((piece, 0));
+            _previous.Take(piece, 0);
         lastMatch = last;
         return true;
     }
@@ -119,10 +133,10 @@ internal sealed class DamageTracker
             return false;
         foreach (var piece in shown.Pieces)
         {
-            if (_current.TryGetValue((piece, 0), out var index))
+            if (_current.Find(piece, 0) is >= 0 and var index)
                 _kept.Add(index);
             else
-                _added.Add((piece.Bounds, _added.Count));
+                _added.Add(piece.Bounds);
         }
 
         return true;
@@ -241,5 +255,81 @@ internal sealed class DamageTracker
         }
 
         return more > 0;
+    }
+
+    /// <summary>
+    /// A frame's commands, each found by what it is and how many equal ones came before it, and taken once it is matched. Kept in
+    /// arrays with a table of places, since a dictionary that held each command as its key cost more than all else in comparing.
+    /// </summary>
+    private sealed class Listed
+    {
+        private DrawCommand[] _commands = [];
+        private int[] _hashes = [];
+        private int[] _copies = [];
+        private bool[] _taken = [];
+
+        // Places plus one, 0 for none, found from a command's hash by looking on to the next; equal commands lie in the order listed.
+        private int[] _table = new int[16];
+
+        public int Count { get; private set; }
+
+        public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, Count);
+
+        public void Clear(int capacity)
+        {
+            if (_commands.Length < capacity)
+                (_commands, _hashes, _copies, _taken) = (new DrawCommand[capacity * 2], new int[capacity * 2], new int[capacity * 2], new bool[capacity * 2]);
+            // At most half full, so that a command is found within a few steps.
+            if (_table.Length < capacity * 2)
+                _table = new int[BitOperations.RoundUpToPowerOf2((uint)capacity * 4)];
+            else
+                Array.Clear(_table);
+            Array.Clear(_commands, 0, Count);
+            Count = 0;
+        }
+
+        /// <returns>How many equal commands were listed before it.</returns>
+        public int Add(in DrawCommand command)
+        {
+            var (hash, copy, mask) = (command.GetHashCode(), 0, _table.Length - 1);
+            var slot = hash & mask;
+            for (; _table[slot] > 0; slot = (slot + 1) & mask)
+            {
+                var at = _table[slot] - 1;
+                copy += _hashes[at] == hash && _commands[at].Equals(command) ? 1 : 0;
+            }
+
+            _table[slot] = Count + 1;
+            (_commands[Count], _hashes[Count], _copies[Count], _taken[Count]) = (command, hash, copy, false);
+            Count++;
+            return copy;
+        }
+
+        /// <returns>Where the command with that many equal ones before it was listed, or -1 where none was or it has been taken.</returns>
+        public int Find(in DrawCommand command, int copy)
+        {
+            var (hash, mask) = (command.GetHashCode(), _table.Length - 1);
+            for (var slot = hash & mask; _table[slot] > 0; slot = (slot + 1) & mask)
+            {
+                var at = _table[slot] - 1;
+                if (_hashes[at] == hash && _commands[at].Equals(command) && copy-- == 0)
+                    return _taken[at] ? -1 : at;
+            }
+
+            return -1;
+        }
+
+        /// <returns>As <see cref="Find"/>, and the command is taken.</returns>
+        public int Take(in DrawCommand command, int copy)
+        {
+            var at = Find(command, copy);
+            if (at >= 0)
+                _taken[at] = true;
+            return at;
+        }
+
+        public bool IsTaken(int at) => _taken[at];
+
+        public int CopyAt(int at) => _copies[at];
     }
 }

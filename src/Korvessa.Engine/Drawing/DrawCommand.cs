@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvessa.Engine.Drawing;
 
 public enum FillKind { LeftToRight, BottomToTop, Clockwise }
@@ -38,4 +40,10 @@ internal record struct DrawCommand
 
     /// <summary>Pixel for pixel, so neither a transform nor filtering is needed.</summary>
     public readonly bool IsAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
+
+    // Every frame's comparison hashes each command twice; hashing every field, as a record does, cost more than all the rest of
+    // it. Commands that differ almost always differ in their picture or their place, so only those are hashed; equality still
+    // weighs every field, which is what tells a changed command from the last frame's.
+    public override readonly int GetHashCode() =>
+        HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Bounds.Left, Bounds.Top, Bounds.Right, Bounds.Bottom, Version);
 }

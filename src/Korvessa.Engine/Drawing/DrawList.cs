@@ -17,6 +17,10 @@ public sealed class DrawList : IDisposable
     private readonly Dictionary<(Node Group, int Run), FlatGroup> _groups = [];
     private readonly List<(Node Node, State Outer, int At)> _apart = [];
     private readonly List<(Node Node, State Outer)> _raised = [];
+
+    // The groups that TakeRepaint found for each run of the groups being placed, and whether each holds its run already, so that
+    // placing it neither looks it up nor compares its commands again. A group drawn apart inside another adds its own above.
+    private readonly List<(FlatGroup? Group, bool Holds)> _runs = [];
     private int _raisedHolders;
     private long _repaintLeft;
     private bool _hasRepainted;
@@ -251,8 +255,10 @@ public sealed class DrawList : IDisposable
         var isSmall = (long)(right - left) * (bottom - top) <= _screen.Size.X * _screen.Size.Y * MostGroupShare;
         var by = Vector2.Round(transform.Translation);
         var isShown = new Box(new Vector2(left, top) + by, new Vector2(right, bottom) + by).Overlaps(outer.Clip);
+        var firstRun = _runs.Count;
         if (commands.IsEmpty || !isWhole || !isSmall || isShown && !TakeRepaint(node, first, firstApart))
         {
+            _runs.RemoveRange(firstRun, _runs.Count - firstRun);
             Commands.RemoveRange(first, Commands.Count - first);
             _apart.RemoveRange(firstApart, _apart.Count - firstApart);
             _raised.RemoveRange(firstRaised, _raised.Count - firstRaised);
@@ -269,7 +275,7 @@ public sealed class DrawList : IDisposable
         {
             var until = i < end ? _apart[i].At : recorded;
             if (until > from)
-                Place(node, i - firstApart, CollectionsMarshal.AsSpan(Commands)[from..until], by, outer);
+                Place(node, i - firstApart, CollectionsMarshal.AsSpan(Commands)[from..until], by, outer, firstRun);
             if (i < end)
                 DrawApart(_apart[i], by, outer);
             from = until;
@@ -277,6 +283,7 @@ public sealed class DrawList : IDisposable
 
         Commands.RemoveRange(first, recorded - first);
         _apart.RemoveRange(firstApart, end - firstApart);
+        _runs.RemoveRange(firstRun, _runs.Count - firstRun);
         if (isResting && Commands.Count == first + 1 && _groups[(node, 0)] is var still)
         {
             if (still.IsNewlyPlaced)
@@ -331,12 +338,14 @@ public sealed class DrawList : IDisposable
         for (var i = firstApart; i <= end; i++)
         {
             var until = i < end ? _apart[i].At : Commands.Count;
-            if (until > from && !(_groups.TryGetValue((node, i - firstApart), out var group) && group.Holds(CollectionsMarshal.AsSpan(Commands)[from..until])))
+            var (group, holds) = (default(FlatGroup), false);
+            if (until > from && !(holds = _groups.TryGetValue((node, i - firstApart), out group) && group.Holds(CollectionsMarshal.AsSpan(Commands)[from..until])))
             {
                 foreach (ref readonly var command in CollectionsMarshal.AsSpan(Commands)[from..until])
                     cost += command.Bounds.Area();
             }
 
+            _runs.Add((group, holds));
             from = until;
         }
 
@@ -349,12 +358,15 @@ public sealed class DrawList : IDisposable
     }
 
     /// <summary>Adds one run of a group as its picture, after everything else recorded so far.</summary>
-    private void Place(Node node, int run, ReadOnlySpan<DrawCommand> commands, Vector2 by, in State outer)
+    /// <param name="firstRun">Where the runs that <see cref="TakeRepaint"/> found for this group start, if it was asked.</param>
+    private void Place(Node node, int run, ReadOnlySpan<DrawCommand> commands, Vector2 by, in State outer, int firstRun)
     {
-        if (!_groups.TryGetValue((node, run), out var group))
+        var (group, holds) = firstRun + run < _runs.Count ? _runs[firstRun + run] : default;
+        if (group == null && !_groups.TryGetValue((node, run), out group))
             _groups[(node, run)] = group = new FlatGroup();
         group.IsSeen = true;
-        group.Update(commands, _frame);
+        if (!holds)
+            group.Update(commands, _frame);
         (group.IsNewlyPlaced, group.PlacedAt) = (group.PlacedAt != _frame - 1, _frame);
         var at = by + new Vector2(group.Bounds.Left, group.Bounds.Top);
         _state = outer with { Opacity = 1, IsGrey = false };

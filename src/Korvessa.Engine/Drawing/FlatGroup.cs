@@ -12,6 +12,11 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     private SKSizeI _surfaceSize;
     private SKImage? _picture;
     private nint _paintedOn;
+
+    // Asking a canvas for its context wraps the answer anew each time, and a group is placed in many frames on the same canvas.
+    private SKCanvas? _canvas;
+    private nint _canvasHandle;
+    private GRRecordingContext? _context;
     private int _paintedVersion = -1;
 
     public int Version { get; private set; }
@@ -59,8 +64,10 @@ internal sealed class FlatGroup : ILiveDrawing, IDisposable
     /// <summary>Draws with the canvas at <see cref="Bounds"/>' corner, in pixels.</summary>
     public void DrawLive(SKCanvas canvas, SKColor colour)
     {
-        if (_picture == null || _paintedVersion != Version || _paintedOn != (canvas.Context?.Handle ?? 0))
-            Repaint(canvas.Context);
+        if (_canvas != canvas || _canvasHandle != canvas.Handle)
+            (_canvas, _canvasHandle, _context) = (canvas, canvas.Handle, canvas.Context);
+        if (_picture == null || _paintedVersion != Version || _paintedOn != (_context?.Handle ?? 0))
+            Repaint(_context);
         if (_picture != null)
             canvas.DrawImage(_picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
     }

@@ -47,6 +47,35 @@ internal sealed class Numerals(TextStyle style)
         static float Fit(float room, float needed) => room > 0 ? Math.Min(1, room / needed) : 1;
     }
 
+    /// <summary>Starts painting the signs of a text that it has not shown before, as soon as the text is known.</summary>
+    public void PaintAhead(ReadOnlySpan<char> text)
+    {
+        if (Shown() is not { Owner: { } cache } shown)
+            return;
+        foreach (var letter in text)
+        {
+            var sign = SignOf(letter);
+            for (var layer = style.OutlineWidth > 0 ? Sign.Outline : Sign.Face; layer <= Sign.Face; layer++)
+            {
+                // One let go, or painted for the window's former size, is as good as none.
+                if (sign.Textures[layer] is not { IsEvicted: false } held || held.Owner != cache || held.PixelsPerUnit != shown.PixelsPerUnit)
+                    sign.Textures[layer] = cache.Start(sign.Layers[layer], sign.Box.Size, shown.PixelsPerUnit);
+            }
+        }
+    }
+
+    // A sign drawn in this window says how large its neighbours are painted.
+    private Texture? Shown()
+    {
+        foreach (var sign in _signs)
+        {
+            if (sign?.Textures[Sign.Face] is { IsEvicted: false, Owner: { } cache } texture && cache.IsForWindow(texture))
+                return texture;
+        }
+
+        return null;
+    }
+
     private Sign SignOf(char letter) => _signs[Signs.IndexOf(letter)] ??= new Sign(letter.ToString(), style);
 
     private sealed class Sign(string text, TextStyle style)

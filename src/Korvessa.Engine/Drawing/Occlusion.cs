@@ -11,6 +11,7 @@ internal static class Occlusion
     public static void RemoveHidden(List<DrawCommand> commands)
     {
         Span<SKRectI> covers = stackalloc SKRectI[MostCovers];
+        Span<int> areas = stackalloc int[MostCovers];
         var all = CollectionsMarshal.AsSpan(commands);
         var kept = all.Length;
         for (var i = all.Length - 1; i >= 0; i--)
@@ -19,13 +20,13 @@ internal static class Occlusion
             for (var cover = 0; cover < MostCovers; cover++)
             {
                 isHidden |= covers[cover].Contains(all[i].Bounds);
-                smallest = covers[cover].Area() < covers[smallest].Area() ? cover : smallest;
+                smallest = areas[cover] < areas[smallest] ? cover : smallest;
             }
 
             if (isHidden)
                 continue;
-            if (all[i].Solid.Area() > covers[smallest].Area())
-                covers[smallest] = all[i].Solid;
+            if (all[i].Solid.Area() is var area && area > areas[smallest])
+                (covers[smallest], areas[smallest]) = (all[i].Solid, area);
             all[--kept] = all[i];
         }
 
@@ -42,4 +43,8 @@ internal static class Occlusion
     }
 
     public static int Area(this SKRectI rect) => rect.Width * rect.Height;
+
+    /// <summary>The area that two rectangles share, worked out in place: the frame's choices ask it of every command in every damaged rectangle.</summary>
+    public static long Overlap(this SKRectI a, SKRectI b) =>
+        (long)Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top));
 }

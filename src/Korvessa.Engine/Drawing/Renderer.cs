@@ -129,7 +129,7 @@ public sealed class Renderer : IDisposable
         for (var split = commands.Length - 1; split >= 0 && drawn < leastCost; split--)
         {
             foreach (var area in _picture.Damage.Rects)
-                drawn += SKRectI.Intersect(commands[split].Bounds, area).Area();
+                drawn += commands[split].Bounds.Overlap(area);
             if (next >= 0 && changed[next] == split)
                 grounded -= commands[changed[next--]].Bounds.Area() * GroundDepth;
             if (drawn + grounded < leastCost)
@@ -154,7 +154,7 @@ public sealed class Renderer : IDisposable
             straight += command.Bounds.Area() + PlacingCost;
             foreach (var area in _picture.Damage.Rects)
             {
-                if (SKRectI.Intersect(command.Bounds, area).Area() is > 0 and var covered)
+                if (command.Bounds.Overlap(area) is > 0 and var covered)
                     mended += covered + PlacingCost;
             }
         }
@@ -170,7 +170,7 @@ public sealed class Renderer : IDisposable
         {
             var first = Occlusion.LastCovering(still, area);
             foreach (ref readonly var command in still[Math.Max(first, 0)..])
-                saved += SKRectI.Intersect(command.Bounds, area).Area();
+                saved += command.Bounds.Overlap(area);
             saved -= area.Area();
         }
 

@@ -75,7 +75,7 @@ internal sealed class Sheet(GRContext? gpu, CommandPainter painter) : IDisposabl
             var (saved, placed) = (0L, 0L);
             foreach (ref readonly var under in commands[Math.Max(first, 0)..cover])
             {
-                saved += SKRectI.Intersect(under.Bounds, inner).Area();
+                saved += under.Bounds.Overlap(inner);
                 placed += under.Bounds.IntersectsWith(area) ? PlacingCost * 3 : 0;
             }
 

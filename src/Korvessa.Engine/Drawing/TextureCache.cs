@@ -5,7 +5,10 @@ namespace Korvessa.Engine.Drawing;
 /// <summary>Has sprites painted on worker threads, and keeps those that were used last.</summary>
 internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog log) : IDisposable
 {
-    private const long BytesPerScreenPixel = 64;
+    // A screen draws twelve to seventeen bytes' worth for each pixel of the window. This keeps the screen shown and the one left last,
+    // which is mostly the lobby, with room to spare, while the pictures of screens left longer ago go: a tour of the machines would
+    // otherwise keep every machine's backdrop and symbols.
+    internal const long BytesPerScreenPixel = 40;
     private const int SweepPeriod = 20;
 
     // The main thread copies each picture to the graphics card, and a new screen has dozens.
@@ -19,8 +22,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
     private readonly Atlas _atlas = new(gpu);
     private long _frame;
 
-    // Each sprite is painted once for each size, so what Skia keeps of its decoded pictures and blurred masks is seldom met again.
-    private const long SkiaCacheBytes = 8 << 20;
+    // Each sprite is painted once for each size, so what Skia keeps of its decoded pictures and blurred masks is seldom met again:
+    // a picture is decoded anew for each painting, and what Skia kept of the last one is known by that one alone.
+    private const long SkiaCacheBytes = 2 << 20;
 
     static TextureCache()
     {
@@ -57,6 +61,9 @@ internal sealed class TextureCache(GRContext? gpu, Viewport viewport, EngineLog 
 
     /// <summary>Starts painting a sprite that the next frame will ask for, however busy the workers are.</summary>
     public Texture Start(Sprite sprite, Vector2 size, float pixelsPerUnit) => Find(sprite, size, pixelsPerUnit);
+
+    /// <summary>Whether it was last asked for at the window's present size.</summary>
+    public bool IsForWindow(Texture texture) => texture.Window == viewport.Pixels;
 
     /// <summary>Whether it was asked for in this frame.</summary>
     public bool IsFresh(Texture texture) => texture.FirstUsed == _frame;

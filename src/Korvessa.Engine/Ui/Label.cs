@@ -43,7 +43,13 @@ public class Label(string text, TextStyle style) : Graphic
         _sprite is { } s && s.Text == Text && s.Style == Style && s.Box == Size ? s : _sprite = new TextSprite(Text, Style, Size);
 
     /// <summary>Shows a number with its thousands grouped. It makes no garbage and paints nothing new, so it may change every frame.</summary>
-    public void ShowNumber(long number) => (_number, _text) = (number, null);
+    public void ShowNumber(long number)
+    {
+        (_number, _text) = (number, null);
+        Span<char> digits = stackalloc char[LongestNumber];
+        if (_numerals != null && IsActiveInScene && number.TryFormat(digits, out var length, "N0", CultureInfo.InvariantCulture))
+            _numerals.PaintAhead(digits[..length]);
+    }
 
     protected internal override void Draw(DrawList list)
     {
@@ -61,6 +67,9 @@ public class Label(string text, TextStyle style) : Graphic
     // and again in one would paint what none shows.
     private void PaintAhead()
     {
+        // A running count's new digit, likewise, the first time it reaches one.
+        if (IsRunning && _numerals != null && Numerals.CanDraw(Text) && IsActiveInScene)
+            _numerals.PaintAhead(Text);
         if (_texture is not { Owner: { } cache, IsEvicted: false } shown || cache.IsFresh(shown) || Text.Length == 0
             || Numerals.CanDraw(Text) || !IsActiveInScene)
             return;

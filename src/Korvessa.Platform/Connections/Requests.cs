@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Korvessa.Contracts;
 
 namespace Korvessa.Platform.Connections;
@@ -11,15 +12,30 @@ public static class Requests
     {
         var engine = GameEngine.Current;
         var timeOut = Clock.After(TimeOutSeconds, () => onError(new(BackendError.Unreachable, "The server did not answer in time.")), unscaled: true);
-        connection.Send(name, Json.Write(request), reply => engine.Post(() =>
+        connection.Send(name, Json.Write(request), reply =>
         {
-            if (!timeOut.IsPending)
-                return;
-            timeOut.Cancel();
-            if (reply.Error == null && Json.TryRead<TReply>(reply.Json, out var answer))
-                onSuccess(answer);
-            else
-                onError(reply.Error ?? BackendError.Unreadable);
-        }));
+            // Read where it arrives, so that the frame that hands it on has only that to do.
+            var (isRead, answer, failure) = (false, default(TReply), default(ExceptionDispatchInfo));
+            try
+            {
+                isRead = reply.Error == null && Json.TryRead(reply.Json, out answer);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+
+            engine.Post(() =>
+            {
+                if (!timeOut.IsPending)
+                    return;
+                timeOut.Cancel();
+                failure?.Throw();
+                if (isRead)
+                    onSuccess(answer!);
+                else
+                    onError(reply.Error ?? BackendError.Unreadable);
+            });
+        });
     }
 }

@@ -39,6 +39,36 @@ public sealed class DamageTrackerTests
         Assert.Equal(Large.Area() + reaching.Area() - SKRectI.Intersect(Large, reaching).Area(), tracker.Area);
     }
 
+    // Frames as lists of shades, each shade one picture in a place of its own, so that equal shades are equal commands; 11 lies where
+    // 1 does, in another colour. A command is unchanged where the last frame had it, and the first equal one with it, unless it now
+    // lies over something it lay under.
+    [Theory]
+    [InlineData("1 2 3", "1 2 3", "", "")]
+    [InlineData("1 2 2", "1 2 2", "", "")]
+    [InlineData("1 11", "1 11", "", "")]
+    [InlineData("1 2", "11 2", "0", "1")]
+    [InlineData("1 2 2", "1 2", "", "2")]
+    [InlineData("1 2", "1 2 2", "2", "2")]
+    [InlineData("1 2 3", "1 3 2", "2", "2")]
+    [InlineData("1 2 3", "3 1 2", "1 2", "1 2")]
+    [InlineData("2 2 1", "2 1 2", "2", "2")]
+    [InlineData("1 2 3", "1 4 3", "1", "2 4")]
+    public void A_command_is_matched_with_the_last_frames_by_what_it_is_how_many_equal_ones_come_before_and_their_order(
+        string before, string after, string changed, string damaged)
+    {
+        static int[] Shades(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        static SKRectI Place(int shade) => SKRectI.Create(300 * (shade % 10), 150 * (shade % 10), 50, 50);
+        static DrawCommand[] Frame(string list) => [.. Shades(list).Select(shade => Command(Place(shade), shade))];
+        var tracker = new DamageTracker();
+        tracker.Compare(Frame(before), Window);
+
+        tracker.Compare(Frame(after), Window);
+
+        Assert.Equal(Shades(changed), tracker.Changed);
+        Assert.Equal(Shades(damaged).Sum(shade => Place(shade).Area()), tracker.Area);
+        Assert.All(Shades(damaged), shade => Assert.Contains(tracker.Rects, rect => rect.Contains(Place(shade))));
+    }
+
     // Two bars along the window's top and bottom, and columns between that reach into both: kept apart, each column gives up what
     // the bars hold, and only where they overlap is counted once when weighing whether most of the window is damaged.
     [Theory]

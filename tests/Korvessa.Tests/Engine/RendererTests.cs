@@ -210,6 +210,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_group_inside_a_part_drawn_apart_is_placed_between_the_runs_of_the_group_around_it_and_none_is_painted_again()
+    {
+        var inner = Kit.Group(Kit.Card(140, 90), Kit.Title("7", 50)).AsOne();
+        // On whole pixels, where a group's picture and its pieces agree.
+        var part = Kit.Group(inner).At(x: 60).Apart();
+        var group = Kit.Group(Kit.Card(320, 220), part, Kit.Picture(Pictures.Coin, 100).At(90, 40)).At(x: -300).AsOne();
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), group);
+        List<(ILiveDrawing, int)> placed = [];
+        foreach (var x in new[] { 60f, 60f, -30f, -30f })
+        {
+            part.X = x;
+            var flattened = _renderer.RenderPng();
+            placed.AddRange(_renderer.Recorded.Where(command => command.Live != null).Select(command => (command.Live!, command.Version)));
+            (group.DrawsAsOne, inner.DrawsAsOne) = (false, false);
+            using var piecemeal = new Renderer(_stage.Engine);
+            Assert.Equal(piecemeal.RenderPng(), flattened);
+            (group.DrawsAsOne, inner.DrawsAsOne) = (true, true);
+        }
+
+        // After the first frame, each frame places the group's two runs with the inner group between them, the same three pictures.
+        Assert.Equal(9, placed.Count);
+        Assert.Equal(3, placed.Distinct().Count());
+    }
+
+    [Fact]
     public void A_number_that_rests_between_counts_is_its_own_picture_while_still_pixel_for_pixel_and_neither_change_draws_what_stays()
     {
         // Off the whole pixel, as a number in a sign may stand.
@@ -255,16 +280,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.White), CornerAndCentre(null));
     }
 
-    [Fact]
-    public void A_bar_that_starts_to_fill_and_a_text_just_set_show_in_that_frame_without_waiting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bar_that_starts_to_fill_a_text_just_set_and_a_counts_new_digit_show_in_that_frame_without_waiting(bool isResized)
     {
-        var (bar, text) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400));
-        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text);
+        var (bar, text, count) = (Kit.Bar(600).At(y: -300), Kit.Title("SPIN", 60, 400), Kit.Title("", 60, 400).At(y: 300));
+        _stage.Root.Holding(Kit.Backdrop(Palette.Dusk), bar, text, count);
+        count.ShowNumber(1_000);
         _renderer.Render(TimeSpan.Zero);
         _renderer.FinishPainting();
 
+        // The signs shown before are of the former size, and one shown since is of the new.
+        if (isResized)
+        {
+            _stage.Engine.Viewport.Resize(1400, 900);
+            count.ShowNumber(1);
+            _renderer.Render();
+            _renderer.FinishPainting();
+        }
+
         // What the frame's tick sets has the rest of the tick to be painted in.
         (bar.Fill, text.Text) = (0.5f, "STOP");
+        count.ShowNumber(1_234);
         _renderer.FinishPainting();
 
         using var hurried = _renderer.Render(TimeSpan.Zero).Snapshot();

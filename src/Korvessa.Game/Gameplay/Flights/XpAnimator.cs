@@ -10,12 +10,15 @@ public sealed class XpAnimator(Node ParticleStartingPoint) : Singleton<XpAnimato
 
     private readonly List<Node> pool = [];
 
+    // Found once, not by a search of the whole scene in the frame of every reply.
+    private Node? _landing;
+
     /// <summary>Goes in a scene that has a top bar, above everything that the star flies over.</summary>
     public static Node Create(Node startingPoint) => Kit.Group().With(new XpAnimator(startingPoint));
 
     public void ShowXP()
     {
-        var landing = Node.Scene?.Root?.Find(LevelView.LandingPoint) ?? ParticleStartingPoint;
+        var landing = LandingPoint();
         var (from, to) = (ParticleStartingPoint.WorldPosition, landing.WorldPosition);
         var star = GetXpObject().Scaled(0.2f).Faded(1).Rotated(0);
         (star.WorldPosition, star.Active) = (from, true);
@@ -34,6 +37,13 @@ public sealed class XpAnimator(Node ParticleStartingPoint) : Singleton<XpAnimato
             return free;
         pool.Add(Node.Add(Kit.Box(64, 64, Kit.Glow(130), Kit.Picture(Pictures.Star, 64)).Named("XpStar").Hidden()));
         return pool[^1];
+    }
+
+    private Node LandingPoint()
+    {
+        if (_landing is not { IsDestroyed: false } || _landing.Scene != Node.Scene)
+            _landing = Node.Scene?.Root?.Find(LevelView.LandingPoint);
+        return _landing ?? ParticleStartingPoint;
     }
 
     private static void Land(Node landing)
