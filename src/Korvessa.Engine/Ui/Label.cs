@@ -42,7 +42,7 @@ public class Label(string text, TextStyle style) : Graphic
     private TextSprite Current =>
         _sprite is { } s && s.Text == Text && s.Style == Style && s.Box == Size ? s : _sprite = new TextSprite(Text, Style, Size);
 
-    /// <summary>Shows a number with its thousands grouped. It makes no garbage and paints nothing new, so it may change every frame.</summary>
+    /// <summary>Shows a number with its thousands grouped. It makes no garbage and paints a sign only the first time it shows it, so it may change every frame.</summary>
     public void ShowNumber(long number)
     {
         (_number, _text) = (number, null);
