@@ -88,7 +88,8 @@ internal sealed class Housekeeper
     {
         if (_sinceChange is not { } since)
             return;
-        _sinceChange = since += seconds;
+        // A frame held up, such as by a load, moves the screen on by one engine step, as it does the engine's clocks.
+        _sinceChange = since += Math.Min(seconds, GameEngine.MaxStep);
         if (since > LastChance)
             _sinceChange = null;
         if (since < Settling || since > LastChance || !hasTime)

@@ -37,6 +37,15 @@ public sealed class HousekeeperTests
         Play(3, hasTime: true);
         Assert.Equal(1, givenBack);
 
+        // A frame held up as the screen comes up, by its loading or a slow driver, moves it on no further than any other.
+        scenes.LoadSingle("Machine");
+        stage.Run(1, Step);
+        housekeeper.Step(Housekeeper.LastChance * 2, hasTime: false);
+        Play(Housekeeper.Settling * 0.9f, hasTime: true);
+        Assert.Equal(1, givenBack);
+        Play(Housekeeper.Settling * 0.2f, hasTime: true);
+        Assert.Equal(2, givenBack);
+
         void Play(float seconds, bool hasTime)
         {
             for (var played = 0f; played < seconds; played += Step)
